@@ -1,3 +1,4 @@
 global using System.Globalization;
 global using System.Numerics;
+global using Ostrel.App.Core;
 global using Ostrel.Platform.Scenes;

@@ -1,0 +1,23 @@
+namespace Ostrel.App.Core;
+
+/// <summary>
+/// The process-wide store: one instance of every service, and the state that outlives a scene.
+/// Its other members lie in the folders of the concerns that they serve.
+/// </summary>
+public static partial class MainData
+{
+    public static AbstractConfig backendConfig { get; set; } = new AWSVelmarraConfig(new Dictionary<string, string>());
+
+    public static string InterfaceLang { get; set; } = "RU";
+
+    /// <summary>The length of the per-tour lists of the progress record.</summary>
+    public static int MaxLocationsCount { get; set; } = 12;
+
+    public static bool lookToMarker { get; set; } = true;
+
+    public static string login { get; set; } = "";
+
+    public static string password { get; set; } = "";
+
+    public static string idToken { get; set; } = "";
+}

@@ -1,0 +1,28 @@
+namespace Ostrel.App.Core;
+
+public static class Utils
+{
+    /// <summary>The remainder in 0 to <paramref name="m"/> - 1, also for a negative <paramref name="x"/>.</summary>
+    public static int Mod(int x, int m)
+    {
+        if (m == 0)
+        {
+            return x;
+        }
+
+        var remainder = x % m;
+        return remainder < 0 ? remainder + m : remainder;
+    }
+
+    /// <summary>Whether an angle lies between two borders, the smaller first; borders over 180° apart wrap around.</summary>
+    public static bool IsInBorder(float value, float leftBorder, float rightBorder) =>
+        Math.Abs(leftBorder - rightBorder) > 180
+            ? value >= rightBorder || value <= leftBorder
+            : value >= leftBorder && value <= rightBorder;
+
+    public static string GetLocationPath(string tourId, string locationId) =>
+        Path.Join("Tour-" + tourId, "Locations", locationId);
+
+    public static List<T> Clone<T>(this IEnumerable<T> items) where T : ICloneable =>
+        [.. items.Select(item => (T)item.Clone())];
+}
