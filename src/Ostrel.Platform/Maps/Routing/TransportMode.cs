@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Maps;
+
+public enum TransportMode { Car, Pedestrian, CarHov, PublicTransport, PublicTransportTimeTable, Truck, Bicycle }
