@@ -1,0 +1,47 @@
+namespace Ostrel.App.Cloud;
+
+public delegate void SyncData(bool success);
+
+/// <summary>The user's cloud data: one item of named texts. The empty name stands for the progress record.</summary>
+public abstract class AbstractDataManager
+{
+    /// <summary>Raised on the main thread when a load of the item ends.</summary>
+    public event SyncData? onDataSynced;
+
+    public bool remoteData { get; protected set; } = true;
+
+    public void OnDataSynced(bool success) => onDataSynced?.Invoke(success);
+
+    public void ResetOnDataSynced() => onDataSynced = null;
+
+    /// <summary>Calls <paramref name="handler"/> once, when the next load ends.</summary>
+    public void OnceSynced(Action<bool> handler)
+    {
+        onDataSynced += Handle;
+
+        void Handle(bool success)
+        {
+            onDataSynced -= Handle;
+            handler(success);
+        }
+    }
+
+    /// <summary>Reads a typed entry; a missing one is created and stored.</summary>
+    public abstract T GetData<T>(string name = "") where T : class, new();
+
+    public abstract string GetData(string name = "");
+
+    public abstract void PutData<T>(T value, string name = "") where T : class;
+
+    public abstract void DeleteData(string key, Action<bool> callback);
+
+    public abstract void DeleteData<T>(string key, Action<bool> callback);
+
+    public abstract void PutData(string text, string name = "");
+
+    /// <summary>Forgets the item, the identity and all its log-ins.</summary>
+    public abstract void ClearData();
+
+    /// <summary>Loads the item of the current identity, then raises <see cref="onDataSynced"/>.</summary>
+    public abstract void ConnectToDataset();
+}
