@@ -1,6 +1,5 @@
-global using Ostrel.App.Cloud;
-global using Ostrel.Platform.Scenes;
 global using System.Globalization;
 global using System.Numerics;
+global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
 global using Ostrel.Platform.Scenes;
