@@ -1,0 +1,24 @@
+namespace Ostrel.Platform.Devices;
+
+/// <summary>Where copied text is kept.</summary>
+public interface IClipboard
+{
+    string Text { get; set; }
+}
+
+/// <summary>The system's clipboard; without a window, one that lives in the process.</summary>
+public static class Clipboard
+{
+    public static IClipboard Device { get; set; } = new InMemory();
+
+    public static string Text
+    {
+        get => Device.Text;
+        set => Device.Text = value;
+    }
+
+    private sealed class InMemory : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+}
