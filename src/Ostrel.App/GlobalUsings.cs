@@ -3,4 +3,7 @@ global using System.Numerics;
 global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
 global using Ostrel.App.Tours;
+global using Ostrel.Platform.Devices;
+global using Ostrel.Platform.Net;
 global using Ostrel.Platform.Scenes;
+global using Ostrel.Platform.Storage;
