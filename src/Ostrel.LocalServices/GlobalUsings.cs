@@ -1,0 +1,4 @@
+global using System.Globalization;
+global using System.Text;
+global using Microsoft.AspNetCore.Http;
+global using Ostrel.LocalServices.Hosting;
