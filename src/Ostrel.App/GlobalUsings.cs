@@ -2,6 +2,7 @@ global using System.Globalization;
 global using System.Numerics;
 global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
+global using Ostrel.App.Screens;
 global using Ostrel.App.Tours;
 global using Ostrel.Platform.Devices;
 global using Ostrel.Platform.Net;

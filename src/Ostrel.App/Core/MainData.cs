@@ -1,3 +1,5 @@
+using Ostrel.Platform.Maps;
+
 namespace Ostrel.App.Core;
 
 /// <summary>
@@ -12,6 +14,8 @@ public static partial class MainData
 
     /// <summary>The length of the per-tour lists of the progress record.</summary>
     public static int MaxLocationsCount { get; set; } = 12;
+
+    public static TransportMode naviMode { get; set; } = TransportMode.Pedestrian;
 
     public static bool lookToMarker { get; set; } = true;
 

@@ -31,7 +31,7 @@ public class LangCollection : ILang
     {
         foreach (var element in node?.Children("text") ?? [])
         {
-            string[] classes = [.. element.Attribute("class")?.Split(' ') ?? []];
+            string[] classes = [MainData.config.dictionary["configs"]["defaultCSSClass"], .. element.Attribute("class")?.Split(' ') ?? []];
             AddToDictionary(element.Attribute("tag"), element.Attribute("lang"), new TextItem(element.InnerText, classes));
         }
     }

@@ -1,0 +1,47 @@
+namespace Ostrel.App.Core;
+
+/// <summary>The parsed main configuration, together with the screens configuration that it names.</summary>
+public sealed class AppConfig
+{
+    public AppVersion version { get; set; } = new();
+
+    /// <summary>Named dictionaries of settings: "configs", "urls" and, in a ticketing edition, "zazuPay".</summary>
+    public Dictionary<string, Dictionary<string, string>> dictionary { get; } = [];
+
+    public Dictionary<string, ScreenItem> screenToDevice { get; } = [];
+
+    /// <summary>The hints of each screen by tag, in the order in which they are shown.</summary>
+    public Dictionary<string, OrderedDictionary<string, TutorialItem>> tutorial { get; } = [];
+
+    public Dictionary<string, ScreenConfig> screens { get; } = [];
+
+    /// <summary>Variants of screens, by tour id and screen tag.</summary>
+    public Dictionary<string, Dictionary<string, ScreenConfig>> customScreens { get; } = [];
+
+    public List<OnboardingConfig> onBoarding { get; } = [];
+
+    public ScoringConfig scoringConfig { get; } = new();
+
+    /// <summary>Whether the edition signs in and sells through the ticketing platform.</summary>
+    public bool HasTicketing => dictionary.ContainsKey("zazuPay");
+
+    /// <summary>A value of a dictionary, or null when either is missing.</summary>
+    public string? Setting(string dictionaryName, string key) =>
+        dictionary.GetValueOrDefault(dictionaryName)?.GetValueOrDefault(key);
+
+    public ScreenConfig getMergedScreen(string tourId, string screenTag)
+    {
+        var screen = screens[screenTag];
+        if (customScreens.GetValueOrDefault(tourId)?.GetValueOrDefault(screenTag) is not { } variant)
+        {
+            return screen;
+        }
+
+        var merged = new ScreenConfig(screen);
+        merged.Merge(variant);
+        return merged;
+    }
+}
+
+/// <summary>How far a device model's screen frame is moved in from the top and from the bottom.</summary>
+public sealed record ScreenItem(int top, int bottom);

@@ -1,0 +1,69 @@
+namespace Ostrel.App.Core;
+
+public static partial class MainData
+{
+    // The whole app stands still during a blocking read, so it gives up sooner than a download does.
+    private static readonly TimeSpan BlockingReadTimeout = TimeSpan.FromSeconds(15);
+
+    /// <summary>Reads a packaged asset, a local file or an address while the caller waits. Null when a request fails.</summary>
+    public static byte[]? GetLocalFile(string path)
+    {
+        if (!IsAddress(path))
+        {
+            return File.ReadAllBytes(LocalPathOf(path));
+        }
+
+        var reply = FetchBlocking(path);
+        return reply?.Bytes;
+    }
+
+    /// <summary>Hands the content over as a stream before it returns, or raises an error when there is none.</summary>
+    public static void GetLocalFile(string path, Action<Stream>? callback, Action<float>? progress = null)
+    {
+        if (callback is not null)
+        {
+            using var stream = new MemoryStream(GetLocalFile(path) ?? throw new UnreachableDocumentException(path));
+            callback(stream);
+        }
+    }
+
+    /// <summary>Like <see cref="GetLocalFile(string)"/>, but as text and without a message to the user.</summary>
+    public static string? GetLocalTextFile(string path) =>
+        IsAddress(path) ? FetchBlocking(path)?.Text : File.ReadAllText(LocalPathOf(path));
+
+    /// <summary>Lends the open local file to the callback, or passes null when it cannot be opened.</summary>
+    public static void GetFile(string path, Action<Stream?> callback)
+    {
+        using var stream = TryOpen(path);
+        callback(stream);
+    }
+
+    private static bool IsAddress(string path) => path.Contains("://", StringComparison.Ordinal);
+
+    private static string LocalPathOf(string path) => Path.IsPathRooted(path) ? path : PackagedAssets.PathOf(path);
+
+    private static HttpReply? FetchBlocking(string address)
+    {
+        Log.Info(address);
+        var reply = Http.GetBlocking(address, BlockingReadTimeout);
+        if (reply.IsSuccess)
+        {
+            return reply;
+        }
+
+        Log.Error(reply.Error);
+        return null;
+    }
+
+    private static FileStream? TryOpen(string path)
+    {
+        try
+        {
+            return File.OpenRead(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Xml;
+
+namespace Ostrel.App.Core;
+
+/// <summary>One screen's title, texts, buttons and styled items.</summary>
+public sealed class ScreenConfig() : ScreenElement
+{
+    public ScreenConfig(ScreenConfig source) : this() => Merge(source);
+
+    public MultilangText name { get; } = new();
+
+    public LangCollection Texts { get; set; } = new();
+
+    public OrderedDictionary<string, Button> Buttons { get; set; } = [];
+
+    public OrderedDictionary<string, Item> Items { get; set; } = [];
+
+    /// <summary>Reads a screen. An error in one of its sections is logged and costs only the rest of that section.</summary>
+    public void LoadFormXMLNode(XmlNode node)
+    {
+        ReadTagAndVisibility(node, "Screen");
+        if (!visible)
+        {
+            return;
+        }
+
+        ReadSection(node, "Name", name.LoadFromXMLNode);
+        ReadSection(node, "Texts", Texts.LoadFromXMLNode);
+        ReadSection(node, "Buttons", ReadButtons);
+        ReadSection(node, "Items", ReadItems);
+    }
+
+    /// <summary>Overlays <paramref name="source"/>; an entry that both have is replaced with all its languages.</summary>
+    public void Merge(ScreenConfig source)
+    {
+        visible = source.visible;
+        tag = source.tag;
+        Overlay(name.Translator, source.name.Translator);
+        Overlay(Texts.Translator, source.Texts.Translator);
+        Overlay(Buttons, source.Buttons);
+        Overlay(Items, source.Items);
+    }
+
+    private static void Overlay<T>(IDictionary<string, T> target, IDictionary<string, T> source)
+    {
+        foreach (var (key, value) in source)
+        {
+            target[key] = value;
+        }
+    }
+
+    private void ReadSection(XmlNode screen, string section, Action<XmlNode> read)
+    {
+        try
+        {
+            if (screen.Child(section) is { } node)
+            {
+                read(node);
+            }
+        }
+        catch (Exception)
+        {
+            Log.Error($"Error parsing {section} for screen {tag}");
+        }
+    }
+
+    private void ReadButtons(XmlNode section)
+    {
+        foreach (var node in section.Children("button"))
+        {
+            var button = new Button();
+            button.LoadFromXMLNode(node);
+            Buttons[button.tag] = button;
+        }
+    }
+
+    private void ReadItems(XmlNode section)
+    {
+        foreach (var node in section.Children("item"))
+        {
+            var item = new Item();
+            item.LoadFromXMLNode(node);
+            Items[item.tag] = item;
+        }
+    }
+}

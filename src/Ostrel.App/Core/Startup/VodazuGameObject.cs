@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+namespace Ostrel.App.Core;
+
+/// <summary>The hand-off point from worker threads to the main thread.</summary>
+public sealed class VodazuGameObject
+{
+    /// <summary>Any thread may post. The actions run in order, on the main thread, in the next frame.</summary>
+    public static readonly ConcurrentQueue<Action> ExecuteOnMainThread = new();
+
+    /// <summary>Runs the queue empty, actions posted meanwhile included. After a failure the rest wait for the next frame.</summary>
+    public static void Drain()
+    {
+        while (ExecuteOnMainThread.TryDequeue(out var action))
+        {
+            action();
+        }
+    }
+}
