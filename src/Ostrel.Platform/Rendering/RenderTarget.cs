@@ -1,0 +1,74 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Rendering;
+
+/// <summary>A framebuffer with depth and stencil that both OpenGL and Skia can draw into.</summary>
+public sealed class RenderTarget : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GL gl;
+    private readonly GRBackendRenderTarget backend;
+    private readonly uint[] buffers = [];
+
+    private RenderTarget(Renderer renderer, int width, int height, bool offScreen)
+    {
+        gl = renderer.Gl;
+        Width = width;
+        Height = height;
+        if (offScreen)
+        {
+            Framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+            buffers =
+            [
+                Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+                Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
+            ];
+            renderer.Skia.ResetContext();
+        }
+
+        var description = new GRGlFramebufferInfo(Framebuffer, (uint)InternalFormat.Rgba8);
+        backend = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, description);
+        Surface = SKSurface.Create(renderer.Skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    public uint Framebuffer { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public SKSurface Surface { get; }
+
+    public static RenderTarget OffScreen(Renderer renderer, int width, int height) => new(renderer, width, height, true);
+
+    /// <summary>The back buffer of the window whose context is current.</summary>
+    public static RenderTarget OfWindow(Renderer renderer, int width, int height) => new(renderer, width, height, false);
+
+    /// <summary>A copy of the pixels as RGBA, top row first.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        backend.Dispose();
+        gl.DeleteRenderbuffers(buffers);
+        gl.DeleteFramebuffer(Framebuffer);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}
