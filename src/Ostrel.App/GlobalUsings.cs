@@ -8,3 +8,5 @@ global using Ostrel.Platform.Devices;
 global using Ostrel.Platform.Net;
 global using Ostrel.Platform.Scenes;
 global using Ostrel.Platform.Storage;
+global using Ostrel.Platform.Animation;
+global using Ostrel.Platform.Rendering;

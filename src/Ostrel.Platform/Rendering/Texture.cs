@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ostrel.Platform.Rendering;
+
+/// <summary>
+/// A picture in memory: RGBA bytes with straight alpha. It may be made on any thread, and is then used on the main one.
+/// Pixel coordinates count rows from the bottom, as texture coordinates do; <see cref="Bytes"/> runs from the top.
+/// </summary>
+public sealed class Texture
+{
+    private const int LongestSide = 8192;
+
+    private readonly byte[] bytes;
+    private SKImage? image;
+
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Math.Min(width, height));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), LongestSide);
+        Width = width;
+        Height = height;
+        bytes = new byte[width * height * 4];
+    }
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Grows with every <see cref="Apply"/>, so that a renderer knows when to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public Span<byte> Bytes => bytes;
+
+    /// <summary>One number a pixel, red in the lowest byte, rows from the top.</summary>
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+
+    internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>The pixels as of the last <see cref="Apply"/>, for drawing.</summary>
+    internal SKImage Image => image ??= SKImage.FromPixelCopy(Info, bytes);
+
+    /// <summary>Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.</summary>
+    public static unsafe Texture? Decode(ReadOnlySpan<byte> file, int maxSide = LongestSide)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.IsEmpty ? null : SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        fixed (byte* pixels = texture.bytes)
+        {
+            if (codec.GetPixels(texture.Info, (nint)pixels) != SKCodecResult.Success)
+                return null;
+        }
+        var shrink = (float)maxSide / Math.Max(texture.Width, texture.Height);
+        return shrink < 1 ? texture.Resized(Math.Max(1, (int)(texture.Width * shrink)), Math.Max(1, (int)(texture.Height * shrink))) : texture;
+    }
+
+    /// <summary>Draws an SVG document, at its own size unless a width is given.</summary>
+    public static Texture FromSvg(string document, int? width = null)
+    {
+        using var svg = new SKSvg();
+        using var source = new MemoryStream(Encoding.UTF8.GetBytes(document));
+        var picture = svg.Load(source) ?? throw new FormatException("The text is not an SVG picture.");
+        var scale = width / picture.CullRect.Width ?? 1;
+        return Paint((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale), canvas =>
+        {
+            canvas.Scale(scale);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    public static uint Pack(Color color)
+    {
+        var packed = color.ToSkia();
+        return packed.Red | (uint)packed.Green << 8 | (uint)packed.Blue << 16 | (uint)packed.Alpha << 24;
+    }
+
+    public bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
+
+    /// <summary>The row <paramref name="y"/>, counted from the bottom.</summary>
+    public Span<uint> Row(int y) => Pixels.Slice((Height - 1 - y) * Width, Width);
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = Row(y)[x];
+        return new Color((byte)pixel / 255f, (byte)(pixel >> 8) / 255f, (byte)(pixel >> 16) / 255f, (pixel >> 24) / 255f);
+    }
+
+    /// <summary>Writes one pixel; a pixel beyond an edge is dropped.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (Contains(x, y))
+            Row(y)[x] = Pack(color);
+    }
+
+    public void Fill(Color color) => Pixels.Fill(Pack(color));
+
+    /// <summary>Shows the pixels written since the last call.</summary>
+    public void Apply()
+    {
+        image?.Dispose();
+        image = null;
+        Version++;
+        Redraw.Request();
+    }
+
+    public Texture Clone()
+    {
+        var copy = new Texture(Width, Height) { Name = Name };
+        bytes.CopyTo(copy.Bytes);
+        return copy;
+    }
+
+    public Texture Resized(int width, int height)
+    {
+        using var source = SKImage.FromPixelCopy(Info, bytes);
+        return Paint(width, height, canvas =>
+            canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality = 88) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    internal static unsafe Texture Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        using var surface = SKSurface.Create(texture.Info.WithAlphaType(SKAlphaType.Premul));
+        draw(surface.Canvas);
+        fixed (byte* pixels = texture.bytes)
+            surface.ReadPixels(texture.Info, (nint)pixels, width * 4, 0, 0);
+        return texture;
+    }
+
+    private unsafe byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        fixed (byte* pixels = bytes)
+        {
+            using var map = new SKPixmap(Info, (nint)pixels);
+            using var encoded = map.Encode(format, quality)!;
+            return encoded.ToArray();
+        }
+    }
+}
