@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Ostrel.App.Core;
 
-/// <summary>The hand-off point from worker threads to the main thread.</summary>
-public sealed class VodazuGameObject
+/// <summary>The hand-off point from worker threads to the main thread. One instance outlives every scene.</summary>
+public sealed class VodazuGameObject : Component
 {
     /// <summary>Any thread may post. The actions run in order, on the main thread, in the next frame.</summary>
     public static readonly ConcurrentQueue<Action> ExecuteOnMainThread = new();
@@ -16,4 +16,6 @@ public sealed class VodazuGameObject
             action();
         }
     }
+
+    protected override void OnFrame() => Drain();
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ostrel.App.Core;
 
 public static class Utils
@@ -22,6 +24,25 @@ public static class Utils
 
     public static string GetLocationPath(string tourId, string locationId) =>
         Path.Join("Tour-" + tourId, "Locations", locationId);
+
+    /// <summary>The picture in a PNG or JPEG file; null when there is no such file or it cannot be decoded.</summary>
+    public static Texture? LoadSprite(string? path) => File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
+
+    /// <summary>A routine that takes the image's alpha to the target. The image's tint becomes white.</summary>
+    public static IEnumerator Fade(ITinted image, float targetAlpha, float duration, Action? callback = null)
+    {
+        var from = Color.White.WithAlpha(image.Color.A);
+        var to = Color.White.WithAlpha(targetAlpha);
+        for (var elapsed = 0f; elapsed < duration;)
+        {
+            elapsed += Clock.Delta;
+            image.Color = Color.Lerp(from, to, elapsed / duration);
+            yield return null;
+        }
+
+        image.Color = to;
+        callback?.Invoke();
+    }
 
     public static List<T> Clone<T>(this IEnumerable<T> items) where T : ICloneable =>
         [.. items.Select(item => (T)item.Clone())];

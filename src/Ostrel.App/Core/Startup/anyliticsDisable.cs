@@ -1,0 +1,16 @@
+namespace Ostrel.App.Core;
+
+/// <summary>Switches the platform's own usage reports off again after every change of scene.</summary>
+public sealed class anyliticsDisable : Component
+{
+    protected override void OnEnabled() => Stage.SceneLoaded += OnSceneLoaded;
+
+    protected override void OnDisabled() => Stage.SceneLoaded -= OnSceneLoaded;
+
+    private static void OnSceneLoaded(string scene)
+    {
+        Log.Info("OnSceneLoaded: " + scene);
+        UsageReports.Allowed = UsageReportKinds.None;
+        Log.Info("disableAnylitics");
+    }
+}

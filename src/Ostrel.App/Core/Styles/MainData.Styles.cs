@@ -1,0 +1,6 @@
+namespace Ostrel.App.Core;
+
+public static partial class MainData
+{
+    public static CSSystem css { get => field ??= new CSSystem(new ConfigCSSLoader("css.xml")); set; }
+}
