@@ -1,1 +1,38 @@
-return 0;
+using Ostrel.Content;
+
+const string Usage = """
+    Builds an edition from its sources.
+
+    Usage: Ostrel.Content [--force] [--media] [SOURCES OUTPUT]
+      --force   Remake every derived file, not only the stale ones.
+      --media   First remake the committed sounds and videos (needs ffmpeg and espeak-ng).
+      SOURCES and OUTPUT default to editions/velmarra and artifacts/edition/velmarra.
+    """;
+
+var options = args.Where(argument => argument.StartsWith('-')).ToArray();
+var folders = args.Except(options).ToArray();
+if (options.Except(["--force", "--media"]).Any() || folders.Length is not (0 or 2))
+{
+    Console.WriteLine(Usage);
+    return options.Contains("--help") ? 0 : 2;
+}
+
+try
+{
+    var sources = new EditionSources(folders.ElementAtOrDefault(0) ?? "editions/velmarra");
+    if (options.Contains("--media"))
+    {
+        await new MediaStudio(sources).RecordAll();
+    }
+
+    var output = new EditionOutput(folders.ElementAtOrDefault(1) ?? "artifacts/edition/velmarra", options.Contains("--force"));
+    EditionBuilder.Build(sources, output);
+    Console.WriteLine($"{output.Root}: {output.Paths.Count} files, {output.Remade} remade.");
+    return 0;
+}
+catch (ContentException problem)
+{
+    // The form that build tools and editors recognise as an error with a place.
+    Console.Error.WriteLine($"{problem.Place}: error : {problem.Message}");
+    return 1;
+}

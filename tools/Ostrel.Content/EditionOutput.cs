@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ostrel.Content;
+
+/// <summary>
+/// The built edition. It remembers what each file was made from, so that only stale files are made again and files that
+/// nothing asks for any more are removed. Files may be made from several threads.
+/// </summary>
+public sealed class EditionOutput
+{
+    private const string LedgerName = ".ledger";
+
+    private readonly Dictionary<string, Entry> before;
+    private readonly ConcurrentDictionary<string, Entry> now = new();
+    private readonly bool force;
+    private readonly Lock ledgerGate = new();
+
+    public EditionOutput(string folder, bool force = false)
+    {
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        this.force = force;
+        before = ReadLedger();
+    }
+
+    public string Root { get; }
+
+    public int Remade { get; private set; }
+
+    /// <summary>The files asked for so far, in a stable order.</summary>
+    public IReadOnlyList<string> Paths => [.. now.Keys.Order(StringComparer.Ordinal)];
+
+    public static string Md5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+
+    public static string Md5(string text) => Md5(Encoding.UTF8.GetBytes(text));
+
+    public string Md5Of(string path) => now[path].Md5;
+
+    /// <summary>Asks for a file. The recipe is any text that changes whenever the file's content would.</summary>
+    public void Make(string path, string recipe, Func<byte[]> make)
+    {
+        var stamp = Md5(recipe);
+        if (force || !before.TryGetValue(path, out var entry) || entry.Stamp != stamp || !File.Exists(PathOf(path)))
+        {
+            var bytes = make();
+            entry = new Entry(stamp, Md5(bytes));
+            Save(path, bytes);
+            Record(path, entry);
+        }
+
+        if (!now.TryAdd(path, entry))
+        {
+            throw new ContentException(path, "Two sources make this file.");
+        }
+    }
+
+    public void Write(string path, string text) => Make(path, text, () => Encoding.UTF8.GetBytes(text));
+
+    public void Copy(string sourceFile, string path)
+    {
+        var file = new FileInfo(sourceFile);
+        Make(path, $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}", () => File.ReadAllBytes(sourceFile));
+    }
+
+    public void Finish()
+    {
+        foreach (var path in before.Keys.Except(now.Keys).Select(PathOf).Where(File.Exists))
+        {
+            File.Delete(path);
+        }
+
+        Save(LedgerName, Encoding.UTF8.GetBytes(string.Concat(Paths.Select(path => LedgerLine(path, now[path])))));
+    }
+
+    private static string LedgerLine(string path, Entry entry) => $"{entry.Stamp} {entry.Md5} {path}\n";
+
+    // Noted at once, so that the ledger stays true when a later source breaks the build.
+    private void Record(string path, Entry entry)
+    {
+        lock (ledgerGate)
+        {
+            File.AppendAllText(PathOf(LedgerName), LedgerLine(path, entry));
+            Remade++;
+        }
+    }
+
+    private string PathOf(string path)
+    {
+        var full = Path.GetFullPath(path, Root);
+        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? full
+            : throw new ContentException(path, "This path leads out of the edition.");
+    }
+
+    private void Save(string path, byte[] bytes)
+    {
+        var target = PathOf(path);
+        var draft = $"{target}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, target, overwrite: true);
+    }
+
+    private Dictionary<string, Entry> ReadLedger() =>
+        (File.Exists(PathOf(LedgerName)) ? File.ReadAllLines(PathOf(LedgerName)) : [])
+        .Select(line => line.Split(' ', 3))
+        .Where(fields => fields.Length == 3)
+        .GroupBy(fields => fields[2], fields => new Entry(fields[0], fields[1]))
+        .ToDictionary(entries => entries.Key, entries => entries.Last());
+
+    private sealed record Entry(string Stamp, string Md5);
+}
