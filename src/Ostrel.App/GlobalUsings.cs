@@ -10,3 +10,4 @@ global using Ostrel.Platform.Scenes;
 global using Ostrel.Platform.Storage;
 global using Ostrel.Platform.Animation;
 global using Ostrel.Platform.Rendering;
+global using Ostrel.Platform.Ui;

@@ -84,7 +84,7 @@ public class Transform
         set => LocalEulerAngles = keyedAngles = value;
     }
 
-    private Transform? Parent => Owner.Parent?.Transform;
+    private protected virtual Transform? Parent => Owner.Parent?.Transform;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

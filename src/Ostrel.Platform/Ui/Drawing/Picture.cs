@@ -1,0 +1,144 @@
+using SkiaSharp;
+
+namespace Ostrel.Platform.Ui;
+
+public enum PictureFit { Stretch, Cover, Contain }
+
+/// <summary>The way in which a partly filled picture grows: from the left, from the bottom, or clockwise from the top.</summary>
+public enum FillKind { Horizontal, Vertical, Radial }
+
+/// <summary>A rounded rectangle in a colour, a vertical gradient or a texture tinted by the colour.</summary>
+public sealed class Picture : Graphic
+{
+    /// <summary>A radius that makes a circle or a pill of any rectangle.</summary>
+    public const float Round = 10_000;
+
+    private static readonly Color ShadowColor = Color.Hex(0x0C083F, 0.14f);
+
+    public Texture? Texture { get; set => Redraw.Set(ref field, value); }
+
+    public PictureFit Fit { get; set => Redraw.Set(ref field, value); }
+
+    public float Radius { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>The width of the outline, which is then all that is drawn; 0 fills the shape.</summary>
+    public float Border { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>How far a soft shadow spreads.</summary>
+    public float Shadow { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>When set, the colour runs to this one at the bottom.</summary>
+    public Color? BottomColor { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>The share that is drawn, from 0 to 1. Not a number counts as 0.</summary>
+    public float Fill { get; set => Redraw.Set(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillKind FillKind { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>From 0 (full colour) to 1 (grey).</summary>
+    public float Grayscale { get; set => Redraw.Set(ref field, value); }
+
+    internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        if (Fill <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || (Color.A <= 0 && BottomColor is null))
+            return;
+        if (Texture is not null && Fit == PictureFit.Contain)
+            bounds = bounds.AspectFit(new SKSize(Texture.Width, Texture.Height));
+        var radius = MathF.Min(Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
+        if (Shadow > 0)
+            DrawShadow(canvas, bounds, radius, opacity * Color.A);
+
+        var saved = canvas.SaveCount;
+        if (Fill < 1)
+            ClipToFill(canvas, bounds);
+        DrawShape(canvas, bounds, radius, opacity);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void DrawShape(SKCanvas canvas, SKRect bounds, float radius, float opacity)
+    {
+        var paint = PaintOf(Texture is null && BottomColor is not null ? Color.White : Color, opacity);
+        using var shader = Texture is not null ? TextureShader(Texture, canvas, bounds) : GradientShader(bounds);
+        using var filter = Texture is not null ? TintFilter() : null;
+        paint.Shader = shader;
+        paint.ColorFilter = filter;
+        if (Border > 0)
+        {
+            paint.IsStroke = true;
+            paint.StrokeWidth = Border;
+            bounds.Inflate(-Border / 2, -Border / 2);
+            radius -= Border / 2;
+        }
+        if (radius > 0)
+        {
+            canvas.DrawRoundRect(bounds, radius, radius, paint);
+        }
+        else
+        {
+            // Hard edges let neighbours meet without a seam, and an opaque fill needs no blending.
+            paint.IsAntialias = canvas.TotalMatrix.SkewX != 0 || MathF.Min(bounds.Width, bounds.Height) < 8 || Border > 0;
+            canvas.DrawRect(bounds, paint);
+        }
+    }
+
+    private void DrawShadow(SKCanvas canvas, SKRect bounds, float radius, float opacity)
+    {
+        var paint = PaintOf(ShadowColor, opacity * opacity);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
+        paint.MaskFilter = blur;
+        bounds.Offset(0, Shadow / 3);
+        canvas.DrawRoundRect(bounds, radius, radius, paint);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect bounds)
+    {
+        canvas.Save();
+        if (FillKind != FillKind.Radial)
+        {
+            canvas.ClipRect(FillKind == FillKind.Horizontal
+                ? bounds with { Right = bounds.Left + bounds.Width * Fill }
+                : bounds with { Top = bounds.Bottom - bounds.Height * Fill });
+            return;
+        }
+        using var sector = new SKPathBuilder();
+        sector.MoveTo(bounds.MidX, bounds.MidY);
+        sector.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * Fill, forceMoveTo: false);
+        using var path = sector.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private SKShader TextureShader(Texture texture, SKCanvas canvas, SKRect bounds)
+    {
+        var scale = new Vector2(bounds.Width, bounds.Height) / texture.Size;
+        if (Fit == PictureFit.Cover)
+            scale = new Vector2(MathF.Max(scale.X, scale.Y));
+        var corner = new Vector2(bounds.MidX, bounds.MidY) - texture.Size * scale / 2;
+
+        // Smaller copies are worth making only for a still picture that is shown much reduced.
+        var isReduced = texture.Version < 2 && scale.X * MathF.Abs(canvas.TotalMatrix.ScaleY) < 0.45f;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isReduced ? SKMipmapMode.Nearest : SKMipmapMode.None);
+        return texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling,
+            SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y));
+    }
+
+    private SKShader? GradientShader(SKRect bounds) => BottomColor is { } bottom
+        ? SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+        : null;
+
+    private SKColorFilter? TintFilter()
+    {
+        if (Grayscale <= 0 && Color is { R: 1, G: 1, B: 1 })
+            return null;
+        var grey = new Vector3(0.299f, 0.587f, 0.114f) * Grayscale;
+        var red = (grey + Vector3.UnitX * (1 - Grayscale)) * Color.R;
+        var green = (grey + Vector3.UnitY * (1 - Grayscale)) * Color.G;
+        var blue = (grey + Vector3.UnitZ * (1 - Grayscale)) * Color.B;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            red.X, red.Y, red.Z, 0, 0,
+            green.X, green.Y, green.Z, 0, 0,
+            blue.X, blue.Y, blue.Z, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+}

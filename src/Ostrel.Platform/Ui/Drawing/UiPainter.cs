@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Ostrel.Platform.Ui;
+
+/// <summary>Draws every canvas.</summary>
+public static class UiPainter
+{
+    private static readonly Matrix3x2 ScreenToSkia = new(1, 0, 0, -1, 0, Viewport.Height);
+
+    /// <summary>Draws into a canvas that is scaled to the <see cref="Viewport"/>, with y down.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        var items = UiFrame.Collect();
+        var device = canvas.TotalMatrix;
+        var outermost = canvas.Save();
+        foreach (var placed in items)
+        {
+            canvas.RestoreToCount(outermost + 1 + placed.MaskDepth);
+            var bounds = SKRect.Create(placed.Local.Size.X, placed.Local.Size.Y);
+            var components = placed.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Graphic { Enabled: true } graphic)
+                    continue;
+                canvas.SetMatrix(device.PreConcat(MatrixOf(placed)));
+                graphic.Draw(canvas, bounds, placed.Opacity);
+            }
+            if (placed.Object.Get<Mask>() is { Enabled: true } mask)
+                Clip(canvas, device.PreConcat(MatrixOf(placed)), bounds, mask);
+        }
+        canvas.RestoreToCount(outermost);
+    }
+
+    private static SKMatrix MatrixOf(in Placed placed)
+    {
+        var m = new Matrix3x2(1, 0, 0, -1, placed.Local.Min.X, placed.Local.Max.Y) * placed.World * ScreenToSkia;
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    }
+
+    private static void Clip(SKCanvas canvas, SKMatrix matrix, SKRect bounds, Mask mask)
+    {
+        canvas.Save();
+        canvas.SetMatrix(matrix);
+        var radius = MathF.Min(mask.Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
+        using var shape = new SKRoundRect(bounds, radius);
+        canvas.ClipRoundRect(shape, mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: radius > 0);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Ostrel.Platform.Ui;
+
+/// <summary>The keys that edit; letters arrive as text. The last four are the system's shortcuts.</summary>
+public enum Key { Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Tab, Escape, SelectAll, Copy, Cut, Paste }
+
+[Flags]
+public enum KeyModifiers { None = 0, Shift = 1, Control = 2 }
+
+/// <summary>The keyboard and the one component that has its focus. Input is queued and applied at the start of a frame.</summary>
+public static class Keyboard
+{
+    private static readonly Queue<Action<IKeyHandler>> Queue = new();
+
+    static Keyboard() => Stage.FrameStarting += Apply;
+
+    public static IKeyHandler? Focus
+    {
+        get;
+        set
+        {
+            var former = field;
+            field = value;
+            if (former != value)
+                former?.OnFocusLost();
+        }
+    }
+
+    /// <summary>A phone would be showing its on-screen keyboard now.</summary>
+    public static bool IsVisible => Focus is not null;
+
+    public static void Type(string text) => Queue.Enqueue(focus => focus.OnText(text));
+
+    public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) => Queue.Enqueue(focus => focus.OnKey(key, modifiers));
+
+    internal static void NoticePress(SceneObject? pressed)
+    {
+        if (Focus is Component holder && pressed?.IsWithin(holder.Owner) != true)
+            Focus = null;
+    }
+
+    private static void Apply()
+    {
+        if (Focus is Component { IsRunning: false })
+            Focus = null;
+
+        // Keys typed right after a click belong to whatever that click focuses.
+        while (!Pointer.HasQueuedInput && Queue.TryDequeue(out var input))
+        {
+            if (Focus is { } focus)
+                input(focus);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Ostrel.Platform.Ui;
+
+/// <summary>Content that has a natural size: text, or a group of children.</summary>
+public interface IMeasured
+{
+    float PreferredWidth { get; }
+
+    float PreferredHeight(float width);
+}
+
+public sealed partial class UiRect
+{
+    private bool needsLayout = true;
+    private Vector2 laidOutSize;
+    private float? measuredWidth;
+    private (float Width, float Height)? measuredHeight;
+
+    /// <summary>The width that a layout group gives this object, whatever its content.</summary>
+    public float? FixedWidth { get; set => SetForLayout(ref field, value); }
+
+    public float? FixedHeight { get; set => SetForLayout(ref field, value); }
+
+    public float MinHeight { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>Width over height; when set, the height follows the width.</summary>
+    public float Aspect { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>This object's share of the room that is left along its stack.</summary>
+    public float Grow { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>Overrides the stack's alignment across its axis.</summary>
+    public Align? SelfAlign { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>The parent's layout group leaves this object to its own anchors.</summary>
+    public bool Floats { get; set => SetForLayout(ref field, value); }
+
+    public float PreferredWidth => FixedWidth ?? (measuredWidth ??= Content?.PreferredWidth ?? 0);
+
+    private IMeasured? Content => Owner.Get<IMeasured>();
+
+    public float PreferredHeight(float width)
+    {
+        if (FixedHeight is { } fixedHeight)
+            return fixedHeight;
+        if (measuredHeight is not { } known || known.Width != width)
+            measuredHeight = known = (width, Aspect > 0 ? width / Aspect : Content?.PreferredHeight(width) ?? 0);
+        return MathF.Max(known.Height, MinHeight);
+    }
+
+    /// <summary>Lays out this object's whole tree now rather than at the end of the frame. It need not be live.</summary>
+    public void RebuildLayout()
+    {
+        ParentRect?.RebuildLayout();
+        LayOut(ParentSize);
+    }
+
+    internal void InvalidateLayout()
+    {
+        Redraw.Request();
+        for (var rect = this; rect?.Owner is not null; rect = rect.ParentRect)
+        {
+            rect.needsLayout = true;
+            rect.measuredWidth = null;
+            rect.measuredHeight = null;
+        }
+    }
+
+    internal override void OnContentChanged() => InvalidateLayout();
+
+    /// <summary>Puts the rectangle where a layout group wants it, measured from the parent's top left.</summary>
+    internal void Place(float left, float top, float width, float height)
+    {
+        anchorMin = anchorMax = Vector2.UnitY;
+        sizeDelta = new Vector2(width, height);
+        anchoredPosition = new Vector2(left, -top - height) + sizeDelta * pivot;
+    }
+
+    internal void LayOut(Vector2 parentSize)
+    {
+        if (Owner.Get<SizeFitter>() is { Enabled: true } fitter)
+            sizeDelta += fitter.Fit(this, SizeIn(parentSize), parentSize) - SizeIn(parentSize);
+        var size = SizeIn(parentSize);
+        if (!needsLayout && size == laidOutSize)
+            return;
+        needsLayout = false;
+        laidOutSize = size;
+        if (Owner.Get<LayoutGroup>() is { Enabled: true } group)
+            group.Arrange(size);
+        for (var i = 0; i < Owner.Children.Count; i++)
+        {
+            if (Owner.Children[i] is { Active: true, Transform: UiRect child })
+                child.LayOut(size);
+        }
+    }
+
+    private void SetForLayout<T>(ref T stored, T value)
+    {
+        if (Redraw.Set(ref stored, value))
+            InvalidateLayout();
+    }
+}
