@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
         DrawCameras(target, area);
         if (withInterface)
         {
-            DrawCanvases(canvas);
+            Ui.UiPainter.Draw(canvas);
         }
     }
 
@@ -80,10 +80,6 @@ public sealed class Renderer : IDisposable
     }
 
     private void DrawCameras(RenderTarget target, SKRectI area)
-    {
-    }
-
-    private static void DrawCanvases(SKCanvas canvas)
     {
     }
 }
