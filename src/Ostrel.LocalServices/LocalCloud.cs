@@ -1,3 +1,11 @@
+using Ostrel.LocalServices.Files;
+using Ostrel.LocalServices.Functions;
+using Ostrel.LocalServices.Identities;
+using Ostrel.LocalServices.Mail;
+using Ostrel.LocalServices.Providers;
+using Ostrel.LocalServices.Ticketing;
+using Ostrel.LocalServices.UserData;
+using Ostrel.LocalServices.Users;
 using Ostrel.LocalServices.Web;
 
 namespace Ostrel.LocalServices;
@@ -8,17 +16,42 @@ public sealed class LocalCloud : IAsyncDisposable
     private readonly LocalCloudOptions _options;
     private readonly Routes _routes = new();
     private readonly ServiceContext _context;
+    private readonly Lazy<MailCertificate> _certificate;
     private HttpHost? _http;
+    private SmtpHost? _smtp;
 
     private LocalCloud(LocalCloudOptions options)
     {
         _options = options;
-        _context = new ServiceContext(options, new Faults(_routes.Knows));
+        _context = new ServiceContext(options, new Faults(name => name == MailDrop.Operation || _routes.Knows(name)));
+        _certificate = new Lazy<MailCertificate>(() => new MailCertificate(Path.Join(options.DataFolder, "mail.pem")));
+
+        var identities = new IdentityRegistry(_context.Database);
         Web = new WebHost(_context);
+        UserPool = new UserPool(_context, identities);
+        UserTable = new UserTable(_context);
+        Storage = new FileStorage(_context);
+        Ticketing = new TicketingPlatform(_context);
+
+        var providers = new SignInProviders(_context);
+        var identityPool = new IdentityPool(_context, identities, UserPool, providers);
+        var phones = new PhoneSignIn(_context, Ticketing);
+        var orders = new Orders(_context, Ticketing);
+        var paymentPage = new PaymentPage(_context, orders);
 
         ILocalService[] services =
         [
             Web,
+            new UserPoolApi(_context, UserPool, [providers, phones]),
+            identityPool,
+            UserTable,
+            Storage,
+            new CloudFunctions(_context, UserPool, identityPool, providers, phones),
+            new MailApi(_context),
+            providers,
+            phones,
+            new TicketingApi(Ticketing, phones, orders, paymentPage),
+            paymentPage,
         ];
         foreach (var service in services)
         {
@@ -29,7 +62,7 @@ public sealed class LocalCloud : IAsyncDisposable
     public string Origin => _context.Origin;
 
     /// <summary>The settings that point the app at these services.</summary>
-    public IReadOnlyDictionary<string, string> Settings => AppSettings.For(Origin, _options.Configuration);
+    public IReadOnlyDictionary<string, string> Settings { get; private set; } = new Dictionary<string, string>();
 
     public Inbox Inbox => _context.Inbox;
 
@@ -39,32 +72,75 @@ public sealed class LocalCloud : IAsyncDisposable
 
     public WebHost Web { get; }
 
+    public UserPool UserPool { get; }
+
+    public UserTable UserTable { get; }
+
+    public FileStorage Storage { get; }
+
+    public TicketingPlatform Ticketing { get; }
+
     /// <exception cref="LocalCloudException">A port is taken, or the data folder is unusable.</exception>
     public static Task<LocalCloud> StartAsync(LocalCloudOptions options) => Task.Run(async () =>
     {
-        PrivateFiles.CreateFolder(options.DataFolder);
         var cloud = new LocalCloud(options);
-        await cloud.ResumeAsync();
-        return cloud;
-    });
-
-    /// <summary>Closes the ports and keeps the state, so that the app finds itself without a network.</summary>
-    public Task StopAsync() => Task.Run(async () =>
-    {
-        if (Interlocked.Exchange(ref _http, null) is { } http)
+        try
         {
-            await http.DisposeAsync();
+            PrivateFiles.CreateFolder(options.DataFolder);
+            await Task.WhenAll(Task.Run(cloud._context.Database.Open), cloud.ResumeAsync());
+            return cloud;
+        }
+        catch (Exception error)
+        {
+            await cloud.DisposeAsync();
+            if (error is IOException or UnauthorizedAccessException)
+            {
+                throw new LocalCloudException($"Cannot write to {options.DataFolder}: choose another data folder.", error);
+            }
+
+            throw;
         }
     });
 
+    /// <summary>The text attributes of an account's item in the user table; none while it has no item.</summary>
+    public IReadOnlyDictionary<string, string>? ItemOf(string userName) =>
+        UserPool.Find(userName) is { } account ? UserTable.Find(account.IdentityId) : null;
+
+    public void SetItemValue(string userName, string name, string value) =>
+        UserTable.Set(UserPool.Get(userName).IdentityId, name, value);
+
+    /// <summary>Closes the ports and keeps the state, so that the app finds itself without a network.</summary>
+    public Task StopAsync() => Task.Run(() => Task.WhenAll(
+        Interlocked.Exchange(ref _http, null)?.StopAsync() ?? Task.CompletedTask,
+        Interlocked.Exchange(ref _smtp, null)?.StopAsync() ?? Task.CompletedTask));
+
     /// <summary>Opens the same ports again.</summary>
     public Task ResumeAsync() => Task.Run(async () =>
+    {
+        await Task.WhenAll(Task.Run(OpenHttpAsync), Task.Run(OpenSmtpAsync));
+        Settings = AppSettings.For(_context, _options.Configuration, _smtp!.Port, _certificate.Value.Fingerprint);
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync().ConfigureAwait(false);
+        _context.Database.Dispose();
+    }
+
+    private async Task OpenHttpAsync()
     {
         var port = new RememberedPort(Path.Join(_options.DataFolder, "http.port"));
         _http ??= await port.OpenAsync(_options.Port, number => HttpHost.StartAsync(number, new Dispatcher(_routes, _context)));
         port.Keep(_http.Port);
         _context.Origin = $"http://127.0.0.1:{_http.Port}";
-    });
+    }
 
-    public async ValueTask DisposeAsync() => await StopAsync().ConfigureAwait(false);
+    private async Task OpenSmtpAsync()
+    {
+        var certificate = _certificate.Value;
+        var account = _context.Secrets.MailAccount;
+        var port = new RememberedPort(Path.Join(_options.DataFolder, "smtp.port"));
+        _smtp ??= await port.OpenAsync(0, number => SmtpHost.StartAsync(number, account, certificate, new MailDrop(_context)));
+        port.Keep(_smtp.Port);
+    }
 }

@@ -1,12 +1,41 @@
+using Ostrel.LocalServices.Providers;
+
 namespace Ostrel.LocalServices.Hosting;
 
 /// <summary>The table that points the app at these services: what an operator's settings file would hold.</summary>
 internal static class AppSettings
 {
-    public static Dictionary<string, string> For(string origin, string? configuration) => new()
+    public static Dictionary<string, string> For(ServiceContext context, string? configuration, int smtpPort, string mailCertificate) => new()
     {
-        ["MainConfig"] = $"{origin}/web/{MainDocument(configuration)}",
-        ["PreviewLocation"] = $"{origin}/web/Preview/",
+        ["Region"] = Deployment.Region,
+        ["CognitoUserPoolID"] = Deployment.UserPoolId,
+        ["ClientID"] = Deployment.ClientId,
+        ["IdentityPoolId"] = Deployment.IdentityPoolId,
+        ["userDataTable"] = Deployment.Table,
+        ["S3BucketName"] = Deployment.Bucket,
+        ["GoogleClientId"] = Deployment.GoogleClientId,
+        ["DevKeyID"] = context.Secrets.FunctionsKey.Id,
+        ["DevSecretKeyID"] = context.Secrets.FunctionsKey.Secret,
+        ["KeyFill"] = context.Secrets.Hex("key fill")[..1],
+        ["FallbackFileKey"] = context.Secrets.Base64("fallback file key")[..16],
+        ["AnalyticsKey"] = context.Secrets.Hex("analytics")[..32].ToLowerInvariant(),
+
+        ["SMTPHost"] = "127.0.0.1",
+        ["SMTPPort"] = smtpPort.ToString(CultureInfo.InvariantCulture),
+        ["SMTPUser"] = context.Secrets.MailAccount.Id,
+        ["SMTPPassword"] = context.Secrets.MailAccount.Secret,
+        ["SMTPCertificate"] = mailCertificate,
+
+        ["UserPoolEndpoint"] = context.Origin,
+        ["IdentityEndpoint"] = context.Origin,
+        ["DataEndpoint"] = context.Origin,
+        ["StorageEndpoint"] = context.Origin,
+        ["FunctionsEndpoint"] = context.Origin,
+        ["MailEndpoint"] = context.Origin,
+        ["ProvidersEndpoint"] = context.Origin + SignInProviders.BasePath,
+        ["PayBackUrl"] = $"{context.Origin}/?screen_fake=success_pay",
+        ["MainConfig"] = $"{context.Origin}/web/{MainDocument(configuration)}",
+        ["PreviewLocation"] = $"{context.Origin}/web/Preview/",
     };
 
     private static string MainDocument(string? configuration) =>

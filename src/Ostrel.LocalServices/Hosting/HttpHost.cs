@@ -8,7 +8,7 @@ using Microsoft.Extensions.Options;
 namespace Ostrel.LocalServices.Hosting;
 
 /// <summary>Kestrel on a loopback port, without the application host around it, which would only add start-up time.</summary>
-internal sealed class HttpHost : IAsyncDisposable
+internal sealed class HttpHost
 {
     private const long BodyLimit = 256L * 1024 * 1024;
 
@@ -29,7 +29,7 @@ internal sealed class HttpHost : IAsyncDisposable
     }
 
     /// <summary>Drops the open connections at once, as a lost network would.</summary>
-    public async ValueTask DisposeAsync()
+    public async Task StopAsync()
     {
         await _server.StopAsync(new CancellationToken(canceled: true));
         _server.Dispose();

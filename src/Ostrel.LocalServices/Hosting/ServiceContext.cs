@@ -1,22 +1,49 @@
 namespace Ostrel.LocalServices.Hosting;
 
 /// <summary>What the services share.</summary>
-internal sealed class ServiceContext(LocalCloudOptions options, Faults faults)
+internal sealed class ServiceContext
 {
-    public string DataFolder => options.DataFolder;
+    private readonly LocalCloudOptions _options;
 
-    public string EditionFolder => options.EditionFolder;
+    public ServiceContext(LocalCloudOptions options, Faults faults)
+    {
+        _options = options;
+        Faults = faults;
+        Inbox = new Inbox(options.Time);
+        Database = new Database(Path.Join(DataFolder, "services.db"));
+        Secrets = new Secrets(Path.Join(DataFolder, "services.key"));
+        Tokens = new Tokens(Secrets, options.Time);
+        Codes = new OneTimeCodes(this);
+        Credentials = new TemporaryCredentials(Secrets);
+        Signatures = new RequestSignatures(Credentials);
+    }
 
-    public DateTimeOffset Now => options.Time.GetUtcNow();
+    public string DataFolder => _options.DataFolder;
 
-    public Action<string> Log => options.Log;
+    public string EditionFolder => _options.EditionFolder;
+
+    public DateTimeOffset Now => _options.Time.GetUtcNow();
+
+    public Action<string> Log => _options.Log;
 
     /// <summary>Such as "http://127.0.0.1:5000"; known once the port is open.</summary>
     public string Origin { get; set; } = "";
 
-    public Faults Faults => faults;
+    public Faults Faults { get; }
 
     public RequestLog Requests { get; } = new();
 
-    public Inbox Inbox { get; } = new(options.Time);
+    public Inbox Inbox { get; }
+
+    public Database Database { get; }
+
+    public Secrets Secrets { get; }
+
+    public Tokens Tokens { get; }
+
+    public OneTimeCodes Codes { get; }
+
+    public TemporaryCredentials Credentials { get; }
+
+    public RequestSignatures Signatures { get; }
 }

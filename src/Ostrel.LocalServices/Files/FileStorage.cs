@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using System.Xml.Linq;
+
+namespace Ostrel.LocalServices.Files;
+
+/// <summary>The bucket: the edition's files, under whatever has been written or deleted since.</summary>
+public sealed class FileStorage : ILocalService
+{
+    private const string WallKey = "OstrelConfig/walldao.json";
+
+    private readonly ServiceContext _context;
+    private readonly EditionFiles _edition;
+    private readonly Table<StoredObject> _written;
+
+    internal FileStorage(ServiceContext context)
+    {
+        _context = context;
+        _edition = new EditionFiles(Path.Join(context.EditionFolder, "storage"));
+        _written = context.Database.Table<StoredObject>("object");
+    }
+
+    public byte[]? Read(string key) => Open(key)?.ReadAndClose();
+
+    public void Write(string key, byte[] content) => _written.Put(key, new StoredObject(content));
+
+    public void Delete(string key) => _written.Put(key, new StoredObject(null));
+
+    /// <summary>Brings back the edition's own file, if it has one.</summary>
+    public void Restore(string key) => _written.Delete(key);
+
+    void ILocalService.Map(Routes routes) => routes.Service("FileStorage", Refuse)
+        .Get("GetObject", $"/{Deployment.Bucket}/*", GetAsync)
+        .Add("HeadObject", "HEAD", $"/{Deployment.Bucket}/*", GetAsync)
+        .Add("PutObject", "PUT", $"/{Deployment.Bucket}/*", PutAsync);
+
+    private async Task GetAsync(HttpContext http)
+    {
+        var (caller, _) = await _context.Signatures.VerifyAsync(http, "s3");
+        if (caller.IdentityId is null)
+        {
+            throw AccessDenied();
+        }
+
+        await using var content = Open(http.Tail())
+            ?? throw new ServiceException(StatusCodes.Status404NotFound, "NoSuchKey", "The specified key does not exist.");
+        http.Response.Headers.ETag = TagOf(await MD5.HashDataAsync(content));
+        await http.ReplyContent(content, EditionFiles.ContentTypeOf(http.Tail()));
+    }
+
+    private async Task PutAsync(HttpContext http)
+    {
+        var (caller, content) = await _context.Signatures.VerifyAsync(http, "s3");
+        var key = http.Tail();
+
+        // Of the edition's own files, visitors may replace only the wall that they share.
+        await using var original = key == WallKey ? null : _edition.Open(key);
+        if (!caller.IsSignedIn || original is not null)
+        {
+            throw AccessDenied();
+        }
+
+        Write(key, content);
+        http.Response.Headers.ETag = TagOf(MD5.HashData(content));
+    }
+
+    private Stream? Open(string key) => _written.Find(key) switch
+    {
+        null => _edition.Open(key),
+        { Content: null } => null,
+        var written => new MemoryStream(written.Content),
+    };
+
+    private static string TagOf(byte[] digest) => $"\"{Convert.ToHexStringLower(digest)}\"";
+
+    private static ServiceException AccessDenied() => new(StatusCodes.Status403Forbidden, "AccessDenied", "Access Denied");
+
+    private static Task Refuse(HttpContext http, ServiceException error) => http.ReplyText(
+        new XElement("Error", new XElement("Code", error.Code), new XElement("Message", error.Message)).ToString(), "application/xml");
+
+    /// <param name="Content">None marks a deleted object.</param>
+    private sealed record StoredObject(byte[]? Content);
+}

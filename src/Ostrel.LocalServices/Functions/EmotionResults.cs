@@ -1,0 +1,48 @@
+using System.Xml.Linq;
+
+namespace Ostrel.LocalServices.Functions;
+
+internal sealed record EmotionAnswer(int LevelId, int EmoId);
+
+/// <summary>How often the players chose each emotion on each level of the emotions game.</summary>
+internal sealed class EmotionResults(Database database)
+{
+    private const int Emotions = 6;
+
+    private readonly Table<int[]> _counts = database.Table<int[]>("emotions");
+
+    public void Add(EmotionAnswer[] answers) => database.Atomically(() =>
+    {
+        foreach (var (level, emotion) in answers)
+        {
+            if (level < 0 || emotion is < 0 or >= Emotions)
+            {
+                throw new ServiceException("InvalidAnswer", $"Level {level} has no emotion {emotion}.");
+            }
+
+            var counts = CountsOf(level);
+            counts[emotion]++;
+            _counts.Put(KeyOf(level), counts);
+        }
+
+        return answers.Length;
+    });
+
+    public string Report(int[] levels) => new XElement("results", levels.Select(ItemOf)).ToString(SaveOptions.DisableFormatting);
+
+    private XElement ItemOf(int level) => new(
+        "item",
+        new XElement("level", level),
+        CountsOf(level).Select((count, emotion) => new XElement("value", new XElement("emoid", emotion), new XElement("cnt", count))));
+
+    private int[] CountsOf(int level) => _counts.Find(KeyOf(level)) ?? EarlierVisitors(level);
+
+    /// <summary>Sample answers, so that the first player has someone to compare with.</summary>
+    private static int[] EarlierVisitors(int level)
+    {
+        var random = new Random(level);
+        return [.. Enumerable.Range(0, Emotions).Select(_ => random.Next(1, 7) * random.Next(1, 7))];
+    }
+
+    private static string KeyOf(int level) => level.ToString(CultureInfo.InvariantCulture);
+}

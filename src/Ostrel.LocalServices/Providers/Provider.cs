@@ -1,0 +1,35 @@
+namespace Ostrel.LocalServices.Providers;
+
+internal sealed record Provider(string Name, string Issuer, string LoginKind, string NamePrefix, Person[] People)
+{
+    public static readonly Provider Google = new("google", "accounts.google.com", "GoogleLogin", "g",
+    [
+        new("108000001", "anna.morskaya@post.example", "Анна", "Морская"),
+        new("108000002", "", "Oliver", "Finch"),
+    ]);
+
+    public static readonly Provider Apple = new("apple", "appleid.apple.com", "AppleIDLogin", "apple",
+    [
+        new("200000001", "maria.vetrova@post.example", "Мария", "Ветрова"),
+        new("200000002", "", "Emma", "Gale"),
+    ]);
+
+    public static readonly Provider Facebook = new("facebook", "graph.facebook.com", "FacebookLogin", "fb",
+    [
+        new("300000001", "pavel.yakorev@post.example", "Павел", "Якорев"),
+        new("300000002", "", "Lucas", "Reed"),
+    ]);
+
+    public static readonly Provider Vk = new("vk", "oauth.vk.com", "VKLogin", "vk",
+    [
+        new("400000001", "ivan.parusov@post.example", "Иван", "Парусов"),
+        new("400000002", "", "Дарья", "Чайкина"),
+    ]);
+
+    public static readonly Provider[] All = [Google, Apple, Facebook, Vk];
+
+    public TokenKind TokenKind => new("https://" + Issuer, "id");
+}
+
+/// <param name="Email">Empty for someone who keeps their address to themselves.</param>
+internal sealed record Person(string Id, string Email, string FirstName, string LastName);

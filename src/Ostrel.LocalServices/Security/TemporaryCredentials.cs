@@ -1,0 +1,47 @@
+using System.Security.Cryptography;
+
+namespace Ostrel.LocalServices.Security;
+
+/// <summary>Who signed a request: an identity with its temporary key, or the holder of the functions' key pair.</summary>
+internal sealed record Caller(string? IdentityId, bool IsGuest)
+{
+    public bool IsSignedIn => IdentityId is not null && !IsGuest;
+
+    public void RequireKeyPair()
+    {
+        if (IdentityId is not null)
+        {
+            throw new ServiceException(StatusCodes.Status403Forbidden, "AccessDeniedException", "An identity may not call this.");
+        }
+    }
+}
+
+/// <summary>An identity's short-lived keys. The session token says whose they are, so nothing has to be stored.</summary>
+internal sealed class TemporaryCredentials(Secrets secrets)
+{
+    private static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
+    private static readonly TokenKind Session = new("credentials", "session");
+
+    private readonly Tokens _tokens = new(secrets, TimeProvider.System);
+
+    public (AccessKey Key, string SessionToken, DateTimeOffset Expires) Issue(string identityId, bool isGuest)
+    {
+        var id = "ASIA" + RandomNumberGenerator.GetHexString(16);
+        var token = _tokens.Issue(Session, identityId, Lifetime, ("key", id), ("role", isGuest ? "guest" : "user"));
+        return (new AccessKey(id, SecretOf(id)), token, TimeProvider.System.GetUtcNow() + Lifetime);
+    }
+
+    public (Caller Caller, string Secret)? Find(string keyId, string sessionToken)
+    {
+        if (secrets.FunctionsKey is var fixedKey && keyId == fixedKey.Id)
+        {
+            return (new Caller(null, false), fixedKey.Secret);
+        }
+
+        return _tokens.Read(Session, sessionToken) is { } session && session["key"] == keyId
+            ? (new Caller(session.Subject, session["role"] == "guest"), SecretOf(keyId))
+            : null;
+    }
+
+    private string SecretOf(string keyId) => secrets.Base64($"temporary key {keyId}")[..40];
+}

@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+
+namespace Ostrel.LocalServices.Ticketing;
+
+internal enum OrderStatus
+{
+    NotConfirmed = 0,
+    AwaitingPayment = 1,
+    Paid = 3,
+    Declined = 200,
+}
+
+internal sealed class Order
+{
+    public required int Id { get; init; }
+
+    public required string Phone { get; init; }
+
+    public required DateTimeOffset Created { get; init; }
+
+    public OrderStatus Status { get; set; }
+
+    public string ReturnUrl { get; set; } = "";
+
+    public List<OrderLine> Lines { get; init; } = [];
+
+    [JsonIgnore]
+    public long Total => Lines.Sum(line => line.Price);
+}
+
+internal sealed record OrderLine(int Id, int RightTypeId, int Amount, long Price);
+
+internal sealed record Payment(long ProcessingId, long AccountId, long Amount);

@@ -1,0 +1,119 @@
+namespace Ostrel.LocalServices.Ticketing;
+
+/// <summary>Orders from registration to payment. A refused step leaves the order and the client's accounts as they were.</summary>
+internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
+{
+    private const int MaxTicketsInLine = 100;
+    private const int MaxTopUp = 100_000;
+
+    private readonly Table<Order> _orders = context.Database.Table<Order>("order");
+
+    public Order? Find(long id) => _orders.Find(KeyOf(id));
+
+    public Order Get(string phone, long id) =>
+        Find(id) is { } order && order.Phone == phone ? order : throw ServiceException.NotFound("Заказ не найден");
+
+    public Order Register(string phone)
+    {
+        var order = new Order { Id = platform.NextId("order"), Phone = phone, Created = context.Now };
+        _orders.Put(KeyOf(order.Id), order);
+        return order;
+    }
+
+    public Order Add(string phone, long id, long rightTypeId, long amount) => Change(phone, id, order =>
+    {
+        RequireEditable(order);
+        var good = Catalogue.FindOnSale(rightTypeId) ?? throw Refusal("Такого билета нет в продаже");
+        var limit = good == Catalogue.Deposit ? MaxTopUp : MaxTicketsInLine;
+        Require(amount >= 1 && amount <= limit, $"Количество должно быть от 1 до {limit}");
+        order.Lines.Add(new OrderLine(platform.NextId("line"), good.RightTypeId, (int)amount, good.Price * amount));
+    });
+
+    public Order Remove(string phone, long id, long lineId) => Change(phone, id, order =>
+    {
+        RequireEditable(order);
+        Require(order.Lines.RemoveAll(line => line.Id == lineId) == 1, "В заказе нет такой позиции");
+    });
+
+    public Order Confirm(string phone, long id, string returnUrl) => Change(phone, id, order =>
+    {
+        RequirePayable(order);
+        Require(returnUrl == "" || IsWebAddress(returnUrl), "Неверный адрес возврата");
+        order.Status = OrderStatus.AwaitingPayment;
+        order.ReturnUrl = returnUrl;
+    });
+
+    public Order PayFromAccounts(string phone, long id, Payment[] payments) => Change(phone, id, order =>
+    {
+        RequirePayable(order);
+        Require(order.Lines.TrueForAll(line => line.RightTypeId != Catalogue.Deposit.RightTypeId), "Баланс пополняется только картой");
+        Require(payments.Sum(payment => (decimal)payment.Amount) == order.Total, "Сумма оплаты не совпадает с суммой заказа");
+        platform.Change(phone, client => Array.ForEach(payments, payment => Debit(client, payment)));
+        Fulfil(order);
+    });
+
+    public Order SettleByCard(Order shown, bool isPaid) => Change(shown.Phone, shown.Id, order =>
+    {
+        // A form that is sent twice must not issue the tickets twice.
+        if (order.Status != OrderStatus.AwaitingPayment)
+        {
+            return;
+        }
+
+        if (isPaid)
+        {
+            Fulfil(order);
+        }
+        else
+        {
+            order.Status = OrderStatus.Declined;
+        }
+    });
+
+    private void Debit(Client client, Payment payment)
+    {
+        var account = platform.OpenAccounts(client).FirstOrDefault(right => right.Id == payment.AccountId) ?? throw Refusal("Счёт не найден");
+        var processing = Array.Find(Catalogue.Processings, candidate => candidate.Id == payment.ProcessingId);
+        Require(processing?.Account.RightTypeId == account.RightTypeId, "Этот способ оплаты не подходит для счёта");
+        Require(payment.Amount > 0, "Сумма оплаты должна быть больше нуля");
+        Require(payment.Amount <= account.Amount, "Недостаточно средств");
+        account.Amount -= (int)payment.Amount;
+    }
+
+    private void Fulfil(Order order)
+    {
+        platform.Change(order.Phone, client => order.Lines.ForEach(line => platform.Grant(client, Catalogue.Get(line.RightTypeId), line.Amount)));
+        order.Status = OrderStatus.Paid;
+    }
+
+    private Order Change(string phone, long id, Action<Order> change) => context.Database.Atomically(() =>
+    {
+        var order = Get(phone, id);
+        change(order);
+        _orders.Put(KeyOf(id), order);
+        return order;
+    });
+
+    private static void RequireEditable(Order order) => Require(order.Status == OrderStatus.NotConfirmed, "Заказ уже подтверждён");
+
+    private static void RequirePayable(Order order)
+    {
+        Require(order.Status is OrderStatus.NotConfirmed or OrderStatus.AwaitingPayment, "Заказ уже закрыт");
+        Require(order.Lines.Count > 0, "Заказ пуст");
+    }
+
+    private static void Require(bool condition, string refusal)
+    {
+        if (!condition)
+        {
+            throw Refusal(refusal);
+        }
+    }
+
+    private static bool IsWebAddress(string text) => text.All(letter => letter is > ' ' and <= '~')
+        && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    private static ServiceException Refusal(string message) => new("OrderRefused", message);
+
+    private static string KeyOf(long id) => id.ToString(CultureInfo.InvariantCulture);
+}

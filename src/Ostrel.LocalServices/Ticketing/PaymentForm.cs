@@ -1,0 +1,51 @@
+using Ostrel.LocalServices.Pages;
+
+namespace Ostrel.LocalServices.Ticketing;
+
+/// <summary>The look of the payment page, in Russian unless its address asks for English.</summary>
+internal sealed class PaymentForm(HttpContext http)
+{
+    private static readonly NumberFormatInfo Thousands = new() { NumberGroupSeparator = "\u00A0" };
+
+    private readonly string _language = http.Query("lang") == "en" ? "en" : "ru";
+
+    public Task Reply(Order order, BankCard card, Phrase? mistake) => http.ReplyPage(
+        _language,
+        Text(Catalogue.InstallationName, "Velmarra Box Office"),
+        $"""
+        <main>
+        <section>
+        <small>{Text("Заказ №", "Order no.")} {order.Id}</small>
+        <h1>{Money(order.Total)}</h1>
+        <ul>{string.Concat(order.Lines.GroupBy(line => line.RightTypeId).Select(Line))}</ul>
+        </section>
+        <section><form method="post" autocomplete="off">
+        {(mistake is null ? "" : $"<p class=\"error\" role=\"alert\">{Page.Escape(mistake.In(_language))}</p>")}
+        {Field("number", Text("Номер карты", "Card number"), card.Number, 23)}
+        <div class="row">
+        {Field("expiry", Text("Срок действия", "Expiry date"), card.Expiry, 5)}
+        {Field("code", Text("Код с оборота", "Security code"), card.Code, 3, "password")}
+        </div>
+        <button id="pay" name="action" value="pay">{Text("Оплатить", "Pay")} {Money(order.Total)}</button>
+        <button id="decline" name="action" value="decline">{Text("Отказаться от оплаты", "Cancel payment")}</button>
+        </form></section>
+        </main>
+        <footer>{Text("Тестовая оплата: деньги не списываются.", "A test payment: no money is taken.")}</footer>
+        """,
+        $"<a id=\"language\" href=\"?lang={Text("en", "ru")}\">{Text("English", "Русский")}</a>");
+
+    private string Line(IGrouping<int, OrderLine> lines)
+    {
+        var good = Catalogue.Get(lines.Key);
+        var count = lines.Sum(line => line.Amount);
+        var times = good == Catalogue.Deposit || count == 1 ? "" : $" × {count}";
+        return $"<li><span>{Page.Escape(good.Name.In(_language))}{times}</span><b>{Money(lines.Sum(line => line.Price))}</b></li>";
+    }
+
+    private static string Field(string name, string caption, string value, int length, string type = "text") =>
+        $"""<label>{caption}<input name="{name}" type="{type}" inputmode="numeric" maxlength="{length}" value="{Page.Escape(value)}"></label>""";
+
+    private static string Money(long amount) => amount.ToString("N0", Thousands) + "\u00A0₽";
+
+    private string Text(string russian, string english) => new Phrase(russian, english).In(_language);
+}

@@ -1,0 +1,61 @@
+using Ostrel.LocalServices.Pages;
+
+namespace Ostrel.LocalServices.Ticketing;
+
+/// <summary>The hosted page where an order is paid by card or declined. Either way it leads to the order's return address.</summary>
+internal sealed class PaymentPage(ServiceContext context, Orders orders) : ILocalService
+{
+    private const string BasePath = TicketingApi.BasePath + "/pay/";
+
+    public void Map(Routes routes) => routes.Service("PaymentPages", Refuse)
+        .Get("PaymentPage", BasePath + "*", Show)
+        .Post("SubmitPayment", BasePath + "*", SubmitAsync)
+        .Get("PaymentReturn", "/", ShowWayBack);
+
+    /// <summary>The payer's browser has no token, so the address itself must be impossible to guess.</summary>
+    public string AddressOf(Order order) => $"{context.Origin}{BasePath}{order.Id}/{KeyOf(order.Id)}";
+
+    private string KeyOf(long orderId) => context.Secrets.Hex($"payment page {orderId}")[..32];
+
+    private Order OrderOf(HttpContext http) =>
+        http.Tail().Split('/') is [var number, var key] && long.TryParse(number, CultureInfo.InvariantCulture, out var id)
+        && Secrets.AreEqual(key, KeyOf(id)) && orders.Find(id) is { } order
+            ? order
+            : throw ServiceException.NotFound("There is no such order.");
+
+    private Task Show(HttpContext http)
+    {
+        var order = OrderOf(http);
+        return order.Status == OrderStatus.AwaitingPayment
+            ? new PaymentForm(http).Reply(order, BankCard.Sample(context.Now), mistake: null)
+            : Leave(http, order);
+    }
+
+    private async Task SubmitAsync(HttpContext http)
+    {
+        var order = OrderOf(http);
+        var form = await http.ReadForm();
+        var wantsToPay = form["action"] == "pay";
+        var card = new BankCard(form["number"].ToString(), form["expiry"].ToString(), form["code"].ToString());
+        await (wantsToPay && card.FindMistake(context.Now) is { } mistake
+            ? new PaymentForm(http).Reply(order, card, mistake)
+            : Leave(http, orders.SettleByCard(order, wantsToPay)));
+    }
+
+    private static Task Leave(HttpContext http, Order order)
+    {
+        http.Response.StatusCode = StatusCodes.Status303SeeOther;
+        http.Response.Headers.Location = order.ReturnUrl == "" ? "/" : order.ReturnUrl;
+        return Task.CompletedTask;
+    }
+
+    private static Task ShowWayBack(HttpContext http) => http.ReplyNotice(
+        isGoodNews: true,
+        new Phrase("Вернитесь в приложение", "Go back to the app"),
+        new Phrase("Эту страницу можно закрыть.", "You can close this page."));
+
+    private static Task Refuse(HttpContext http, ServiceException error) => http.ReplyNotice(
+        isGoodNews: false,
+        new Phrase("Оплата недоступна", "Payment is unavailable"),
+        new Phrase("Закройте страницу и попробуйте ещё раз.", "Close this page and try again."));
+}

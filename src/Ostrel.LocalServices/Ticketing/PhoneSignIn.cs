@@ -1,0 +1,102 @@
+using Ostrel.LocalServices.Identities;
+
+namespace Ostrel.LocalServices.Ticketing;
+
+/// <summary>Sign-in to the ticketing platform by a code in an SMS, and the tokens that it leads to.</summary>
+internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform platform) : ILocalService, IOutsideIssuer
+{
+    private const string AppClientId = "Exhp.Qsh";
+    private const string SessionClaim = "sid";
+
+    private static readonly TokenKind AccessToken = new("zazu", "access");
+    private static readonly TokenKind RefreshToken = AccessToken with { Use = "refresh" };
+    private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(90);
+    private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
+
+    /// <summary>The card that a phone's owner named, which becomes theirs when the code comes back.</summary>
+    private readonly Table<string> _namedCards = context.Database.Table<string>("named card");
+
+    public void Map(Routes routes) => routes.Service(TicketingApi.ServiceName, TicketingApi.Refuse)
+        .Post("Token", TicketingApi.BasePath + "/connect/token", IssueTokensAsync)
+        .Post("PhoneRegisterOrSignIn", TicketingApi.BasePath + "/api/Account/PhoneRegisterOrSignIn", SendCodeAsync)
+        .Get("IsKnownPhone", TicketingApi.BasePath + "/api/Account/IsKnownPhone", IsKnownPhone);
+
+    public OutsideLogin? Identify(string token) => OwnerOf(token) is { } client
+        ? new OutsideLogin(new Login(AccessToken.Issuer, client.Phone), "ZazuLogin", "zazu", Email: "")
+        : null;
+
+    public Client Authenticate(HttpContext http) =>
+        (http.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? OwnerOf(token) : null)
+        ?? throw new ServiceException(StatusCodes.Status401Unauthorized, "Unauthorized", "Требуется авторизация");
+
+    private Client? OwnerOf(string text) =>
+        context.Tokens.Read(AccessToken, text) is { } token && platform.Find(token.Subject) is { } client
+        && client.Session == token[SessionClaim]
+            ? client
+            : null;
+
+    private Task IsKnownPhone(HttpContext http) => http.ReplyJson(platform.Get(PhoneOf(http.Query("phoneNumber"))) is not null);
+
+    private async Task SendCodeAsync(HttpContext http)
+    {
+        var request = await http.ReadJson<CodeRequest>();
+        var phone = PhoneOf(request.Phone);
+        var card = request.CardUid.Trim();
+        _namedCards.Put(phone, card);
+
+        // The app shows no answer to this request, so a card that cannot be added is reported in the SMS.
+        var remark = card != "" && platform.WhyNotBindable(phone, card) is { } reason ? $"\n{reason}." : "";
+        var code = context.Codes.Issue(PurposeOf(phone), CodeLifetime);
+        context.Inbox.DeliverSms("Velmarra", phone, $"Код для входа · Sign-in code: {code}{remark}");
+        await http.ReplyJson(Wire.User(platform.Find(phone)?.Id ?? 0, phone));
+    }
+
+    private async Task IssueTokensAsync(HttpContext http)
+    {
+        var form = await http.ReadForm();
+        var client = (form["client_id"].ToString(), form["grant_type"].ToString()) switch
+        {
+            (AppClientId, "password") => SignIn(PhoneOf(form["username"].ToString()), form["password"].ToString()),
+            (AppClientId, "refresh_token") => Refresh(form["refresh_token"].ToString()),
+            _ => throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа"),
+        };
+        await http.ReplyJson(new
+        {
+            access_token = context.Tokens.Issue(AccessToken, client.Phone, platform.TokenLifetime, (SessionClaim, client.Session)),
+            expires_in = (int)platform.TokenLifetime.TotalSeconds,
+            token_type = "Bearer",
+            refresh_token = context.Tokens.Issue(RefreshToken, client.Phone, RefreshLifetime),
+            scope = "offline_access",
+        });
+    }
+
+    private Client SignIn(string phone, string code)
+    {
+        if (context.Codes.Redeem(PurposeOf(phone), code) != CodeCheck.Accepted)
+        {
+            throw new ServiceException("invalid_grant", "Неверный код авторизации");
+        }
+
+        var client = platform.Enrol(phone);
+        if (_namedCards.Find(phone) is { } card && platform.WhyNotBindable(phone, card) is null)
+        {
+            platform.BindCard(phone, card);
+        }
+
+        _namedCards.Delete(phone);
+        return client;
+    }
+
+    private Client Refresh(string text) =>
+        (context.Tokens.Read(RefreshToken, text) is { } token ? platform.Find(token.Subject) : null)
+        ?? throw new ServiceException("invalid_grant", "Сеанс истёк, войдите заново");
+
+    /// <summary>Goes by the digits alone: in a query, a bare "+" arrives as a blank.</summary>
+    private static string PhoneOf(string text) => string.Concat(text.Where(char.IsAsciiDigit)) is { Length: >= 10 and <= 15 } digits
+        ? "+" + digits
+        : throw new ServiceException("InvalidPhone", "Неверный номер телефона");
+
+    private static string PurposeOf(string phone) => $"phone {phone}";
+
+    private sealed record CodeRequest(string Phone = "", string CardUid = "");
+}

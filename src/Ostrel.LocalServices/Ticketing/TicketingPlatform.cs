@@ -1,0 +1,143 @@
+using System.Security.Cryptography;
+
+namespace Ostrel.LocalServices.Ticketing;
+
+/// <param name="Tickets">Their names, one for each ticket.</param>
+/// <param name="Cards">The codes of the cards that can be used at a gate.</param>
+public sealed record Wallet(int Deposit, int Bonus, IReadOnlyList<string> Tickets, IReadOnlyList<string> Cards);
+
+/// <summary>The ticketing platform's clients and what they hold.</summary>
+public sealed class TicketingPlatform
+{
+    private const int WelcomeDeposit = 500;
+
+    private readonly ServiceContext _context;
+    private readonly Table<Client> _clients;
+    private readonly Table<Counter> _counters;
+
+    internal TicketingPlatform(ServiceContext context)
+    {
+        _context = context;
+        _clients = context.Database.Table<Client>("client");
+        _counters = context.Database.Table<Counter>("counter");
+    }
+
+    /// <summary>Of the access tokens issued from now on.</summary>
+    public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromHours(12);
+
+    /// <summary>Makes a phone number known, as its first sign-in does.</summary>
+    public void CreateClient(string phone) => Enrol(phone);
+
+    public Wallet Wallet(string phone)
+    {
+        var client = Get(phone);
+        return new Wallet(
+            Sum(Catalogue.Deposit),
+            Sum(Catalogue.Bonus),
+            client.Tickets.ConvertAll(ticket => Catalogue.Get(ticket.RightTypeId).Name.Russian),
+            [.. client.Cards.Where(card => !card.IsVirtual && !card.IsBlocked).Select(card => card.Code)]);
+
+        int Sum(Good kind) => OpenAccounts(client).Where(right => right.RightTypeId == kind.RightTypeId).Sum(right => right.Amount);
+    }
+
+    /// <summary>Replaces the client's accounts. The first bonus account never lapses; of the others, the last lapses first.</summary>
+    public void SetBalances(string phone, int deposit, params int[] bonuses) =>
+        Change(phone, client => OpenAccounts(client, deposit, bonuses));
+
+    /// <summary>Makes every access token answer 401 until it is refreshed.</summary>
+    public void ExpireAccessTokens() =>
+        _clients.All().ForEach(known => Change(known.Phone, client => client.Session = Guid.NewGuid().ToString()));
+
+    internal Client? Find(string phone) => _clients.Find(phone);
+
+    internal Client Get(string phone) => Find(phone) ?? throw ServiceException.NotFound("Клиент не найден");
+
+    internal IEnumerable<Right> OpenAccounts(Client client) => client.Accounts.Where(account => !account.HasLapsed(_context.Now));
+
+    internal Client Change(string phone, Action<Client> change) => _context.Database.Atomically(() =>
+    {
+        var client = Get(phone);
+        change(client);
+        _clients.Put(phone, client);
+        return client;
+    });
+
+    /// <summary>A new client starts with something on every page of the wallet.</summary>
+    internal Client Enrol(string phone) => _context.Database.Atomically(() =>
+    {
+        if (Find(phone) is { } known)
+        {
+            return known;
+        }
+
+        var client = new Client { Id = NextId("client"), Phone = phone, QrCode = "VLM-" + RandomNumberGenerator.GetHexString(20) };
+        OpenAccounts(client, WelcomeDeposit, [50, 200, 150]);
+        Grant(client, Catalogue.Museum, 1);
+        Grant(client, Catalogue.Ferry, 1);
+        client.Tickets[^1].Amount -= 2;
+        client.Cards.Add(new Card(NextId("card"), $"V{client.Id:D8}", _context.Now, IsVirtual: true));
+        client.Cards.Add(new Card(NextId("card"), $"9{client.Id:D8}", _context.Now.AddYears(-1), IsBlocked: true));
+        _clients.Put(phone, client);
+        return client;
+    });
+
+    /// <summary>Credits the deposit with an amount, or issues that many tickets.</summary>
+    internal void Grant(Client client, Good good, int amount)
+    {
+        if (good == Catalogue.Deposit)
+        {
+            client.Accounts.First(account => account.RightTypeId == good.RightTypeId).Amount += amount;
+            return;
+        }
+
+        client.Tickets.AddRange(Enumerable.Range(0, amount).Select(_ => NewRight(good, good.Uses, good.Days)));
+    }
+
+    internal void BindCard(string phone, string code) => Change(phone, client =>
+    {
+        if (WhyNotBindable(phone, code) is { } reason)
+        {
+            throw new ServiceException("CardRefused", reason);
+        }
+
+        client.Cards.Add(new Card(NextId("card"), code, _context.Now));
+    });
+
+    internal string? WhyNotBindable(string phone, string code)
+    {
+        if (code == Catalogue.BlockedCard)
+        {
+            return "Карта заблокирована";
+        }
+
+        if (_clients.All().Find(client => client.Cards.Exists(card => card.Code == code)) is { } holder)
+        {
+            return holder.Phone == phone ? "Эта карта уже добавлена" : "Карта принадлежит другому клиенту";
+        }
+
+        return Catalogue.PrintedCards.Contains(code) ? null : "Карта с таким номером не найдена";
+    }
+
+    internal int NextId(string kind) => _context.Database.Atomically(() =>
+    {
+        var next = (_counters.Find(kind)?.Last ?? 1000) + 1;
+        _counters.Put(kind, new Counter(next));
+        return next;
+    });
+
+    private void OpenAccounts(Client client, int deposit, int[] bonuses)
+    {
+        client.Accounts.Clear();
+        client.Accounts.Add(NewRight(Catalogue.Deposit, deposit, days: null));
+        client.Accounts.AddRange(bonuses.Select((amount, index) =>
+            NewRight(Catalogue.Bonus, amount, index == 0 ? null : 90 * (bonuses.Length - index))));
+    }
+
+    private Right NewRight(Good good, int amount, int? days) =>
+        new(NextId("right"), good.RightTypeId, days is null ? null : _context.Now, _context.Now + (days * TimeSpan.FromDays(1)))
+        {
+            Amount = amount,
+        };
+
+    private sealed record Counter(int Last);
+}

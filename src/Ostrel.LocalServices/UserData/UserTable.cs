@@ -1,0 +1,100 @@
+using System.Text.Json;
+using Item = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
+
+namespace Ostrel.LocalServices.UserData;
+
+/// <summary>One item for each identity, which only that identity may touch.</summary>
+public sealed class UserTable : ILocalService
+{
+    private const string HashKey = "userID";
+    private const int MaxItemBytes = 400 * 1024;
+
+    private readonly ServiceContext _context;
+    private readonly Table<Item> _items;
+
+    internal UserTable(ServiceContext context)
+    {
+        _context = context;
+        _items = context.Database.Table<Item>("item");
+    }
+
+    /// <summary>The text attributes of every item.</summary>
+    public IReadOnlyList<IReadOnlyDictionary<string, string>> Items => _items.All().ConvertAll(TextsOf);
+
+    internal IReadOnlyDictionary<string, string>? Find(string identityId) => _items.Find(identityId) is { } item ? TextsOf(item) : null;
+
+    internal void Set(string identityId, string name, string value)
+    {
+        var item = _items.Find(identityId) ?? new Item { [HashKey] = AttributeOf(identityId) };
+        item[name] = AttributeOf(value);
+        _items.Put(identityId, item);
+    }
+
+    void ILocalService.Map(Routes routes) => new JsonTargets(routes, "UserTable", "DynamoDB_20120810", version: "1.0")
+        .Add("DescribeTable", Signed((_, _) => Describe()))
+        .Add("GetItem", Signed(GetItem))
+        .Add("PutItem", Signed(PutItem))
+        .Add("DeleteItem", Signed(DeleteItem));
+
+    private Func<HttpContext, Task<object>> Signed(Func<Caller, TableRequest, object> answer) => async http =>
+    {
+        var (caller, body) = await _context.Signatures.VerifyAsync(http, "dynamodb");
+        var request = Requests.ParseJson<TableRequest>(body);
+        if (request.TableName != Deployment.Table)
+        {
+            throw new ServiceException("ResourceNotFoundException", "Requested resource not found");
+        }
+
+        return caller.IsSignedIn ? answer(caller, request) : throw AccessDenied();
+    };
+
+    private static object Describe() => new
+    {
+        Table = new
+        {
+            TableName = Deployment.Table,
+            TableStatus = "ACTIVE",
+            KeySchema = new[] { new { AttributeName = HashKey, KeyType = "HASH" } },
+            AttributeDefinitions = new[] { new { AttributeName = HashKey, AttributeType = "S" } },
+        },
+    };
+
+    private object GetItem(Caller caller, TableRequest request) =>
+        _items.Find(OwnKey(caller, request.Key)) is { } item ? new { Item = item } : new object();
+
+    private object PutItem(Caller caller, TableRequest request)
+    {
+        var key = OwnKey(caller, request.Item);
+        if (TextsOf(request.Item!).Sum(pair => Encoding.UTF8.GetByteCount(pair.Key + pair.Value)) > MaxItemBytes)
+        {
+            throw new ServiceException("ValidationException", "Item size has exceeded the maximum allowed size");
+        }
+
+        _items.Put(key, request.Item!);
+        return new object();
+    }
+
+    private object DeleteItem(Caller caller, TableRequest request)
+    {
+        _items.Delete(OwnKey(caller, request.Key));
+        return new object();
+    }
+
+    private static string OwnKey(Caller caller, Item? attributes)
+    {
+        var key = TextsOf(attributes ?? []).GetValueOrDefault(HashKey)
+            ?? throw new ServiceException("ValidationException", "The provided key element does not match the schema");
+        return key == caller.IdentityId ? key : throw AccessDenied();
+    }
+
+    private static Dictionary<string, string> TextsOf(Item item) => item
+        .Where(pair => pair.Value.ValueKind == JsonValueKind.Object && pair.Value.TryGetProperty("S", out _))
+        .ToDictionary(pair => pair.Key, pair => pair.Value.GetProperty("S").ToString());
+
+    private static JsonElement AttributeOf(string text) => JsonSerializer.SerializeToElement(new { S = text });
+
+    private static ServiceException AccessDenied() =>
+        new("AccessDeniedException", "The identity is not authorized to perform this operation on this item.");
+
+    private sealed record TableRequest(string TableName = "", Item? Key = null, Item? Item = null);
+}

@@ -1,0 +1,38 @@
+using System.Net.Mail;
+
+namespace Ostrel.LocalServices.Users;
+
+internal static class AccountRules
+{
+    private const int ShortestPassword = 6;
+
+    private static readonly string[] WritableAttributes =
+        [Account.EmailAttribute, "name", "family_name", "custom:loginType", "custom:identityId", "custom:limephone"];
+
+    public static PasswordHash AcceptPassword(string password) => password.Length >= ShortestPassword
+        ? PasswordHash.Of(password)
+        : throw new ServiceException("InvalidPasswordException", "Password did not conform with policy: Password not long enough");
+
+    public static void CheckEmail(string text)
+    {
+        if (!MailAddress.TryCreate(text, out var address) || address.Address != text)
+        {
+            throw new ServiceException("InvalidParameterException", "Invalid email address format.");
+        }
+    }
+
+    public static void CheckWritable(UserAttribute attribute)
+    {
+        if (!WritableAttributes.Contains(attribute.Name))
+        {
+            throw new ServiceException("NotAuthorizedException", "A client attempted to write unauthorized attribute");
+        }
+
+        if (attribute.Name == Account.EmailAttribute)
+        {
+            CheckEmail(attribute.Value);
+        }
+    }
+}
+
+internal sealed record UserAttribute(string Name = "", string Value = "");

@@ -1,0 +1,130 @@
+using Ostrel.LocalServices.Identities;
+
+namespace Ostrel.LocalServices.Users;
+
+/// <summary>The accounts: how they are made, found and signed in to. <see cref="UserPoolApi"/> puts them on the wire.</summary>
+public sealed class UserPool
+{
+    internal const string LoginKey = $"cognito-idp.{Deployment.Region}.amazonaws.com/{Deployment.UserPoolId}";
+
+    private const string SessionClaim = "origin_jti";
+
+    private static readonly TokenKind IdToken = new("https://" + LoginKey, "id");
+    private static readonly TokenKind AccessToken = IdToken with { Use = "access" };
+    private static readonly TokenKind RefreshToken = IdToken with { Use = "refresh" };
+    private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(30);
+
+    private readonly ServiceContext _context;
+    private readonly IdentityRegistry _identities;
+    private readonly Table<Account> _accounts;
+
+    internal UserPool(ServiceContext context, IdentityRegistry identities)
+    {
+        _context = context;
+        _identities = identities;
+        _accounts = context.Database.Table<Account>("account");
+    }
+
+    /// <summary>Of the access and id tokens issued from now on.</summary>
+    public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromHours(1);
+
+    /// <summary>Held from reading an account to saving it.</summary>
+    internal Lock Gate { get; } = new();
+
+    /// <summary>Makes an e-mail account that is already confirmed.</summary>
+    public void CreateAccount(string email, string password, string firstName = "", string lastName = "")
+    {
+        lock (Gate)
+        {
+            var account = Create(email, password, [new("name", firstName), new("family_name", lastName)], voucher: null);
+            account.Confirm();
+            Save(account);
+        }
+    }
+
+    public void SetTester(string userName, bool isTester)
+    {
+        lock (Gate)
+        {
+            var account = Get(userName);
+            account.Attributes[Account.TesterAttribute] = isTester ? "Yes" : "No";
+            Save(account);
+        }
+    }
+
+    /// <summary>None when there is no such account.</summary>
+    public IReadOnlyDictionary<string, string>? Attributes(string userName) => Find(userName)?.Attributes;
+
+    /// <summary>By user name or by present e-mail address.</summary>
+    internal Account? Find(string name) => _accounts.All().Find(account => account.IsCalled(name));
+
+    internal Account Get(string name) => Find(name) ?? throw new ServiceException("UserNotFoundException", "User does not exist.");
+
+    internal void Save(Account account) => _accounts.Put(account.Id, account);
+
+    internal void Delete(Account account) => _accounts.Delete(account.Id);
+
+    /// <param name="voucher">An account that someone vouches for needs no confirmation, and shares their identity.</param>
+    internal Account Create(string userName, string password, UserAttribute[] attributes, OutsideLogin? voucher)
+    {
+        AccountRules.CheckEmail(userName);
+        Array.ForEach(attributes, AccountRules.CheckWritable);
+        var hash = AccountRules.AcceptPassword(password);
+        if (Find(userName) is not null)
+        {
+            throw new ServiceException("UsernameExistsException", "An account with the given email already exists.");
+        }
+
+        var id = Guid.NewGuid().ToString();
+        var account = new Account
+        {
+            Id = id,
+            UserName = userName,
+            Password = hash,
+            LoginKind = voucher?.Kind ?? "EmailLogin",
+            IdentityId = _identities.Resolve(voucher?.Login ?? new Login(LoginKey, id)),
+            Attributes = { ["sub"] = id, [Account.EmailVerifiedAttribute] = "false" },
+        };
+        Array.ForEach(attributes, attribute => account.Attributes[attribute.Name] = attribute.Value);
+        account.Attributes[Account.EmailAttribute] = userName;
+        if (voucher is not null)
+        {
+            account.Confirm();
+        }
+
+        Save(account);
+        return account;
+    }
+
+    internal Dictionary<string, object> IssueTokens(Account account, bool withRefreshToken)
+    {
+        var session = (SessionClaim, account.Session);
+        var tokens = new Dictionary<string, object>
+        {
+            ["AccessToken"] = _context.Tokens.Issue(AccessToken, account.Id, TokenLifetime, session, ("username", account.UserName)),
+            ["IdToken"] = _context.Tokens.Issue(IdToken, account.Id, TokenLifetime, session, ("email", account.Email)),
+            ["ExpiresIn"] = (int)TokenLifetime.TotalSeconds,
+            ["TokenType"] = "Bearer",
+        };
+        if (withRefreshToken)
+        {
+            tokens["RefreshToken"] = _context.Tokens.Issue(RefreshToken, account.Id, RefreshLifetime, session);
+        }
+
+        return tokens;
+    }
+
+    internal Account OwnerOfAccessToken(string token) =>
+        OwnerOf(AccessToken, token) ?? throw new ServiceException("NotAuthorizedException", "Invalid Access Token");
+
+    internal Account OwnerOfRefreshToken(string token) =>
+        OwnerOf(RefreshToken, token) ?? throw new ServiceException("NotAuthorizedException", "Invalid Refresh Token");
+
+    internal string? IdentityOfToken(string idToken) => OwnerOf(IdToken, idToken)?.IdentityId;
+
+    private Account? OwnerOf(TokenKind kind, string text) =>
+        _context.Tokens.Read(kind, text) is { } token && _accounts.Find(token.Subject) is { } account
+        && account.Session == token[SessionClaim]
+            ? account
+            : null;
+}
