@@ -28,4 +28,7 @@ public abstract class AbstractCredentialsManager
 
     /// <summary>Forgets the identity id and the temporary credentials; the log-ins stay.</summary>
     public abstract void ClearCredentials();
+
+    /// <summary>Forgets the log-ins as well as the identity id and the temporary credentials.</summary>
+    public abstract void ClearLogins();
 }

@@ -10,7 +10,14 @@ public abstract class AbstractDataManager
 
     public bool remoteData { get; protected set; } = true;
 
-    public void OnDataSynced(bool success) => onDataSynced?.Invoke(success);
+    /// <summary>A handler that fails does not keep the event from the later ones, which complete a sign-in.</summary>
+    public void OnDataSynced(bool success)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(onDataSynced))
+        {
+            Log.Guard(() => handler(success));
+        }
+    }
 
     public void ResetOnDataSynced() => onDataSynced = null;
 
@@ -44,4 +51,7 @@ public abstract class AbstractDataManager
 
     /// <summary>Loads the item of the current identity, then raises <see cref="onDataSynced"/>.</summary>
     public abstract void ConnectToDataset();
+
+    /// <summary>Calls back when the changes made so far have been sent, stored or not; at once when there are none.</summary>
+    public abstract void Flush(Action callback);
 }

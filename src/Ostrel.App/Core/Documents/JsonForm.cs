@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
@@ -15,7 +16,11 @@ public static class JsonForm
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };
 
+    private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    public static string WriteIndented(object value) => JsonSerializer.Serialize(value, Indented);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>
@@ -28,18 +33,24 @@ public static class JsonForm
 
         foreach (var member in type.Properties.ToList())
         {
-            if (member.AttributeProvider is System.Reflection.FieldInfo)
+            if (member.AttributeProvider is System.Reflection.FieldInfo && IsCarried(member.PropertyType))
                 TreatNullAsUnset(member);
             else
                 type.Properties.Remove(member);
         }
     }
 
-    // A stored null leaves the field as constructed, and an unset text is stored as "".
+    private static bool IsCarried(Type type) => type != typeof(DateTime) && Nullable.GetUnderlyingType(type) is null;
+
+    private static object? Blank(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type);
+
+    // A stored null leaves the field as constructed, and an unset text, list or record is stored as an empty one.
     private static void TreatNullAsUnset(JsonPropertyInfo field)
     {
-        if (field.PropertyType == typeof(string) && field.Get is { } get)
-            field.Get = record => get(record) ?? "";
+        if (field.PropertyType.IsPrimitive)
+            field.CustomConverter = (JsonConverter?)Activator.CreateInstance(typeof(NullAsZero<>).MakeGenericType(field.PropertyType));
+        else if (field.Get is { } get)
+            field.Get = record => get(record) ?? Blank(field.PropertyType);
 
         if (field.Set is not { } set)
             return;
@@ -48,5 +59,14 @@ public static class JsonForm
             if (value != null)
                 set(record, value);
         };
+    }
+
+    private sealed class NullAsZero<T> : JsonConverter<T> where T : struct
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.Null ? default : JsonSerializer.Deserialize<T>(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value);
     }
 }

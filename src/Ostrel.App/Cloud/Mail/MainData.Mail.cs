@@ -1,0 +1,32 @@
+namespace Ostrel.App.Core;
+
+public static partial class MainData
+{
+    /// <summary>Sends an HTML mail and calls back once, on the main thread. The streams are read and closed before it returns.</summary>
+    public static void SendMailAsync(
+        string from, string to, string subject, string body, Action<bool>? callback,
+        Stream? attachment1 = null, string? attachmentName1 = null, Stream? attachment2 = null, string? attachmentName2 = null)
+    {
+        var sending = SmtpMail.Send(from, to, subject, body, (attachment1, attachmentName1), (attachment2, attachmentName2));
+        ReportMail(sending, error => error.ToString(), callback);
+    }
+
+    public static Task SendMailAsyncAwait(string from, string to, string subject, string body) =>
+        SmtpMail.Send(from, to, subject, body);
+
+    /// <summary>Sends a plain-text mail through the cloud's mail service.</summary>
+    public static void SendMailSESAsync(string from, string to, string subject, string body, Action<bool>? callback) =>
+        ReportMail(SesMail.Send(from, to, subject, body), error => error.Message, callback);
+
+    private static void ReportMail(Task sending, Func<Exception, string> describe, Action<bool>? callback) =>
+        _ = BackgroundWork.Run(async () =>
+        {
+            await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (sending.Exception?.InnerException is { } error)
+            {
+                Log.Warning(describe(error));
+            }
+
+            CloudRequests.Post(() => callback?.Invoke(sending.IsCompletedSuccessfully));
+        });
+}

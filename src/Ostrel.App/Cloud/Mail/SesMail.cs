@@ -1,0 +1,48 @@
+using System.Text;
+using System.Text.Json;
+using Amazon;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>Mail through the cloud's mail service, signed with the edition's key pair.</summary>
+internal static class SesMail
+{
+    private const string DualStackEndpoint = "https://email.eu-west-1.api.aws";
+    private const int MaxRetries = 10;
+
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
+    public static Task Send(string from, string to, string subject, string text)
+    {
+        var mail = JsonSerializer.Serialize(new
+        {
+            FromEmailAddress = from,
+            Destination = new { ToAddresses = new[] { to } },
+            Content = new { Simple = new { Subject = new { Data = subject }, Body = new { Text = new { Data = text } } } },
+        });
+        return BackgroundWork.Run(() => Deliver(mail));
+    }
+
+    // Only the service's own failures are tried again; a refusal or throttling is final.
+    private static async Task Deliver(string mail)
+    {
+        var address = (MainData.backendConfig.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint) + "/v2/email/outbound-emails";
+        using var client = CloudEndpoints.SigningClient("ses", RegionEndpoint.EUWest1);
+        client.Timeout = CloudRequests.Patience;
+        for (var retries = 0; ; retries++)
+        {
+            using var response = await client.PostAsync(address, new StringContent(mail, Encoding.UTF8, "application/json"));
+            if (response.IsSuccessStatusCode)
+            {
+                return;
+            }
+
+            if ((int)response.StatusCode < 500 || retries == MaxRetries)
+            {
+                throw JsonService.Refusal(response, await response.Content.ReadAsStringAsync());
+            }
+
+            await Task.Delay(RetryPause * retries);
+        }
+    }
+}

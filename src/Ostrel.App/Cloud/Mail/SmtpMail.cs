@@ -1,0 +1,76 @@
+using System.Net.Security;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using MailKit.Net.Smtp;
+using MailKit.Security;
+using MimeKit;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>Mail through the edition's SMTP account.</summary>
+internal static class SmtpMail
+{
+    /// <summary>Never throws: a bad address or setting fails the task, as a refusal by the server does.</summary>
+    public static async Task Send(
+        string from, string to, string subject, string html, params (Stream? Content, string? Name)[] attachments)
+    {
+        var body = Compose(html, attachments);
+        using var message = new MimeMessage([Address(from)], [Address(to)], subject.ReplaceLineEndings(" "), body);
+        var settings = MainData.backendConfig;
+        var port = int.Parse(settings["SMTPPort"], CultureInfo.InvariantCulture);
+        Log.Info("Attempting to send email...");
+        await BackgroundWork.Run(() => Deliver(message, settings, port)).ConfigureAwait(false);
+    }
+
+    private static MimeEntity Compose(string html, (Stream? Content, string? Name)[] attachments)
+    {
+        var body = new BodyBuilder { HtmlBody = html };
+        foreach (var (content, name) in attachments)
+        {
+            using (content)
+            {
+                if (content is not null)
+                {
+                    body.Attachments.Add(string.IsNullOrEmpty(name) ? "attachment" : name, content);
+                }
+            }
+        }
+
+        return body.ToMessageBody();
+    }
+
+    // The parser alone accepts a bare word as a local mailbox.
+    private static MailboxAddress Address(string text) =>
+        MailboxAddress.TryParse(text ?? "", out var address) && address.Domain != ""
+            ? address
+            : throw new FormatException($"\"{text}\" is not an e-mail address.");
+
+    private static async Task Deliver(MimeMessage message, AbstractConfig settings, int port)
+    {
+        using var client = new SmtpClient
+        {
+            SslProtocols = SslProtocols.Tls12,
+            Timeout = (int)CloudRequests.Patience.TotalMilliseconds,
+            ServerCertificateValidationCallback = (_, certificate, _, faults) =>
+                faults == SslPolicyErrors.None || IsPinned(certificate, settings.Optional("SMTPCertificate")),
+        };
+        var lost = Network.Lost;
+        try
+        {
+            await client.ConnectAsync(settings["SMTPHost"], port, SecureSocketOptions.StartTls, lost);
+            await client.AuthenticateAsync(settings["SMTPUser"], settings["SMTPPassword"], lost);
+            await client.SendAsync(message, lost);
+        }
+        catch (OperationCanceledException error)
+        {
+            throw new CloudException(CloudException.NetworkUnavailable, cause: error);
+        }
+
+        // The server has taken the mail; a farewell that fails changes nothing.
+        await client.DisconnectAsync(quit: true, lost).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    private static bool IsPinned(X509Certificate? certificate, string? fingerprint) =>
+        certificate?.GetCertHashString(HashAlgorithmName.SHA256).Equals(fingerprint, StringComparison.OrdinalIgnoreCase) == true;
+}

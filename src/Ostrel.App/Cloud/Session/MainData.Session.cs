@@ -1,0 +1,66 @@
+namespace Ostrel.App.Core;
+
+public static partial class MainData
+{
+    public static SLTypes loginType { get; set; } = SLTypes.OtherLogin;
+
+    /// <summary>Signs the user out. The credentials file and the ticketing client's own tokens are the caller's to drop.</summary>
+    public static void logoff(Action? callback = null)
+    {
+        customData.ClearValues();
+        idToken = "";
+        if (!user.isLoggedIn)
+        {
+            ForgetTicketingIdentity();
+            callback?.Invoke();
+            return;
+        }
+
+        // Progress that is still on its way needs the identity that is about to be forgotten.
+        dataManager.Flush(() =>
+        {
+            ForgetTicketingIdentity();
+            user.Logoff(() =>
+            {
+                ForgetSignedOutUser();
+                callback?.Invoke();
+            });
+        });
+    }
+
+    public static void DeleteAllUserData(Action<bool>? callback = null) => Credentials.GetIdentityId(found =>
+    {
+        if (found)
+        {
+            dataManager.DeleteData(Credentials.identityId, deleted => callback?.Invoke(deleted));
+        }
+        else
+        {
+            callback?.Invoke(false);
+        }
+    });
+
+    private static void ForgetTicketingIdentity()
+    {
+        if (Credentials is AWSZazuCredentialsManager { Credentials: var ticketing })
+        {
+            (ticketing.zazuToken, ticketing.cognitoToken) = ("", "");
+            ticketing.ClearIdentityCache();
+            Log.Info("AWSZazuCredentialsManager logoff");
+        }
+    }
+
+    private static void ForgetSignedOutUser()
+    {
+        // A sign-out that nobody waited for can end after the next log-in.
+        if (user.isLoggedIn)
+        {
+            return;
+        }
+
+        dataManager.ClearData();
+        customData.ClearValues();
+        (login, password, idToken) = ("", "", "");
+        playerData = new PlayerData();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>The answer to a Graph request. One that failed has no fields.</summary>
+public sealed record GraphResult(JsonObject? Fields, bool Cancelled = false)
+{
+    public string? this[string field] => JsonService.Text(Fields, field);
+}
+
+/// <summary>Facebook's sign-in kit.</summary>
+public static class FacebookKit
+{
+    public static bool IsInitialized { get; private set; }
+
+    public static bool IsLoggedIn => Provider.Facebook.Session is not null;
+
+    public static string AccessToken => Provider.Facebook.Session?.token ?? "";
+
+    public static void Init(Action completed)
+    {
+        IsInitialized = Provider.IsConfigured;
+        CloudRequests.Post(completed);
+    }
+
+    /// <summary>Asks nothing of a user who is logged in already.</summary>
+    public static void LogInWithReadPermissions(IEnumerable<string> permissions, Action completed)
+    {
+        Log.Info("Facebook is asked for " + string.Join(", ", permissions));
+        Provider.Facebook.SignIn(_ => completed());
+    }
+
+    /// <summary>A request counts as cancelled when the user is logged out before its answer comes.</summary>
+    public static void Graph(string query, Action<GraphResult> callback) =>
+        Provider.Facebook.Get($"{query}&access_token={Uri.EscapeDataString(AccessToken)}", reply =>
+            callback(new GraphResult(reply.IsSuccess ? JsonService.Parse(reply.Text) : null, Cancelled: !IsLoggedIn)));
+}

@@ -1,0 +1,43 @@
+namespace Ostrel.App.Cloud;
+
+public enum GoogleSignInStatus { Success, ApiNotConnected, Canceled, Error }
+
+public sealed record GoogleSignInConfiguration(string WebClientId)
+{
+    public bool RequestIdToken { get; init; }
+
+    public bool RequestEmail { get; init; }
+}
+
+/// <summary>Google's sign-in kit.</summary>
+public static class GoogleSignIn
+{
+    /// <exception cref="InvalidOperationException">An id token is asked for without a web client id.</exception>
+    public static void SignIn(
+        GoogleSignInConfiguration configuration, Action<ProviderGrant> signedIn, Action<GoogleSignInStatus, string> failed)
+    {
+        if (configuration is { RequestIdToken: true, WebClientId: "" })
+        {
+            throw new InvalidOperationException("Google sign-in needs the setting \"GoogleClientId\".");
+        }
+
+        if (!Provider.IsConfigured)
+        {
+            CloudRequests.Post(() => failed(GoogleSignInStatus.ApiNotConnected, "The setting \"ProvidersEndpoint\" is missing."));
+            return;
+        }
+
+        Provider.Google.SignIn(consent =>
+        {
+            if (consent.Grant is { } person)
+            {
+                person.email = configuration.RequestEmail ? person.email : "";
+                signedIn(person);
+            }
+            else
+            {
+                failed(consent.Error is null ? GoogleSignInStatus.Canceled : GoogleSignInStatus.Error, consent.Error ?? "Canceled");
+            }
+        });
+    }
+}

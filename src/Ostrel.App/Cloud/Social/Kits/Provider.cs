@@ -1,0 +1,86 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>
+/// An outside identity provider as its sign-in kit sees it. A desktop has no such kits, so the provider's part is played
+/// by the service that the setting "ProvidersEndpoint" names, and its consent page by a dialog in the window.
+/// </summary>
+public sealed class Provider
+{
+    private readonly string path;
+
+    private Provider(string title, string path) => (Title, this.path) = (title, path);
+
+    public static Provider VK { get; } = new("VK", "vk");
+
+    public static Provider Facebook { get; } = new("Facebook", "facebook");
+
+    public static Provider Google { get; } = new("Google", "google");
+
+    public static Provider Apple { get; } = new("Apple", "apple");
+
+    /// <summary>Asks the user who signs in, and answers once.</summary>
+    public static Action<Provider, Action<Consent>>? AskUser { get; set; }
+
+    public static bool IsConfigured => Endpoint is not null;
+
+    public string Title { get; }
+
+    /// <summary>What the user has agreed to in the present session with the provider, if there is one.</summary>
+    public ProviderGrant? Session { get; private set; }
+
+    private static string? Endpoint => MainData.backendConfig.Optional("ProvidersEndpoint")?.TrimEnd('/');
+
+    /// <summary>Asks the user unless a session is open. Answers in a later frame.</summary>
+    public void SignIn(Action<Consent> answer)
+    {
+        if (Session is { } open)
+        {
+            CloudRequests.Post(() => answer(new Consent(open)));
+            return;
+        }
+
+        AskUser!(this, consent =>
+        {
+            Session = consent.Grant;
+            CloudRequests.Post(() => answer(consent));
+        });
+    }
+
+    public void EndSession() => Session = null;
+
+    /// <summary>The people whom the provider offers to sign in as; null when it cannot be reached.</summary>
+    public void ListPeople(Action<List<ProviderPerson>?> callback) =>
+        Get("/accounts", reply => callback(Read<List<ProviderPerson>>(reply)));
+
+    /// <summary>Has the provider issue a token for one of its people, or for any e-mail address.</summary>
+    public void Authorize(ProviderPerson person, bool shareEmail, Action<Consent> callback)
+    {
+        object request = person.id == ""
+            ? new { person.email, person.firstName, person.lastName, shareEmail }
+            : new { person.id, shareEmail };
+        Send(HttpMethod.Post, "/authorize", JsonContent.Create(request), reply => callback(
+            Read<ProviderGrant>(reply) is { token.Length: > 0 } grant
+                ? new Consent(grant)
+                : Consent.Failed(reply.IsSuccess ? "The provider's answer is unreadable." : reply.Error)));
+    }
+
+    public void Get(string pathAndQuery, Action<HttpReply> callback) => Send(HttpMethod.Get, pathAndQuery, null, callback);
+
+    private void Send(HttpMethod method, string pathAndQuery, HttpContent? content, Action<HttpReply> callback) =>
+        WebRequests.Send(method, $"{Endpoint}/{path}{pathAndQuery}", content, [], callback);
+
+    private static T? Read<T>(HttpReply reply) where T : class
+    {
+        try
+        {
+            return reply.IsSuccess ? JsonForm.Read<T>(reply.Text) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using static Ostrel.App.Cloud.Models;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>The client of the ticketing platform: its ids and the user's tokens. Main thread only.</summary>
+public sealed partial class ZazuAPI
+{
+    public const string QrCodeKey = "QRZazu";
+
+    private const string AccessTokenKey = "limeat";
+    private const string RefreshTokenKey = "limert";
+    private const string ClientId = "Exhp.Qsh";
+    private const string TokenPath = "/connect/token";
+    private const string Authorization = "Authorization";
+    private const string InvalidRefreshToken = "Invalid refresh token";
+
+    private static readonly ZazuAPI instance = new();
+
+    private readonly Dictionary<string, string> defaultHeaders = [];
+    private string refreshToken = "";
+
+    // A refresh token is good for one use, so all who ask while a refresh runs share its answer.
+    private List<(Action<string>? Callback, Action<Exception>? Error)>? awaitingRefresh;
+
+    public string basePath { get; private set; } = "";
+
+    public string accessToken { get; private set; } = "";
+
+    public int instID { get; private set; } = -1;
+
+    public int intID { get; private set; } = -1;
+
+    public int devID { get; private set; } = -1;
+
+    public static ZazuAPI getInstance() => instance;
+
+    /// <summary>Sets the client up and signs a user with stored tokens in again.</summary>
+    public void Init(
+        int installationID, int integrationID, int deviceID, Action<string>? callback, Action<Exception>? error, string basePath)
+    {
+        (this.basePath, instID, intID, devID) = (basePath, installationID, integrationID, deviceID);
+        accessToken = ProtectedPreferences.GetString(AccessTokenKey);
+        refreshToken = ProtectedPreferences.GetString(RefreshTokenKey);
+        defaultHeaders["X-Zazu-InstallationId"] = Text(installationID);
+        defaultHeaders["Accept-Language"] = "ru";
+        RefreshTokens(callback, error);
+    }
+
+    /// <summary>As <see cref="Init"/>, with the values of the main configuration's dictionary "zazuPay".</summary>
+    public void InitFromConfig(Action<string>? callback, Action<Exception>? error)
+    {
+        if (XmlReading.OptionalInt(Setting("installationID")) is { } installation
+            && XmlReading.OptionalInt(Setting("integrationID")) is { } integration
+            && Setting("basePath") is { } address)
+        {
+            Init(installation, integration, -1, callback, error, address);
+        }
+        else
+        {
+            error?.Invoke(new InvalidOperationException("\"zazuPay\" needs installationID, integrationID and basePath."));
+        }
+
+        static string? Setting(string key) => MainData.config.Setting("zazuPay", key);
+    }
+
+    public void Login(string phone, string code, Action callback, Action<Exception>? error = null) => Call<AuthResponse>(
+        HttpMethod.Post, TokenPath, () => Grant("password", new("username", phone), new("password", code)),
+        granted =>
+        {
+            KeepTokens(granted);
+            callback();
+        },
+        error);
+
+    public void RefreshTokens(Action<string>? callback, Action<Exception>? error = null)
+    {
+        if (refreshToken == "" || accessToken == "")
+        {
+            error?.Invoke(new InvalidOperationException(refreshToken == "" ? InvalidRefreshToken : "Invalid access token"));
+        }
+        else if (awaitingRefresh is not null)
+        {
+            awaitingRefresh.Add((callback, error));
+        }
+        else
+        {
+            SendRefresh(awaitingRefresh = [(callback, error)]);
+        }
+    }
+
+    public void Logoff()
+    {
+        ProtectedPreferences.Delete(AccessTokenKey);
+        ProtectedPreferences.Delete(RefreshTokenKey);
+        Preferences.Delete(QrCodeKey);
+        (accessToken, refreshToken, awaitingRefresh) = ("", "", null);
+        defaultHeaders.Remove(Authorization);
+    }
+
+    private void SendRefresh(List<(Action<string>? Callback, Action<Exception>? Error)> waiting)
+    {
+        Send<AuthResponse>(HttpMethod.Post, TokenPath, Grant("refresh_token", KeyValuePair.Create("refresh_token", refreshToken)),
+            granted =>
+            {
+                // The user has signed out meanwhile, and must stay so.
+                if (awaitingRefresh != waiting)
+                {
+                    Fail(new InvalidOperationException(InvalidRefreshToken));
+                    return;
+                }
+
+                awaitingRefresh = null;
+                KeepTokens(granted);
+                waiting.ForEach(asker => Deliver(() => asker.Callback?.Invoke(accessToken)));
+            },
+            Fail);
+
+        void Fail(Exception failure)
+        {
+            awaitingRefresh = awaitingRefresh == waiting ? null : awaitingRefresh;
+            waiting.ForEach(asker => Deliver(() => asker.Error?.Invoke(failure)));
+        }
+    }
+
+    private void KeepTokens(AuthResponse granted)
+    {
+        (accessToken, refreshToken) = (granted.access_token ?? "", granted.refresh_token ?? "");
+        defaultHeaders[Authorization] = "Bearer " + accessToken;
+        ProtectedPreferences.SetString(AccessTokenKey, accessToken);
+        ProtectedPreferences.SetString(RefreshTokenKey, refreshToken);
+    }
+
+    private static FormUrlEncodedContent Grant(string type, params KeyValuePair<string, string>[] fields) =>
+        new([new KeyValuePair<string, string>("client_id", ClientId), new("grant_type", type), .. fields]);
+}

@@ -1,0 +1,243 @@
+using System.Text.Json;
+using Amazon;
+using Amazon.DynamoDBv2;
+using Amazon.DynamoDBv2.Model;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>
+/// Keeps the user's item in memory and writes it whole after every change. Loads, writes and deletes go out in order,
+/// one at a time, so that a load never overtakes a write. Used on the main thread only.
+/// </summary>
+public sealed class AWSDynamoDBDataManager(
+    string datasetName, string tableName, AWSCredentialsManager credManager, RegionEndpoint region) : AbstractDataManager
+{
+    private const string UnreadableSuffix = ".unreadable";
+    private const float SecondsBetweenResends = 5;
+
+    private readonly AmazonDynamoDBClient client =
+        new(credManager.Credentials, CloudEndpoints.Configure(new AmazonDynamoDBConfig(), "DataEndpoint", region));
+
+    private readonly SerialQueue requests = new();
+    private UserItem? dataset;
+    private double resendTime;
+    private int failedWrites;
+
+    // Advances with every ClearData, so that a load begun before it cannot bring the item back.
+    private int generation;
+
+    public override string GetData(string name = "") => dataset?.Find(AttributeFor(name)) ?? "";
+
+    public override T GetData<T>(string name = "")
+    {
+        if (dataset?.Find(AttributeFor(name)) is { } text)
+        {
+            try
+            {
+                return JsonForm.Read<T>(text);
+            }
+            catch (JsonException)
+            {
+                var aside = AttributeFor(name) + UnreadableSuffix;
+                Log.Error($"A cloud data entry is unreadable. It is kept as \"{aside}\" and starts afresh.");
+                dataset.Set(aside, text);
+            }
+        }
+
+        var value = new T();
+        PutData(value, name);
+        return value;
+    }
+
+    public override void PutData<T>(T value, string name = "") => Store("PutItemAsync<T>", name, JsonForm.Write(value));
+
+    public override void PutData(string text, string name = "") => Store("PutItemAsync", name, text ?? "");
+
+    public override void DeleteData(string key, Action<bool> callback) => Delete("DeleteItemAsync", key, callback);
+
+    public override void DeleteData<T>(string key, Action<bool> callback)
+    {
+        remoteData = false;
+        Delete("DeleteItemAsync<T>", key, callback);
+    }
+
+    public override void ClearData()
+    {
+        Log.Info("ClearData");
+        dataset = null;
+        generation++;
+        credManager.ClearLogins();
+    }
+
+    public override void ConnectToDataset()
+    {
+        Log.Info("ConnectToDataset");
+        Log.Info("Tablename is " + tableName);
+        Log.Info("Credentials logins " + credManager.Credentials.LoginsCount);
+        var asking = generation;
+        requests.Add(done => LoadTable(asking, success =>
+        {
+            done();
+            OnDataSynced(success);
+        }));
+    }
+
+    public override void Flush(Action callback)
+    {
+        if (dataset is not { HasUnsavedEntries: true })
+        {
+            callback();
+            return;
+        }
+
+        if (requests.IsIdle && Network.IsReachable)
+        {
+            QueueWrite();
+        }
+
+        requests.Add(done =>
+        {
+            done();
+            callback();
+        });
+    }
+
+    private string AttributeFor(string name) =>
+        string.IsNullOrEmpty(name) ? datasetName : name == dataset?.IdentityId ? DataNames.Escrow : name;
+
+    private void LoadTable(int asking, Action<bool> loaded) => CloudRequests.Start(
+        watchdog => client.DescribeTableAsync(tableName, watchdog.Token),
+        _ => LoadItem(asking, loaded),
+        Failure("LoadTableAsync is failed. ", loaded));
+
+    private void LoadItem(int asking, Action<bool> loaded)
+    {
+        var identityId = credManager.identityId;
+        Log.Info("iid=" + identityId);
+        Log.Info("GetItemAsync...");
+        var request = new GetItemRequest(tableName, UserItem.Key(identityId), consistentRead: true);
+        CloudRequests.Start(
+            watchdog => client.GetItemAsync(request, watchdog.Token),
+            answer =>
+            {
+                Log.Info("GetItemAsync is successful. ");
+                if (generation == asking)
+                {
+                    dataset = dataset?.IdentityId == identityId ? dataset : new UserItem(identityId);
+                    dataset.Merge(answer.Item);
+                }
+
+                loaded(generation == asking);
+            },
+            Failure("GetItemAsync failed. ", loaded));
+    }
+
+    private void Store(string logLine, string name, string text)
+    {
+        if (dataset is null)
+        {
+            Log.Warning("No user data is loaded, so a change is not stored in the cloud.");
+            return;
+        }
+
+        Log.Info(logLine);
+        remoteData = false;
+        dataset.Set(AttributeFor(name), text);
+        QueueWrite();
+    }
+
+    private void QueueWrite()
+    {
+        var (item, failuresBefore) = (dataset, failedWrites);
+        requests.Add(done =>
+        {
+            // Writes that queued up behind a failed one would each wait out the time limit; the resend covers them.
+            if (item is null || item != dataset || failedWrites != failuresBefore)
+            {
+                done();
+            }
+            else
+            {
+                Write(item, done);
+            }
+        });
+    }
+
+    private void Write(UserItem item, Action done)
+    {
+        var snapshot = item.Snapshot();
+        CloudRequests.Start(
+            watchdog => client.PutItemAsync(tableName, snapshot, watchdog.Token),
+            _ =>
+            {
+                Log.Info("PutItemAsync is succesful.");
+                item.MarkSaved(snapshot);
+                done();
+            },
+            Failure("PutItemAsync failed. ", _ =>
+            {
+                failedWrites++;
+                PlanResend();
+                done();
+            }));
+    }
+
+    private void PlanResend()
+    {
+        resendTime = Clock.Time + SecondsBetweenResends;
+        Stage.FrameStarting -= ResendWhenDue;
+        Stage.FrameStarting += ResendWhenDue;
+    }
+
+    private void ResendWhenDue()
+    {
+        if (dataset is not { HasUnsavedEntries: true })
+        {
+            Stage.FrameStarting -= ResendWhenDue;
+        }
+        else if (!Network.IsReachable)
+        {
+            // Due the moment that the connection returns.
+            resendTime = Clock.Time;
+        }
+        else if (Clock.Time >= resendTime && requests.IsIdle)
+        {
+            Stage.FrameStarting -= ResendWhenDue;
+            QueueWrite();
+        }
+    }
+
+    private void Delete(string logLine, string key, Action<bool> callback)
+    {
+        Log.Info(logLine);
+        requests.Add(done =>
+        {
+            CloudRequests.Start(
+                watchdog => client.DeleteItemAsync(tableName, UserItem.Key(key), watchdog.Token),
+                _ =>
+                {
+                    Log.Info("DeleteItemAsync is succesful.");
+                    if (dataset?.IdentityId == key)
+                    {
+                        // A resend must not bring the deleted item back.
+                        dataset.MarkSaved(dataset.Snapshot());
+                    }
+
+                    Finish(true);
+                },
+                Failure("DeleteItemAsync failed. ", Finish));
+
+            void Finish(bool success)
+            {
+                done();
+                callback(success);
+            }
+        });
+    }
+
+    private static Action<CloudException> Failure(string logLine, Action<bool> callback) => error =>
+    {
+        Log.Info(logLine + error.Message);
+        callback(false);
+    };
+}

@@ -1,0 +1,44 @@
+using Amazon;
+using Amazon.Runtime;
+using Amazon.Runtime.Signing;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>Where each service is reached: at the address in the settings, or else at the region's own.</summary>
+internal static class CloudEndpoints
+{
+    public const string UserPoolService = "cognito-idp";
+
+    public static RegionEndpoint Region => RegionEndpoint.GetBySystemName(MainData.backendConfig["Region"]);
+
+    public static string Host(string service, RegionEndpoint region) => $"{service}.{region.SystemName}.amazonaws.com";
+
+    public static string Address(string setting, string service, RegionEndpoint region) =>
+        MainData.backendConfig.Optional(setting)?.TrimEnd('/') ?? "https://" + Host(service, region);
+
+    /// <summary>Points a client of the cloud library at its service, through the phone's connection.</summary>
+    public static T Configure<T>(T config, string setting, RegionEndpoint region) where T : ClientConfig
+    {
+        config.HttpClientFactory = SharedHttpClient.Factory;
+        config.MaxErrorRetry = 0;
+        config.IgnoreConfiguredEndpointUrls = true;
+        if (MainData.backendConfig.Optional(setting) is { } address)
+        {
+            config.ServiceURL = address;
+            config.AuthenticationRegion = region.SystemName;
+        }
+        else
+        {
+            config.RegionEndpoint = region;
+        }
+
+        return config;
+    }
+
+    /// <summary>A client that signs its requests with the edition's key pair.</summary>
+    public static HttpClient SigningClient(string service, RegionEndpoint region)
+    {
+        var keys = new BasicAWSCredentials(MainData.backendConfig["DevKeyID"], MainData.backendConfig["DevSecretKeyID"]);
+        return new HttpClient(new SigV4SigningHandler(keys, region, service, Network.CreateHandler()));
+    }
+}

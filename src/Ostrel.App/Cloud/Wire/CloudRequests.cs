@@ -1,0 +1,57 @@
+using Amazon.Runtime;
+
+namespace Ostrel.App.Cloud;
+
+/// <summary>Runs cloud requests on worker threads and reports each one exactly once, on the main thread.</summary>
+public static class CloudRequests
+{
+    private static bool isQuiet;
+
+    /// <summary>Raised on the main thread when a request is started while the network is unreachable.</summary>
+    public static event Action? NoInternet;
+
+    /// <summary>How long a request may stay silent before it fails.</summary>
+    public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+
+    internal static void Post(Action action) => VodazuGameObject.ExecuteOnMainThread.Enqueue(action);
+
+    /// <summary>For requests that the user did not cause: they do not raise <see cref="NoInternet"/>.</summary>
+    internal static void Quietly(Action startRequests)
+    {
+        isQuiet = true;
+        Log.Guard(startRequests);
+        isQuiet = false;
+    }
+
+    internal static void Start<T>(Func<Watchdog, Task<T>> request, Action<T> succeeded, Action<CloudException> failed)
+    {
+        if (!Network.IsReachable && !isQuiet)
+        {
+            Post(() => NoInternet?.Invoke());
+        }
+
+        _ = BackgroundWork.Run(async () =>
+        {
+            using var watchdog = new Watchdog(Patience);
+            try
+            {
+                var result = await request(watchdog).WaitAsync(watchdog.Token);
+                Post(() => succeeded(result));
+            }
+            catch (Exception error)
+            {
+                Post(() => failed(Describe(error)));
+            }
+        });
+    }
+
+    private static CloudException Describe(Exception error) => error switch
+    {
+        CloudException described => described,
+        AmazonServiceException { StatusCode: > 0 } refusal => new(refusal.Message, refusal.ErrorCode ?? "", refusal),
+        HttpRequestException or HttpIOException or OperationCanceledException or TimeoutException =>
+            new(CloudException.NetworkUnavailable, cause: error),
+        AmazonServiceException or AmazonClientException when error.InnerException is { } cause => Describe(cause),
+        _ => new(error.Message, cause: error),
+    };
+}

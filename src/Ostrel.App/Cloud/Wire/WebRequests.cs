@@ -1,0 +1,29 @@
+namespace Ostrel.App.Cloud;
+
+/// <summary>Plain web requests to outside parties, answered on the main thread.</summary>
+internal static class WebRequests
+{
+    /// <summary>An address that is no web address is answered like a failed connection.</summary>
+    public static void Send(
+        HttpMethod method, string address, HttpContent? content, Dictionary<string, string> headers, Action<HttpReply> callback)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            var failure = new HttpReply(HttpOutcome.ConnectionError, 0, [], "The service's address is not configured.");
+            CloudRequests.Post(() => callback(failure));
+            return;
+        }
+
+        var request = new HttpRequestMessage(method, uri) { Content = content };
+        foreach (var (name, value) in headers)
+        {
+            request.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        _ = BackgroundWork.Run(async () =>
+        {
+            var reply = await Http.Send(request, CloudRequests.Patience);
+            CloudRequests.Post(() => callback(reply));
+        });
+    }
+}
