@@ -1,7 +1,9 @@
 global using System.Globalization;
 global using System.Numerics;
+global using Ostrel.App.Account;
 global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
+global using Ostrel.App.Scenes;
 global using Ostrel.App.Screens;
 global using Ostrel.App.Tours;
 global using Ostrel.Platform.Devices;

@@ -70,11 +70,11 @@ public sealed partial class CSSystem
 
     private Style ReadSettings(XmlNode node, Style style)
     {
-        style.font = node.Text("fontName")?.Trim() ?? style.font;
-        style.fontStyle = Read("fontStyle", XmlReading.ParseEnum<CssFontStyle>) ?? style.fontStyle;
+        style.font = node.Text("fontName") is { } name ? Fonts.Find(name.Trim()) : style.font;
+        style.fontStyle = Read("fontStyle", XmlReading.ParseEnum<FontStyle>) ?? style.fontStyle;
         style.fontSize = Read("fontSize", XmlReading.ParseInt) ?? style.fontSize;
         style.lineSpacing = Read("lineSpacing", XmlReading.ParseInt) / 100f ?? style.lineSpacing;
-        style.alignment = Read("alignment", XmlReading.ParseEnum<CssAlignment>) ?? style.alignment;
+        style.alignment = Read("alignment", XmlReading.ParseEnum<Anchor>) ?? style.alignment;
         style.color = Read("color", ParseColor) ?? style.color;
         return style;
 

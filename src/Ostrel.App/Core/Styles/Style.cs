@@ -1,28 +1,29 @@
 namespace Ostrel.App.Core;
 
-public enum CssFontStyle { Normal, Bold, Italic, BoldAndItalic }
-
-public enum CssAlignment
-{
-    UpperLeft, UpperCenter, UpperRight,
-    MiddleLeft, MiddleCenter, MiddleRight,
-    LowerLeft, LowerCenter, LowerRight,
-}
-
 /// <summary>One text class of the style sheet. A setting that it leaves open is null.</summary>
 public sealed class Style
 {
-    public string? font { get; set; }
+    public FontWeight? font { get; set; }
 
-    public CssFontStyle? fontStyle { get; set; }
+    public FontStyle? fontStyle { get; set; }
 
     public int? fontSize { get; set; }
 
     public float? lineSpacing { get; set; }
 
-    public CssAlignment? alignment { get; set; }
+    public Anchor? alignment { get; set; }
 
     public Color? color { get; set; }
+
+    public void ApplyTo(Label label)
+    {
+        label.Weight = font ?? label.Weight;
+        label.FontSize = fontSize ?? label.FontSize;
+        label.FontStyle = fontStyle ?? label.FontStyle;
+        label.LineSpacing = lineSpacing ?? label.LineSpacing;
+        label.Alignment = alignment ?? label.Alignment;
+        label.Color = color ?? label.Color;
+    }
 
     /// <summary>A new style that starts from these settings. The font is not handed down.</summary>
     internal Style Derive() =>

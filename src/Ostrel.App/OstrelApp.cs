@@ -1,0 +1,28 @@
+using Ostrel.Platform.Maps;
+
+namespace Ostrel.App;
+
+/// <summary>The app's entry point.</summary>
+public static class OstrelApp
+{
+    /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
+    /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>
+    public static void Start(IReadOnlyDictionary<string, string> settings)
+    {
+        var edition = new AWSVelmarraConfig(settings);
+        if (edition.MissingKeys.Any())
+        {
+            throw new MissingSettingsException(edition.MissingKeys);
+        }
+
+        MainData.backendConfig = edition;
+        MapSettings.Configure(settings);
+        RegisterScenes();
+        Stage.Load(SceneNames.Start);
+    }
+
+    private static void RegisterScenes()
+    {
+        Stage.Register(SceneNames.Start, StartScene.Build);
+    }
+}
