@@ -6,6 +6,7 @@ using Ostrel.LocalServices.Providers;
 using Ostrel.LocalServices.Ticketing;
 using Ostrel.LocalServices.UserData;
 using Ostrel.LocalServices.Users;
+using Ostrel.LocalServices.Town;
 using Ostrel.LocalServices.Web;
 
 namespace Ostrel.LocalServices;
@@ -17,6 +18,7 @@ public sealed class LocalCloud : IAsyncDisposable
     private readonly Routes _routes = new();
     private readonly ServiceContext _context;
     private readonly Lazy<MailCertificate> _certificate;
+    private readonly TownServices _town;
     private HttpHost? _http;
     private SmtpHost? _smtp;
 
@@ -27,6 +29,7 @@ public sealed class LocalCloud : IAsyncDisposable
         _certificate = new Lazy<MailCertificate>(() => new MailCertificate(Path.Join(options.DataFolder, "mail.pem")));
 
         var identities = new IdentityRegistry(_context.Database);
+        _town = new TownServices(_context);
         Web = new WebHost(_context);
         UserPool = new UserPool(_context, identities);
         UserTable = new UserTable(_context);
@@ -41,6 +44,7 @@ public sealed class LocalCloud : IAsyncDisposable
 
         ILocalService[] services =
         [
+            _town,
             Web,
             new UserPoolApi(_context, UserPool, [providers, phones]),
             identityPool,
@@ -118,7 +122,8 @@ public sealed class LocalCloud : IAsyncDisposable
     public Task ResumeAsync() => Task.Run(async () =>
     {
         await Task.WhenAll(Task.Run(OpenHttpAsync), Task.Run(OpenSmtpAsync));
-        Settings = AppSettings.For(_context, _options.Configuration, _smtp!.Port, _certificate.Value.Fingerprint);
+        Settings = _town.AddSettings(
+            AppSettings.For(_context, _options.Configuration, _smtp!.Port, _certificate.Value.Fingerprint));
     });
 
     public async ValueTask DisposeAsync()

@@ -1,0 +1,29 @@
+using Ostrel.LocalServices.Town;
+
+namespace Ostrel.LocalServices.Tiles;
+
+/// <summary>Serves the town's map, and the museum's plan as every level of every tour with a map of its own.</summary>
+internal sealed class TileService(Lazy<TownPlan> town) : ILocalService
+{
+    private readonly Lazy<TileRenderer> renderer = new(() => new TileRenderer(town.Value));
+
+    public void Map(Routes routes) => routes.Service("Tiles")
+        .Get("GetTile", "/tiles/town/*", http => Serve(http, TileSet.Town))
+        .Get("GetTile", "/tiles/custom/*", http => Serve(http, TileSet.Museum));
+
+    private Task Serve(HttpContext http, TileSet set)
+    {
+        var numbers = http.Tail().Split('/', '.') is [.., var zoom, var x, var y, "png"]
+            ? (Zoom: Number(zoom), X: Number(x), Y: Number(y))
+            : (Zoom: -1, X: -1, Y: -1);
+        if (!TileRenderer.Exists(numbers.Zoom, numbers.X, numbers.Y))
+        {
+            throw ServiceException.NotFound("There is no such tile.");
+        }
+
+        var russian = !http.Query("lang").StartsWith("en", StringComparison.OrdinalIgnoreCase);
+        return http.ReplyBytes(renderer.Value.Png(set, numbers.Zoom, numbers.X, numbers.Y, russian), "image/png");
+    }
+
+    private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;
+}
