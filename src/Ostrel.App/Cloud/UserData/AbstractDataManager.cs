@@ -8,11 +8,20 @@ public abstract class AbstractDataManager
     /// <summary>Raised on the main thread when a load of the item ends.</summary>
     public event SyncData? onDataSynced;
 
+    /// <summary>Judges a freshly loaded item. One that it refuses is forgotten, so never written, and the load has failed.</summary>
+    public Func<bool> AcceptsItem { get; set; } = () => true;
+
     public bool remoteData { get; protected set; } = true;
 
     /// <summary>A handler that fails does not keep the event from the later ones, which complete a sign-in.</summary>
     public void OnDataSynced(bool success)
     {
+        if (success && !AcceptsItem())
+        {
+            ClearData();
+            success = false;
+        }
+
         foreach (var handler in Delegate.EnumerateInvocationList(onDataSynced))
         {
             Log.Guard(() => handler(success));

@@ -16,6 +16,7 @@ internal static class MainConfigReader
         ReadLanguages(root);
         ReadEntries(root.Children("OnBoardingScreens/Screen"), config.onBoarding);
         config.scoringConfig.LoadFromXML(root.Child("ScoringLevels"));
+        ReadProfileFields(root);
     }
 
     private static void ReadOptional(string failure, Action read)
@@ -95,6 +96,12 @@ internal static class MainConfigReader
         MainData.InterfaceLang = languages.Attribute("default")
             ?? throw new FormatException("Can't find default language " + languages.OuterXml);
         ReadEntries(languages.Children("lang"), MainData.Langs);
+    }
+
+    private static void ReadProfileFields(XmlNode root)
+    {
+        MainData.customData.fieldsList.Clear();
+        MainData.customData.fieldsList.AddRange(root.Children("CustomData/Field").Select(FieldLoader.LoadFromXML).OfType<BaseField>());
     }
 
     private static void ReadEntries<T>(IEnumerable<XmlNode> nodes, List<T> entries) where T : IllustratedEntry, new()

@@ -18,4 +18,6 @@ public sealed class VodazuGameObject : Component
     }
 
     protected override void OnFrame() => Drain();
+
+    protected override void OnQuit() => MainData.logoff(() => Log.Info("Goodbye"));
 }

@@ -1,0 +1,53 @@
+namespace Ostrel.App.Core;
+
+/// <summary>The start-up sequence of the process. A run that fails can be repeated: no step is done twice over.</summary>
+public static class MainDataInitializer
+{
+    /// <summary>The name of the object that carries the services from scene to scene.</summary>
+    public const string HostName = "Vodazu";
+
+    public static bool isInit { get; internal set; }
+
+    /// <param name="obj">The object that carries the services; null for the one named "Vodazu".</param>
+    /// <param name="autorefresh">Whether the account's tokens are renewed in the background.</param>
+    public static void Init(SceneObject? obj, bool autorefresh)
+    {
+        if (isInit)
+        {
+            return;
+        }
+
+        Preferences.SetString(MainData.LastUserNameKey, "");
+        var host = obj ?? Stage.Find(HostName) ?? throw new InvalidOperationException("Can't initialize Vodazu SDK. Obj is null.");
+        Equip(host);
+        UsageReports.Allowed = UsageReportKinds.None;
+        MainData.GetConfig(OnConfigRead);
+        if (autorefresh)
+        {
+            host.Add<TokenRefresher>().StartRefreshing();
+        }
+
+        MainData.logoff(null);
+        isInit = true;
+    }
+
+    private static void Equip(SceneObject host)
+    {
+        if (host.Child(nameof(VkApi)) is null)
+        {
+            VkApi.Create(host);
+        }
+
+        host.GetOrAdd<ProcessDeepLinkMngr>();
+        Stage.Keep(host);
+    }
+
+    private static void OnConfigRead()
+    {
+        MainData.Credentials.ClearCredentials();
+        MainData.dataManager.ClearData();
+        AccountEvents.Attach();
+        MainData.ScreensInit(MainData.config.dictionary["configs"]["screens"]);
+        VodazuGameObject.ExecuteOnMainThread.Enqueue(MainData.LoadPushSchedule);
+    }
+}
