@@ -1,0 +1,4 @@
+namespace Ostrel.App.Core;
+
+/// <summary>Content that moves with the camera.</summary>
+public sealed class PinnedLocationProperty : BaseLocationProperty;

@@ -1,0 +1,41 @@
+using System.Xml;
+using static Ostrel.App.Core.XmlReading;
+
+namespace Ostrel.App.Core;
+
+/// <summary>A step that shows a 3D object out of an asset archive.</summary>
+public abstract class BundleStep(ScenarioManager fsm) : BaseStep(fsm)
+{
+    public BundlePlatform bundle = new();
+
+    /// <summary>The archive for the platform that the app runs on.</summary>
+    public MultilangURL url = new();
+
+    public bool isArtefact;
+    public bool showParticle;
+
+    public override void LoadParams(XmlNode node)
+    {
+        bundle.android.LoadFromXML(node.Child("params/bundle/android"));
+        bundle.ios.LoadFromXML(node.Child("params/bundle/ios"));
+        url = OperatingSystem.IsIOS() ? bundle.ios : bundle.android;
+        Download(url);
+
+        if (OptionalBool(node.Attribute("isArtefact")) is not { } flag)
+            return;
+        isArtefact = flag;
+        showParticle = OptionalBool(node.Attribute("showParticle")) ?? false;
+    }
+
+    public sealed class BundlePlatform
+    {
+        public MultilangURL ios = new();
+        public MultilangURL android = new();
+    }
+}
+
+/// <summary>Places the object by the step's placement. Only this kind can be a stop's artefact.</summary>
+public sealed class ObjectStep(ScenarioManager fsm) : BundleStep(fsm);
+
+/// <summary>Places the object on a detected plane.</summary>
+public sealed class TrackedObjectStep(ScenarioManager fsm) : BundleStep(fsm);

@@ -1,0 +1,58 @@
+using System.IO.Compression;
+
+namespace Ostrel.App.Core;
+
+/// <summary>The archive of every tour's documents, and the cache folder that it is unpacked into.</summary>
+internal static class TourDocuments
+{
+    public const string ArchiveKey = "allconfigs.vqe";
+
+    private const string CacheFolder = "ostrelconfigcache";
+    private const string TourPrefix = "Tour-";
+
+    private static string Root => DataFolder.PathOf(CacheFolder);
+
+    public static string FolderOf(string tourId) => $"{TourPrefix}{tourId}/";
+
+    public static string PathOf(string document) => SafePath.Inside(Root, document);
+
+    public static bool AnyCached() => Directory.Exists(Root) && Directory.EnumerateDirectories(Root, TourPrefix + "*").Any();
+
+    public static void Open(string document, Action<Stream?> callback) =>
+        MainData.storage.GetLocalFile(document, callback, CacheFolder);
+
+    /// <summary>Downloads the archive and answers with its path, or with none.</summary>
+    public static void Fetch(Action<string?> callback)
+    {
+        if (FileManager.Instance is { } files)
+            files.LoadFile("", ArchiveKey, callback, CacheFolder);
+        else
+            callback(null);
+    }
+
+    /// <summary>Unpacks over what is there. An archive with a name that leads out of the folder is refused whole.</summary>
+    public static bool Unpack(string archivePath)
+    {
+        try
+        {
+            using var archive = ZipFile.OpenRead(archivePath);
+            var files = archive.Entries.Where(entry => !entry.FullName.EndsWith('/') && !entry.FullName.EndsWith('\\'));
+            foreach (var (entry, path) in files.Select(entry => (entry, TargetOf(entry.FullName))).ToList())
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                entry.ExtractToFile(path, overwrite: true);
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error("Can't unpack all configs");
+            Log.Error(error.Message);
+            return false;
+        }
+    }
+
+    private static string TargetOf(string name) =>
+        Path.IsPathRooted(name.Replace('\\', '/')) ? throw new UnsafePathException(name) : PathOf(name);
+}
