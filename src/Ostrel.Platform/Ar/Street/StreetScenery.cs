@@ -1,0 +1,146 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Space;
+
+namespace Ostrel.Platform.Ar;
+
+/// <summary>
+/// An endless seaside street along z, with the ground at y = 0, houses and a blank garden wall on the left and the sea on the
+/// right. It is a few blocks that repeat.
+/// </summary>
+internal sealed class StreetScenery
+{
+    public const float HouseLine = -5.5f;
+    public const float QuayLine = 5.5f;
+    public const float Period = BlockLength * BlockCount;
+    public const float WallHeight = 3.2f;
+
+    private const int BlockCount = 4;
+    private const int HousesPerBlock = 3;
+    private const float BlockLength = House.Width * HousesPerBlock;
+    private const float PavingTile = 4;
+    private const int BlocksInSight = 9;
+    private const int BlocksInDetail = 3;
+
+    /// <summary>The garden wall takes the place of the first house.</summary>
+    private static readonly House?[] Houses =
+    [
+        null, new("#F2C572", "#3E7A68", 3), new("#E9967A", "#4A6B8A", 2, Awning: "#2F6FA8"),
+        new("#F6EBD5", "#2F6FA8", 3), new("#9CC5C9", "#F0EBDD", 3, Awning: "#D2584C"), new("#E8B04A", "#6B4A32", 2),
+        new("#EFB7A8", "#3E7A68", 4), new("#F3DFA8", "#8A4A3C", 3, Awning: "#3E8A68"), new("#D9825B", "#3C5A50", 2),
+        new("#C9D6B0", "#5A6F8C", 3), new("#F6EBD5", "#3E7A68", 2, Awning: "#E0A030"), new("#E6A57E", "#2F6FA8", 3),
+    ];
+
+    private static readonly Lazy<StreetScenery> Built = new(() => new StreetScenery());
+
+    private readonly Material solid = new() { Gloss = 0 };
+    private readonly Material sky;
+    private readonly Material paving;
+    private readonly Mesh dome = Panorama.Dome();
+    private readonly Mesh ground = ModelGround();
+    private readonly Mesh furniture = ModelFurniture();
+    private readonly Block[] blocks;
+
+    private StreetScenery()
+    {
+        var panorama = Task.Run(Panorama.Paint);
+        blocks = [.. Enumerable.Range(0, BlockCount).AsParallel().AsOrdered().Select(BuildBlock)];
+        paving = new Material { Texture = PaintPaving(), Lit = false, Tiled = true };
+        sky = new Material { Texture = panorama.Result, Lit = false };
+    }
+
+    public static StreetScenery Shared => Built.Value;
+
+    /// <summary>Towards the sun, which stands over the sea.</summary>
+    public static Vector3 Sun { get; } = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.42f));
+
+    /// <summary>The middle of the garden wall that is nearest to a point.</summary>
+    public static Vector3 WallNear(Vector3 point) => new(HouseLine, WallHeight / 2, MathF.Round(point.Z / Period) * Period);
+
+    /// <summary>Adds what can be seen from <paramref name="eye"/>, near things first so that hidden ones cost little.</summary>
+    public void Collect(DrawList list, Vector3 eye)
+    {
+        var here = (int)MathF.Floor((eye.Z + House.Width / 2) / BlockLength);
+        foreach (var step in Enumerable.Range(-BlocksInSight, 2 * BlocksInSight + 1).OrderBy(Math.Abs))
+        {
+            var block = blocks[((here + step) % BlockCount + BlockCount) % BlockCount];
+            var place = Matrix4x4.CreateTranslation(0, 0, (here + step) * BlockLength - House.Width / 2);
+            if (Math.Abs(step) <= BlocksInDetail)
+            {
+                list.Add(new Drawing(furniture, solid, place) { CastsShadow = Math.Abs(step) <= 1 });
+                list.Add(new Drawing(block.Details, solid, place));
+            }
+
+            block.Fronts.ForEach(front => list.Add(front with { Matrix = front.Matrix * place }));
+            list.Add(new Drawing(block.Bodies, solid, place));
+            list.Add(new Drawing(ground, paving, place));
+        }
+
+        list.Add(new Drawing(dome, sky, Matrix4x4.CreateTranslation(eye)) { IsSky = true });
+    }
+
+    private static Block BuildBlock(int index)
+    {
+        var (fronts, bodies, details) = (new List<Drawing>(), ModelQuay(index), new MeshBuilder());
+        for (var slot = 0; slot < HousesPerBlock; slot++)
+        {
+            var (house, start) = (Houses[index * HousesPerBlock + slot], slot * House.Width);
+            var height = house?.Height ?? WallHeight;
+            var picture = house?.PaintFront(seed: index * HousesPerBlock + slot) ?? PaintWall();
+            var pose = Geometry.Pose(new Vector3(HouseLine, height / 2, start + House.Width / 2), Geometry.Turn(0, -90, 0));
+            var material = new Material { Texture = picture, Lit = false };
+            fronts.Add(new Drawing(Shapes.Quad, material, Matrix4x4.CreateScale(House.Width, height, 1) * pose));
+            bodies.Add(house?.ModelBody() ?? ModelGarden()).Turn(0, -90, 0).At(HouseLine, 0, start);
+            details.Add(house?.ModelDetails() ?? ModelCreeper()).Turn(0, -90, 0).At(HouseLine, 0, start);
+        }
+
+        return new Block(fronts, bodies.Build(), details.Build());
+    }
+
+    private static MeshBuilder ModelQuay(int index) => new MeshBuilder()
+        .Box("#E2D6BE", 0.4f, 0.5f, BlockLength).At(QuayLine + 0.2f, 0.25f, BlockLength / 2)
+        .Box("#F4ECDC", 0.54f, 0.09f, BlockLength).At(QuayLine + 0.2f, 0.54f, BlockLength / 2)
+        .Box("#EADFC9", 0.6f, 0.8f, 0.6f).At(QuayLine + 0.2f, 0.4f, 1).Repeat(4, 0, 0, BlockLength / 4)
+        .Add(StreetFurniture.SailingBoat(index % 2 == 0 ? "#2F6FA8" : "#D2584C"))
+        .Turn(0, 20 + index * 50, 0).At(QuayLine + 18 + index * 37 % 50, -1.4f, 10);
+
+    private static Mesh ModelFurniture() => new MeshBuilder()
+        .Add(StreetFurniture.Lamp()).At(QuayLine - 1.2f, 0, 3).Repeat(2, 0, 0, BlockLength / 2)
+        .Add(StreetFurniture.Bench()).At(QuayLine - 1.2f, 0, 11.5f)
+        .Add(StreetFurniture.Palm()).At(QuayLine - 1.5f, 0, 21)
+        .Add(StreetFurniture.PottedTree()).At(HouseLine + 0.5f, 0, 10.7f).Repeat(2, 0, 0, 2.6f)
+        .Build();
+
+    private static Mesh ModelGarden() => new MeshBuilder()
+        .Box("#C2603C", House.Width, 0.12f, 0.6f).At(House.Width / 2, WallHeight + 0.06f, 0.18f)
+        .Lathe("#3F6E45", 9, (0, 1), (0.75f, 2.5f), (0.7f, 4.5f), (0.4f, 6.4f), (0, 7.6f)).Faceted().At(1.3f, 0, 2).Repeat(2, 1.7f, -0.9f, 1)
+        .Sphere("#5E9447", 1.4f, sides: 9).Faceted().At(5, 3.9f, 2.8f).Repeat(2, 1.5f, -0.3f, -0.6f)
+        .Sphere("#6FA652", 1.3f, sides: 9).Faceted().At(5.7f, 4.9f, 2.6f)
+        .Build();
+
+    private static Mesh ModelCreeper() => new MeshBuilder()
+        .Sphere("#4F8A3F", 0.3f, sides: 6).Faceted().At(6.1f, WallHeight + 0.15f, 0).Repeat(5, 0.4f, -0.04f, 0)
+        .Sphere("#D9468F", 0.2f, sides: 6).Faceted().At(6.3f, WallHeight + 0.1f, -0.18f).Repeat(4, 0.43f, -0.11f, 0)
+        .Build();
+
+    private static Mesh ModelGround()
+    {
+        var corners = Shapes.Rectangle(new Vector3(HouseLine, 0, 0), Vector3.UnitX * (QuayLine - HouseLine), Vector3.UnitZ * BlockLength);
+        return Mesh.FromCorners(corners.Select(corner => corner with { Uv = new Vector2(corner.Position.X, corner.Position.Z) / PavingTile }));
+    }
+
+    private static Texture PaintPaving() => Sketch.Paint(PavingTile, PavingTile, pixelsPerUnit: 256, sketch =>
+    {
+        sketch.Masonry(0xFFDDD2BE, 0, PavingTile, PavingTile, course: 0.4f, length: 0.6f);
+        sketch.Weather(PavingTile, PavingTile);
+    });
+
+    private static Texture PaintWall() => Sketch.Paint(House.Width, WallHeight, pixelsPerUnit: 128, sketch =>
+    {
+        sketch.Rect(0xFFF5EBD8, 0, 0, House.Width, WallHeight);
+        sketch.Masonry(0xFFE0D2B8, 0, House.Width, 0.5f, course: 0.25f, length: 0.55f);
+        sketch.Weather(House.Width, WallHeight);
+        sketch.Rect(Sketch.Shadow(0.22f), 0, WallHeight - 0.18f, House.Width, 0.18f);
+    });
+
+    private sealed record Block(List<Drawing> Fronts, Mesh Bodies, Mesh Details);
+}
