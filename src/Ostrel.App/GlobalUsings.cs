@@ -13,3 +13,5 @@ global using Ostrel.Platform.Storage;
 global using Ostrel.Platform.Animation;
 global using Ostrel.Platform.Rendering;
 global using Ostrel.Platform.Ui;
+global using Ostrel.Platform.Ar;
+global using Ostrel.Platform.Space;

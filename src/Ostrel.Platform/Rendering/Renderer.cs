@@ -1,3 +1,4 @@
+using Ostrel.Platform.Space;
 using Ostrel.Platform.Storage;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -14,6 +15,7 @@ public sealed class Renderer : IDisposable
 
     private readonly GRGlInterface functions;
     private RenderTarget? captureTarget;
+    private SpacePainter? space;
 
     /// <summary>Takes over the OpenGL 3.3 context that is current on this thread.</summary>
     public Renderer(Func<string, nint> findFunction)
@@ -34,6 +36,8 @@ public sealed class Renderer : IDisposable
     public GL Gl { get; }
 
     public GRContext Skia { get; }
+
+    internal SpacePainter Space => space ??= new SpacePainter(this);
 
     /// <summary>Draws one frame into <paramref name="area"/> of the target, given in pixels from its top left.</summary>
     public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
@@ -73,6 +77,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         Current = null;
+        space?.Dispose();
         captureTarget?.Dispose();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
@@ -81,5 +86,9 @@ public sealed class Renderer : IDisposable
 
     private void DrawCameras(RenderTarget target, SKRectI area)
     {
+        if (Camera.Main is { } camera)
+        {
+            Space.Draw(camera, target, area);
+        }
     }
 }

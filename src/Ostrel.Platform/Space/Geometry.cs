@@ -1,14 +1,10 @@
 namespace Ostrel.Platform.Space;
 
-/// <summary>Vector arithmetic that the space's types share. Angles are in degrees.</summary>
+/// <summary>Vector arithmetic that the space's types share.</summary>
 internal static class Geometry
 {
     /// <summary>The vector at length one; the zero vector stays zero.</summary>
     public static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-20f ? Vector3.Normalize(vector) : Vector3.Zero;
-
-    /// <summary>A turn about z, then x, then y.</summary>
-    public static Quaternion Turn(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     /// <summary>The shortest turn that takes one unit vector to another.</summary>
     public static Quaternion TurnBetween(Vector3 from, Vector3 to)

@@ -18,7 +18,7 @@ internal static class Panorama
     public static Mesh Dome() => Mesh.FromCorners(Shapes.Grid(48, 24, uv =>
     {
         var (bearing, elevation) = (uv.X * 360, uv.Y * 180 - 90);
-        var direction = Vector3.Transform(Vector3.UnitZ, Geometry.Turn(-elevation, bearing - 180, 0));
+        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, bearing - 180, 0));
         return new Vertex(direction * Radius, -direction, new Vector2(uv.X, (elevation + Horizon) / Height), Vector4.One);
     }));
 

@@ -32,9 +32,9 @@ internal sealed class StreetScenery
 
     private static readonly Lazy<StreetScenery> Built = new(() => new StreetScenery());
 
-    private readonly Material solid = new() { Gloss = 0 };
-    private readonly Material sky;
-    private readonly Material paving;
+    private readonly MeshMaterial solid = new() { Gloss = 0 };
+    private readonly MeshMaterial sky;
+    private readonly MeshMaterial paving;
     private readonly Mesh dome = Panorama.Dome();
     private readonly Mesh ground = ModelGround();
     private readonly Mesh furniture = ModelFurniture();
@@ -44,8 +44,8 @@ internal sealed class StreetScenery
     {
         var panorama = Task.Run(Panorama.Paint);
         blocks = [.. Enumerable.Range(0, BlockCount).AsParallel().AsOrdered().Select(BuildBlock)];
-        paving = new Material { Texture = PaintPaving(), Lit = false, Tiled = true };
-        sky = new Material { Texture = panorama.Result, Lit = false };
+        paving = new MeshMaterial { Texture = PaintPaving(), Lit = false, Tiled = true };
+        sky = new MeshMaterial { Texture = panorama.Result, Lit = false };
     }
 
     public static StreetScenery Shared => Built.Value;
@@ -72,10 +72,10 @@ internal sealed class StreetScenery
 
             block.Fronts.ForEach(front => list.Add(front with { Matrix = front.Matrix * place }));
             list.Add(new Drawing(block.Bodies, solid, place));
-            list.Add(new Drawing(ground, paving, place));
+            list.Add(new Drawing(ground, paving, place) { Layer = Layer.Ground });
         }
 
-        list.Add(new Drawing(dome, sky, Matrix4x4.CreateTranslation(eye)) { IsSky = true });
+        list.Add(new Drawing(dome, sky, Matrix4x4.CreateTranslation(eye)) { Layer = Layer.Sky });
     }
 
     private static Block BuildBlock(int index)
@@ -86,8 +86,8 @@ internal sealed class StreetScenery
             var (house, start) = (Houses[index * HousesPerBlock + slot], slot * House.Width);
             var height = house?.Height ?? WallHeight;
             var picture = house?.PaintFront(seed: index * HousesPerBlock + slot) ?? PaintWall();
-            var pose = Geometry.Pose(new Vector3(HouseLine, height / 2, start + House.Width / 2), Geometry.Turn(0, -90, 0));
-            var material = new Material { Texture = picture, Lit = false };
+            var pose = Geometry.Pose(new Vector3(HouseLine, height / 2, start + House.Width / 2), Rotations.Euler(0, -90, 0));
+            var material = new MeshMaterial { Texture = picture, Lit = false };
             fronts.Add(new Drawing(Shapes.Quad, material, Matrix4x4.CreateScale(House.Width, height, 1) * pose));
             bodies.Add(house?.ModelBody() ?? ModelGarden()).Turn(0, -90, 0).At(HouseLine, 0, start);
             details.Add(house?.ModelDetails() ?? ModelCreeper()).Turn(0, -90, 0).At(HouseLine, 0, start);

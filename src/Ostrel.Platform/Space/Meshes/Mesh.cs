@@ -16,6 +16,7 @@ public sealed class Mesh
         Vertices = vertices;
         Triangles = triangles;
         Bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
+        IsSeeThrough = vertices.Any(vertex => vertex.Tint.W < 1);
     }
 
     public string Name { get; set; } = "";
@@ -26,6 +27,8 @@ public sealed class Mesh
     public int[] Triangles { get; }
 
     public Bounds Bounds { get; }
+
+    internal bool IsSeeThrough { get; }
 
     /// <summary>Makes a mesh of loose triangles, three corners each, storing equal corners once.</summary>
     public static Mesh FromCorners(IEnumerable<Vertex> corners)

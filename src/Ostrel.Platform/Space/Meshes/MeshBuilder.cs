@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.Platform.Space;
 
 /// <summary>
@@ -50,7 +52,7 @@ public sealed class MeshBuilder
     public MeshBuilder At(float x, float y, float z) => Apply(Matrix4x4.CreateTranslation(x, y, z));
 
     /// <summary>Turns the part around the origin: about z, then x, then y.</summary>
-    public MeshBuilder Turn(float x, float y, float z) => Apply(Matrix4x4.CreateFromQuaternion(Geometry.Turn(x, y, z)));
+    public MeshBuilder Turn(float x, float y, float z) => Apply(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
 
     public MeshBuilder Scale(float factor) => Scale(factor, factor, factor);
 
@@ -91,7 +93,9 @@ public sealed class MeshBuilder
     ];
 
     private MeshBuilder Solid(string color, List<Vector3> points) =>
-        Start(Surfaces.Shade(points, CreaseDegrees, Color.Hex(color).ToVector4()));
+        Color.TryParse(color, out var tint)
+            ? Start(Surfaces.Shade(points, CreaseDegrees, tint.ToVector()))
+            : throw new FormatException($"\"{color}\" is not a colour.");
 
     private MeshBuilder Start(IEnumerable<Vertex> corners)
     {

@@ -1,0 +1,34 @@
+using Ostrel.Platform.Rendering;
+using ZXing;
+using ZXing.QrCode;
+
+namespace Ostrel.Platform.Ar;
+
+/// <summary>Writes and reads QR codes. Any thread may use it.</summary>
+public static class QrCode
+{
+    /// <summary>Black on white, in UTF-8. The margin is counted in modules.</summary>
+    /// <exception cref="ArgumentException">The text is empty or too long for a code.</exception>
+    public static Texture Encode(string text, int width = 256, int height = 256, int margin = 0)
+    {
+        var options = new QrCodeEncodingOptions { Width = width, Height = height, Margin = margin, CharacterSet = "UTF-8" };
+        try
+        {
+            var code = new BarcodeWriterPixelData { Format = BarcodeFormat.QR_CODE, Options = options }.Write(text);
+            var picture = new Texture(code.Width, code.Height);
+            code.Pixels.CopyTo(picture.Bytes);
+            return picture;
+        }
+        catch (WriterException error)
+        {
+            throw new ArgumentException($"The text does not fit a QR code: {error.Message}", nameof(text), error);
+        }
+    }
+
+    /// <summary>The text of a code in the picture, or none.</summary>
+    public static string? Decode(Texture picture)
+    {
+        var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE] } };
+        return reader.Decode(picture.Bytes.ToArray(), picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text;
+    }
+}

@@ -1,0 +1,152 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Space;
+
+namespace Ostrel.Platform.Ar;
+
+/// <summary>
+/// What the phone's camera is pointed at: a seaside street laid out around the visitor. Whoever walks out of its side has
+/// turned a corner, and finds it laid out anew along their way.
+/// </summary>
+public static class Street
+{
+    private const float StartAcross = -1.5f;
+    private const float OpeningYaw = -7;
+    private const float Kerb = 0.4f;
+    private const float LongestWalk = 2000;
+    private const float WallReach = 7;
+    private const float PosterSpacing = 1.4f;
+    private const int PostersOnWall = 5;
+    private const float SignWidth = 0.42f;
+    private const float SignDistance = 1.5f;
+
+    private static readonly List<Poster> Posters = [];
+    private static GeoPoint origin;
+    private static float heading;
+    private static Poster? sign;
+
+    /// <summary>The picture on the sign that stands before the visitor while a camera feed runs.</summary>
+    public static Texture? Sign
+    {
+        get;
+        set
+        {
+            field = value;
+            PutUpSign();
+        }
+    }
+
+    /// <summary>Grows each time the street is laid out.</summary>
+    internal static int Layout { get; private set; }
+
+    /// <summary>Grows with every change of what stands in the street.</summary>
+    internal static int Version { get; private set; }
+
+    /// <summary>The visitor's eye in the street's space.</summary>
+    internal static Viewpoint Eye
+    {
+        get
+        {
+            var eye = EyeFrom(origin, heading);
+            return eye with { Position = eye.Position + new Vector3(StartAcross, Visitor.EyeHeight, 0) };
+        }
+    }
+
+    /// <summary>The visitor's eye in a space whose origin and forward axis are a place and a compass heading.</summary>
+    internal static Viewpoint EyeFrom(GeoPoint place, float forward)
+    {
+        var offset = place.OffsetTo(Visitor.Position);
+        var position = Vector3.Transform(new Vector3(offset.X, 0, offset.Y), Rotations.Euler(0, -forward, 0));
+        return new Viewpoint(position, Rotations.Euler(-Visitor.Pitch, Visitor.Heading - forward, 0));
+    }
+
+    internal static void LayOut(bool facingWall) => LayOut(facingWall ? -90 : OpeningYaw);
+
+    internal static void FollowVisitor()
+    {
+        if (Eye.Position is { X: < StreetScenery.HouseLine + Kerb or > StreetScenery.QuayLine - Kerb } or { Z: < -LongestWalk or > LongestWalk })
+        {
+            LayOut(visitorYaw: 0);
+        }
+    }
+
+    internal static Poster PutUp(Texture picture, float width)
+    {
+        Posters.Add(new Poster(picture, width));
+        Hang(Posters.Count - 1);
+        return Posters[^1];
+    }
+
+    internal static void TakeDown(Poster poster)
+    {
+        Posters.Remove(poster);
+        Changed();
+    }
+
+    internal static DrawList Film(Viewpoint eye, bool withSign)
+    {
+        var list = new DrawList(eye, new Daylight(StreetScenery.Sun, 0)) { Haze = Color.Hex(0xDDEEF6, 0.16f) };
+        if (withSign)
+        {
+            sign?.Collect(list);
+        }
+
+        Posters.ForEach(poster => poster.Collect(list));
+        StreetScenery.Shared.Collect(list, eye.Position);
+        return list;
+    }
+
+    private static void LayOut(float visitorYaw)
+    {
+        (origin, heading) = (Visitor.Position, Visitor.Heading - visitorYaw);
+        Layout++;
+        for (var i = 0; i < Posters.Count; i++)
+        {
+            Hang(i);
+        }
+
+        PutUpSign();
+    }
+
+    /// <summary>On the wall if that is near, else on a stand just out of view, so that there is always a poster to find.</summary>
+    private static void Hang(int index)
+    {
+        var wall = StreetScenery.WallNear(Eye.Position);
+        if (index < PostersOnWall && Vector3.Distance(wall, Eye.Position) < WallReach)
+        {
+            Posters[index].Hang(wall + new Vector3(0.02f, 0, (2 - index) * PosterSpacing), yaw: -90, onStand: false);
+        }
+        else
+        {
+            var towardsMiddle = Eye.Position.X * Vector3.Transform(Vector3.UnitX, Eye.Rotation).X > 0 ? -1 : 1;
+            StandBeforeVisitor(Posters[index], towardsMiddle * (35 + index % 8 * 30), distance: 3.2f);
+        }
+
+        Changed();
+    }
+
+    private static void PutUpSign()
+    {
+        sign = Sign is null ? null : new Poster(Sign, SignWidth);
+        if (sign is not null)
+        {
+            StandBeforeVisitor(sign, turn: 0, SignDistance);
+        }
+
+        Changed();
+    }
+
+    private static void StandBeforeVisitor(Poster poster, float turn, float distance)
+    {
+        var yaw = Visitor.Heading - heading + turn;
+        var place = Eye.Position + Vector3.Transform(Vector3.UnitZ * distance, Rotations.Euler(0, yaw, 0));
+        place.X = Math.Clamp(place.X, StreetScenery.HouseLine + Kerb, StreetScenery.QuayLine - Kerb);
+        poster.Hang(place, yaw, onStand: true);
+    }
+
+    private static void Changed()
+    {
+        Version++;
+        Redraw.Request();
+    }
+}

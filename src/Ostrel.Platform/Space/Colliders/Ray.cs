@@ -1,0 +1,28 @@
+namespace Ostrel.Platform.Space;
+
+/// <summary>A half-line in the world.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    /// <summary>Always of length one.</summary>
+    public Vector3 Direction { get; } = Geometry.Direction(direction);
+
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+
+    /// <summary>The nearest running collider in the way, triggers included. A collider is not hit from inside or behind.</summary>
+    public RayHit? Cast(float maxDistance = float.PositiveInfinity) => CastAll(maxDistance).FirstOrDefault();
+
+    /// <summary>Every running collider in the way, the nearest first.</summary>
+    public IEnumerable<RayHit> CastAll(float maxDistance = float.PositiveInfinity)
+    {
+        var ray = this;
+        return Collider.Running.Select(collider => collider.Cast(ray, maxDistance)).OfType<RayHit>().OrderBy(hit => hit.Distance);
+    }
+}
+
+/// <summary>Where a ray met a collider. Only a mesh collider gives a texture coordinate.</summary>
+public sealed record RayHit(Collider Collider, Vector3 Point, float Distance, Vector2 Uv)
+{
+    public SceneObject Object => Collider.Owner;
+}

@@ -1,0 +1,173 @@
+using Ostrel.Platform.Rendering;
+using Silk.NET.OpenGL;
+using Texture = Ostrel.Platform.Rendering.Texture;
+
+namespace Ostrel.Platform.Space;
+
+/// <summary>Draws lists into the bound framebuffer: solids, ground, sky, shadows, and last what is see-through.</summary>
+internal sealed class DrawPass(GL gl) : IDisposable
+{
+    // Fixed depths behind every solid. At one depth, overlapping shadows darken a pixel only once.
+    private const double ShadowDepth = 0.99996;
+    private const double GroundDepth = 0.99998;
+    private const double SkyDepth = 0.99999;
+    private const int OutlineCopies = 8;
+
+    private static readonly Color ShadowColor = new(0.13f, 0.12f, 0.24f, 0.3f);
+
+    private readonly GraphicsMemory memory = new(gl);
+    private readonly SurfaceShader plain = new(gl, textured: false);
+    private readonly SurfaceShader textured = new(gl, textured: true);
+    private DrawList list = null!;
+    private Matrix4x4 projection;
+
+    public void Draw(DrawList drawList, float aspect)
+    {
+        (list, projection) = (drawList, drawList.Viewpoint.Projection(aspect));
+        var seen = list.Drawings.Where(drawing => IsInView(drawing.Mesh.Bounds, drawing.Matrix * projection)).ToList();
+        var solids = seen.Where(drawing => !drawing.IsSeeThrough).ToLookup(drawing => drawing.Layer);
+        ResetState();
+        seen.ForEach(drawing => DrawOutline(drawing, aspect));
+        DrawSurfaces(solids[Layer.Solid]);
+        gl.DepthRange(GroundDepth, GroundDepth);
+        DrawSurfaces(solids[Layer.Ground]);
+        gl.DepthRange(SkyDepth, SkyDepth);
+        DrawSurfaces(solids[Layer.Sky]);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthRange(ShadowDepth, ShadowDepth);
+        DrawShadows();
+        gl.DepthRange(0d, 1d);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Lequal);
+        DrawSurfaces(seen.Where(drawing => drawing.IsSeeThrough).OrderByDescending(DistanceOf));
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.DepthTest);
+        gl.BindVertexArray(0);
+        memory.DropUnused();
+    }
+
+    public void Dispose()
+    {
+        memory.Dispose();
+        plain.Dispose();
+        textured.Dispose();
+    }
+
+    private static bool IsInView(Bounds bounds, Matrix4x4 toClipSpace)
+    {
+        var sidesThatAllAreBeyond = 0b11111;
+        for (var i = 0; i < 8; i++)
+        {
+            var p = Vector4.Transform(bounds.Corner(i), toClipSpace);
+            sidesThatAllAreBeyond &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+        }
+
+        return sidesThatAllAreBeyond == 0;
+    }
+
+    private float DistanceOf(Drawing drawing) => Vector3.Distance(drawing.Center, list.Viewpoint.Position);
+
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        foreach (var shader in (ReadOnlySpan<SurfaceShader>)[plain, textured])
+        {
+            shader.Use();
+            shader.Set("eye", new Vector4(list.Viewpoint.Position, 1));
+            shader.Set("sun", new Vector4(list.Daylight.Sun, 0));
+        }
+    }
+
+    private void DrawSurfaces(IEnumerable<Drawing> drawings)
+    {
+        foreach (var drawing in drawings)
+        {
+            var material = drawing.Material;
+            var shader = material.Texture is null ? plain : textured;
+            shader.Use();
+            if (material.Texture is { } texture)
+            {
+                memory.Bind(texture, material.Tiled);
+            }
+
+            shader.Set("normals", Geometry.NormalMatrix(drawing.Matrix));
+            shader.Set("color", material.Color.WithAlpha(material.Opacity).ToVector());
+            shader.Set("finish", new Vector4(material.Lit ? 1 : 0, material.Gloss, 0, 0));
+            shader.Set("fade", material.Fade is var (from, to) ? new Vector4(from, to, 1, 0) : Vector4.UnitY);
+            shader.Set("haze", material.Texture is null ? list.Haze.ToVector() : Vector4.Zero);
+            shader.Set("whiteness", material.Whiteness);
+            Submit(shader, drawing, drawing.Matrix, projection);
+        }
+    }
+
+    private void DrawShadows()
+    {
+        if (list.Daylight is not (var sun, { } ground))
+        {
+            return;
+        }
+
+        var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
+        var ontoGround = Matrix4x4.Identity with { M21 = -slant.X, M22 = 0, M23 = -slant.Z, Translation = (slant + Vector3.UnitY) * ground };
+        foreach (var drawing in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > ground))
+        {
+            if (IsInView(drawing.Mesh.Bounds, drawing.Matrix * ontoGround * projection))
+            {
+                DrawSilhouette(drawing, ShadowColor, drawing.Matrix, ontoGround * projection);
+            }
+        }
+    }
+
+    /// <summary>The silhouette, shifted all round on the screen and moved back along the line of sight to lie behind its object.</summary>
+    private void DrawOutline(Drawing drawing, float aspect)
+    {
+        if (drawing.Outline is not { } outline)
+        {
+            return;
+        }
+
+        var further = Matrix4x4.CreateScale(1 + 2 * drawing.Radius / MathF.Max(DistanceOf(drawing), 0.1f), list.Viewpoint.Position);
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
+            var shift = new Vector3(cos / aspect, sin, 0) * 2 * outline.Width / Viewport.Height;
+            DrawSilhouette(drawing, outline.Color, drawing.Matrix * further, projection * Matrix4x4.CreateTranslation(shift));
+        }
+    }
+
+    private void DrawSilhouette(Drawing drawing, Color color, Matrix4x4 model, Matrix4x4 toClipSpace)
+    {
+        plain.Use();
+        plain.Set("color", color.ToVector());
+        plain.Set("finish", Vector4.UnitZ);
+        plain.Set("fade", Vector4.UnitY);
+        plain.Set("haze", Vector4.Zero);
+        plain.Set("whiteness", 0);
+        Submit(plain, drawing, model, toClipSpace);
+    }
+
+    private void Submit(SurfaceShader shader, Drawing drawing, Matrix4x4 model, Matrix4x4 toClipSpace)
+    {
+        shader.Set("model", model);
+        shader.Set("projection", toClipSpace);
+        gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (drawing.Material.DoubleSided)
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+        }
+
+        memory.Draw(drawing.Mesh, drawing.IsFleeting);
+    }
+}
