@@ -10,11 +10,16 @@ public static class StartScene
         [
             // First, so that the log holds the start-up's own lines.
             new SceneObject("Log").With(new DebugFileWriter()),
-            new SceneObject("Vodazu")
+            new SceneObject(MainDataInitializer.HostName)
                 .With(new VodazuGameObject())
                 .With(new anyliticsDisable())
                 .With(new CheckInternetConnection()),
             SplashLayout.Build(startPicture),
+            new SceneObject(nameof(ControlLayer)).With(new ControlLayer
+            {
+                LoadingImage = Utils.LoadSprite(PackagedAssets.PathOf("Sprites/Splash.jpg")),
+                Preloader = startPicture,
+            }),
         ];
     }
 }

@@ -3,8 +3,6 @@ namespace Ostrel.App.Core;
 /// <summary>The store's reactions to the account, the identity and the user's data. They complete every log-in.</summary>
 internal static class AccountEvents
 {
-    private const string IdentityUsername = "IdentityUsername";
-
     /// <summary>Attaches each handler once, however often a failed start is repeated.</summary>
     public static void Attach()
     {
@@ -73,7 +71,7 @@ internal static class AccountEvents
             return;
         }
 
-        UpdateAttribute(UserAttributes.LoginType, kind.ToString());
+        MainData.user.UpdateUserAttribute(UserAttributes.LoginType, kind.ToString(), _ => Log.Info("Add custom:loginType"));
         if (kind == SLTypes.EmailLogin)
         {
             LoadUserData(callback);
@@ -96,11 +94,7 @@ internal static class AccountEvents
                 return;
             }
 
-            if (MainData.user.Attribute(UserAttributes.IdentityId) is null)
-            {
-                UpdateAttribute(UserAttributes.IdentityId, MainData.Credentials.identityId);
-            }
-
+            MainData.RecordIdentityId();
             Log.Info("Subscribe to onDataSynced");
             MainData.dataManager.OnceSynced(synced =>
             {
@@ -124,9 +118,6 @@ internal static class AccountEvents
     private static void Abandon(Action<bool, string> callback, string message) =>
         VodazuGameObject.ExecuteOnMainThread.Enqueue(() => MainData.logoff(() => callback(false, message)));
 
-    private static void UpdateAttribute(string name, string value) =>
-        MainData.user.UpdateUserAttribute(name, value, _ => Log.Info("Add " + name));
-
     private static bool IsProgressReadable() =>
         MainData.dataManager.GetData() is not { Length: > 0 } stored || Log.Guard(() => JsonForm.Read<PlayerData>(stored));
 
@@ -141,12 +132,12 @@ internal static class AccountEvents
         MainData.playerData = data.GetData<PlayerData>();
         Log.Guard(MainData.customData.LoadValues);
         FitProgressLists();
-        if (data.GetData(IdentityUsername).Length == 0)
+        if (data.GetData(DataNames.IdentityUsername).Length == 0)
         {
-            data.PutData(MainData.login, IdentityUsername);
+            data.PutData(MainData.login, DataNames.IdentityUsername);
         }
 
-        if (data.GetData("Username").Length == 0 && MainData.user.isLoggedIn)
+        if (data.GetData(DataNames.Username).Length == 0 && MainData.user.isLoggedIn)
         {
             MainData.StorePasswordToIdentity();
         }

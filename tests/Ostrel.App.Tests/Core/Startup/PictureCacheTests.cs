@@ -14,8 +14,7 @@ public sealed class PictureCacheTests : ServedTest
 
     public PictureCacheTests()
     {
-        var area = new SceneObject("Area", new UiRect { Size = new(100, 100) });
-        Stage.Add(area.With(new SceneObject("Picture", new UiRect()).With(picture).With(new UI_Image_AutoScale()).With(element)));
+        Stage.Add(UiRect.Create("Picture").With(picture).With(new UI_Image_AutoScale()).With(element));
         Launch("first configuration");
     }
 

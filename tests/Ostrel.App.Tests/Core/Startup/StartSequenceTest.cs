@@ -1,0 +1,44 @@
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
+namespace Ostrel.App.Tests.Core.Startup;
+
+/// <summary>Runs the real start scene. The scenes that follow it are empty: only the choice among them matters here.</summary>
+public abstract class StartSequenceTest(string? configuration = null) : ServedTest(configuration)
+{
+    public override void Dispose()
+    {
+        ForgetProcessState();
+        base.Dispose();
+    }
+
+    protected void Launch(string link = "")
+    {
+        ForgetProcessState();
+        DeepLinks.LaunchLink = link;
+        OstrelApp.Start(Cloud.Settings);
+        Stage.Register(SceneNames.Menu, () => []);
+        Stage.Register(SceneNames.Tour, () => []);
+        Stage.Add(new SceneObject("Files").With(new FileManager()));
+        Step(1);
+    }
+
+    protected string NextScene()
+    {
+        StepUntil(() => Stage.IsLoading);
+        StepUntil(() => !Stage.IsLoading);
+        return Stage.SceneName;
+    }
+
+    private static void ForgetProcessState()
+    {
+        MainDataInitializer.isInit = false;
+        MainData.allToursLoaded = false;
+        MainData.playerData = new PlayerData();
+        ProcessDeepLinkMngr.OnLinkIncome = null;
+        DeepLinks.LaunchLink = ControlLayer.screen = "";
+        ControlLayer.ClearDatas();
+    }
+}
