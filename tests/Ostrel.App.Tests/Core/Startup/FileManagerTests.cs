@@ -1,12 +1,11 @@
 using System.Security.Cryptography;
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
-using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Tests.Core.Startup;
 
-public sealed class FileManagerTests : ServedTest
+public sealed class FileManagerTests : StartSequenceTest
 {
     private const string Key = "Tour-9/guide.ogg";
 
@@ -14,7 +13,7 @@ public sealed class FileManagerTests : ServedTest
 
     public FileManagerTests()
     {
-        Stage.Add(new SceneObject("Host").With(new VodazuGameObject()).With(new FileManager()));
+        SignInAtLaunch();
         Cloud.Storage.Write(Key, Content);
     }
 

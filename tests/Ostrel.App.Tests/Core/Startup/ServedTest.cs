@@ -28,6 +28,6 @@ public abstract class ServedTest : StoreTest
         base.Dispose();
     }
 
-    private static void ForgetServices() =>
+    protected static void ForgetServices() =>
         (MainData.Credentials, MainData.storage, MainData.dataManager, MainData.user) = (null!, null!, null!, null!);
 }

@@ -6,8 +6,14 @@ using Ostrel.Platform.Scenes;
 namespace Ostrel.App.Tests.Core.Startup;
 
 /// <summary>Runs the real start scene. The scenes that follow it are empty: only the choice among them matters here.</summary>
-public abstract class StartSequenceTest(string? configuration = null) : ServedTest(configuration)
+public abstract class StartSequenceTest : ServedTest
 {
+    protected const string Email = "ann@mail.example";
+    protected const string Password = "Sea-Breeze-42";
+
+    protected StartSequenceTest(string? configuration = null) : base(configuration) =>
+        Cloud.UserPool.CreateAccount(Email, Password);
+
     public override void Dispose()
     {
         ForgetProcessState();
@@ -30,6 +36,22 @@ public abstract class StartSequenceTest(string? configuration = null) : ServedTe
         StepUntil(() => Stage.IsLoading);
         StepUntil(() => !Stage.IsLoading);
         return Stage.SceneName;
+    }
+
+    protected void SignInAtLaunch()
+    {
+        MainData.SaveLocalCredentials(Email, Password);
+        Launch();
+        NextScene();
+        Settle();
+    }
+
+    /// <summary>Waits until the user's data has reached the cloud.</summary>
+    protected void Settle()
+    {
+        var flushed = false;
+        MainData.dataManager.Flush(() => flushed = true);
+        StepUntil(() => flushed && !BackgroundWork.IsBusy);
     }
 
     private static void ForgetProcessState()

@@ -9,11 +9,7 @@ namespace Ostrel.App.Tests.Core.Startup;
 
 public sealed class StartTests : StartSequenceTest
 {
-    private const string Email = "ann@mail.example";
-    private const string Password = "Sea-Breeze-42";
     private const string Site = "https://velmarra.example/";
-
-    public StartTests() => Cloud.UserPool.CreateAccount(Email, Password);
 
     [Theory]
     [InlineData("config.xml", FaultKind.Garbage)]
@@ -112,21 +108,6 @@ public sealed class StartTests : StartSequenceTest
 
         Assert.False(MainData.user.isLoggedIn);
         Assert.Equal(Damaged, Cloud.ItemOf(Email)!["playerInfo"]);
-    }
-
-    private void SignInAtLaunch()
-    {
-        MainData.SaveLocalCredentials(Email, Password);
-        Launch();
-        NextScene();
-        Settle();
-    }
-
-    private void Settle()
-    {
-        var flushed = false;
-        MainData.dataManager.Flush(() => flushed = true);
-        StepUntil(() => flushed && !BackgroundWork.IsBusy);
     }
 
     private (bool, string) SignInAgain()
