@@ -46,13 +46,8 @@ public abstract class StartSequenceTest : ServedTest
         Settle();
     }
 
-    /// <summary>Waits until the user's data has reached the cloud.</summary>
-    protected void Settle()
-    {
-        var flushed = false;
-        MainData.dataManager.Flush(() => flushed = true);
-        StepUntil(() => flushed && !BackgroundWork.IsBusy);
-    }
+    /// <summary>Waits until no request is under way and no answer waits to be handled.</summary>
+    protected void Settle() => StepUntil(() => !BackgroundWork.IsBusy && VodazuGameObject.ExecuteOnMainThread.IsEmpty);
 
     private static void ForgetProcessState()
     {

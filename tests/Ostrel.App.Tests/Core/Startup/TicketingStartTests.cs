@@ -49,7 +49,7 @@ public sealed class TicketingStartTests() : StartSequenceTest("ticketing")
         Assert.Equal(SLResults.RegisterSuccess, result);
         Settle();
         MainData.logoff();
-        StepUntil(() => !BackgroundWork.IsBusy);
+        Settle();
         Stage.Quit();
         ForgetServices();
         Logged.Clear();
