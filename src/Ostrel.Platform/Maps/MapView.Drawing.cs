@@ -1,0 +1,73 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Ui;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Maps;
+
+public sealed partial class MapView
+{
+    private const float AttributionSize = 24;
+
+    private static readonly Color Backdrop = Color.Hex(0xF1EEE2);
+    private static readonly Color TooltipPlate = Color.Hex(0x1E1B4B, 0.88f);
+
+    /// <summary>Raised before tooltips are drawn, so that a listener can restyle them.</summary>
+    public event Action<TooltipStyle>? PreparingTooltips;
+
+    /// <summary>Whether the labels of picture markers are shown above them.</summary>
+    public bool ShowsTooltips { get; set => Redraw.Set(ref field, value); }
+
+    /// <summary>From the view's bottom left to the tile source's credit, which no bar should cover.</summary>
+    public Vector2 AttributionOffset { get; set; } = new(24, 24);
+
+    internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
+    {
+        var view = Projection;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(bounds);
+        canvas.DrawRect(bounds, HardEdged(PaintOf(Backdrop, opacity)));
+        tiles?.Draw(canvas, view, HardEdged(PaintOf(Color.White, opacity)));
+        lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
+        markers.ForEach(marker => marker.Draw(canvas, view, PaintOf(Color.White, opacity)));
+        if (ShowsTooltips)
+        {
+            DrawTooltips(canvas, view, opacity);
+        }
+
+        if (MapType is { Attribution: { Length: > 0 } credit })
+        {
+            var corner = new SKPoint(AttributionOffset.X, bounds.Height - AttributionOffset.Y);
+            var style = new TooltipStyle { FontSize = AttributionSize, TextColor = TooltipPlate };
+            DrawPlate(canvas, credit, corner, pivot: 0, style, Color.White.WithAlpha(0.75f), opacity);
+        }
+    }
+
+    /// <summary>Smoothed edges would show the seams between tiles.</summary>
+    private static SKPaint HardEdged(SKPaint paint)
+    {
+        paint.IsAntialias = false;
+        return paint;
+    }
+
+    private void DrawTooltips(SKCanvas canvas, MapProjection view, float opacity)
+    {
+        var style = new TooltipStyle();
+        PreparingTooltips?.Invoke(style);
+        foreach (var marker in markers.Where(marker => marker is { Texture: not null, Label.Length: > 0 }))
+        {
+            var bounds = marker.BoundsIn(view);
+            DrawPlate(canvas, marker.Label, new SKPoint(bounds.MidX, bounds.Top - 4), pivot: 0.5f, style, TooltipPlate, opacity);
+        }
+    }
+
+    private static void DrawPlate(
+        SKCanvas canvas, string text, SKPoint foot, float pivot, TooltipStyle style, Color plate, float opacity)
+    {
+        using var font = new SKFont(Fonts.Typeface(FontWeight.Medium), style.FontSize) { Subpixel = true };
+        var (width, height) = (font.MeasureText(text) + style.FontSize, style.FontSize * 1.5f);
+        var box = SKRect.Create(foot.X - width * pivot, foot.Y - height, width, height);
+        canvas.DrawRoundRect(box, height / 2, height / 2, PaintOf(plate, opacity));
+        var baseline = box.MidY + style.FontSize * 0.36f;
+        canvas.DrawText(text, box.MidX, baseline, SKTextAlign.Center, font, PaintOf(style.TextColor, opacity));
+    }
+}

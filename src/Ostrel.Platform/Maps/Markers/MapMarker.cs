@@ -1,0 +1,45 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Maps;
+
+public sealed class TooltipStyle
+{
+    public float FontSize { get; set; } = 30;
+
+    public Color TextColor { get; set; } = Color.White;
+}
+
+/// <summary>A picture centred on a point of the map. One without a picture only marks its point.</summary>
+public sealed class MapMarker
+{
+    public GeoPoint Position { get; set => Redraw.Set(ref field, value); }
+
+    public Texture? Texture { get; set => Redraw.Set(ref field, value); }
+
+    public float Scale { get; set => Redraw.Set(ref field, value); } = 1;
+
+    public string Label { get; init; } = "";
+
+    /// <summary>Whatever the app wants to know again when the marker is tapped.</summary>
+    public Dictionary<string, string> Fields { get; } = [];
+
+    public Action<MapMarker>? Clicked { get; init; }
+
+    public Vector2 Size => (Texture?.Size ?? Vector2.Zero) * Scale;
+
+    internal SKRect BoundsIn(MapProjection view)
+    {
+        var corner = view.FromGeo(Position) - Size / 2;
+        return SKRect.Create(corner.X, corner.Y, Size.X, Size.Y);
+    }
+
+    internal void Draw(SKCanvas canvas, MapProjection view, SKPaint paint)
+    {
+        if (Texture is not null)
+        {
+            canvas.DrawImage(Texture.Image, BoundsIn(view), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+    }
+}
