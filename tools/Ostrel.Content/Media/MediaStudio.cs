@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using CliWrap;
 using CliWrap.Buffered;
 using CliWrap.Exceptions;
-using Svg.Skia;
 
 namespace Ostrel.Content;
 
@@ -78,12 +77,11 @@ public sealed class MediaStudio(EditionSources sources)
     /// <summary>Plays the drawing's own animations. The camera moves slowly closer, except in a loop, where it would jump.</summary>
     private static PipeSource Film(string drawing, int frames, bool looped) => PipeSource.Create(stream =>
     {
-        using var svg = SKSvg.CreateFromSvg(drawing);
         for (var index = 0; index < frames; index++)
         {
             var seconds = (float)index / FramesPerSecond;
-            svg.SetAnimationTime(TimeSpan.FromSeconds(seconds));
-            using var bitmap = Painter.Paint(svg.Picture!, VideoFrame with { Zoom = looped ? 1 : 1 + (seconds * PushInPerSecond) });
+            var frame = VideoFrame with { Zoom = looped ? 1 : 1 + (seconds * PushInPerSecond) };
+            using var bitmap = Painter.Paint(drawing, frame, seconds);
             stream.Write(bitmap.GetPixelSpan());
         }
     });

@@ -8,7 +8,7 @@ public sealed partial class Artwork(EditionSources sources)
     private const string Evening = "evening";
 
     // How much red, green and blue is left of a daytime colour after sunset.
-    private static readonly double[] Dusk = [0.50, 0.47, 0.72];
+    private static readonly double[] Dusk = [0.58, 0.53, 0.76];
 
     private readonly Dictionary<string, XElement> parts = ReadParts(sources);
     private readonly Dictionary<(string, string?), string> drawn = [];
