@@ -1,0 +1,154 @@
+using Material.Icons;
+using SkiaSharp;
+
+namespace Ostrel.Desktop;
+
+/// <summary>A part of the panel that reacts to the mouse. Both actions get what happened, relative to the area's centre.</summary>
+public sealed record HotSpot(SKRect Area, Action<SKPoint> Click, Action<float>? Wheel = null);
+
+/// <summary>Draws the panel from top to bottom, in points, and notes where the mouse can act.</summary>
+public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) : IDisposable
+{
+    public const float Margin = 16;
+    public const float Padding = 10;
+    public const float Radius = 8;
+
+    private const float LineSpacing = 1.38f;
+    private const float IconGrid = 24;
+
+    private readonly SKPaint paint = new() { IsAntialias = true };
+
+    public SKCanvas Canvas => canvas;
+
+    public List<HotSpot> HotSpots { get; } = [];
+
+    /// <summary>The top of the next row.</summary>
+    public float Y { get; set; }
+
+    public float InnerWidth => width - 2 * Margin;
+
+    public static float LineHeight(SKFont font) => MathF.Round(font.Size * LineSpacing);
+
+    /// <summary>Takes the next row of the given height.</summary>
+    public SKRect Row(float height, float gapAfter = 6)
+    {
+        var row = SKRect.Create(Margin, Y, InnerWidth, height);
+        Y += height + gapAfter;
+        return row;
+    }
+
+    public void Heading(string text)
+    {
+        Y += 12;
+        var row = Row(16);
+        Text(text.ToUpperInvariant(), row.Left, row.MidY, PanelTheme.Heading, PanelTheme.Muted);
+    }
+
+    public void Hint(string text)
+    {
+        Y = Lines(Wrap(text, PanelTheme.Small, InnerWidth), Margin, Y, PanelTheme.Small, PanelTheme.Muted) + 4;
+    }
+
+    public void Switch(MaterialIconKind icon, string text, bool isOn, Action<bool> set)
+    {
+        var row = Row(34, gapAfter: 4);
+        Clickable(row, () => set(!isOn));
+        Icon(icon, new SKPoint(row.Left + 20, row.MidY), 18, isOn ? PanelTheme.Text : PanelTheme.Warning);
+        Text(text, row.Left + 38, row.MidY, PanelTheme.Body, PanelTheme.Text);
+        var track = SKRect.Create(row.Right - Padding - 34, row.MidY - 9, 34, 18);
+        Box(track, isOn ? PanelTheme.Accent : PanelTheme.Desk, radius: 9);
+        Disc(new SKPoint(isOn ? track.Right - 9 : track.Left + 9, track.MidY), 6.5f, isOn ? PanelTheme.Background : PanelTheme.Muted);
+    }
+
+    public void Button(SKRect area, string text, Action click, bool isPrimary = false)
+    {
+        Box(area, isPrimary ? PanelTheme.Accent : PanelTheme.Raised, radius: 6);
+        Highlight(area, click, radius: 6);
+        var colour = isPrimary ? PanelTheme.Background : PanelTheme.Text;
+        Text(Shorten(text, PanelTheme.Strong, area.Width - 8), area.MidX, area.MidY, PanelTheme.Strong, colour, SKTextAlign.Center);
+    }
+
+    public void IconButton(MaterialIconKind icon, SKPoint centre, Action click)
+    {
+        Highlight(SKRect.Create(centre.X - 14, centre.Y - 14, 28, 28), click, radius: 6);
+        Icon(icon, centre, 20, PanelTheme.Text);
+    }
+
+    /// <summary>A card that lights up under the mouse.</summary>
+    public void Clickable(SKRect area, Action click)
+    {
+        Box(area, PanelTheme.Card);
+        Highlight(area, click, Radius);
+    }
+
+    public void Box(SKRect area, SKColor colour, float radius = Radius) => canvas.DrawRoundRect(area, radius, radius, Ink(colour));
+
+    public void Disc(SKPoint centre, float radius, SKColor colour) => canvas.DrawCircle(centre, radius, Ink(colour));
+
+    public void Icon(MaterialIconKind icon, SKPoint centre, float size, SKColor colour, float degrees = 0)
+    {
+        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(centre);
+        canvas.RotateDegrees(degrees);
+        canvas.Scale(size / IconGrid);
+        canvas.Translate(-IconGrid / 2, -IconGrid / 2);
+        canvas.DrawPath(path, Ink(colour));
+    }
+
+    public void Text(string text, float x, float middle, SKFont font, SKColor colour, SKTextAlign align = SKTextAlign.Left) =>
+        canvas.DrawText(text, x, MathF.Round(middle + font.Metrics.CapHeight / 2), align, font, Ink(colour));
+
+    /// <summary>Draws lines downwards from <paramref name="top"/> and returns their bottom.</summary>
+    public float Lines(IEnumerable<string> lines, float x, float top, SKFont font, SKColor colour)
+    {
+        foreach (var line in lines)
+        {
+            Text(line, x, top + LineHeight(font) / 2, font, colour);
+            top += LineHeight(font);
+        }
+
+        return top;
+    }
+
+    public static List<string> Wrap(string text, SKFont font, float width, int maxLines = 4)
+    {
+        var rest = string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        List<string> lines = [];
+        while (rest != "")
+        {
+            var fitting = Math.Max(1, font.BreakText(rest, width));
+            if (fitting >= rest.Length || lines.Count == maxLines - 1)
+            {
+                lines.Add(Shorten(rest, font, width));
+                break;
+            }
+
+            var end = rest.LastIndexOf(' ', fitting) is > 0 and var blank ? blank : fitting;
+            lines.Add(rest[..end]);
+            rest = rest[end..].TrimStart();
+        }
+
+        return lines;
+    }
+
+    public static string Shorten(string text, SKFont font, float width) =>
+        font.MeasureText(text) <= width ? text : text[..font.BreakText(text, width - font.MeasureText("…"))].TrimEnd() + "…";
+
+    public void Dispose() => paint.Dispose();
+
+    private void Highlight(SKRect area, Action click, float radius)
+    {
+        HotSpots.Add(new HotSpot(area, _ => click()));
+        if (mouse is { } point && area.Contains(point))
+        {
+            Box(area, SKColors.White.WithAlpha(22), radius);
+        }
+    }
+
+    private SKPaint Ink(SKColor colour)
+    {
+        paint.Color = colour;
+        return paint;
+    }
+}

@@ -1,0 +1,133 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ostrel.Desktop;
+
+/// <summary>A resizable native window with an OpenGL context. Sizes are in pixels unless they say points.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.92f;
+    private const string NoDisplay =
+        "There is no display to open the window on: set DISPLAY or WAYLAND_DISPLAY, or use ./dev drive, which needs none.";
+
+    private readonly SDL_Window* handle;
+    private readonly SDL_GLContextState* context;
+    private RenderTarget? backBuffer;
+
+    /// <param name="size">The size in points, given the height that the display has room for.</param>
+    /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL on it.</exception>
+    public GlWindow(string title, Func<float, SKSize> size)
+    {
+        StartVideo();
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var display = SDL_GetPrimaryDisplay();
+        var zoom = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        var points = size(SDL_GetDisplayUsableBounds(display, &room) ? room.h * ShareOfDisplay / zoom : float.MaxValue);
+        handle = SDL_CreateWindow(title, (int)(points.Width * zoom), (int)(points.Height * zoom), Flags);
+        context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null)
+        {
+            throw new GraphicsUnavailableException($"OpenGL 3.3 is needed: install libgl1 and libgl1-mesa-dri ({SDL_GetError()}).");
+        }
+
+        SDL_SetWindowMinimumSize(handle, 300, 420);
+        Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Pixels in a point.</summary>
+    public float Scale => SDL_GetWindowDisplayScale(handle);
+
+    /// <summary>Pixels in one unit of the mouse's coordinates.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public SKSizeI Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public RenderTarget BackBuffer
+    {
+        get
+        {
+            var size = Size;
+            if (backBuffer?.Width != size.Width || backBuffer.Height != size.Height)
+            {
+                backBuffer?.Dispose();
+                backBuffer = RenderTarget.OfWindow(Renderer, size.Width, size.Height);
+            }
+
+            return backBuffer;
+        }
+    }
+
+    /// <summary>While true, keys also arrive as text, through the system's keyboard layout and input method.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+            }
+        }
+    }
+
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Widen(float points) =>
+        SDL_SetWindowSize(handle, (int)((Size.Width + points * Scale) / PixelDensity), (int)(Size.Height / PixelDensity));
+
+    public void Raise() => SDL_RaiseWindow(handle);
+
+    public void Present()
+    {
+        Renderer.Skia.Flush();
+        SDL_GL_SwapWindow(handle);
+    }
+
+    public void Dispose()
+    {
+        backBuffer?.Dispose();
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL falls back on drivers that show nothing. The variable SDL_VIDEO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasVariable("DISPLAY") || !HasVariable("WAYLAND_DISPLAY") ? "x11" : "wayland");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new GraphicsUnavailableException(NoDisplay);
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+}
