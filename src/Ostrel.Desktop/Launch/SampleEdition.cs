@@ -5,13 +5,18 @@ namespace Ostrel.Desktop;
 /// <summary>The edition that the build puts beside the programs, and the local services that serve it.</summary>
 public static class SampleEdition
 {
+    /// <summary>Where the services keep their state, inside the data folder.</summary>
+    public const string ServicesFolder = "services";
+
     public static string Folder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../edition/velmarra"));
 
-    public static Task<LocalCloud> Serve(string dataFolder, string? configuration, Action<string> log, int port = 0) =>
-        LocalCloud.StartAsync(new LocalCloudOptions(Path.Combine(dataFolder, "services"), Folder)
+    public static Task<LocalCloud> Serve(
+        string dataFolder, string? configuration, Action<string> log, int port = 0, TimeProvider? time = null) =>
+        LocalCloud.StartAsync(new LocalCloudOptions(Path.Combine(dataFolder, ServicesFolder), Folder)
         {
             Configuration = configuration,
             Log = log,
             Port = port,
+            Time = time ?? TimeProvider.System,
         });
 }

@@ -1,0 +1,61 @@
+namespace Ostrel.Dev;
+
+/// <summary>
+/// A stroll through one area of the app that takes a picture of each screen on the way. Every subclass is found by itself
+/// and walked once in each language, on a new install.
+/// </summary>
+public abstract class GalleryWalk
+{
+    private readonly List<string> problems = [];
+    private string folder = "";
+
+    protected Phone Phone { get; private set; } = null!;
+
+    protected virtual PhoneOptions Options => new();
+
+    internal int Pictures { get; private set; }
+
+    /// <summary>Walks, and returns what was wrong on the way.</summary>
+    internal async Task<List<string>> Run(string gallery, string language)
+    {
+        folder = Path.Combine(gallery, language);
+        await using var phone = Phone = await Phone.Install(Options with { Language = language });
+        try
+        {
+            await Prepare();
+            await phone.Launch();
+            await Walk();
+        }
+        catch (PhoneException error)
+        {
+            problems.Add(error.Message);
+        }
+
+        return problems;
+    }
+
+    /// <summary>Sets up the cloud or the data folder before the app is launched.</summary>
+    protected virtual Task Prepare() => Task.CompletedTask;
+
+    protected abstract Task Walk();
+
+    /// <summary>Waits for the screen with this tag and takes its picture under that name.</summary>
+    protected async Task Screen(string tag)
+    {
+        await Phone.WaitForScreen(tag);
+        await Shot(tag);
+    }
+
+    /// <summary>Takes a picture of whatever is shown, once it has come to rest, and checks its texts.</summary>
+    protected async Task Shot(string name, bool settle = true)
+    {
+        if (settle)
+        {
+            await Phone.Settle();
+        }
+
+        await Phone.Screenshot(Path.Combine(folder, name + ".png"));
+        problems.AddRange((await Phone.Check()).Select(problem => $"{name}: {problem}"));
+        Pictures++;
+    }
+}

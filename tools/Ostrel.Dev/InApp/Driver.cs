@@ -1,0 +1,130 @@
+using System.Diagnostics;
+
+namespace Ostrel.Dev;
+
+/// <summary>Owns the app's clock inside its process. Frames are stepped but not drawn, unless someone asks for pixels.</summary>
+public static class Driver
+{
+    private const int FramesAtRest = 4;
+    private const int SettleFrames = 2 * Clock.FramesPerSecond;
+    private const int LookFrames = Clock.FramesPerSecond / 2;
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(Clock.Delta);
+    private static readonly TimeSpan HungAfter = TimeSpan.FromSeconds(5);
+    private static readonly ManualResetEventSlim Never = new(initialState: false, spinCount: 0);
+    private static readonly Stopwatch BusyFor = new();
+    private static IDisposable? graphics;
+    private static bool isRunning;
+
+    public static void Start(Boot boot)
+    {
+        graphics = Renderer.Current is null ? new HeadlessGl() : null;
+        DataFolder.Use(boot.Folder);
+        Clock.Calendar = new SteppedCalendar(boot.Now);
+        Chance.Seed(boot.Options.Seed);
+        DeviceInfo.Platform = boot.Options.Platform;
+        DeviceInfo.Language = boot.Options.Language;
+        MainData.InterfaceLang = boot.Options.Language.ToUpperInvariant();
+        DeviceSigns.Watch();
+        boot.Around?.Restore();
+        AppHost.Start(boot.Settings, boot.Link);
+        isRunning = true;
+        Step();
+    }
+
+    public static void ShutDown()
+    {
+        if (isRunning)
+        {
+            AppHost.Quit();
+        }
+
+        graphics?.Dispose();
+    }
+
+    /// <summary>Steps at full speed, but no faster than real time while the app waits for another thread.</summary>
+    public static void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            GiveBackgroundWorkAFrame();
+            AppHost.Step();
+        }
+    }
+
+    /// <summary>As <see cref="Step"/>, except that work which seems to hang is not waited for.</summary>
+    public static void Pass(float seconds)
+    {
+        for (var i = 0; i < seconds * Clock.FramesPerSecond; i++)
+        {
+            if (!BackgroundWork.IsBusy || BusyFor.Elapsed < HungAfter)
+            {
+                GiveBackgroundWorkAFrame();
+            }
+
+            AppHost.Step();
+        }
+    }
+
+    public static void Until(Func<bool> condition, string what) => Until(condition, () => what);
+
+    public static void Until(Func<bool> condition, Func<string> what)
+    {
+        Patience.Begin();
+        while (!condition())
+        {
+            Patience.Spend(frames: 1, what);
+        }
+    }
+
+    public static void Settle()
+    {
+        var calm = 0;
+        for (var i = 0; i < SettleFrames && calm < FramesAtRest; i++)
+        {
+            Step();
+            calm = Redraw.Take() || BackgroundWork.IsBusy || Stage.IsLoading ? 0 : calm + 1;
+        }
+
+        Redraw.Request();
+    }
+
+    public static void WalkTo(GeoPoint place)
+    {
+        Visitor.WalkTo(place);
+        Until(() => Visitor.Destination is null, $"the visitor to reach {place}");
+        Step(frames: 2);
+    }
+
+    public static void Look(float right, float up)
+    {
+        for (var i = 0; i < LookFrames; i++)
+        {
+            Visitor.Look(right / LookFrames, up / LookFrames);
+            Step();
+        }
+    }
+
+    /// <summary>Leaves the processor to other threads for a while.</summary>
+    public static void Idle(TimeSpan time) => Never.Wait(time);
+
+    private static void GiveBackgroundWorkAFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (BackgroundWork.IsBusy && Stopwatch.GetElapsedTime(start) < FrameTime)
+        {
+            BusyFor.Start();
+            Idle(TimeSpan.FromMilliseconds(1));
+        }
+
+        if (!BackgroundWork.IsBusy)
+        {
+            BusyFor.Reset();
+        }
+    }
+
+    private sealed class SteppedCalendar(DateTimeOffset start) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => start.AddSeconds(Clock.Time);
+    }
+}

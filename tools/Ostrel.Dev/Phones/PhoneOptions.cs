@@ -1,0 +1,23 @@
+namespace Ostrel.Dev;
+
+public sealed record PhoneOptions
+{
+    public static PhoneOptions Ticketing { get; } = new() { Configuration = "ticketing" };
+
+    /// <summary>The variant of the sample edition; none for the default.</summary>
+    public string? Configuration { get; init; }
+
+    /// <summary>The system's language, "ru" or "en", which a new install also shows its interface in.</summary>
+    public string Language { get; init; } = "ru";
+
+    public PlatformKind Platform { get; init; } = PlatformKind.Google;
+
+    /// <summary>Seeds the app's random numbers.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A data folder to use and keep; by default a temporary one that is deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Settings that replace or add to those of the local services.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+}
