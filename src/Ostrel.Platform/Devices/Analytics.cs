@@ -48,7 +48,7 @@ public static class Analytics
     {
         var entry = new
         {
-            time = TimeProvider.System.GetUtcNow(),
+            time = Clock.UtcNow,
             @event = name,
             user = UserId,
             properties = properties.DistinctBy(pair => pair.Name).ToDictionary(pair => pair.Name, pair => pair.Value),

@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrel.Desktop;
+
+/// <summary>The window's loop: takes input, steps the app sixty times a second, and draws only when something changed.</summary>
+public sealed class Desk : IDisposable
+{
+    /// <summary>After a longer stall the app loses the time, rather than racing to make it up.</summary>
+    private const int MostStepsAtOnce = 4;
+
+    private static readonly long TicksPerStep = Stopwatch.Frequency / Clock.FramesPerSecond;
+
+    private readonly GlWindow window;
+    private readonly SidePanel panel;
+    private readonly MouseInput mouse;
+    private readonly KeyInput keys;
+    private readonly SystemDevices devices = new();
+    private long nextStep = Stopwatch.GetTimestamp();
+
+    public Desk(GlWindow window, SidePanel panel)
+    {
+        this.window = window;
+        this.panel = panel;
+        mouse = new MouseInput(panel);
+        keys = new KeyInput(panel);
+        panel.Resized += window.Widen;
+    }
+
+    public bool IsClosed { get; private set; }
+
+    public int FramesDrawn { get; private set; }
+
+    public WindowLayout Layout => WindowLayout.Of(window.Size, panel.Width, window.Scale);
+
+    /// <summary>Runs until the window is closed.</summary>
+    /// <param name="launches">The links of later launches, or empty texts for those without one.</param>
+    public void Run(ConcurrentQueue<string> launches)
+    {
+        window.WaitForDisplay(true);
+        while (!IsClosed)
+        {
+            Tick();
+            if (launches.TryDequeue(out var link))
+            {
+                window.Raise();
+                if (link != "")
+                {
+                    DeepLinks.Deliver(link);
+                }
+            }
+        }
+    }
+
+    /// <summary>Sleeps until the next step is due, then takes input, steps and draws.</summary>
+    public unsafe void Tick()
+    {
+        if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStep) is { Ticks: > 0 } early)
+        {
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
+        }
+
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            Handle(happening);
+        }
+
+        keys.Walk();
+        StepApp();
+        devices.Update();
+        window.TakesText = keys.IsTyping;
+        if (Redraw.Take() | panel.NeedsRedraw)
+        {
+            Log.Guard(Draw);
+        }
+    }
+
+    public void Dispose()
+    {
+        devices.Dispose();
+        panel.Dispose();
+    }
+
+    private void StepApp()
+    {
+        var now = Stopwatch.GetTimestamp();
+        nextStep = Math.Max(nextStep, now - (MostStepsAtOnce - 1) * TicksPerStep);
+        do
+        {
+            AppHost.Step();
+            nextStep += TicksPerStep;
+        }
+        while (nextStep <= now);
+    }
+
+    private void Draw()
+    {
+        var layout = Layout;
+        var target = window.BackBuffer;
+        target.Surface.Canvas.Clear(PanelTheme.Desk);
+        window.Renderer.Draw(target, layout.Phone);
+        panel.Draw(window.Renderer.Skia, target.Surface.Canvas, layout);
+        window.Present();
+        FramesDrawn++;
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Redraw.Request();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Stage.NotifyFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                keys.Press(happening.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                keys.Type(happening.text.GetText() ?? "");
+                break;
+            default:
+                mouse.Handle(happening, Layout, window.PixelDensity);
+                break;
+        }
+    }
+}

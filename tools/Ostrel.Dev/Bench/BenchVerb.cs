@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Ostrel.Dev;
+
+/// <summary>Runs every <see cref="Benchmark"/>, on a virtual display where there is no real one.</summary>
+internal static class BenchVerb
+{
+    public static Command Create()
+    {
+        var only = new Option<string>("--only") { Description = "Only the benchmarks whose name starts so.", HelpName = "NAME" };
+        var command = new Command("bench", "Measures speed and memory: one line a figure, with its target.") { only };
+        command.SetAction((given, _) => Run(given.GetValue(only)));
+        return command;
+    }
+
+    private static async Task<int> Run(string? only)
+    {
+        using var display = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualDisplay() : null;
+        if (display is not null)
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        }
+
+        var allMet = true;
+        foreach (var type in Discovery.Subclasses<Benchmark>(only))
+        {
+            var benchmark = (Benchmark)Activator.CreateInstance(type)!;
+            try
+            {
+                await benchmark.Measure();
+                allMet &= !benchmark.AnyOver;
+            }
+            catch (PhoneException error)
+            {
+                Console.Error.WriteLine($"{type.Name}: {error.Message}");
+                allMet = false;
+            }
+        }
+
+        return allMet ? 0 : 1;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Ostrel.Dev;
+
+/// <summary>Milliseconds that frames took, beside the median of empty frames in the same window.</summary>
+public sealed record FrameTimes(double Floor, double Median, double Percentile99, double Longest);
+
+/// <summary>What the window's loop cost while nobody touched it.</summary>
+public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame);
+
+/// <summary>Gives the app's process a real window, for measurements and for real input. Open it before the launch.</summary>
+public static class RealWindow
+{
+    private const int WarmUpFrames = 60;
+    private const int FloorFrames = 200;
+
+    private static GlWindow window = null!;
+
+    /// <summary>The product's own loop and side panel on this window.</summary>
+    public static Desk Desk => field ??= new Desk(window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
+
+    /// <summary>A window as large as half the phone's screen, without the panel.</summary>
+    public static void OpenBare() => Open(_ => new SKSize(Viewport.Width / 2, Viewport.Height / 2));
+
+    public static void Open(Func<float, SKSize> size)
+    {
+        window = new GlWindow("Ostrel", size);
+        window.WaitForDisplay(false);
+    }
+
+    /// <summary>Times frames that each take input, step the app, draw and present. The first few are not counted.</summary>
+    /// <param name="act">Gives the frame of this number its input.</param>
+    public static FrameTimes Measure(int frames, Action<int> act, int warmUp = WarmUpFrames)
+    {
+        var empty = Time(FloorFrames, WarmUpFrames, _ => window.BackBuffer.Surface.Canvas.Clear(SKColors.White));
+        var times = Time(frames, warmUp, frame =>
+        {
+            act(frame);
+            AppHost.Step();
+            var target = window.BackBuffer;
+            window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
+        });
+        return new FrameTimes(empty[FloorFrames / 2], times[frames / 2], times[(frames - 1) * 99 / 100], times[^1]);
+    }
+
+    /// <summary>Runs the product's loop in real time, first to let the screen and the compiler come to rest.</summary>
+    public static RestCost MeasureRest(int seconds)
+    {
+        var frames = seconds * Clock.FramesPerSecond;
+        Tick(frames);
+        var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
+        var watch = Stopwatch.StartNew();
+        Tick(frames);
+        return new RestCost(
+            Desk.FramesDrawn - drawn,
+            100 * ((Environment.CpuUsage.TotalTime - processor) / watch.Elapsed),
+            (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames);
+    }
+
+    public static void Tick(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Desk.Tick();
+        }
+    }
+
+    private static List<double> Time(int frames, int warmUp, Action<int> draw)
+    {
+        List<double> times = [];
+        for (var frame = 0; frame < warmUp + frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            draw(frame);
+            window.Present();
+            window.Renderer.Gl.Finish();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return [.. times.Skip(warmUp).Order()];
+    }
+}
