@@ -1,3 +1,4 @@
+using Ostrel.Platform.Ui;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
@@ -14,11 +15,12 @@ public static class PanelTheme
     public static readonly SKColor Accent = new(0xFFF0C15C);
     public static readonly SKColor Warning = new(0xFFFF8F85);
 
-    public static readonly SKFont Title = Font(15, bold: true);
-    public static readonly SKFont Heading = Font(11, bold: true);
-    public static readonly SKFont Strong = Font(13, bold: true);
-    public static readonly SKFont Body = Font(13, bold: false);
-    public static readonly SKFont Small = Font(12, bold: false);
+    public static readonly SKFont Title = Font(15, FontWeight.SemiBold);
+    public static readonly SKFont Heading = Font(11, FontWeight.SemiBold);
+    public static readonly SKFont Strong = Font(13, FontWeight.SemiBold);
+    public static readonly SKFont Body = Font(13, FontWeight.Regular);
+    public static readonly SKFont Small = Font(12, FontWeight.Regular);
 
-    private static SKFont Font(float size, bool bold) => new(FONTFACE, size) { Subpixel = true, Hinting = SKFontHinting.Slight };
+    private static SKFont Font(float size, FontWeight weight) =>
+        new(Fonts.Typeface(weight), size) { Subpixel = true, Hinting = SKFontHinting.Slight };
 }

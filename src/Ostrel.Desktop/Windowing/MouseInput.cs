@@ -33,7 +33,7 @@ internal sealed class MouseInput(SidePanel panel)
                 Pointer.Release(layout.ToPhone(Pixel(happening.button.x, happening.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Wheel(Pixel(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y, layout);
+                Wheel(Pixel(happening.wheel.mouse_x, happening.wheel.mouse_y), new Vector2(happening.wheel.x, happening.wheel.y), layout);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 panel.Hover(null);
@@ -64,11 +64,11 @@ internal sealed class MouseInput(SidePanel panel)
         }
     }
 
-    private void Wheel(SKPoint pixel, float notches, WindowLayout layout)
+    private void Wheel(SKPoint pixel, Vector2 notches, WindowLayout layout)
     {
         if (IsIn(layout.Panel, pixel))
         {
-            panel.Wheel(layout.ToPanel(pixel), notches);
+            panel.Wheel(layout.ToPanel(pixel), notches.Y);
         }
         else if (IsIn(layout.Phone, pixel))
         {

@@ -13,6 +13,9 @@ public abstract class GalleryWalk
 
     protected virtual PhoneOptions Options => new();
 
+    /// <summary>The names of labels that are blank on purpose, joined by "|".</summary>
+    protected virtual string MayBeEmpty => "";
+
     internal int Pictures { get; private set; }
 
     /// <summary>Walks, and returns what was wrong on the way.</summary>
@@ -55,7 +58,7 @@ public abstract class GalleryWalk
         }
 
         await Phone.Screenshot(Path.Combine(folder, name + ".png"));
-        problems.AddRange((await Phone.Check()).Select(problem => $"{name}: {problem}"));
+        problems.AddRange((await Phone.Check(MayBeEmpty)).Select(problem => $"{name}: {problem}"));
         Pictures++;
     }
 }

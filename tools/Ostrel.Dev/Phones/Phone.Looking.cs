@@ -27,7 +27,7 @@ public sealed partial class Phone
     public Task<string> Tree(string name = "") => Ask(() => Sight.Tree(name));
 
     [Command("Reports empty, clipped and undrawable texts on screen.")]
-    public Task<List<string>> Check() => Ask(TextCheck.Problems);
+    public Task<List<string>> Check(string mayBeEmpty = "") => Ask(() => TextCheck.Problems(mayBeEmpty.Split('|')));
 
     [Command("Writes the screen to a PNG file, at half its size unless a width is given.")]
     public Task Screenshot(string file, int width = Viewport.Width / 2)

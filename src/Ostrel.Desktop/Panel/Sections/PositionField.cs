@@ -1,4 +1,5 @@
 using Material.Icons;
+using Ostrel.Platform.Ui;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
@@ -22,18 +23,29 @@ public sealed class PositionField
         IsRejected = false;
     }
 
-    public void Backspace() => draft = draft is { Length: > 0 } ? draft[..^1] : draft;
-
-    public void Submit()
+    public void Press(Key key)
     {
-        if (GeoPoint.TryParse(draft ?? "", out var position))
+        switch (key)
         {
-            Visitor.Teleport(position);
-            Cancel();
-        }
-        else
-        {
-            IsRejected = true;
+            case Key.Backspace when draft is { Length: > 0 }:
+                draft = draft[..^1];
+                break;
+            case Key.Paste:
+                Type(Clipboard.Text);
+                break;
+            case Key.Copy:
+                Clipboard.Text = Visitor.Position.ToString();
+                break;
+            case Key.Enter when GeoPoint.TryParse(draft, out var position):
+                Visitor.Teleport(position);
+                Cancel();
+                break;
+            case Key.Enter:
+                IsRejected = true;
+                break;
+            case Key.Escape:
+                Cancel();
+                break;
         }
     }
 

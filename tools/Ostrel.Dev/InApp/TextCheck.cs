@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+
+namespace Ostrel.Dev;
+
+/// <summary>Finds the faults of shown text that nobody should have to spot by eye.</summary>
+public static partial class TextCheck
+{
+    /// <param name="mayBeEmpty">Names of objects whose text is blank on purpose, such as a line kept free for an error.</param>
+    public static List<string> Problems(string[] mayBeEmpty) =>
+    [
+        .. from item in Sight.Shown()
+           let problem = ProblemOf(item, mayBeEmpty)
+           where problem is not null
+           select $"{problem} at {string.Join('/', $"{item}".Split('/').TakeLast(4))}",
+    ];
+
+    private static string? ProblemOf(SceneObject item, string[] mayBeEmpty)
+    {
+        if (item.Get<Icon>() is { Enabled: true, HasMissingGlyph: true } icon)
+        {
+            return $"no icon for the code {(int)icon.Glyph}";
+        }
+
+        if (Sight.OwnText(item) is not { } text || item.GetInParents<TextInput>()?.Value.Owner == item)
+        {
+            return null;
+        }
+
+        return item.Require<Label>() switch
+        {
+            _ when text == "" => mayBeEmpty.Contains(item.Name) || item.GetInParents<TextInput>() is not null ? null : "empty text",
+            _ when TermTag().IsMatch(text) => $"the term tag \"{text}\"",
+            { HasMissingGlyph: true } => $"a missing glyph in \"{text}\"",
+            { IsClipped: true } => $"clipped text \"{text}\"",
+            _ => null,
+        };
+    }
+
+    [GeneratedRegex("^[A-Za-z]+(_[A-Za-z0-9]+)+$")]
+    private static partial Regex TermTag();
+}
