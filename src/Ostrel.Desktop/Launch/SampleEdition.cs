@@ -10,6 +10,10 @@ public static class SampleEdition
 
     public static string Folder { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../edition/velmarra"));
 
+    /// <summary>The codes that would be printed and hung at the stops.</summary>
+    public static string[] QrPictures() =>
+        Path.Combine(Folder, "web", "print") is var print && Directory.Exists(print) ? [.. Directory.GetFiles(print, "qr-*.png").Order()] : [];
+
     public static Task<LocalCloud> Serve(
         string dataFolder, string? configuration, Action<string> log, int port = 0, TimeProvider? time = null) =>
         LocalCloud.StartAsync(new LocalCloudOptions(Path.Combine(dataFolder, ServicesFolder), Folder)

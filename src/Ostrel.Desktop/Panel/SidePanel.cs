@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Ostrel.Desktop;
 
 /// <summary>Stands in for the world around the phone: the network, the street, the mailbox. Coordinates are in points.</summary>
-public sealed class SidePanel(PositionField field, params PanelSection[] sections) : IDisposable
+public sealed class SidePanel(PositionField field, SignSection sign, params PanelSection[] sections) : IDisposable
 {
     public const float OpenWidth = 300;
     public const float FoldedWidth = 40;
@@ -26,7 +26,9 @@ public sealed class SidePanel(PositionField field, params PanelSection[] section
     /// <summary>Raised with the points that the panel gained or lost by being opened or folded.</summary>
     public event Action<float>? Resized;
 
-    public PositionField Field => field;
+    public PositionField Field { get; } = field;
+
+    public SignSection Sign => sign;
 
     public bool IsOpen { get; private set; } = true;
 
@@ -38,15 +40,17 @@ public sealed class SidePanel(PositionField field, params PanelSection[] section
     public static SidePanel For(IReadOnlyDictionary<string, string> settings, Inbox? inbox)
     {
         var field = new PositionField();
+        var sign = new SignSection(inbox is null ? [] : SampleEdition.QrPictures());
         PanelSection?[] sections =
         [
             new SwitchesSection(),
             new PositionSection(new SmallMap(settings.GetValueOrDefault("MapTiles")), field),
             inbox is null ? null : new InboxSection(inbox),
             new NotificationsSection(),
+            sign,
             new KeysSection(),
         ];
-        return new SidePanel(field, [.. sections.OfType<PanelSection>()]);
+        return new SidePanel(field, sign, [.. sections.OfType<PanelSection>()]);
     }
 
     public void Toggle()
@@ -54,7 +58,7 @@ public sealed class SidePanel(PositionField field, params PanelSection[] section
         var before = Width;
         IsOpen = !IsOpen;
         touches++;
-        field.Cancel();
+        Field.Cancel();
         Resized?.Invoke(Width - before);
     }
 
@@ -67,7 +71,7 @@ public sealed class SidePanel(PositionField field, params PanelSection[] section
     public void Click(SKPoint point)
     {
         touches++;
-        field.Cancel();
+        Field.Cancel();
         if (SpotAt(point) is { } spot)
         {
             spot.Click(point - new SKPoint(spot.Area.MidX, spot.Area.MidY));

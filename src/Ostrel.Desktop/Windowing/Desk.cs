@@ -126,6 +126,9 @@ public sealed class Desk : IDisposable
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 keys.Type(happening.text.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_DROP_FILE:
+                panel.Sign.Show(happening.drop.GetData());
+                break;
             default:
                 mouse.Handle(happening, Layout, window.PixelDensity);
                 break;

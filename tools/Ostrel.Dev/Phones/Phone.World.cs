@@ -1,3 +1,5 @@
+using Ostrel.Platform.Ar;
+
 namespace Ostrel.Dev;
 
 // What the side panel stands in for in the window, and the services' faults.
@@ -28,6 +30,9 @@ public sealed partial class Phone
 
     [Command("Gives the app's window the focus, or takes it away.")]
     public Task Focus(bool on) => Change(() => Stage.NotifyFocus(on));
+
+    [Command("Stands a sign with a QR code of this text before the camera; without a text, takes it away.")]
+    public Task ShowQr(string text = "") => Change(() => Street.Sign = text == "" ? null : QrCode.Encode(text, 512, 512, margin: 4));
 
     [Command("Hands a link to the running app.")]
     public Task OpenLink(string link) => Change(() => DeepLinks.Deliver(link));

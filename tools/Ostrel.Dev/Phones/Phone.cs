@@ -13,12 +13,13 @@ public sealed partial class Phone : IAsyncDisposable
 
     private readonly AppTime time = new();
     private readonly List<LogLine> log = [];
-    private AppProcess? app = new();
+    private AppProcess? app;
     private Surroundings? surroundings;
 
     private Phone(PhoneOptions options)
     {
         Options = options;
+        app = new AppProcess(options.Display);
         Folder = Path.GetFullPath(options.DataFolder ?? Directory.CreateTempSubdirectory("ostrel-phone-").FullName);
     }
 
@@ -65,7 +66,7 @@ public sealed partial class Phone : IAsyncDisposable
         }
 
         var boot = new Boot(Options, Folder, settings, link, time.GetUtcNow(), surroundings);
-        app ??= new AppProcess();
+        app ??= new AppProcess(Options.Display);
         await Do(() => Driver.Start(boot));
     }
 

@@ -18,6 +18,9 @@ public sealed record PhoneOptions
     /// <summary>A data folder to use and keep; by default a temporary one that is deleted afterwards.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The X display on which <see cref="RealWindow"/> opens; by default this process's own.</summary>
+    public string? Display { get; init; }
+
     /// <summary>Settings that replace or add to those of the local services.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }

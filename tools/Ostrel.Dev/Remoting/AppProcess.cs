@@ -12,13 +12,14 @@ internal sealed class AppProcess : IAsyncDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
-    public AppProcess()
+    public AppProcess(string? display)
     {
         process = Process.Start(new ProcessStartInfo("dotnet", [typeof(AppProcess).Assembly.Location, CallServer.Verb])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display ?? Environment.GetEnvironmentVariable("DISPLAY") },
         })!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }

@@ -26,5 +26,28 @@ public sealed class InterfaceBenchmark : Benchmark
         }
     }
 
-    private static SceneObject CardList() => throw new NotImplementedException();
+    private static SceneObject CardList()
+    {
+        var photos = Directory.EnumerateFiles(SampleEdition.Folder, "*.jpg", SearchOption.AllDirectories).Order().Take(Cards)
+            .Select(file => Texture.Decode(File.ReadAllBytes(file), Viewport.Width));
+        var content = UiRect.Create("Content", photos.Select(Card))
+            .With(new ColumnLayout { Padding = 48, Gap = 48 })
+            .With(new SizeFitter());
+        (content.Rect.AnchorMin, content.Rect.Pivot) = (Vector2.UnitY, Vector2.UnitY);
+        return UiRect.Create("Cards", content)
+            .With(new UiCanvas { Order = int.MaxValue })
+            .With(new Picture { Color = Color.Hex(0xF4F4FA) })
+            .With(new ScrollView { Content = content });
+    }
+
+    private static SceneObject Card(Texture? photo, int number)
+    {
+        var picture = UiRect.Create("Photo").With(new Picture { Texture = photo, Fit = PictureFit.Cover, Radius = 36 });
+        picture.Rect.FixedHeight = 480;
+        var title = UiRect.Create("Title").With(new Label { Text = $"Прогулка {number + 1}", FontSize = 54, Weight = FontWeight.Bold });
+        var text = UiRect.Create("Text").With(new Label { Text = "Шесть остановок от ратуши до маяка, с аудиогидом и загадками." });
+        return UiRect.Create("Card", picture, title, text)
+            .With(new Picture { Radius = 36, Shadow = 24 })
+            .With(new ColumnLayout { Padding = 24, Gap = 24 });
+    }
 }

@@ -1,0 +1,52 @@
+using Ostrel.Platform.Ui;
+
+namespace Ostrel.Journeys;
+
+/// <summary>Every journey trusts these: a driver that taps through covers or misses clipped text would pass anything.</summary>
+public class DriverTests
+{
+    [Fact]
+    public async Task A_script_scrolls_taps_and_types_but_reaches_nothing_dead_or_covered()
+    {
+        await using var phone = await Phone.Install();
+        await phone.Do(Probe.Show);
+
+        foreach (var line in (string[])["fill Name Анна Каренина", "# a comment", "tap ряд 27", "tap Row@3", "tap \"Ряд 9 >> Row\""])
+        {
+            await DriveCommand.Run(phone, line);
+        }
+
+        Assert.Equal(["27", "3", "9"], await phone.Ask(() => Probe.Taps));
+        Assert.Equal("Анна Каренина", await phone.TextOf("Name"));
+        await phone.ScrollTo("Name");
+        Assert.True(await phone.CanTap("Ряд 1"));
+        Assert.False(await phone.CanTap("Ряд 2"));
+        await phone.Do(Probe.Cover);
+        Assert.False(await phone.CanTap("Ряд 1"));
+        await Assert.ThrowsAsync<PhoneException>(() => DriveCommand.Run(phone, "pass soon"));
+    }
+
+    [Fact]
+    public async Task The_text_check_finds_empty_clipped_and_undrawable_texts()
+    {
+        await using var phone = await Phone.Install();
+        await phone.Do(Probe.Show);
+        Assert.Empty(await phone.Check());
+
+        string[] texts = ["", string.Concat(Enumerable.Repeat("длинный ", 80)), "漢", "Shop_Title"];
+        await phone.Do(() =>
+        {
+            foreach (var (title, text) in Stage.FindAll<Label>().Where(label => label.Owner.Name == "Title").Zip(texts))
+            {
+                title.Text = text;
+            }
+        });
+
+        Assert.Collection(
+            await phone.Check(),
+            problem => Assert.StartsWith("empty", problem),
+            problem => Assert.StartsWith("clipped", problem),
+            problem => Assert.StartsWith("a missing glyph", problem),
+            problem => Assert.StartsWith("the term tag", problem));
+    }
+}
