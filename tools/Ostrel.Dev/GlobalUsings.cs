@@ -9,3 +9,4 @@ global using Ostrel.Platform.Rendering;
 global using Ostrel.Platform.Scenes;
 global using Ostrel.Platform.Storage;
 global using Ostrel.Platform.Ui;
+global using Button = Ostrel.Platform.Ui.Button;
