@@ -1,0 +1,117 @@
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace Ostrel.LocalServices.Tests;
+
+public sealed class HostTests : CloudTest
+{
+    [Fact]
+    public async Task Ports_keys_and_accounts_survive_a_restart()
+    {
+        var settings = Cloud.Settings;
+        var tokens = await SignedIn();
+        await Cloud.DisposeAsync();
+
+        await InitializeAsync();
+
+        Assert.Equal(settings, Cloud.Settings);
+        Assert.Equal(Email, (await Pool("GetUser", new { AccessToken = tokens["AccessToken"] }))["Username"]);
+    }
+
+    [Fact]
+    public async Task A_stopped_host_refuses_connections_until_it_resumes()
+    {
+        Cloud.Web.Override("a.txt", "here");
+        await Get("/web/a.txt");
+
+        await Cloud.StopAsync();
+        await Assert.ThrowsAsync<HttpRequestException>(() => Get("/web/a.txt"));
+
+        await Cloud.ResumeAsync();
+        Assert.Equal("here", (await Get("/web/a.txt")).Text);
+    }
+
+    [Theory]
+    [InlineData("", "is taken")]
+    [InlineData("http.port", "smtp.port")]
+    public async Task A_taken_port_is_named(string forgotten, string expected)
+    {
+        if (forgotten != "")
+        {
+            File.Delete(Path.Join(Options.DataFolder, forgotten));
+        }
+
+        Assert.Contains(expected, (await Assert.ThrowsAsync<LocalCloudException>(() => LocalCloud.StartAsync(Options))).Message);
+    }
+
+    [Theory]
+    [InlineData("services.db")]
+    [InlineData("services.key")]
+    [InlineData("mail.pem")]
+    public async Task A_damaged_file_is_named_and_can_be_deleted(string name)
+    {
+        await Cloud.DisposeAsync();
+        var file = Path.Join(Options.DataFolder, name);
+        await File.WriteAllTextAsync(file, new string('?', 5000));
+
+        Assert.Contains(file, (await Assert.ThrowsAsync<LocalCloudException>(() => LocalCloud.StartAsync(Options))).Message);
+
+        File.Delete(file);
+        await InitializeAsync();
+    }
+
+    [Fact]
+    public async Task Documents_learn_the_origin_and_stay_inside_their_folder()
+    {
+        AddToEdition("web/config.xml", "<a>{{origin}}/x</a>");
+        AddToEdition("town.json", "private");
+
+        Assert.Equal($"<a>{Cloud.Origin}/x</a>", (await Get(Cloud.Settings["MainConfig"])).Text);
+        Assert.Equal(HttpStatusCode.NotFound, (await Get("/web/..%2Ftown.json")).Status);
+        Assert.Null(Cloud.Web.Read("../town.json"));
+    }
+
+    [Theory]
+    [InlineData("bytes=2-4", 206, "234")]
+    [InlineData("bytes=7-", 206, "789")]
+    [InlineData("bytes=-2", 206, "89")]
+    [InlineData("bytes=8-99", 206, "89")]
+    [InlineData("bytes=10-", 416, "The requested range is not satisfiable")]
+    public async Task Ranges_are_served(string range, int status, string text)
+    {
+        AddToEdition("web/film.mp4", "0123456789");
+        Http.DefaultRequestHeaders.Range = RangeHeaderValue.Parse(range);
+
+        var answer = await Get("/web/film.mp4");
+
+        Assert.Equal((status, text), ((int)answer.Status, answer.Text));
+    }
+
+    [Fact]
+    public async Task Faults_strike_as_they_are_set()
+    {
+        AddToEdition("web/a.txt", "first");
+        AddToEdition("web/b.txt", "second");
+
+        Cloud.Faults.Set("Web", new Fault(FaultKind.Fail) { Times = 1, PathContains = "b.txt" });
+        Assert.Equal("first", (await Get("/web/a.txt")).Text);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Get("/web/b.txt")).Status);
+        Assert.Equal("second", (await Get("/web/b.txt")).Text);
+
+        Cloud.Faults.Set("GetDocument", FaultKind.Garbage);
+        Assert.NotEqual("first", (await Get("/web/a.txt")).Text);
+
+        Cloud.Faults.Set("GetDocument", FaultKind.Break);
+        using var broken = await Http.GetAsync(Cloud.Origin + "/web/a.txt", HttpCompletionOption.ResponseHeadersRead);
+        await Assert.ThrowsAsync<HttpRequestException>(broken.Content.ReadAsStringAsync);
+
+        Cloud.Faults.Set("GetDocument", FaultKind.Hang);
+        var hanging = Get("/web/a.txt");
+        await Assert.ThrowsAsync<TimeoutException>(() => hanging.WaitAsync(TimeSpan.FromMilliseconds(100)));
+        Cloud.Faults.Clear();
+        Assert.Equal("first", (await hanging).Text);
+
+        Assert.Equal(6, Cloud.Requests.Count("GetDocument"));
+        Assert.Throws<ArgumentException>(() => Cloud.Faults.Set("GetDokument", FaultKind.Fail));
+    }
+}

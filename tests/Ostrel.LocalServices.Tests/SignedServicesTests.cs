@@ -1,0 +1,121 @@
+using System.Net;
+using System.Xml.Linq;
+using Amazon.DynamoDBv2;
+using Amazon.DynamoDBv2.Model;
+using Amazon.Runtime;
+using Amazon.S3;
+using Amazon.S3.Model;
+
+namespace Ostrel.LocalServices.Tests;
+
+/// <summary>The table, the storage and the functions, through the cloud library's own signers.</summary>
+public sealed class SignedServicesTests : CloudTest
+{
+    private const string Wall = "OstrelConfig/walldao.json";
+    private const string Guide = "Tour-1/гид + 1 (new).ogg";
+
+    private string Table => Cloud.Settings["userDataTable"];
+
+    private string Bucket => Cloud.Settings["S3BucketName"];
+
+    [Fact]
+    public async Task An_identity_touches_only_its_own_item()
+    {
+        var (id, keys) = await CredentialsOf(Email);
+        using var owner = TableClient(keys);
+        using var stranger = TableClient((await CredentialsOf("other@post.example")).Keys);
+        var key = new Dictionary<string, AttributeValue> { ["userID"] = new(id) };
+
+        Assert.Equal("userID", (await owner.DescribeTableAsync(Table)).Table.KeySchema.Single().AttributeName);
+        Assert.False((await owner.GetItemAsync(Table, key)).IsItemSet);
+        await owner.PutItemAsync(Table, new(key) { ["playerInfo"] = new("{\"ё\":1}") });
+
+        await Assert.ThrowsAsync<AmazonDynamoDBException>(() => stranger.GetItemAsync(Table, key));
+        await Assert.ThrowsAsync<AmazonDynamoDBException>(() => stranger.PutItemAsync(Table, key));
+        await Assert.ThrowsAsync<AmazonDynamoDBException>(() => stranger.DeleteItemAsync(Table, key));
+        Assert.Equal("{\"ё\":1}", (await owner.GetItemAsync(Table, key)).Item["playerInfo"].S);
+
+        await owner.DeleteItemAsync(Table, key);
+        Assert.Null(Cloud.ItemOf(Email));
+    }
+
+    [Fact]
+    public async Task Visitors_replace_the_wall_but_not_the_edition()
+    {
+        AddToEdition("storage/" + Wall, "{}");
+        AddToEdition("storage/" + Guide, "sound");
+        using var visitor = StorageClient((await CredentialsOf(Email)).Keys);
+        using var guest = StorageClient((await CredentialsOf([])).Keys);
+        var severalChunks = new string('w', 300_000);
+
+        await Put(visitor, Wall);
+        await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(visitor, Guide));
+        await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(guest, Wall));
+
+        Assert.Equal(severalChunks, await Read(Wall));
+        Assert.Equal("sound", await Read(Guide));
+        Assert.Equal("NoSuchKey", (await Assert.ThrowsAnyAsync<AmazonS3Exception>(() => Read("nothing"))).ErrorCode);
+
+        Task Put(AmazonS3Client client, string key) =>
+            client.PutObjectAsync(new PutObjectRequest { BucketName = Bucket, Key = key, ContentBody = severalChunks });
+
+        async Task<string> Read(string key) =>
+            await new StreamReader((await guest.GetObjectAsync(Bucket, key)).ResponseStream).ReadToEndAsync();
+    }
+
+    [Fact]
+    public async Task A_pre_signed_address_opens_one_file_for_a_while()
+    {
+        AddToEdition("storage/" + Guide, "sound");
+        using var client = StorageClient((await CredentialsOf(Email)).Keys);
+        var address = await PreSign(minutes: 20);
+
+        Assert.Equal("sound", (await Get(address)).Text);
+        Assert.Contains("SignatureDoesNotMatch", (await Get(address.Replace("Tour-1", "Tour-2"))).Text);
+        Assert.Contains("Request has expired", (await Get(await PreSign(minutes: -1))).Text);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Get(address.Split('?')[0])).Status);
+
+        Task<string> PreSign(int minutes) => client.GetPreSignedURLAsync(new GetPreSignedUrlRequest
+        {
+            BucketName = Bucket,
+            Key = Guide,
+            Protocol = Protocol.HTTP,
+            Expires = Clock.GetUtcNow().UtcDateTime.AddMinutes(minutes),
+        });
+    }
+
+    [Fact]
+    public async Task Functions_take_only_the_key_pair()
+    {
+        AddToEdition("video-starts.json", """{"1/2/3": 4.5}""");
+        var wrongSecret = new BasicAWSCredentials(Cloud.Settings["DevKeyID"], new string('x', 40));
+
+        Assert.Equal("\"4.5\"", (await VideoStart(null)).Text);
+        Assert.Equal("SignatureDoesNotMatch", (await VideoStart(wrongSecret)).Error);
+        Assert.Equal("AccessDeniedException", (await VideoStart((await CredentialsOf(Email)).Keys)).Error);
+
+        Task<Answer> VideoStart(AWSCredentials? keys) =>
+            Invoke("zozirudorire2020-DodEveveZiver", new { tourid = "1", locationid = "2", stepid = "3" }, keys);
+    }
+
+    [Fact]
+    public async Task Emotion_answers_add_up_in_XML_that_needs_no_unescaping()
+    {
+        var before = await Counts();
+        await Invoke("dedeviridude2020-RazEzor", new { multiple = new[] { new { levelid = 7, emoid = 3 }, new { levelid = 7, emoid = 3 } } });
+
+        Assert.Equal([0, 0, 0, 2, 0, 0], (await Counts()).Zip(before, (now, then) => now - then));
+
+        async Task<IEnumerable<int>> Counts()
+        {
+            var reply = await Invoke("dedeviridude2020-RazEzorResults", new { levels = new[] { 7 } });
+            return XElement.Parse(reply.Text.Trim('"')).Elements("item").Elements("value").Select(value => (int)value.Element("cnt")!);
+        }
+    }
+
+    private AmazonDynamoDBClient TableClient(AWSCredentials keys) =>
+        new(keys, new AmazonDynamoDBConfig { ServiceURL = Cloud.Origin, AuthenticationRegion = "eu-central-1" });
+
+    private AmazonS3Client StorageClient(AWSCredentials keys) =>
+        new(keys, new AmazonS3Config { ServiceURL = Cloud.Origin, AuthenticationRegion = "eu-central-1", ForcePathStyle = true });
+}

@@ -1,0 +1,114 @@
+using System.Net;
+
+namespace Ostrel.LocalServices.Tests;
+
+public sealed class TicketingTests : CloudTest
+{
+    private const string Mobile = "/zazu/api/Mobile/";
+    private const string ReturnUrl = "https://velmarra.example/?screen_fake=success_pay";
+    private const int TopUp = 1;
+    private const int LighthouseAt200 = 12;
+    private const int DepositProcessing = 31;
+    private const int BonusProcessing = 32;
+
+    public TicketingTests() => Http.DefaultRequestHeaders.Add("X-Zazu-InstallationId", "42");
+
+    [Fact]
+    public async Task A_phone_is_known_once_its_code_has_come_back()
+    {
+        const string IsKnown = "/zazu/api/Account/IsKnownPhone?phoneNumber=" + Phone;
+        Assert.Equal(HttpStatusCode.BadRequest, (await PhoneSignIn(code: "wrong")).Status);
+        Assert.Equal(HttpStatusCode.NotFound, (await Get(IsKnown)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Get(Mobile + "GetServiceTickets?integrationId=7")).Status);
+
+        var tokens = Use(await PhoneSignIn(cardUid: "100200301"));
+        Assert.Equal(HttpStatusCode.OK, (await Get(IsKnown)).Status);
+        Assert.Equal(["100200301"], Cloud.Ticketing.Wallet(Phone).Cards);
+
+        Cloud.Ticketing.ExpireAccessTokens();
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Get(Mobile + "GetClientInfo")).Status);
+        Use(await PostForm(
+            "/zazu/connect/token", ("client_id", "Exhp.Qsh"), ("grant_type", "refresh_token"), ("refresh_token", tokens["refresh_token"])));
+        Assert.Equal(Phone, (await Get(Mobile + "GetClientInfo")).Member("user")["phoneNumber"]);
+    }
+
+    [Theory]
+    [InlineData(300, 100, BonusProcessing, null)]
+    [InlineData(300, 99, BonusProcessing, "Сумма оплаты не совпадает с суммой заказа")]
+    [InlineData(200, 200, BonusProcessing, "Недостаточно средств")]
+    [InlineData(500, -100, BonusProcessing, "Сумма оплаты должна быть больше нуля")]
+    [InlineData(300, 100, DepositProcessing, "Этот способ оплаты не подходит для счёта")]
+    public async Task A_payment_from_accounts_adds_up_or_changes_nothing(int money, int points, int pointsVia, string? refusal)
+    {
+        var orderId = await Order(LighthouseAt200, 2);
+        Cloud.Ticketing.SetBalances(Phone, 500, 150);
+        var accounts = (await Get(Mobile + "GetClientInfo")).Json["accounts"]!;
+        var payments = new[]
+        {
+            new { processingId = DepositProcessing, accountId = (int)accounts[0]!["id"]!, amount = money },
+            new { processingId = pointsVia, accountId = (int)accounts[1]!["id"]!, amount = points },
+        };
+
+        var answer = await Post(Mobile + "PayOrder", new { orderId, payments });
+
+        var wallet = Cloud.Ticketing.Wallet(Phone);
+        Assert.Equal(refusal, RefusalOf(answer));
+        Assert.Equal(
+            refusal is null ? ("3", 200, 50, 4) : ("0", 500, 150, 2),
+            (await StatusOf(orderId), wallet.Deposit, wallet.Bonus, wallet.Tickets.Count));
+    }
+
+    [Theory]
+    [InlineData("pay", "3", 1200)]
+    [InlineData("decline", "200", 500)]
+    public async Task The_payment_page_settles_an_order_once(string action, string status, int deposit)
+    {
+        var orderId = await Order(TopUp, 700);
+        var page = (await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl = ReturnUrl }))["paymentUrl"];
+        Assert.Contains("Pay 700", (await Get(page + "?lang=en")).Text);
+        Assert.Equal(HttpStatusCode.NotFound, (await Get(page + "0")).Status);
+        Assert.Contains("Проверьте номер карты", (await Submit("pay", "4242 4242 4242 4241")).Text);
+
+        Assert.Equal(ReturnUrl, (await Submit(action)).Response.Headers.Location?.OriginalString);
+        await Submit("pay");
+
+        Assert.Equal((status, deposit), (await StatusOf(orderId), Cloud.Ticketing.Wallet(Phone).Deposit));
+
+        Task<Answer> Submit(string choice, string number = "4242 4242 4242 4242") =>
+            PostForm(page, ("action", choice), ("number", number), ("expiry", "12/99"), ("code", "123"));
+    }
+
+    [Fact]
+    public async Task Orders_and_cards_belong_to_one_client()
+    {
+        var orderId = await Order(LighthouseAt200, 1);
+        Assert.Null(await AddCard("100200302"));
+        Assert.Equal("Эта карта уже добавлена", await AddCard("100200302"));
+
+        Use(await PhoneSignIn("+79007654321"));
+        Assert.Equal(HttpStatusCode.NotFound, (await Get($"{Mobile}GetOrder?orderId={orderId}")).Status);
+        Assert.Equal("Карта принадлежит другому клиенту", await AddCard("100200302"));
+        Assert.Equal("Карта заблокирована", await AddCard("100200399"));
+        Assert.Equal("Карта с таким номером не найдена", await AddCard("1"));
+
+        async Task<string?> AddCard(string cardCode) => RefusalOf(await Post(Mobile + "MergeAccount", new { cardCode }));
+    }
+
+    private Answer Use(Answer tokens)
+    {
+        Http.DefaultRequestHeaders.Authorization = new("Bearer", tokens["access_token"]);
+        return tokens;
+    }
+
+    private async Task<long> Order(int rightTypeId, int amount)
+    {
+        Use(await PhoneSignIn());
+        var orderId = (long)(await Post(Mobile + "RegiserOrder", new { installationId = "42", deviceId = "-1" })).Json["id"]!;
+        await Post(Mobile + "AddToOrder", new { orderId, rightTypeId, amount });
+        return orderId;
+    }
+
+    private async Task<string> StatusOf(long orderId) => (await Get($"{Mobile}GetOrder?orderId={orderId}")).Member("order")["status"];
+
+    private static string? RefusalOf(Answer answer) => answer.Json["errors"]?[0]?["message"]?.ToString();
+}

@@ -1,0 +1,113 @@
+using System.Net;
+
+namespace Ostrel.LocalServices.Tests;
+
+public sealed class UserPoolTests : CloudTest
+{
+    [Fact]
+    public async Task An_account_signs_in_once_its_mailed_link_is_opened()
+    {
+        Assert.DoesNotContain("<Found>", (await Probe()).Text);
+        await Pool("SignUp", new { Username = Email, Password });
+        var link = Cloud.Inbox.Latest(Email)!.Link!;
+
+        Assert.Contains("<Found>", (await Probe()).Text);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Get(link + "0")).Status);
+        Assert.Equal("User is not confirmed.", (await LogIn())["message"]);
+
+        Assert.Contains("Your e-mail is confirmed", (await Get(link)).Text);
+        Assert.Equal(HttpStatusCode.OK, (await Get(link)).Status);
+        Assert.Null((await LogIn()).Error);
+        Assert.Equal("NotAuthorizedException", (await LogIn(password: "sea124")).Error);
+        Assert.Equal("UsernameExistsException", (await Pool("SignUp", new { Username = Email.ToUpperInvariant(), Password })).Error);
+
+        Task<Answer> Probe() => Pool("InitiateAuth", new
+        {
+            AuthFlow = "USER_PASSWORD_AUTH",
+            AuthParameters = new { USERNAME = Email, PASSWORD = "*" },
+            ClientMetadata = new { checkUser = Email },
+        });
+    }
+
+    [Fact]
+    public async Task Tokens_expire_refresh_and_end_with_a_sign_out()
+    {
+        var tokens = await SignedIn();
+        Assert.NotNull((await GetUser(tokens["IdToken"])).Error);
+        Assert.NotNull((await GetUser(tokens["AccessToken"][..^4] + "AAAA")).Error);
+
+        Clock.Ahead = TimeSpan.FromMinutes(61);
+        Assert.NotNull((await GetUser(tokens["AccessToken"])).Error);
+        var fresh = (await Refresh()).Member("AuthenticationResult")["AccessToken"];
+        Assert.Null((await GetUser(fresh)).Error);
+
+        await Pool("GlobalSignOut", new { AccessToken = fresh });
+        Assert.NotNull((await GetUser(fresh)).Error);
+        Assert.NotNull((await Refresh()).Error);
+
+        Task<Answer> GetUser(string token) => Pool("GetUser", new { AccessToken = token });
+
+        Task<Answer> Refresh() => Pool(
+            "InitiateAuth", new { AuthFlow = "REFRESH_TOKEN_AUTH", AuthParameters = new { REFRESH_TOKEN = tokens["RefreshToken"] } });
+    }
+
+    [Fact]
+    public async Task A_reset_code_works_once_and_cannot_be_guessed()
+    {
+        await SignedIn();
+        await Pool("ForgotPassword", new { Username = Email });
+        for (var guess = 0; guess < 5; guess++)
+        {
+            Assert.Equal("CodeMismatchException", (await Reset("guess")).Error);
+        }
+
+        Assert.Equal("LimitExceededException", (await Reset(CodeSentTo(Email))).Error);
+
+        await Pool("ForgotPassword", new { Username = Email });
+        Assert.Null((await Reset(CodeSentTo(Email))).Error);
+        Assert.Equal("ExpiredCodeException", (await Reset(CodeSentTo(Email))).Error);
+        Assert.Null((await LogIn(password: "new456")).Error);
+
+        Task<Answer> Reset(string code) =>
+            Pool("ConfirmForgotPassword", new { Username = Email, ConfirmationCode = code, Password = "new456" });
+    }
+
+    [Fact]
+    public async Task A_password_change_needs_the_old_password_and_is_limited()
+    {
+        var token = (await SignedIn())["AccessToken"];
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            Assert.Equal("InvalidPasswordException", (await Change("wrong1")).Error);
+        }
+
+        Assert.Equal("LimitExceededException", (await Change(Password)).Error);
+        Clock.Ahead = TimeSpan.FromMinutes(16);
+        Assert.Null((await Change(Password)).Error);
+        Assert.Null((await LogIn(password: "new456")).Error);
+
+        Task<Answer> Change(string old) =>
+            Pool("ChangePassword", new { AccessToken = token, PreviousPassword = old, ProposedPassword = "new456" });
+    }
+
+    [Fact]
+    public async Task After_an_address_change_both_names_sign_in()
+    {
+        const string NewEmail = "new@post.example";
+        var token = (await SignedIn())["AccessToken"];
+        await SignedIn("taken@post.example");
+
+        Assert.Equal("NotAuthorizedException", (await Update("custom:isTester", "Yes")).Error);
+        Assert.Equal("AliasExistsException", (await Update("email", "taken@post.example")).Error);
+        await Update("email", NewEmail);
+        Assert.Equal("false", Cloud.UserPool.Attributes(Email)!["email_verified"]);
+        await Pool("VerifyUserAttribute", new { AccessToken = token, AttributeName = "email", Code = CodeSentTo(NewEmail) });
+
+        Assert.Equal("true", Cloud.UserPool.Attributes(Email)!["email_verified"]);
+        Assert.Null((await LogIn(Email)).Error);
+        Assert.Null((await LogIn(NewEmail)).Error);
+
+        Task<Answer> Update(string name, string value) =>
+            Pool("UpdateUserAttributes", new { AccessToken = token, UserAttributes = new[] { new { Name = name, Value = value } } });
+    }
+}
