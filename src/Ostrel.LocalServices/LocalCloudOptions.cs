@@ -10,7 +10,7 @@ public sealed record LocalCloudOptions(string DataFolder, string EditionFolder)
     /// <summary>The HTTP port; 0 takes the one remembered in the data folder, or any free one at first start.</summary>
     public int Port { get; init; }
 
-    /// <summary>The clock of tokens, codes and tickets. Request signatures go by the system's clock, as their signers do.</summary>
+    /// <summary>The clock of tokens, codes and tickets. Request signatures go by the system's clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public Action<string> Log { get; init; } = Console.Error.WriteLine;

@@ -50,10 +50,11 @@ public abstract class CloudTest : IAsyncLifetime
         return Target($"AWSCognitoIdentityProviderService.{operation}", body);
     }
 
-    protected Task<Answer> Identity(string operation, object request) => Target($"AWSCognitoIdentityService.{operation}", request);
+    protected Task<Answer> Identity(string operation, object request) =>
+        Target($"AWSCognitoIdentityService.{operation}", request);
 
-    protected Task<Answer> LogIn(string name = Email, string password = Password) =>
-        Pool("InitiateAuth", new { AuthFlow = "USER_PASSWORD_AUTH", AuthParameters = new { USERNAME = name, PASSWORD = password } });
+    protected Task<Answer> LogIn(string name = Email, string password = Password) => Pool(
+        "InitiateAuth", new { AuthFlow = "USER_PASSWORD_AUTH", AuthParameters = new { USERNAME = name, PASSWORD = password } });
 
     /// <summary>Makes an account and gives its tokens.</summary>
     protected async Task<Answer> SignedIn(string name = Email)
@@ -81,7 +82,8 @@ public abstract class CloudTest : IAsyncLifetime
     protected async Task<Answer> PostSigned(string service, string path, object payload, AWSCredentials? keys = null)
     {
         keys ??= new BasicAWSCredentials(Cloud.Settings["DevKeyID"], Cloud.Settings["DevSecretKeyID"]);
-        using var client = new HttpClient(new SigV4SigningHandler(keys, RegionEndpoint.EUCentral1, service, new SocketsHttpHandler()));
+        var signer = new SigV4SigningHandler(keys, RegionEndpoint.EUCentral1, service, new SocketsHttpHandler());
+        using var client = new HttpClient(signer);
         return await Answer.Of(client.PostAsync(Cloud.Origin + path, new StringContent(JsonSerializer.Serialize(payload))));
     }
 

@@ -65,12 +65,14 @@ public sealed class MailTests : CloudTest
         return client;
     }
 
-    private Task Authenticate(SmtpClient client) => client.AuthenticateAsync(Cloud.Settings["SMTPUser"], Cloud.Settings["SMTPPassword"]);
+    private Task Authenticate(SmtpClient client) =>
+        client.AuthenticateAsync(Cloud.Settings["SMTPUser"], Cloud.Settings["SMTPPassword"]);
 
     private static MimeMessage Letter()
     {
         var body = new BodyBuilder { HtmlBody = "<b>Где маяк?</b><br>A &amp; B" };
         body.Attachments.Add("log.txt", "log"u8.ToArray());
-        return new MimeMessage([MailboxAddress.Parse("from@post.example")], [MailboxAddress.Parse(Email)], "Вопрос", body.ToMessageBody());
+        return new MimeMessage(
+            [MailboxAddress.Parse("from@post.example")], [MailboxAddress.Parse(Email)], "Вопрос", body.ToMessageBody());
     }
 }

@@ -102,14 +102,16 @@ public sealed class SignedServicesTests : CloudTest
     public async Task Emotion_answers_add_up_in_XML_that_needs_no_unescaping()
     {
         var before = await Counts();
-        await Invoke("dedeviridude2020-RazEzor", new { multiple = new[] { new { levelid = 7, emoid = 3 }, new { levelid = 7, emoid = 3 } } });
+        var answer = new { levelid = 7, emoid = 3 };
+        await Invoke("dedeviridude2020-RazEzor", new { multiple = new[] { answer, answer } });
 
         Assert.Equal([0, 0, 0, 2, 0, 0], (await Counts()).Zip(before, (now, then) => now - then));
 
         async Task<IEnumerable<int>> Counts()
         {
             var reply = await Invoke("dedeviridude2020-RazEzorResults", new { levels = new[] { 7 } });
-            return XElement.Parse(reply.Text.Trim('"')).Elements("item").Elements("value").Select(value => (int)value.Element("cnt")!);
+            return XElement.Parse(reply.Text.Trim('"')).Elements("item").Elements("value")
+                .Select(value => (int)value.Element("cnt")!);
         }
     }
 

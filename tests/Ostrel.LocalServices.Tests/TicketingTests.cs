@@ -28,7 +28,8 @@ public sealed class TicketingTests : CloudTest
         Cloud.Ticketing.ExpireAccessTokens();
         Assert.Equal(HttpStatusCode.Unauthorized, (await Get(Mobile + "GetClientInfo")).Status);
         Use(await PostForm(
-            "/zazu/connect/token", ("client_id", "Exhp.Qsh"), ("grant_type", "refresh_token"), ("refresh_token", tokens["refresh_token"])));
+            "/zazu/connect/token",
+            ("client_id", "Exhp.Qsh"), ("grant_type", "refresh_token"), ("refresh_token", tokens["refresh_token"])));
         Assert.Equal(Phone, (await Get(Mobile + "GetClientInfo")).Member("user")["phoneNumber"]);
     }
 
@@ -108,7 +109,8 @@ public sealed class TicketingTests : CloudTest
         return orderId;
     }
 
-    private async Task<string> StatusOf(long orderId) => (await Get($"{Mobile}GetOrder?orderId={orderId}")).Member("order")["status"];
+    private async Task<string> StatusOf(long orderId) =>
+        (await Get($"{Mobile}GetOrder?orderId={orderId}")).Member("order")["status"];
 
     private static string? RefusalOf(Answer answer) => answer.Json["errors"]?[0]?["message"]?.ToString();
 }

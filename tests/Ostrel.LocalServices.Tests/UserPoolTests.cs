@@ -19,7 +19,8 @@ public sealed class UserPoolTests : CloudTest
         Assert.Equal(HttpStatusCode.OK, (await Get(link)).Status);
         Assert.Null((await LogIn()).Error);
         Assert.Equal("NotAuthorizedException", (await LogIn(password: "sea124")).Error);
-        Assert.Equal("UsernameExistsException", (await Pool("SignUp", new { Username = Email.ToUpperInvariant(), Password })).Error);
+        var twin = await Pool("SignUp", new { Username = Email.ToUpperInvariant(), Password });
+        Assert.Equal("UsernameExistsException", twin.Error);
 
         Task<Answer> Probe() => Pool("InitiateAuth", new
         {
@@ -48,7 +49,8 @@ public sealed class UserPoolTests : CloudTest
         Task<Answer> GetUser(string token) => Pool("GetUser", new { AccessToken = token });
 
         Task<Answer> Refresh() => Pool(
-            "InitiateAuth", new { AuthFlow = "REFRESH_TOKEN_AUTH", AuthParameters = new { REFRESH_TOKEN = tokens["RefreshToken"] } });
+            "InitiateAuth",
+            new { AuthFlow = "REFRESH_TOKEN_AUTH", AuthParameters = new { REFRESH_TOKEN = tokens["RefreshToken"] } });
     }
 
     [Fact]
@@ -107,7 +109,7 @@ public sealed class UserPoolTests : CloudTest
         Assert.Null((await LogIn(Email)).Error);
         Assert.Null((await LogIn(NewEmail)).Error);
 
-        Task<Answer> Update(string name, string value) =>
-            Pool("UpdateUserAttributes", new { AccessToken = token, UserAttributes = new[] { new { Name = name, Value = value } } });
+        Task<Answer> Update(string name, string value) => Pool(
+            "UpdateUserAttributes", new { AccessToken = token, UserAttributes = new[] { new { Name = name, Value = value } } });
     }
 }

@@ -75,7 +75,8 @@ public sealed class FileStorage : ILocalService
     private static ServiceException AccessDenied() => new(StatusCodes.Status403Forbidden, "AccessDenied", "Access Denied");
 
     private static Task Refuse(HttpContext http, ServiceException error) => http.ReplyText(
-        new XElement("Error", new XElement("Code", error.Code), new XElement("Message", error.Message)).ToString(), "application/xml");
+        new XElement("Error", new XElement("Code", error.Code), new XElement("Message", error.Message)).ToString(),
+        "application/xml");
 
     /// <param name="Content">None marks a deleted object.</param>
     private sealed record StoredObject(byte[]? Content);

@@ -16,7 +16,8 @@ internal sealed class CloudFunctions(
     public void Map(Routes routes)
     {
         var group = routes.Service("Functions", JsonTargets.Refuse);
-        Add<LoginTypeRequest>("getLoginType", request => users.Find(request.Username) is { } account ? Quoted(account.LoginKind) : "");
+        Add<LoginTypeRequest>("getLoginType", request =>
+            users.Find(request.Username) is { } account ? Quoted(account.LoginKind) : "");
         Add<TokenRequest>("checkZazuToken", request => Exchange(phones.Identify(request.Token), request));
         Add<TokenRequest>("CheckVKTokenNew", request => Exchange(providers.Identify(Provider.Vk, request.Token), request));
         Add<VideoStartRequest>("zozirudorire2020-DodEveveZiver", VideoStart);

@@ -33,7 +33,8 @@ internal sealed class EmotionResults(Database database)
     private XElement ItemOf(int level) => new(
         "item",
         new XElement("level", level),
-        CountsOf(level).Select((count, emotion) => new XElement("value", new XElement("emoid", emotion), new XElement("cnt", count))));
+        CountsOf(level).Select((count, emotion) =>
+            new XElement("value", new XElement("emoid", emotion), new XElement("cnt", count))));
 
     private int[] CountsOf(int level) => _counts.Find(KeyOf(level)) ?? EarlierVisitors(level);
 

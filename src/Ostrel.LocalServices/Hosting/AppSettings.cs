@@ -5,7 +5,8 @@ namespace Ostrel.LocalServices.Hosting;
 /// <summary>The table that points the app at these services: what an operator's settings file would hold.</summary>
 internal static class AppSettings
 {
-    public static Dictionary<string, string> For(ServiceContext context, string? configuration, int smtpPort, string mailCertificate) => new()
+    public static Dictionary<string, string> For(
+        ServiceContext context, string? variant, int smtpPort, string certificate) => new()
     {
         ["Region"] = Deployment.Region,
         ["CognitoUserPoolID"] = Deployment.UserPoolId,
@@ -24,7 +25,7 @@ internal static class AppSettings
         ["SMTPPort"] = smtpPort.ToString(CultureInfo.InvariantCulture),
         ["SMTPUser"] = context.Secrets.MailAccount.Id,
         ["SMTPPassword"] = context.Secrets.MailAccount.Secret,
-        ["SMTPCertificate"] = mailCertificate,
+        ["SMTPCertificate"] = certificate,
 
         ["UserPoolEndpoint"] = context.Origin,
         ["IdentityEndpoint"] = context.Origin,
@@ -34,7 +35,7 @@ internal static class AppSettings
         ["MailEndpoint"] = context.Origin,
         ["ProvidersEndpoint"] = context.Origin + SignInProviders.BasePath,
         ["PayBackUrl"] = $"{context.Origin}/?screen_fake=success_pay",
-        ["MainConfig"] = $"{context.Origin}/web/{MainDocument(configuration)}",
+        ["MainConfig"] = $"{context.Origin}/web/{MainDocument(variant)}",
         ["PreviewLocation"] = $"{context.Origin}/web/Preview/",
     };
 

@@ -4,6 +4,8 @@ namespace Ostrel.LocalServices.Hosting;
 
 internal static class Requests
 {
+    private static readonly JsonSerializerOptions AnyCase = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
     /// <summary>The part of the path that the "*" of the route's pattern matched.</summary>
     public static string Tail(this HttpContext http) => http.Features.Get<Route>()!.TailOf(http.Request.Path.Value!);
 
@@ -22,7 +24,7 @@ internal static class Requests
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(body, JsonSerializerOptions.Web) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(body, AnyCase) ?? throw new JsonException();
         }
         catch (JsonException)
         {

@@ -8,7 +8,8 @@ internal sealed record Route(
     string Service, string Operation, string Method, string Pattern, string? Target, RequestDelegate Handle, ErrorWriter Refuse)
 {
     public bool Matches(HttpRequest request) =>
-        request.Method == Method && MatchesPath(request.Path.Value ?? "") && (Target is null || request.Headers["X-Amz-Target"] == Target);
+        request.Method == Method && MatchesPath(request.Path.Value ?? "")
+        && (Target is null || request.Headers["X-Amz-Target"] == Target);
 
     public string TailOf(string path) => Pattern.EndsWith('*') ? path[(Pattern.Length - 1)..] : "";
 

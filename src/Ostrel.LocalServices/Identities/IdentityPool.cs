@@ -16,7 +16,7 @@ internal sealed class IdentityPool(ServiceContext context, IdentityRegistry iden
         .Query<IdentityRequest>("GetId", GetId)
         .Query<IdentityRequest>("GetCredentialsForIdentity", GetCredentials);
 
-    /// <summary>For a log-in that a cloud function has checked. A new one joins the account whose id token comes with it.</summary>
+    /// <summary>For a log-in that a function has checked. A new one joins the account whose id token comes with it.</summary>
     public object IssueOpenIdToken(Login login, string poolIdToken)
     {
         var identityId = identities.Resolve(login, users.IdentityOfToken(poolIdToken));
@@ -70,7 +70,8 @@ internal sealed class IdentityPool(ServiceContext context, IdentityRegistry iden
                     ofOpenId = context.Tokens.Read(OpenId, token)?.Subject ?? throw InvalidToken();
                     break;
                 default:
-                    outside.Add(providers.Identify(token)?.Login is { } login && login.Issuer == key ? login : throw InvalidToken());
+                    var vouched = providers.Identify(token)?.Login;
+                    outside.Add(vouched?.Issuer == key ? vouched : throw InvalidToken());
                     break;
             }
         }

@@ -7,7 +7,8 @@ internal sealed class MailApi(ServiceContext context) : ILocalService
 {
     public const string ServiceName = "Mail";
 
-    public void Map(Routes routes) => routes.Service(ServiceName, JsonTargets.Refuse).Post("SendEmail", "/v2/email/outbound-emails", SendAsync);
+    public void Map(Routes routes) => routes.Service(ServiceName, JsonTargets.Refuse)
+        .Post("SendEmail", "/v2/email/outbound-emails", SendAsync);
 
     private async Task SendAsync(HttpContext http)
     {

@@ -21,7 +21,8 @@ internal sealed class SmtpHost(int port, Task serving, CancellationTokenSource s
         var services = new ServiceProvider();
         services.Add(listeners);
         services.Add(drop);
-        services.Add(new DelegatingUserAuthenticator((user, password) => user == account.Id && Secrets.AreEqual(password, account.Secret)));
+        services.Add(new DelegatingUserAuthenticator((user, password) =>
+            user == account.Id && Secrets.AreEqual(password, account.Secret)));
 
         var stop = new CancellationTokenSource();
         var serving = new SmtpServer.SmtpServer(OptionsFor(port, certificate), services).StartAsync(stop.Token);

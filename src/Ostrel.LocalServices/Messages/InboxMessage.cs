@@ -11,7 +11,8 @@ public enum MessageKind
 public sealed record MailAttachment(string Name, byte[] Content);
 
 /// <param name="Text">Plain text, also for a mail that was written in HTML.</param>
-public sealed partial record InboxMessage(MessageKind Kind, DateTimeOffset Time, string From, string To, string Subject, string Text)
+public sealed partial record InboxMessage(
+    MessageKind Kind, DateTimeOffset Time, string From, string To, string Subject, string Text)
 {
     public IReadOnlyList<MailAttachment> Attachments { get; init; } = [];
 

@@ -7,17 +7,18 @@ internal static class Page
 {
     private const string Emblem = """
         <svg viewBox="0 0 32 32" aria-hidden="true"><circle cx="16" cy="16" r="16" fill="#f2bd42"/>
-        <path d="M16 5l4 4h-8zM13 10h6v3h-6zM12.600 14h6.800L21 25H11zM7 26h18v1.500H7z" fill="#23205e"/></svg>
+        <path d="M16 5l4 4h-8zM13 10h6v3h-6zM12.6 14h6.8L21 25H11zM7 26h18v1.5H7z" fill="#23205e"/></svg>
         """;
 
     private const string Tick = """
         <svg viewBox="0 0 48 48" aria-hidden="true"><circle cx="24" cy="24" r="24" fill="#e3f5ea"/>
-        <path d="M14 25l7 7 13-15" fill="none" stroke="#1f8a4c" stroke-width="4" stroke-linecap="round" stroke-linejoin="round"/></svg>
+        <path d="M14 25l7 7 13-15" fill="none" stroke="#1f8a4c" stroke-width="4"
+            stroke-linecap="round" stroke-linejoin="round"/></svg>
         """;
 
     private const string Warning = """
         <svg viewBox="0 0 48 48" aria-hidden="true"><circle cx="24" cy="24" r="24" fill="#fdf1d6"/>
-        <path d="M24 13v14m0 8v.1" stroke="#a86f00" stroke-width="4.500" stroke-linecap="round"/></svg>
+        <path d="M24 13v14m0 8v.1" stroke="#a86f00" stroke-width="4.5" stroke-linecap="round"/></svg>
         """;
 
     private static readonly Lazy<string> Style = new(() =>

@@ -62,7 +62,8 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         }
 
         var number = BitConverter.ToUInt32(SHA256.HashData(Encoding.UTF8.GetBytes(provider.Name + email)));
-        return new Person((5_000_000_000 + number).ToString(CultureInfo.InvariantCulture), email, request.FirstName, request.LastName);
+        var id = (5_000_000_000 + number).ToString(CultureInfo.InvariantCulture);
+        return new Person(id, email, request.FirstName, request.LastName);
     }
 
     private Task FacebookProfile(HttpContext http)
@@ -83,7 +84,8 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         }
 
         var id = long.Parse(person.Id, CultureInfo.InvariantCulture);
-        return http.ReplyJson(new { response = new[] { new { id, first_name = person.FirstName, last_name = person.LastName } } });
+        var profile = new { id, first_name = person.FirstName, last_name = person.LastName };
+        return http.ReplyJson(new { response = new[] { profile } });
     }
 
     private Person? Read(Provider provider, string text) => context.Tokens.Read(provider.TokenKind, text) is { } token

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.LocalServices.Security;
 
-/// <summary>What a request says about its Signature Version 4: in the "Authorization" header or, pre-signed, in the query.</summary>
+/// <summary>What a request says about its Signature Version 4: in its headers or, pre-signed, in the query.</summary>
 /// <param name="Scope">"date/region/service/aws4_request".</param>
 /// <param name="Lifetime">Only a pre-signed address has one.</param>
 internal sealed partial record ClaimedSignature(
@@ -13,7 +13,8 @@ internal sealed partial record ClaimedSignature(
     public DateTimeOffset? Time => DateTimeOffset.TryParseExact(
         Stamp, "yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time) ? time : null;
 
-    public static ClaimedSignature? Of(HttpContext http) => http.Query(QueryMember) == "" ? FromHeaders(http.Request) : FromQuery(http);
+    public static ClaimedSignature? Of(HttpContext http) =>
+        http.Query(QueryMember) == "" ? FromHeaders(http.Request) : FromQuery(http);
 
     private static ClaimedSignature? FromHeaders(HttpRequest request)
     {
@@ -40,6 +41,7 @@ internal sealed partial record ClaimedSignature(
             http.Query("X-Amz-Security-Token"), TimeSpan.FromSeconds(seconds));
     }
 
-    [GeneratedRegex(@"^AWS4-HMAC-SHA256 Credential=(?<key>\w+)/(?<scope>[^,]+), ?SignedHeaders=(?<headers>[^,]+), ?Signature=(?<value>\w+)$")]
+    [GeneratedRegex(@"^AWS4-HMAC-SHA256 Credential=(?<key>\w+)/(?<scope>[^,]+), ?"
+        + @"SignedHeaders=(?<headers>[^,]+), ?Signature=(?<value>\w+)$")]
     private static partial Regex AuthorizationPattern();
 }

@@ -24,7 +24,8 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials)
         var payload = PayloadHash(http.Request, claimed, body);
         var signer = new Signer(secret, claimed);
         var expected = signer.Sign("AWS4-HMAC-SHA256", Hash(Encoding.UTF8.GetBytes(Canonical(http, claimed, service, payload))));
-        if (!claimed.Scope.EndsWith($"/{service}/aws4_request", StringComparison.Ordinal) || !Secrets.AreEqual(expected, claimed.Value))
+        if (!claimed.Scope.EndsWith($"/{service}/aws4_request", StringComparison.Ordinal)
+            || !Secrets.AreEqual(expected, claimed.Value))
         {
             throw Mismatch();
         }
@@ -59,11 +60,13 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials)
             .Where(pair => pair.Key != ClaimedSignature.QueryMember)
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value.ToString())}");
-        var headers = claimed.SignedHeaders.Split(';').Select(name => $"{name}:{Squeeze(http.Request.Headers[name].ToString())}\n");
-        return string.Join('\n', http.Request.Method, path, string.Join('&', query), string.Concat(headers), claimed.SignedHeaders, payload);
+        var headers = claimed.SignedHeaders.Split(';')
+            .Select(name => $"{name}:{Squeeze(http.Request.Headers[name].ToString())}\n");
+        return string.Join(
+            '\n', http.Request.Method, path, string.Join('&', query), string.Concat(headers), claimed.SignedHeaders, payload);
     }
 
-    /// <summary>Reads "size[;chunk-signature=…] CRLF data CRLF" up to the empty chunk. Each signature chains to the last.</summary>
+    /// <summary>Reads "size[;chunk-signature=…] CRLF data CRLF" up to the empty chunk. The signatures form a chain.</summary>
     private static byte[] JoinChunks(ReadOnlySpan<byte> rest, Signer? signer, string signature)
     {
         using var joined = new MemoryStream();

@@ -3,7 +3,7 @@ using Microsoft.IdentityModel.Tokens;
 
 namespace Ostrel.LocalServices.Security;
 
-/// <summary>Issues and checks the signed tokens of all the services. Issuer and use keep one kind from passing for another.</summary>
+/// <summary>Issues and checks all the services' tokens. Issuer and use keep one kind from passing for another.</summary>
 internal sealed class Tokens(Secrets secrets, TimeProvider time)
 {
     private const string UseClaim = "token_use";

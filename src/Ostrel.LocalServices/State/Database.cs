@@ -85,7 +85,8 @@ internal sealed class Database(string file) : IDisposable
 
     private SqliteConnection Connect()
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
         connection.Open();
         return connection;
     }

@@ -15,7 +15,8 @@ internal sealed record BankCard(string Number, string Expiry, string Code)
             return new Phrase("Проверьте номер карты.", "Check the card number.");
         }
 
-        if (!DateTime.TryParseExact(Expiry.Trim().Replace("/", "/20"), "MM/yyyy", CultureInfo.InvariantCulture, default, out var month)
+        var withCentury = Expiry.Trim().Replace("/", "/20");
+        if (!DateTime.TryParseExact(withCentury, "MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var month)
             || month.AddMonths(1) <= now.UtcDateTime)
         {
             return new Phrase("Проверьте срок действия карты.", "Check the card's expiry date.");

@@ -5,7 +5,8 @@ namespace Ostrel.LocalServices.Ticketing;
 /// <summary>Something that an order can hold. For the deposit the price is 1, so that the amount ordered is money.</summary>
 /// <param name="Uses">How many visits one ticket is good for.</param>
 /// <param name="Days">How long it is valid; none for no limit.</param>
-internal sealed record Good(int RightTypeId, int GoodTypeId, Phrase Name, int Price, int Uses = 1, int? Days = null, int ServiceId = 0);
+internal sealed record Good(
+    int RightTypeId, int GoodTypeId, Phrase Name, int Price, int Uses = 1, int? Days = null, int ServiceId = 0);
 
 internal sealed record Venue(int Id, string Name, string Description);
 
@@ -23,8 +24,10 @@ internal static class Catalogue
     public static readonly Good Deposit = new(1, 501, new Phrase("Пополнение баланса", "Wallet top-up"), 1);
     public static readonly Good Bonus = new(2, 502, new Phrase("Бонусы", "Bonus points"), 1);
 
-    public static readonly Good Museum = new(11, 611, new Phrase("Морской музей", "Maritime Museum"), 350, Days: 30, ServiceId: 1);
-    public static readonly Good Ferry = new(14, 614, new Phrase("Паром, 5 поездок", "Ferry, 5 rides"), 400, 5, 14, 2);
+    public static readonly Good Museum =
+        new(11, 611, new Phrase("Морской музей", "Maritime Museum"), 350, Days: 30, ServiceId: 1);
+    public static readonly Good Ferry =
+        new(14, 614, new Phrase("Паром, 5 поездок", "Ferry, 5 rides"), 400, Uses: 5, Days: 14, ServiceId: 2);
 
     public static readonly Good[] Tickets =
     [
@@ -33,7 +36,7 @@ internal static class Catalogue
         new(13, 613, new Phrase("Театр кукол", "Puppet Theatre"), 450, Days: 30, ServiceId: 1),
         Ferry,
         new(15, 615, new Phrase("Ночь в обсерватории", "Night at the Observatory"), 600, ServiceId: 1),
-        new(16, 616, new Phrase("Карта гостя на 3 дня", "3-day guest card"), 1200, 10, 3, 1),
+        new(16, 616, new Phrase("Карта гостя на 3 дня", "3-day guest card"), 1200, Uses: 10, Days: 3, ServiceId: 1),
         new(17, 617, new Phrase("Капитанский сад", "Captain's Garden"), 0, ServiceId: 1),
     ];
 
@@ -48,7 +51,8 @@ internal static class Catalogue
     /// <summary>The cards on sale at the box office, which a client can add to their account.</summary>
     public static readonly string[] PrintedCards = ["100200301", "100200302", "100200303", "100200304", "100200305"];
 
-    public static Good? FindOnSale(long rightTypeId) => Tickets.Append(Deposit).FirstOrDefault(good => good.RightTypeId == rightTypeId);
+    public static Good? FindOnSale(long rightTypeId) =>
+        Tickets.Append(Deposit).FirstOrDefault(good => good.RightTypeId == rightTypeId);
 
     public static Good Get(int rightTypeId) => rightTypeId == Bonus.RightTypeId ? Bonus : FindOnSale(rightTypeId)!;
 }

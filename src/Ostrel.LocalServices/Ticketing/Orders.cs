@@ -1,6 +1,6 @@
 namespace Ostrel.LocalServices.Ticketing;
 
-/// <summary>Orders from registration to payment. A refused step leaves the order and the client's accounts as they were.</summary>
+/// <summary>Orders from registration to payment. A refused step leaves the order and the accounts as they were.</summary>
 internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
 {
     private const int MaxTicketsInLine = 100;
@@ -46,7 +46,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
     public Order PayFromAccounts(string phone, long id, Payment[] payments) => Change(phone, id, order =>
     {
         RequirePayable(order);
-        Require(order.Lines.TrueForAll(line => line.RightTypeId != Catalogue.Deposit.RightTypeId), "Баланс пополняется только картой");
+        var isTopUp = order.Lines.Exists(line => line.RightTypeId == Catalogue.Deposit.RightTypeId);
+        Require(!isTopUp, "Баланс пополняется только картой");
         Require(payments.Sum(payment => (decimal)payment.Amount) == order.Total, "Сумма оплаты не совпадает с суммой заказа");
         platform.Change(phone, client => Array.ForEach(payments, payment => Debit(client, payment)));
         Fulfil(order);
@@ -72,7 +73,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
 
     private void Debit(Client client, Payment payment)
     {
-        var account = platform.OpenAccounts(client).FirstOrDefault(right => right.Id == payment.AccountId) ?? throw Refusal("Счёт не найден");
+        var account = platform.OpenAccounts(client).FirstOrDefault(right => right.Id == payment.AccountId)
+            ?? throw Refusal("Счёт не найден");
         var processing = Array.Find(Catalogue.Processings, candidate => candidate.Id == payment.ProcessingId);
         Require(processing?.Account.RightTypeId == account.RightTypeId, "Этот способ оплаты не подходит для счёта");
         Require(payment.Amount > 0, "Сумма оплаты должна быть больше нуля");
@@ -82,7 +84,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
 
     private void Fulfil(Order order)
     {
-        platform.Change(order.Phone, client => order.Lines.ForEach(line => platform.Grant(client, Catalogue.Get(line.RightTypeId), line.Amount)));
+        platform.Change(order.Phone, client =>
+            order.Lines.ForEach(line => platform.Grant(client, Catalogue.Get(line.RightTypeId), line.Amount)));
         order.Status = OrderStatus.Paid;
     }
 
@@ -94,7 +97,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
         return order;
     });
 
-    private static void RequireEditable(Order order) => Require(order.Status == OrderStatus.NotConfirmed, "Заказ уже подтверждён");
+    private static void RequireEditable(Order order) =>
+        Require(order.Status == OrderStatus.NotConfirmed, "Заказ уже подтверждён");
 
     private static void RequirePayable(Order order)
     {

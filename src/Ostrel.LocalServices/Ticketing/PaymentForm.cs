@@ -39,11 +39,16 @@ internal sealed class PaymentForm(HttpContext http)
         var good = Catalogue.Get(lines.Key);
         var count = lines.Sum(line => line.Amount);
         var times = good == Catalogue.Deposit || count == 1 ? "" : $" × {count}";
-        return $"<li><span>{Page.Escape(good.Name.In(_language))}{times}</span><b>{Money(lines.Sum(line => line.Price))}</b></li>";
+        var price = Money(lines.Sum(line => line.Price));
+        return $"<li><span>{Page.Escape(good.Name.In(_language))}{times}</span><b>{price}</b></li>";
     }
 
     private static string Field(string name, string caption, string value, int length, string type = "text") =>
-        $"""<label>{caption}<input name="{name}" type="{type}" inputmode="numeric" maxlength="{length}" value="{Page.Escape(value)}"></label>""";
+        $"""
+        <label>{caption}
+        <input name="{name}" type="{type}" inputmode="numeric" maxlength="{length}" value="{Page.Escape(value)}">
+        </label>
+        """;
 
     private static string Money(long amount) => amount.ToString("N0", Thousands) + "\u00A0₽";
 

@@ -2,7 +2,7 @@ using Ostrel.LocalServices.Pages;
 
 namespace Ostrel.LocalServices.Ticketing;
 
-/// <summary>The hosted page where an order is paid by card or declined. Either way it leads to the order's return address.</summary>
+/// <summary>The hosted page where an order is paid by card or declined. Both lead to the order's return address.</summary>
 internal sealed class PaymentPage(ServiceContext context, Orders orders) : ILocalService
 {
     private const string BasePath = TicketingApi.BasePath + "/pay/";

@@ -35,7 +35,9 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
             ? client
             : null;
 
-    private Task IsKnownPhone(HttpContext http) => http.ReplyJson(platform.Get(PhoneOf(http.Query("phoneNumber"))) is not null);
+    private Task IsKnownPhone(HttpContext http) => platform.Find(PhoneOf(http.Query("phoneNumber"))) is null
+        ? throw ServiceException.NotFound("Номер не зарегистрирован")
+        : http.ReplyJson(true);
 
     private async Task SendCodeAsync(HttpContext http)
     {
@@ -60,9 +62,10 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
             (AppClientId, "refresh_token") => Refresh(form["refresh_token"].ToString()),
             _ => throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа"),
         };
+        var session = (SessionClaim, client.Session);
         await http.ReplyJson(new
         {
-            access_token = context.Tokens.Issue(AccessToken, client.Phone, platform.TokenLifetime, (SessionClaim, client.Session)),
+            access_token = context.Tokens.Issue(AccessToken, client.Phone, platform.TokenLifetime, session),
             expires_in = (int)platform.TokenLifetime.TotalSeconds,
             token_type = "Bearer",
             refresh_token = context.Tokens.Issue(RefreshToken, client.Phone, RefreshLifetime),
@@ -91,10 +94,11 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         (context.Tokens.Read(RefreshToken, text) is { } token ? platform.Find(token.Subject) : null)
         ?? throw new ServiceException("invalid_grant", "Сеанс истёк, войдите заново");
 
-    /// <summary>Goes by the digits alone: in a query, a bare "+" arrives as a blank.</summary>
-    private static string PhoneOf(string text) => string.Concat(text.Where(char.IsAsciiDigit)) is { Length: >= 10 and <= 15 } digits
-        ? "+" + digits
-        : throw new ServiceException("InvalidPhone", "Неверный номер телефона");
+    /// <summary>Drops the punctuation but for the leading "+", which in a query arrives as a blank.</summary>
+    private static string PhoneOf(string text) =>
+        string.Concat(text.Where(char.IsAsciiDigit)) is { Length: >= 10 and <= 15 } digits
+            ? (text[0] is '+' or ' ' ? "+" : "") + digits
+            : throw new ServiceException("InvalidPhone", "Неверный номер телефона");
 
     private static string PurposeOf(string phone) => $"phone {phone}";
 

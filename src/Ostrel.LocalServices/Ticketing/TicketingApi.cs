@@ -1,7 +1,8 @@
 namespace Ostrel.LocalServices.Ticketing;
 
 /// <summary>The ticketing platform's REST calls for the shop, the wallet and orders.</summary>
-internal sealed class TicketingApi(TicketingPlatform platform, PhoneSignIn signIn, Orders orders, PaymentPage paymentPage) : ILocalService
+internal sealed class TicketingApi(TicketingPlatform platform, PhoneSignIn signIn, Orders orders, PaymentPage paymentPage)
+    : ILocalService
 {
     public const string ServiceName = "Ticketing";
     public const string BasePath = "/zazu";
@@ -27,7 +28,8 @@ internal sealed class TicketingApi(TicketingPlatform platform, PhoneSignIn signI
         Get("RemoveFromOrder", (client, http) =>
             Wire.OrderWithLines(orders.Remove(client.Phone, Number(http.Query("orderId")), Number(http.Query("orderDetailId")))));
         Post("RegiserOrder", (phone, _) => Wire.Order(orders.Register(phone)));
-        Post("AddToOrder", (phone, request) => Wire.Addition(orders.Add(phone, request.OrderId, request.RightTypeId, request.Amount)));
+        Post("AddToOrder", (phone, request) =>
+            Wire.Addition(orders.Add(phone, request.OrderId, request.RightTypeId, request.Amount)));
         Post("ConfirmOrder", Confirm);
         Post("PayOrder", (phone, request) => Wire.Order(orders.PayFromAccounts(phone, request.OrderId, request.Payments ?? [])));
         Post("MergeAccount", AddCard);
@@ -35,8 +37,9 @@ internal sealed class TicketingApi(TicketingPlatform platform, PhoneSignIn signI
         void Get(string operation, Func<Client, HttpContext, object> answer) =>
             group.Get(operation, Mobile + operation, http => http.ReplyJson(answer(Caller(http), http)));
 
-        void Post(string operation, Func<string, ClientRequest, object> answer) => group.Post(operation, Mobile + operation, async http =>
-            await http.ReplyJson(answer(Caller(http).Phone, await http.ReadJson<ClientRequest>())));
+        void Post(string operation, Func<string, ClientRequest, object> answer) =>
+            group.Post(operation, Mobile + operation, async http =>
+                await http.ReplyJson(answer(Caller(http).Phone, await http.ReadJson<ClientRequest>())));
     }
 
     private Client Caller(HttpContext http)
@@ -59,7 +62,8 @@ internal sealed class TicketingApi(TicketingPlatform platform, PhoneSignIn signI
     {
         CheckInstallation(http);
         var service = http.Query("serviceId");
-        return http.ReplyJson(Catalogue.Tickets.Where(good => service == "" || good.ServiceId == Number(service)).Select(Wire.ServiceTicket));
+        var tickets = Catalogue.Tickets.Where(good => service == "" || good.ServiceId == Number(service));
+        return http.ReplyJson(tickets.Select(Wire.ServiceTicket));
     }
 
     private static async Task ListAsync(HttpContext http, object[] all)

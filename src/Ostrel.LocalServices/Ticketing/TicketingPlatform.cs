@@ -37,12 +37,13 @@ public sealed class TicketingPlatform
             client.Tickets.ConvertAll(ticket => Catalogue.Get(ticket.RightTypeId).Name.Russian),
             [.. client.Cards.Where(card => !card.IsVirtual && !card.IsBlocked).Select(card => card.Code)]);
 
-        int Sum(Good kind) => OpenAccounts(client).Where(right => right.RightTypeId == kind.RightTypeId).Sum(right => right.Amount);
+        int Sum(Good kind) =>
+            OpenAccounts(client).Where(right => right.RightTypeId == kind.RightTypeId).Sum(right => right.Amount);
     }
 
-    /// <summary>Replaces the client's accounts. The first bonus account never lapses; of the others, the last lapses first.</summary>
+    /// <summary>Replaces the accounts. The first bonus account never lapses; of the others, the last lapses first.</summary>
     public void SetBalances(string phone, int deposit, params int[] bonuses) =>
-        Change(phone, client => OpenAccounts(client, deposit, bonuses));
+        Change(phone, client => ResetAccounts(client, deposit, bonuses));
 
     /// <summary>Makes every access token answer 401 until it is refreshed.</summary>
     public void ExpireAccessTokens() =>
@@ -70,8 +71,9 @@ public sealed class TicketingPlatform
             return known;
         }
 
-        var client = new Client { Id = NextId("client"), Phone = phone, QrCode = "VLM-" + RandomNumberGenerator.GetHexString(20) };
-        OpenAccounts(client, WelcomeDeposit, [50, 200, 150]);
+        var qrCode = "VLM-" + RandomNumberGenerator.GetHexString(20);
+        var client = new Client { Id = NextId("client"), Phone = phone, QrCode = qrCode };
+        ResetAccounts(client, WelcomeDeposit, [50, 200, 150]);
         Grant(client, Catalogue.Museum, 1);
         Grant(client, Catalogue.Ferry, 1);
         client.Tickets[^1].Amount -= 2;
@@ -125,7 +127,7 @@ public sealed class TicketingPlatform
         return next;
     });
 
-    private void OpenAccounts(Client client, int deposit, int[] bonuses)
+    private void ResetAccounts(Client client, int deposit, int[] bonuses)
     {
         client.Accounts.Clear();
         client.Accounts.Add(NewRight(Catalogue.Deposit, deposit, days: null));

@@ -1,6 +1,6 @@
 namespace Ostrel.LocalServices.Ticketing;
 
-/// <summary>The platform's reply records, with the members that mean something here. The odd spellings are the protocol's.</summary>
+/// <summary>The platform's reply records, with the members that mean something here. Odd spellings are its own.</summary>
 internal static class Wire
 {
     public static object User(int id, string phone) =>
@@ -27,7 +27,8 @@ internal static class Wire
         }),
     };
 
-    public static object AccountType(Good good) => new { goodType = GoodType(good), rightTypeId = good.RightTypeId, name = good.Name.Russian };
+    public static object AccountType(Good good) =>
+        new { goodType = GoodType(good), rightTypeId = good.RightTypeId, name = good.Name.Russian };
 
     public static object ServiceTicket(Good good) => new
     {

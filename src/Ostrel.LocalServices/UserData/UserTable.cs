@@ -21,7 +21,8 @@ public sealed class UserTable : ILocalService
     /// <summary>The text attributes of every item.</summary>
     public IReadOnlyList<IReadOnlyDictionary<string, string>> Items => _items.All().ConvertAll(TextsOf);
 
-    internal IReadOnlyDictionary<string, string>? Find(string identityId) => _items.Find(identityId) is { } item ? TextsOf(item) : null;
+    internal IReadOnlyDictionary<string, string>? Find(string identityId) =>
+        _items.Find(identityId) is { } item ? TextsOf(item) : null;
 
     internal void Set(string identityId, string name, string value)
     {

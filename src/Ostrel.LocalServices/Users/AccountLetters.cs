@@ -16,7 +16,8 @@ internal sealed class AccountLetters(ServiceContext context)
 
     public void Send(Account account, CodePurpose purpose)
     {
-        var code = context.Codes.Issue(KeyOf(account, purpose), TimeSpan.FromHours(purpose == CodePurpose.PasswordReset ? 1 : 24));
+        var lifetime = TimeSpan.FromHours(purpose == CodePurpose.PasswordReset ? 1 : 24);
+        var code = context.Codes.Issue(KeyOf(account, purpose), lifetime);
         var (subject, text) = purpose switch
         {
             CodePurpose.SignUp => (
@@ -40,8 +41,10 @@ internal sealed class AccountLetters(ServiceContext context)
         {
             throw check switch
             {
-                CodeCheck.Wrong => new ServiceException("CodeMismatchException", "Invalid verification code provided, please try again."),
-                CodeCheck.Expired => new ServiceException("ExpiredCodeException", "Invalid code provided, please request a code again."),
+                CodeCheck.Wrong =>
+                    new ServiceException("CodeMismatchException", "Invalid verification code provided, please try again."),
+                CodeCheck.Expired =>
+                    new ServiceException("ExpiredCodeException", "Invalid code provided, please request a code again."),
                 _ => LimitExceeded(),
             };
         }

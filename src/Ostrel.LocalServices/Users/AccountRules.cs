@@ -11,7 +11,7 @@ internal static class AccountRules
 
     public static PasswordHash AcceptPassword(string password) => password.Length >= ShortestPassword
         ? PasswordHash.Of(password)
-        : throw new ServiceException("InvalidPasswordException", "Password did not conform with policy: Password not long enough");
+        : throw new ServiceException("InvalidPasswordException", "Password did not conform with policy: not long enough");
 
     public static void CheckEmail(string text)
     {

@@ -58,7 +58,8 @@ public sealed class UserPool
     /// <summary>By user name or by present e-mail address.</summary>
     internal Account? Find(string name) => _accounts.All().Find(account => account.IsCalled(name));
 
-    internal Account Get(string name) => Find(name) ?? throw new ServiceException("UserNotFoundException", "User does not exist.");
+    internal Account Get(string name) =>
+        Find(name) ?? throw new ServiceException("UserNotFoundException", "User does not exist.");
 
     internal void Save(Account account) => _accounts.Put(account.Id, account);
 
@@ -99,9 +100,10 @@ public sealed class UserPool
     internal Dictionary<string, object> IssueTokens(Account account, bool withRefreshToken)
     {
         var session = (SessionClaim, account.Session);
+        var name = ("username", account.UserName);
         var tokens = new Dictionary<string, object>
         {
-            ["AccessToken"] = _context.Tokens.Issue(AccessToken, account.Id, TokenLifetime, session, ("username", account.UserName)),
+            ["AccessToken"] = _context.Tokens.Issue(AccessToken, account.Id, TokenLifetime, session, name),
             ["IdToken"] = _context.Tokens.Issue(IdToken, account.Id, TokenLifetime, session, ("email", account.Email)),
             ["ExpiresIn"] = (int)TokenLifetime.TotalSeconds,
             ["TokenType"] = "Bearer",

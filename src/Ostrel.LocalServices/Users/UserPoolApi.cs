@@ -33,7 +33,7 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
         void ForClient(string operation, Func<UserPoolRequest, object> answer) => Add(operation, request =>
             request.ClientId == Deployment.ClientId
                 ? answer(request)
-                : throw new ServiceException("ResourceNotFoundException", $"User pool client {request.ClientId} does not exist."));
+                : throw new ServiceException("ResourceNotFoundException", "User pool client does not exist."));
 
         void ForOwner(string operation, Func<Account, UserPoolRequest, object> answer) =>
             Add(operation, request => answer(pool.OwnerOfAccessToken(request.AccessToken), request));
@@ -96,7 +96,9 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             return http.ReplyNotice(
                 isGoodNews: false,
                 new Phrase("Ссылка устарела", "This link is out of date"),
-                new Phrase("Откройте самое новое письмо или запросите его в приложении ещё раз.", "Open the newest mail, or ask the app to send it again."));
+                new Phrase(
+                    "Откройте самое новое письмо или запросите его в приложении ещё раз.",
+                    "Open the newest mail, or ask the app to send it again."));
         }
 
         return http.ReplyNotice(
@@ -114,7 +116,8 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
         AuthenticationResult = request.AuthFlow switch
         {
             "USER_PASSWORD_AUTH" => pool.IssueTokens(Authenticate(request), withRefreshToken: true),
-            "REFRESH_TOKEN_AUTH" => pool.IssueTokens(pool.OwnerOfRefreshToken(request.Parameter("REFRESH_TOKEN")), withRefreshToken: false),
+            "REFRESH_TOKEN_AUTH" =>
+                pool.IssueTokens(pool.OwnerOfRefreshToken(request.Parameter("REFRESH_TOKEN")), withRefreshToken: false),
             _ => throw InvalidParameter("Auth flow not enabled for this client"),
         },
     };

@@ -44,12 +44,15 @@ public sealed class WebHost : ILocalService
     {
         var path = http.Tail();
         await using var content = Open(path) ?? throw ServiceException.NotFound("There is no such document.");
-        await http.ReplyContent(content, TextTypes.GetValueOrDefault(Path.GetExtension(path)) ?? EditionFiles.ContentTypeOf(path));
+        var type = TextTypes.GetValueOrDefault(Path.GetExtension(path)) ?? EditionFiles.ContentTypeOf(path);
+        await http.ReplyContent(content, type);
     }
 
     private Stream? Open(string path)
     {
-        Stream? content = _overrides.TryGetValue(path, out var bytes) ? (bytes is null ? null : new MemoryStream(bytes)) : _files.Open(path);
+        Stream? content = _overrides.TryGetValue(path, out var bytes)
+            ? (bytes is null ? null : new MemoryStream(bytes))
+            : _files.Open(path);
         if (content is null || !TextTypes.ContainsKey(Path.GetExtension(path)))
         {
             return content;
