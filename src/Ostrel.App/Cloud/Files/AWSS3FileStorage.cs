@@ -14,6 +14,8 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
     private readonly SerialQueue waitLock = new();
     private AmazonS3Client client = CreateClient(credMan, region);
 
+    private string ServiceAddress => client.Config.ServiceURL ?? "";
+
     /// <summary>Transfers under way finish with the client that they began with.</summary>
     public void RenewClient() => client = CreateClient(credMan, region);
 
@@ -140,7 +142,13 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
 
     private Task<PutObjectResponse> Upload(string key, Stream content, Watchdog watchdog, Action<float>? progress)
     {
-        var request = new PutObjectRequest { BucketName = bucketName, Key = key, InputStream = content, UseChunkEncoding = false };
+        var request = new PutObjectRequest
+        {
+            BucketName = bucketName,
+            Key = key,
+            InputStream = content,
+            UseChunkEncoding = false,
+        };
         request.StreamTransferProgress += (_, sent) => ReportProgress(watchdog, progress, sent.TransferredBytes, sent.TotalBytes);
         return client.PutObjectAsync(request, watchdog.Token);
     }
@@ -151,7 +159,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
         BucketName = bucketName,
         Key = key,
         Verb = HttpVerb.GET,
-        Expires = CorrectClockSkew.GetCorrectedUtcNowForEndpoint(client.Config.ServiceURL ?? "").AddMinutes(validMins),
-        Protocol = client.Config.ServiceURL?.StartsWith("http:", StringComparison.Ordinal) == true ? Protocol.HTTP : Protocol.HTTPS,
+        Expires = CorrectClockSkew.GetCorrectedUtcNowForEndpoint(ServiceAddress).AddMinutes(validMins),
+        Protocol = ServiceAddress.StartsWith("http:", StringComparison.Ordinal) ? Protocol.HTTP : Protocol.HTTPS,
     });
 }

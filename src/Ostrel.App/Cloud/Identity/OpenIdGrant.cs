@@ -8,7 +8,7 @@ public abstract class OpenIdGrant
     public string IdentityId = "";
     public string Token = "";
 
-    /// <exception cref="CloudException">The reply grants nothing. The message leaves the reply out: it may hold a token.</exception>
+    /// <exception cref="CloudException">The reply grants nothing. It is never quoted: it may hold a token.</exception>
     internal static T Read<T>(string reply) where T : OpenIdGrant
     {
         try

@@ -2,7 +2,7 @@ namespace Ostrel.App.Core;
 
 public static partial class MainData
 {
-    /// <summary>Sends an HTML mail and calls back once, on the main thread. The streams are read and closed before it returns.</summary>
+    /// <summary>Sends an HTML mail and calls back once, on the main thread. It closes the streams before it returns.</summary>
     public static void SendMailAsync(
         string from, string to, string subject, string body, Action<bool>? callback,
         Stream? attachment1 = null, string? attachmentName1 = null, Stream? attachment2 = null, string? attachmentName2 = null)

@@ -26,7 +26,8 @@ internal static class SesMail
     // Only the service's own failures are tried again; a refusal or throttling is final.
     private static async Task Deliver(string mail)
     {
-        var address = (MainData.backendConfig.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint) + "/v2/email/outbound-emails";
+        var service = MainData.backendConfig.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint;
+        var address = service + "/v2/email/outbound-emails";
         using var client = CloudEndpoints.SigningClient("ses", RegionEndpoint.EUWest1);
         client.Timeout = CloudRequests.Patience;
         for (var retries = 0; ; retries++)

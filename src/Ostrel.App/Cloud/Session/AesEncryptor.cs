@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Ostrel.App.Cloud;
 
-/// <summary>AES-128 in CBC mode under one process-wide key. An encrypted buffer starts with its random IV. Main thread only.</summary>
+/// <summary>AES-128 in CBC mode under one process-wide key. An encrypted buffer starts with its random IV.</summary>
 public static partial class AesEncryptor
 {
     private const int keySize = 16;

@@ -4,7 +4,7 @@ public static partial class MainData
 {
     public static SLTypes loginType { get; set; } = SLTypes.OtherLogin;
 
-    /// <summary>Signs the user out. The credentials file and the ticketing client's own tokens are the caller's to drop.</summary>
+    /// <summary>Signs the user out. The credentials file and the ticketing client's tokens stay.</summary>
     public static void logoff(Action? callback = null)
     {
         customData.ClearValues();

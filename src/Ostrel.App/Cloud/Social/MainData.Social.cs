@@ -73,7 +73,8 @@ public static partial class MainData
         new AppleRoad().Register();
     }
 
-    internal static void AddVKTokenToCognito(string token) => AddProviderLogin(SLTypes.VKLogin, LoginProviders.IdentityPool, token);
+    internal static void AddVKTokenToCognito(string token) =>
+        AddProviderLogin(SLTypes.VKLogin, LoginProviders.IdentityPool, token);
 
     internal static void AddFacebookTokenToCognito(string token)
     {
@@ -87,7 +88,8 @@ public static partial class MainData
         AddProviderLogin(SLTypes.GoogleLogin, LoginProviders.Google, token);
     }
 
-    internal static void AddAppleTokenToCognito(string token) => AddProviderLogin(SLTypes.AppleIDLogin, LoginProviders.Apple, token);
+    internal static void AddAppleTokenToCognito(string token) =>
+        AddProviderLogin(SLTypes.AppleIDLogin, LoginProviders.Apple, token);
 
     private static void AddProviderLogin(SLTypes kind, string provider, string token)
     {

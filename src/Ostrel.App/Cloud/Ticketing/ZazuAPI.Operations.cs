@@ -9,7 +9,8 @@ public sealed partial class ZazuAPI
 
     private static string Now => Clock.UtcNow.ToString("yyyy-MM-dd'T'HH:mm:ss'Z'", CultureInfo.InvariantCulture);
 
-    public void PhoneRegisterOrSignIn(string phone, Action<PhoneRegisterOrSignInResponse> callback, Action<Exception>? error = null) =>
+    public void PhoneRegisterOrSignIn(
+        string phone, Action<PhoneRegisterOrSignInResponse> callback, Action<Exception>? error = null) =>
         Post(PhoneSignInPath, new PhoneRegisterOrSignInRequest { phone = phone }, callback, error);
 
     public void PhoneRegisterOrSignInEx(
@@ -44,7 +45,8 @@ public sealed partial class ZazuAPI
     public void ConfirmOrder(long orderId, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null) =>
         Post(Mobile + "ConfirmOrder", new ConfirmOrderRequest { time = Now, orderId = orderId }, callback, error);
 
-    public void ConfirmOrderEx(long orderId, string returnUrl, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null)
+    public void ConfirmOrderEx(
+        long orderId, string returnUrl, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null)
     {
         var request = new ConfirmOrderRequestEx { time = Now, orderId = orderId, returnUrl = returnUrl };
         Post(Mobile + "ConfirmOrder", request, callback, error);
@@ -58,7 +60,11 @@ public sealed partial class ZazuAPI
 
     public void GetServices(Action<GetServicesResponse> callback, Action<Exception>? error = null, int skip = 0, int take = 100)
     {
-        var request = new GetServicesRequest { filter = new() { installationId = instID }, page = new() { skip = skip, take = take } };
+        var request = new GetServicesRequest
+        {
+            filter = new() { installationId = instID },
+            page = new() { skip = skip, take = take },
+        };
         Post(Mobile + "GetServicies", request, callback, error);
     }
 
@@ -69,7 +75,8 @@ public sealed partial class ZazuAPI
         Get(Mobile + "GetServiceTickets", callback, error, ("integrationId", intID));
 
     /// <summary>The platform lists the same ways to pay for every service, so <paramref name="serviceId"/> is not sent.</summary>
-    public void GetAccountProcessings(long serviceId, Action<List<AccountProcessing>> callback, Action<Exception>? error = null) =>
+    public void GetAccountProcessings(
+        long serviceId, Action<List<AccountProcessing>> callback, Action<Exception>? error = null) =>
         Get(Mobile + "GetAccountProcessings", callback, error, ("integrationId", intID));
 
     public void PayOrder(long orderId, List<Payment> payments, Action<PayOrderResponse> callback, Action<Exception>? error = null)
@@ -80,12 +87,21 @@ public sealed partial class ZazuAPI
     }
 
     public void GetInstallations(
-        int installationId, Action<GetInstallationsResponse> callback, Action<Exception>? error = null, int skip = 0, int take = 100)
+        int installationId, Action<GetInstallationsResponse> callback, Action<Exception>? error = null,
+        int skip = 0, int take = 100)
     {
-        var request = new GetInstallationsRequest { filter = new() { id = installationId }, page = new() { skip = skip, take = take } };
+        var request = new GetInstallationsRequest
+        {
+            filter = new() { id = installationId },
+            page = new() { skip = skip, take = take },
+        };
         Post(Mobile + "GetInstallations", request, callback, error);
     }
 
-    public void MergeAccount(int IntegrationId, string CardCode, Action<MergeAccountResponse> callback, Action<Exception>? error = null) =>
-        Post(Mobile + "MergeAccount", new MergeAccountRequest { integrationId = IntegrationId, cardCode = CardCode }, callback, error);
+    public void MergeAccount(
+        int IntegrationId, string CardCode, Action<MergeAccountResponse> callback, Action<Exception>? error = null)
+    {
+        var request = new MergeAccountRequest { integrationId = IntegrationId, cardCode = CardCode };
+        Post(Mobile + "MergeAccount", request, callback, error);
+    }
 }

@@ -37,7 +37,8 @@ public sealed partial class ZazuAPI
             }
         });
 
-    private void Send<T>(HttpMethod method, string path, HttpContent? content, Action<T> callback, Action<RequestException> failed) =>
+    private void Send<T>(
+        HttpMethod method, string path, HttpContent? content, Action<T> callback, Action<RequestException> failed) =>
         WebRequests.Send(method, basePath + path, content, defaultHeaders, reply =>
         {
             if (!reply.IsSuccess)
@@ -58,7 +59,8 @@ public sealed partial class ZazuAPI
     {
         try
         {
-            return JsonForm.Read<T>(text) is var record and not Models.AuthResponse { access_token: null or "" } ? record : default;
+            var record = JsonForm.Read<T>(text);
+            return record is Models.AuthResponse { access_token: null or "" } ? default : record;
         }
         catch (JsonException)
         {

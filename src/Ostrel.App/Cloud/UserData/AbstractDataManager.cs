@@ -8,7 +8,7 @@ public abstract class AbstractDataManager
     /// <summary>Raised on the main thread when a load of the item ends.</summary>
     public event SyncData? onDataSynced;
 
-    /// <summary>Judges a freshly loaded item. One that it refuses is forgotten, so never written, and the load has failed.</summary>
+    /// <summary>Judges a freshly loaded item. One that it refuses is forgotten unwritten, and the load fails.</summary>
     public Func<bool> AcceptsItem { get; set; } = () => true;
 
     public bool remoteData { get; protected set; } = true;

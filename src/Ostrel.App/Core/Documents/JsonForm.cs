@@ -48,7 +48,8 @@ public static class JsonForm
     private static void TreatNullAsUnset(JsonPropertyInfo field)
     {
         if (field.PropertyType.IsPrimitive)
-            field.CustomConverter = (JsonConverter?)Activator.CreateInstance(typeof(NullAsZero<>).MakeGenericType(field.PropertyType));
+            field.CustomConverter =
+                (JsonConverter?)Activator.CreateInstance(typeof(NullAsZero<>).MakeGenericType(field.PropertyType));
         else if (field.Get is { } get)
             field.Get = record => get(record) ?? Blank(field.PropertyType);
 

@@ -36,7 +36,8 @@ public static class GoogleSignIn
             }
             else
             {
-                failed(consent.Error is null ? GoogleSignInStatus.Canceled : GoogleSignInStatus.Error, consent.Error ?? "Canceled");
+                var status = consent.Error is null ? GoogleSignInStatus.Canceled : GoogleSignInStatus.Error;
+                failed(status, consent.Error ?? "Canceled");
             }
         });
     }

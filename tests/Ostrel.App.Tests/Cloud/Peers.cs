@@ -1,0 +1,66 @@
+using System.Collections.Immutable;
+using System.Diagnostics;
+using System.Text.Json;
+using Amazon;
+using Amazon.Runtime;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Tests.Cloud;
+
+/// <summary>A user pool, a table and a bucket served by other people's programs, which ./test installs.</summary>
+public sealed class Peers : IDisposable
+{
+    public const string Code = "246810";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ostrel-peers-").FullName;
+    private readonly Process node;
+
+    public Peers()
+    {
+        node = Process.Start(new ProcessStartInfo("node", [FindScript()])
+        {
+            WorkingDirectory = folder,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            Environment = { ["CODE"] = Code, ["NODE_NO_WARNINGS"] = "1" },
+        })!;
+        var line = node.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The peers did not start: run ./test.");
+        Settings = JsonSerializer.Deserialize<Dictionary<string, string>>(line)!;
+        _ = node.StandardOutput.ReadToEndAsync();
+    }
+
+    public IReadOnlyDictionary<string, string> Settings { get; }
+
+    public void Dispose()
+    {
+        node.StandardInput.Close();
+        node.WaitForExit();
+        node.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static string FindScript()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(directory.FullName, "Ostrel.slnx")))
+        {
+            directory = directory.Parent!;
+        }
+
+        return Path.Join(directory.FullName, "tests", "peers", "start.js");
+    }
+
+    /// <summary>No peer has an identity pool, so this stands in with one identity and the keys that the bucket knows.</summary>
+    public sealed class FixedIdentity() : AWSCredentialsManager(new FixedCredentials());
+
+    private sealed class FixedCredentials() : CognitoAWSCredentials("", RegionEndpoint.EUCentral1)
+    {
+        private readonly string identityId = $"eu-central-1:{Guid.NewGuid()}";
+
+        public override Task<ImmutableCredentials> GetCredentialsAsync() =>
+            Task.FromResult(new ImmutableCredentials("S3RVER", "S3RVER", null));
+
+        protected override Task<string> RefreshIdentity(ImmutableDictionary<string, string> logins, CancellationToken cancel) =>
+            Task.FromResult(identityId);
+    }
+}

@@ -1,0 +1,169 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Storage;
+using Road = System.Action<System.Action<Ostrel.App.Cloud.SLResults>>;
+
+namespace Ostrel.App.Tests.Cloud;
+
+public sealed class SignInRoadTests : CloudRig
+{
+    private const string Phone = "+79001234567";
+
+    private static readonly Dictionary<string, (Road LogIn, Road Register)> Roads = new()
+    {
+        ["vk"] = (MainData.VKLogin, MainData.RegisterWithVK),
+        ["fb"] = (MainData.FacebookLogin, MainData.RegisterWithFacebook),
+        ["g"] = (MainData.GoogleLogin, MainData.RegisterWithGoogle),
+        ["apple"] = (MainData.AppleLogin, MainData.RegisterWithApple),
+    };
+
+    private int dialogsShown;
+
+    public SignInRoadTests()
+    {
+        DeviceInfo.Platform = PlatformKind.Apple;
+        AgreeAs(Email, shareEmail: true);
+    }
+
+    public static TheoryData<string> Providers => [.. Roads.Keys];
+
+    [Theory]
+    [InlineData("vk", true, SLTypes.VKLogin)]
+    [InlineData("vk", false, SLTypes.VKLogin)]
+    [InlineData("fb", true, SLTypes.FacebookLogin)]
+    [InlineData("fb", false, SLTypes.FacebookLogin)]
+    [InlineData("g", true, SLTypes.GoogleLogin)]
+    [InlineData("g", false, SLTypes.GoogleLogin)]
+    [InlineData("apple", true, SLTypes.AppleIDLogin)]
+    [InlineData("apple", false, SLTypes.AppleIDLogin)]
+    public void Progress_survives_a_sign_out_and_a_remembered_sign_in(string provider, bool shareEmail, SLTypes kind)
+    {
+        AgreeAs(Email, shareEmail);
+        Reports(SLResults.UserPoolLoginFailed, Roads[provider].LogIn);
+        Reports(SLResults.RegisterSuccess, Roads[provider].Register);
+        var (userName, password) = (MainData.login, MainData.password);
+        Assert.Equal(1, dialogsShown);
+        Assert.Matches(shareEmail ? $"^{Email}$" : $"^{provider}.+-social@velmarra.example$", userName);
+        Assert.Equal("Анна", MainData.user.Attribute(UserAttributes.Name));
+        Assert.True(MainData.Credentials.hasCredentials);
+
+        EarnProgress("1");
+        SignOut();
+        Assert.Empty(ToursInProgress());
+        Reports(SLResults.LoginSuccess, Roads[provider].LogIn);
+        Settle();
+        Assert.Equal(["1"], ToursInProgress());
+        Assert.Equal(kind, Answer<SLTypes>(done => MainData.user.GetLoginTypeByEmail(userName, done)));
+
+        Restart();
+        Assert.True(LogIn(userName, password).Success, LogText);
+        Assert.Equal(["1"], ToursInProgress());
+        AssertLogHoldsNoSecret(password, Services.ItemOf(userName)!["md5p"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Providers))]
+    public void Closing_the_dialog_reports_one_cancellation_each_time(string provider)
+    {
+        Provider.AskUser = (_, answer) => answer(Consent.Cancelled);
+
+        Reports(SLResults.CancelLogin, Roads[provider].LogIn);
+        Reports(SLResults.CancelLogin, Roads[provider].Register);
+    }
+
+    [Theory]
+    [MemberData(nameof(Providers))]
+    public void An_address_used_by_e_mail_is_refused_and_its_owner_keeps_the_progress(string provider)
+    {
+        SignInNewUser();
+        EarnProgress("1");
+        SignOut();
+
+        Reports(SLResults.UserPoolLoginFailed, Roads[provider].LogIn);
+        Reports(SLResults.CreateUserException, Roads[provider].Register);
+        Assert.Equal(SLTypes.EmailLogin, Answer<SLTypes>(done => MainData.user.GetLoginTypeByEmail(MainData.login, done)));
+        SignOut();
+
+        Assert.True(LogIn().Success, LogText);
+        Assert.Equal(["1"], ToursInProgress());
+    }
+
+    [Theory]
+    [MemberData(nameof(Providers))]
+    public void A_registration_whose_log_in_fails_still_keeps_the_password(string provider)
+    {
+        Reports(SLResults.AuthException, done =>
+        {
+            Roads[provider].Register(done);
+            Until(() => Services.Requests.Count("SignUp") > 0);
+            Services.Faults.Set("InitiateAuth", new Fault(FaultKind.Fail) { Times = 1 });
+        });
+
+        Restart();
+        Reports(SLResults.LoginSuccess, Roads[provider].LogIn);
+    }
+
+    [Theory]
+    [InlineData("g", "GetId", FaultKind.Fail)]
+    [InlineData("apple", "GetItem", FaultKind.Fail)]
+    [InlineData("fb", "DescribeTable", FaultKind.Break)]
+    [InlineData("vk", "CheckVKTokenNew", FaultKind.Garbage)]
+    [InlineData("vk", "VkProfile", FaultKind.Fail)]
+    public void No_account_is_made_while_a_service_that_it_needs_fails(string provider, string operation, FaultKind fault)
+    {
+        Services.Faults.Set(operation, new Fault(fault));
+
+        Reports(SLResults.Other, Roads[provider].Register);
+        Assert.Null(Services.UserPool.Attributes(Email));
+    }
+
+    [Fact]
+    public void Apple_needs_an_Apple_phone_and_forgets_a_revoked_user()
+    {
+        Reports(SLResults.RegisterSuccess, MainData.RegisterWithApple);
+        Assert.Equal(Email, Preferences.GetString(MainData.AppleUserEmailKey));
+        MainData.appleAuthManager!.NotifyRevoked("revoked");
+        Until(() => !Preferences.Has(MainData.AppleUserEmailKey));
+
+        DeviceInfo.Platform = PlatformKind.Google;
+        Reports(SLResults.SDKInitFailed, MainData.AppleLogin);
+    }
+
+    [Fact]
+    public void A_phone_user_registers_and_finds_the_progress_after_a_restart()
+    {
+        var platform = ZazuAPI.getInstance();
+        platform.Init(42, 7, -1, null, null, Services.Origin + "/zazu");
+        Succeeds(done => platform.PhoneRegisterOrSignIn(Phone, _ => done(true), _ => done(false)));
+        Succeeds(done => platform.Login(Phone, Services.Inbox.Latest(Phone)!.Code!, () => done(true), _ => done(false)));
+
+        Reports(SLResults.UserPoolLoginFailed, done => MainData.ZazuLogin(Phone, platform.accessToken, done));
+        Reports(SLResults.Other, done => MainData.RegisterWithZazu(Phone, "forged", done));
+        Reports(SLResults.RegisterSuccess, done => MainData.RegisterWithZazu(Phone, platform.accessToken, done));
+        Assert.Equal(Phone, MainData.user.Attribute(UserAttributes.Phone));
+        EarnProgress("1");
+        SignOut();
+
+        Restart();
+        var token = Answer<string>(done => platform.Init(42, 7, -1, done, error => done(error.Message), platform.basePath));
+        Reports(SLResults.LoginSuccess, done => MainData.ZazuLogin(Phone, token, done));
+        Assert.True(MainData.Credentials.hasCredentials);
+        Succeeds(done => MainData.user.RefreshToken(done, now: true));
+        Assert.Equal(["1"], ToursInProgress());
+        AssertLogHoldsNoSecret(token, MainData.password);
+    }
+
+    private void Reports(SLResults expected, Road road)
+    {
+        var result = Answer(road);
+        Assert.True(result == expected, $"{result} instead of {expected}. The log:\n{LogText}");
+    }
+
+    private void AgreeAs(string email, bool shareEmail) => Provider.AskUser = (provider, answer) =>
+    {
+        dialogsShown++;
+        provider.Authorize(new() { email = email, firstName = "Анна", lastName = "Орлова" }, shareEmail, answer);
+    };
+}
