@@ -7,6 +7,8 @@ global using Ostrel.App.Scenes;
 global using Ostrel.App.Screens;
 global using Ostrel.App.Tours;
 global using Ostrel.Platform.Devices;
+global using Ostrel.Platform.Maps;
+global using Ostrel.Platform.Media;
 global using Ostrel.Platform.Net;
 global using Ostrel.Platform.Scenes;
 global using Ostrel.Platform.Storage;

@@ -1,16 +1,19 @@
+using Ostrel.Platform.Media;
 using static SDL.SDL3;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Connects the phone's clipboard, browser and keep-awake switch to the desktop's own.</summary>
+/// <summary>Connects the phone's clipboard, browser, viewer, speaker and keep-awake switch to the desktop's own.</summary>
 internal sealed class SystemDevices : IClipboard, IDisposable
 {
+    private readonly SoundDevice speaker = new();
     private bool keepsAwake;
 
     public SystemDevices()
     {
         Clipboard.Device = this;
         AddressOpener.Opened += Open;
+        MediaOpener.Opened += Open;
     }
 
     public string Text
@@ -28,7 +31,12 @@ internal sealed class SystemDevices : IClipboard, IDisposable
         }
     }
 
-    public void Dispose() => AddressOpener.Opened -= Open;
+    public void Dispose()
+    {
+        AddressOpener.Opened -= Open;
+        MediaOpener.Opened -= Open;
+        speaker.Dispose();
+    }
 
     private static void Open(Uri address)
     {

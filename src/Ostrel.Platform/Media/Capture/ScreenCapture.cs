@@ -1,0 +1,25 @@
+using Ostrel.Platform.Rendering;
+
+namespace Ostrel.Platform.Media;
+
+public static class ScreenCapture
+{
+    /// <summary>The screen as it would be drawn now. None, after an error line, where nothing is drawn.</summary>
+    public static Texture? Take(bool withInterface = true) => Take((int)Viewport.Size.X, (int)Viewport.Size.Y, withInterface);
+
+    internal static Texture? Take(int width, int height, bool withInterface)
+    {
+        if (Renderer.Current is not { } renderer)
+        {
+            Log.Error("The screen cannot be captured: nothing draws it.");
+            return null;
+        }
+
+        using var bitmap = renderer.Capture(width, height, withInterface);
+        var picture = new Texture(width, height);
+        bitmap.GetPixelSpan().CopyTo(picture.Bytes);
+        foreach (ref var pixel in picture.Pixels)
+            pixel |= 0xFF000000;
+        return picture;
+    }
+}

@@ -1,0 +1,59 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+using CliWrap;
+
+namespace Ostrel.Platform.Media;
+
+/// <summary>A video could not be read or written; the message says why.</summary>
+internal sealed class MediaException(string message) : Exception(message);
+
+/// <summary>
+/// Runs ffmpeg's programs. Each is tied to us by a pipe that it reads or writes, so none outlives even a killed app.
+/// </summary>
+internal static partial class Ffmpeg
+{
+    public static Task Convert(IEnumerable<object> arguments, PipeTarget output, CancellationToken cancel) =>
+        Run("ffmpeg", ["-nostdin", .. arguments], PipeSource.Null, output, cancel);
+
+    public static Task Encode(IEnumerable<object> arguments, PipeSource input) =>
+        Run("ffmpeg", arguments, input, PipeTarget.Null, CancellationToken.None);
+
+    public static async Task<string> Probe(IEnumerable<object> arguments, CancellationToken cancel)
+    {
+        var report = new StringBuilder();
+        await Run("ffprobe", arguments, PipeSource.Null, PipeTarget.ToStringBuilder(report), cancel);
+        return report.ToString();
+    }
+
+    /// <summary>The text without the queries of its addresses, which may be signed.</summary>
+    public static string WithoutQueries(string text) => Query().Replace(text, "");
+
+    private static async Task Run(
+        string program, IEnumerable<object> arguments, PipeSource input, PipeTarget output, CancellationToken cancel)
+    {
+        var complaint = "";
+        var command = Cli.Wrap(program)
+            .WithArguments(["-v", "error", .. arguments.Select(value => System.Convert.ToString(value, CultureInfo.InvariantCulture)!)])
+            .WithEnvironmentVariables(variables => variables.Set("no_proxy", ProxyExceptions()))
+            .WithStandardInputPipe(input)
+            .WithStandardOutputPipe(output)
+            .WithStandardErrorPipe(PipeTarget.ToDelegate(line => complaint = line))
+            .WithValidation(CommandResultValidation.None);
+        try
+        {
+            if (!(await command.ExecuteAsync(cancel)).IsSuccess)
+                throw new MediaException($"{program}: {WithoutQueries(complaint)}");
+        }
+        catch (Win32Exception)
+        {
+            throw new MediaException($"{program} cannot be started. Install ffmpeg.");
+        }
+    }
+
+    private static string ProxyExceptions() => "127.0.0.1,localhost," + Environment.GetEnvironmentVariable("no_proxy");
+
+    [GeneratedRegex(@"\?\S*")]
+    private static partial Regex Query();
+}

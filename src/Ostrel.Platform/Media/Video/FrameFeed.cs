@@ -1,0 +1,93 @@
+using System.Buffers;
+using System.Threading.Channels;
+using CliWrap;
+using Ostrel.Platform.Rendering;
+
+namespace Ostrel.Platform.Media;
+
+/// <summary>Decodes a video from a given moment on other threads, a few frames ahead of what is shown.</summary>
+internal sealed class FrameFeed : IDisposable
+{
+    private const int FramesAhead = 6;
+    private const double ToleratedShortfall = 1;
+
+    private readonly Channel<(double Time, byte[] Pixels)> frames = Channel.CreateBounded<(double, byte[])>(FramesAhead);
+    private readonly CancellationTokenSource cancel = new();
+    private readonly VideoSource source;
+    private readonly Task decoding;
+
+    /// <param name="from">Seconds from the beginning, counting every lap of a loop, as the frames' times do.</param>
+    public FrameFeed(VideoSource source, double from, bool loops)
+    {
+        this.source = source;
+        var token = cancel.Token;
+        decoding = Task.Run(() => Decode(from, loops, token));
+    }
+
+    /// <summary>The time of the frame last shown; none before the first.</summary>
+    public double? ShownTime { get; private set; }
+
+    /// <summary>Every frame there will be has been shown.</summary>
+    public bool IsSpent => decoding.IsCompleted && frames.Reader.Count == 0;
+
+    public Exception? Failure => IsSpent ? decoding.Exception?.InnerException : null;
+
+    private int FrameSize => source.Width * source.Height * 4;
+
+    /// <summary>Shows the latest frame that is due, dropping those before it. The first frame is always due.</summary>
+    public void ShowUpTo(double time, Texture texture)
+    {
+        byte[]? latest = null;
+        while (frames.Reader.TryPeek(out var frame) && (frame.Time <= time || ShownTime is null) && frames.Reader.TryRead(out _))
+        {
+            if (latest is not null)
+                ArrayPool<byte>.Shared.Return(latest);
+            (ShownTime, latest) = frame;
+        }
+
+        if (latest is null)
+            return;
+        latest.AsSpan(0, FrameSize).CopyTo(texture.Bytes);
+        ArrayPool<byte>.Shared.Return(latest);
+        texture.Apply();
+    }
+
+    public void Dispose() => cancel.Cancel();
+
+    private async Task Decode(double from, bool loops, CancellationToken token)
+    {
+        var lap = loops ? Math.Floor(from / source.Length) : 0;
+        var position = Math.Clamp(from - lap * source.Length, 0, Math.Max(0, source.Length - 2 / source.FrameRate));
+        do
+        {
+            await DecodeLap(lap++ * source.Length, position, token);
+            position = 0;
+        }
+        while (loops);
+    }
+
+    private async Task DecodeLap(double lapStart, double position, CancellationToken token)
+    {
+        var count = 0;
+        var output = PipeTarget.Create(async (stream, stop) =>
+        {
+            while (await ReadFrame(stream, stop) is { } pixels)
+                await frames.Writer.WriteAsync((lapStart + position + count++ / source.FrameRate, pixels), token);
+        });
+        var filter = FormattableString.Invariant($"fps={source.FrameRate},scale={source.Width}:{source.Height}");
+        await Ffmpeg.Convert(
+            ["-threads", 2, "-ss", Math.Round(position, 3), .. source.Input, "-an", "-vf", filter, "-pix_fmt", "rgba", "-f", "rawvideo", "-"],
+            output, token);
+
+        // A file cut short still announces its whole length, and the decoder takes the cut for its end.
+        if (position + count / source.FrameRate < source.Length - ToleratedShortfall || (count == 0 && position == 0))
+            throw new MediaException("It breaks off before its end.");
+    }
+
+    private async Task<byte[]?> ReadFrame(Stream stream, CancellationToken token)
+    {
+        var pixels = ArrayPool<byte>.Shared.Rent(FrameSize);
+        var read = await stream.ReadAtLeastAsync(pixels.AsMemory(0, FrameSize), FrameSize, throwOnEndOfStream: false, token);
+        return read == FrameSize ? pixels : null;
+    }
+}
