@@ -5,8 +5,7 @@ namespace Ostrel.LocalServices.Hosting;
 /// <summary>The table that points the app at these services: what an operator's settings file would hold.</summary>
 internal static class AppSettings
 {
-    public static Dictionary<string, string> For(
-        ServiceContext context, string? variant, int smtpPort, string certificate) => new()
+    public static Dictionary<string, string> For(ServiceContext context, string? variant, int smtpPort, string smtpPin) => new()
     {
         ["Region"] = Deployment.Region,
         ["CognitoUserPoolID"] = Deployment.UserPoolId,
@@ -25,7 +24,7 @@ internal static class AppSettings
         ["SMTPPort"] = smtpPort.ToString(CultureInfo.InvariantCulture),
         ["SMTPUser"] = context.Secrets.MailAccount.Id,
         ["SMTPPassword"] = context.Secrets.MailAccount.Secret,
-        ["SMTPCertificate"] = certificate,
+        ["SMTPCertificate"] = smtpPin,
 
         ["UserPoolEndpoint"] = context.Origin,
         ["IdentityEndpoint"] = context.Origin,
