@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using Material.Icons;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
 
-/// <summary>A part of the panel that reacts to the mouse. Both actions get what happened, relative to the area's centre.</summary>
+/// <summary>A part of the panel that reacts to the mouse. A click comes with its offset from the area's centre.</summary>
 public sealed record HotSpot(SKRect Area, Action<SKPoint> Click, Action<float>? Wheel = null);
 
 /// <summary>Draws the panel from top to bottom, in points, and notes where the mouse can act.</summary>
@@ -15,6 +16,8 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
 
     private const float LineSpacing = 1.38f;
     private const float IconGrid = 24;
+
+    private static readonly ConcurrentDictionary<MaterialIconKind, SKPath> IconPaths = new();
 
     private readonly SKPaint paint = new() { IsAntialias = true };
 
@@ -87,7 +90,7 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
 
     public void Icon(MaterialIconKind icon, SKPoint centre, float size, SKColor colour, float degrees = 0)
     {
-        using var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(icon));
+        var path = IconPaths.GetOrAdd(icon, static kind => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind)));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(centre);
         canvas.RotateDegrees(degrees);

@@ -14,6 +14,7 @@ public static class PanelTheme
     public static readonly SKColor Muted = new(0xFFA3A8C7);
     public static readonly SKColor Accent = new(0xFFF0C15C);
     public static readonly SKColor Warning = new(0xFFFF8F85);
+    public static readonly SKColor Indigo = new(0xFF2B2A6B);
 
     public static readonly SKFont Title = Font(15, FontWeight.SemiBold);
     public static readonly SKFont Heading = Font(11, FontWeight.SemiBold);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,6 +20,7 @@ public sealed class Desk : IDisposable
     private readonly KeyInput keys;
     private readonly SystemDevices devices = new();
     private long nextStep = Stopwatch.GetTimestamp();
+    private volatile bool isClosed;
 
     public Desk(GlWindow window, SidePanel panel)
     {
@@ -29,18 +31,18 @@ public sealed class Desk : IDisposable
         panel.Resized += window.Widen;
     }
 
-    public bool IsClosed { get; private set; }
-
     public int FramesDrawn { get; private set; }
 
     public WindowLayout Layout => WindowLayout.Of(window.Size, panel.Width, window.Scale);
 
-    /// <summary>Runs until the window is closed.</summary>
+    /// <summary>Runs until the window is closed or the process is asked to end.</summary>
     /// <param name="launches">The links of later launches, or empty texts for those without one.</param>
     public void Run(ConcurrentQueue<string> launches)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         window.WaitForDisplay(true);
-        while (!IsClosed)
+        while (!isClosed)
         {
             Tick();
             if (launches.TryDequeue(out var link))
@@ -84,6 +86,13 @@ public sealed class Desk : IDisposable
         panel.Dispose();
     }
 
+    /// <summary>A second signal is left to end the process, in case the app is stuck.</summary>
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = !isClosed;
+        isClosed = true;
+    }
+
     private void StepApp()
     {
         var now = Stopwatch.GetTimestamp();
@@ -112,7 +121,7 @@ public sealed class Desk : IDisposable
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                IsClosed = true;
+                isClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 Redraw.Request();

@@ -34,6 +34,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, 300, 420);
+        WindowIcon.Put(handle);
         Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
     }
 

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 
 namespace Ostrel.Dev;
 
@@ -27,7 +29,7 @@ internal static class DriveVerb
         var link = new Option<string>("--link") { Description = "The link to launch the app by." };
         var command = new Command("drive", "Runs the app without a display, by a script. See ./dev drive --help.")
         {
-            script, folder, configuration, language, platform, link, new CommandListHelp(),
+            script, folder, configuration, language, platform, link, new HelpOption { Action = new HelpWithCommands() },
         };
         command.SetAction((given, _) =>
         {
@@ -69,25 +71,20 @@ internal static class DriveVerb
     }
 
     /// <summary>The usual help, followed by the script's commands.</summary>
-    private sealed class CommandListHelp : Option<bool>
+    private sealed class HelpWithCommands : SynchronousCommandLineAction
     {
-        public CommandListHelp() : base("--help", "-h") => Action = new Printer();
+        public override bool ClearsParseErrors => true;
 
-        private sealed class Printer : System.CommandLine.Invocation.SynchronousCommandLineAction
+        public override int Invoke(ParseResult given)
         {
-            public override bool ClearsParseErrors => true;
-
-            public override int Invoke(ParseResult given)
+            new HelpAction().Invoke(given);
+            Console.WriteLine(Introduction);
+            foreach (var command in DriveCommand.All)
             {
-                new System.CommandLine.Help.HelpAction().Invoke(given);
-                Console.WriteLine(Introduction);
-                foreach (var command in DriveCommand.All)
-                {
-                    Console.WriteLine($"  {command.Usage,-36} {command.Help}");
-                }
-
-                return 0;
+                Console.WriteLine($"  {command.Usage,-36} {command.Help}");
             }
+
+            return 0;
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Ostrel.Desktop;
 
 internal sealed class PositionSection(SmallMap map, PositionField field) : PanelSection
 {
-    private const float MapHeight = 196;
+    private const float MapHeight = 216;
 
     public override int Revision => HashCode.Combine(map.Revision, @field.Revision);
 

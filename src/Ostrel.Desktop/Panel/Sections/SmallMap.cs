@@ -7,17 +7,16 @@ namespace Ostrel.Desktop;
 /// <param name="tileAddress">A template with {zoom}, {x}, {y} and {lang}; without one the map is blank but still works.</param>
 internal sealed class SmallMap(string? tileAddress)
 {
-    private const int TileSize = 384;
+    private const int TileSize = 288;
     private const int MinZoom = 12;
     private const int MaxZoom = 18;
     private const int KeptTiles = 16;
     private const int RetryMilliseconds = 5000;
 
     private static readonly SKColor Land = new(0xFFE9E4D8);
-    private static readonly SKColor Marker = new(0xFF2B2A6B);
 
     private readonly Dictionary<(int Zoom, int X, int Y), (Task<SKImage?> Picture, long AskedAt)> tiles = [];
-    private int zoom = 14;
+    private int zoom = 15;
     private int arrivals;
 
     public int Revision => HashCode.Combine(arrivals, Visitor.Position, (int)Visitor.Heading, Visitor.Destination);
@@ -37,12 +36,12 @@ internal sealed class SmallMap(string? tileAddress)
             if (Visitor.Destination is { } destination)
             {
                 var (goalX, goalY) = Project(destination);
-                painter.Icon(MaterialIconKind.MapMarker, middle + new SKPoint((float)(goalX - x), (float)(goalY - y) - 10), 24, Marker);
+                painter.Icon(MaterialIconKind.MapMarker, middle + new SKPoint((float)(goalX - x), (float)(goalY - y) - 10), 24, PanelTheme.Indigo);
             }
         }
 
         painter.Disc(middle, 13, SKColors.White);
-        painter.Disc(middle, 11, Marker);
+        painter.Disc(middle, 11, PanelTheme.Indigo);
         painter.Icon(MaterialIconKind.Navigation, middle, 15, PanelTheme.Accent, Visitor.Heading);
         painter.HotSpots.Add(new HotSpot(
             area, offset => Visitor.WalkTo(Unproject(x + offset.X, y + offset.Y)), notches => Zoom(Math.Sign(notches))));

@@ -3,12 +3,13 @@ namespace Ostrel.Dev;
 /// <summary>The interface on its own: a list of photo cards, scrolled and at rest.</summary>
 public sealed class InterfaceBenchmark : Benchmark
 {
-    private const int Cards = 40;
+    private const int Cards = 24;
 
     public override async Task Measure()
     {
         await using var phone = await InstallWithWindow();
         await phone.Do(() => Stage.Add(CardList()));
+        await phone.Find($"#Card@{Cards}");
 
         Report("Scrolling photo cards", await phone.Ask(() => RealWindow.Measure(frames: 600, Scroll)), timesFloor: 5);
 
@@ -20,7 +21,7 @@ public sealed class InterfaceBenchmark : Benchmark
 
     private static void Scroll(int frame)
     {
-        if (frame % 8 == 0)
+        if (frame % 10 == 0)
         {
             Pointer.Wheel(Viewport.Centre, new Vector2(0, -1));
         }

@@ -1,0 +1,64 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Space;
+
+namespace Ostrel.Dev;
+
+/// <summary>Finds 3D objects in the camera view, and the points at which a finger would hit them.</summary>
+public static class SpaceSight
+{
+    private const int FramesBetweenTurns = 30;
+
+    public static List<SceneObject> Find(string name) =>
+        Query.Select(name, [.. Stage.Roots.Where(root => root.Active).SelectMany(root => root.Subtree(includeInactive: false)).Where(IsIn3D)]);
+
+    public static SceneObject Await(string name)
+    {
+        Driver.Until(() => Find(name).Count > 0, $"the object \"{name}\"");
+        return Find(name)[0];
+    }
+
+    public static void AimAt(SceneObject item)
+    {
+        ArSession.Current?.AimAt(Middles(item).DefaultIfEmpty(item.Transform.Position).First());
+        Driver.Step(frames: 2);
+    }
+
+    public static Vector2 Reach(string name)
+    {
+        Await(name);
+        Vector2? point = null;
+        Driver.Until(IsInReach, () => $"\"{name}\" to be in reach; these can be touched: {string.Join(", ", Describe())}");
+        return point!.Value;
+
+        bool IsInReach()
+        {
+            var matches = Find(name);
+            point = matches.Select(PointOn).FirstOrDefault(found => found is not null);
+            if (point is null && matches.Count > 0 && Clock.Frame % FramesBetweenTurns == 0)
+            {
+                AimAt(matches[0]);
+            }
+
+            return point is not null;
+        }
+    }
+
+    /// <summary>A screen point, free of the interface, whose ray meets the object first; none if there is no such point.</summary>
+    public static Vector2? PointOn(SceneObject item) => Camera.Main is not { } camera ? null : Middles(item)
+        .Where(camera.Sees)
+        .Select(middle => camera.WorldToScreen(middle).AsVector2())
+        .Where(point => HitTest.At(point) is null && camera.RayThrough(point).Cast()?.Object.IsWithin(item) == true)
+        .Cast<Vector2?>()
+        .FirstOrDefault();
+
+    public static List<string> Describe() =>
+    [
+        .. Stage.FindAll<Collider>().Where(collider => collider.Enabled).Select(collider => collider.Owner).Distinct().Select(item =>
+            PointOn(item) is { } point ? FormattableString.Invariant($"{item.Name} at {point.X:0} {point.Y:0}") : $"{item.Name} (out of reach)"),
+    ];
+
+    private static bool IsIn3D(SceneObject item) => item.Transform is not UiRect;
+
+    private static IEnumerable<Vector3> Middles(SceneObject item) =>
+        item.AllInChildren<Collider>().Where(collider => collider.Enabled).Select(collider => collider.WorldCenter);
+}
