@@ -8,10 +8,10 @@ namespace Ostrel.Platform.Ar;
 internal sealed record House(string Plaster, string Shutters, int Storeys, string? Awning = null)
 {
     public const float Width = 8;
+    public const float Depth = 9;
 
     private const float GroundStorey = 3.5f;
     private const float Storey = 2.9f;
-    private const float Depth = 9;
     private const string Trim = "#F4ECDC";
     private const string Iron = "#2F3640";
 
@@ -58,7 +58,7 @@ internal sealed record House(string Plaster, string Shutters, int Storeys, strin
             .Box("#8B8478", 0.09f, Height, 0.09f).At(0.06f, Height / 2, -0.06f);
         if (Awning is not null)
         {
-            (float, float)[] profile = [(0, 3.2f), (1.4f, 2.6f), (1.4f, 2.38f), (1.37f, 2.38f), (1.37f, 2.57f), (0, 3.15f)];
+            (float, float)[] profile = [(0, 3.2f), (1.4f, 2.6f), (1.4f, 2.4f), (0, 2.4f)];
             details.Extrude(Awning, 0.4f, profile).Turn(0, 90, 0).At(0.8f, 0, 0).Repeat(9, 0.8f, 0, 0)
                 .Extrude("#FBF6EA", 0.4f, profile).Turn(0, 90, 0).At(1.2f, 0, 0).Repeat(8, 0.8f, 0, 0);
         }

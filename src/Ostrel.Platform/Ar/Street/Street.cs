@@ -11,7 +11,7 @@ namespace Ostrel.Platform.Ar;
 public static class Street
 {
     private const float StartAcross = -1.5f;
-    private const float OpeningYaw = -7;
+    private const float OpeningYaw = -3;
     private const float Kerb = 0.4f;
     private const float LongestWalk = 2000;
     private const float WallReach = 7;

@@ -17,9 +17,11 @@ internal sealed class StreetScenery
     private const int BlockCount = 4;
     private const int HousesPerBlock = 3;
     private const float BlockLength = House.Width * HousesPerBlock;
-    private const float PavingTile = 4;
-    private const int BlocksInSight = 9;
-    private const int BlocksInDetail = 3;
+    private const float PavingTile = 3;
+    private const int BlocksInSight = 7;
+    private const float QuaysideRange = 75;
+    private const float DetailRange = 45;
+    private const float ShadowRange = 18;
 
     /// <summary>The garden wall takes the place of the first house.</summary>
     private static readonly House?[] Houses =
@@ -37,7 +39,8 @@ internal sealed class StreetScenery
     private readonly MeshMaterial paving;
     private readonly Mesh dome = Panorama.Dome();
     private readonly Mesh ground = ModelGround();
-    private readonly Mesh furniture = ModelFurniture();
+    private readonly Mesh quayside = ModelQuayside();
+    private readonly Mesh pots = ModelPots();
     private readonly Block[] blocks;
 
     private StreetScenery()
@@ -64,9 +67,15 @@ internal sealed class StreetScenery
         {
             var block = blocks[((here + step) % BlockCount + BlockCount) % BlockCount];
             var place = Matrix4x4.CreateTranslation(0, 0, (here + step) * BlockLength - House.Width / 2);
-            if (Math.Abs(step) <= BlocksInDetail)
+            var gap = MathF.Abs(place.Translation.Z + BlockLength / 2 - eye.Z) - BlockLength / 2;
+            if (gap < QuaysideRange)
             {
-                list.Add(new Drawing(furniture, solid, place) { CastsShadow = Math.Abs(step) <= 1 });
+                list.Add(new Drawing(quayside, solid, place) { CastsShadow = gap < ShadowRange });
+            }
+
+            if (gap < DetailRange)
+            {
+                list.Add(new Drawing(pots, solid, place) { CastsShadow = gap < ShadowRange });
                 list.Add(new Drawing(block.Details, solid, place));
             }
 
@@ -83,18 +92,26 @@ internal sealed class StreetScenery
         var (fronts, bodies, details) = (new List<Drawing>(), ModelQuay(index), new MeshBuilder());
         for (var slot = 0; slot < HousesPerBlock; slot++)
         {
-            var (house, start) = (Houses[index * HousesPerBlock + slot], slot * House.Width);
+            var number = index * HousesPerBlock + slot;
+            var (house, start) = (Houses[number], slot * House.Width);
             var height = house?.Height ?? WallHeight;
-            var picture = house?.PaintFront(seed: index * HousesPerBlock + slot) ?? PaintWall();
-            var pose = Geometry.Pose(new Vector3(HouseLine, height / 2, start + House.Width / 2), Rotations.Euler(0, -90, 0));
+            var picture = house?.PaintFront(seed: number) ?? PaintWall();
             var material = new MeshMaterial { Texture = picture, Lit = false };
-            fronts.Add(new Drawing(Shapes.Quad, material, Matrix4x4.CreateScale(House.Width, height, 1) * pose));
+            fronts.Add(Front(material, new Vector2(House.Width, height), HouseLine, start + House.Width / 2, yaw: -90));
+            if (house is not null && Houses[(number + Houses.Length - 1) % Houses.Length] is null)
+            {
+                fronts.Add(Front(material, new Vector2(House.Depth, height), HouseLine - House.Depth / 2, start - 0.03f, yaw: 0));
+            }
+
             bodies.Add(house?.ModelBody() ?? ModelGarden()).Turn(0, -90, 0).At(HouseLine, 0, start);
             details.Add(house?.ModelDetails() ?? ModelCreeper()).Turn(0, -90, 0).At(HouseLine, 0, start);
         }
 
         return new Block(fronts, bodies.Build(), details.Build());
     }
+
+    private static Drawing Front(MeshMaterial picture, Vector2 size, float x, float z, float yaw) => new(Shapes.Quad, picture,
+        Matrix4x4.CreateScale(size.X, size.Y, 1) * Geometry.Pose(new Vector3(x, size.Y / 2, z), Rotations.Euler(0, yaw, 0)));
 
     private static MeshBuilder ModelQuay(int index) => new MeshBuilder()
         .Box("#E2D6BE", 0.4f, 0.5f, BlockLength).At(QuayLine + 0.2f, 0.25f, BlockLength / 2)
@@ -103,12 +120,14 @@ internal sealed class StreetScenery
         .Add(StreetFurniture.SailingBoat(index % 2 == 0 ? "#2F6FA8" : "#D2584C"))
         .Turn(0, 20 + index * 50, 0).At(QuayLine + 18 + index * 37 % 50, -1.4f, 10);
 
-    private static Mesh ModelFurniture() => new MeshBuilder()
+    private static Mesh ModelQuayside() => new MeshBuilder()
         .Add(StreetFurniture.Lamp()).At(QuayLine - 1.2f, 0, 3).Repeat(2, 0, 0, BlockLength / 2)
         .Add(StreetFurniture.Bench()).At(QuayLine - 1.2f, 0, 11.5f)
         .Add(StreetFurniture.Palm()).At(QuayLine - 1.5f, 0, 21)
-        .Add(StreetFurniture.PottedTree()).At(HouseLine + 0.5f, 0, 10.7f).Repeat(2, 0, 0, 2.6f)
         .Build();
+
+    private static Mesh ModelPots() =>
+        new MeshBuilder().Add(StreetFurniture.PottedTree()).At(HouseLine + 0.5f, 0, 10.7f).Repeat(2, 0, 0, 2.6f).Build();
 
     private static Mesh ModelGarden() => new MeshBuilder()
         .Box("#C2603C", House.Width, 0.12f, 0.6f).At(House.Width / 2, WallHeight + 0.06f, 0.18f)
@@ -130,7 +149,7 @@ internal sealed class StreetScenery
 
     private static Texture PaintPaving() => Sketch.Paint(PavingTile, PavingTile, pixelsPerUnit: 256, sketch =>
     {
-        sketch.Masonry(0xFFDDD2BE, 0, PavingTile, PavingTile, course: 0.4f, length: 0.6f);
+        sketch.Masonry(0xFFDDD2BE, 0, PavingTile, PavingTile, course: 0.3f, length: 0.46f);
         sketch.Weather(PavingTile, PavingTile);
     });
 

@@ -16,14 +16,14 @@ internal sealed class DrawPass(GL gl) : IDisposable
     private static readonly Color ShadowColor = new(0.13f, 0.12f, 0.24f, 0.3f);
 
     private readonly GraphicsMemory memory = new(gl);
-    private readonly SurfaceShader plain = new(gl, textured: false);
-    private readonly SurfaceShader textured = new(gl, textured: true);
+    private readonly ShaderProgram plain = SurfaceShader.Create(gl, textured: false);
+    private readonly ShaderProgram textured = SurfaceShader.Create(gl, textured: true);
     private DrawList list = null!;
     private Matrix4x4 projection;
 
-    public void Draw(DrawList drawList, float aspect)
+    public void Draw(DrawList drawList, float aspect, Vector2 shift = default)
     {
-        (list, projection) = (drawList, drawList.Viewpoint.Projection(aspect));
+        (list, projection) = (drawList, drawList.Viewpoint.Projection(aspect) * Matrix4x4.CreateTranslation(new Vector3(shift, 0)));
         var seen = list.Drawings.Where(drawing => IsInView(drawing.Mesh.Bounds, drawing.Matrix * projection)).ToList();
         var solids = seen.Where(drawing => !drawing.IsSeeThrough).ToLookup(drawing => drawing.Layer);
         ResetState();
@@ -78,7 +78,7 @@ internal sealed class DrawPass(GL gl) : IDisposable
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
-        foreach (var shader in (ReadOnlySpan<SurfaceShader>)[plain, textured])
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured])
         {
             shader.Use();
             shader.Set("eye", new Vector4(list.Viewpoint.Position, 1));
@@ -154,7 +154,7 @@ internal sealed class DrawPass(GL gl) : IDisposable
         Submit(plain, drawing, model, toClipSpace);
     }
 
-    private void Submit(SurfaceShader shader, Drawing drawing, Matrix4x4 model, Matrix4x4 toClipSpace)
+    private void Submit(ShaderProgram shader, Drawing drawing, Matrix4x4 model, Matrix4x4 toClipSpace)
     {
         shader.Set("model", model);
         shader.Set("projection", toClipSpace);

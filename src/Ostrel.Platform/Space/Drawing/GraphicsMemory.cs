@@ -8,6 +8,7 @@ namespace Ostrel.Platform.Space;
 internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
 {
     private const int FramesKept = 20 * Clock.FramesPerSecond;
+    private const float SharpeningBias = -0.7f;
 
     private readonly Dictionary<Mesh, MeshCopy> meshes = [];
     private readonly Dictionary<Texture, TextureCopy> textures = [];
@@ -118,6 +119,7 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         {
             gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
             gl.GenerateMipmap(Target);
+            gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
         }
         else
         {

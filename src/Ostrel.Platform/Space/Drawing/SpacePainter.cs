@@ -5,13 +5,17 @@ using Texture = Ostrel.Platform.Rendering.Texture;
 
 namespace Ostrel.Platform.Space;
 
-/// <summary>Paints what a camera sees. The backdrop is kept as a picture for as long as the camera stands still.</summary>
+/// <summary>Paints what a camera sees: its backdrop, and the scene's objects over it.</summary>
 internal sealed class SpacePainter(Renderer renderer) : IDisposable
 {
+    /// <summary>A capture this many frames after the last is a single picture, not part of a film, and may take its time.</summary>
+    private const int SnapshotGap = 6;
+
     private readonly GL gl = renderer.Gl;
     private readonly DrawPass pass = new(renderer.Gl);
-    private RenderTarget? still;
-    private object? stillState;
+    private StillPicture? windowStill;
+    private StillPicture? captureStill;
+    private long lastCapture = -SnapshotGap;
     private RenderTarget? photo;
 
     public void Draw(Camera camera, RenderTarget target, SKRectI area)
@@ -22,11 +26,8 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         var bounds = SKRectI.Create(area.Left, target.Height - area.Bottom, area.Width, area.Height);
         if (camera.Backdrop is { } backdrop)
         {
-            var picture = StillOf(backdrop, area.Width, area.Height);
+            DrawBackdrop(backdrop, target, bounds);
             Begin(target, bounds, background: null);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-            gl.BlitFramebuffer(0, 0, picture.Width, picture.Height, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
         else
         {
@@ -41,8 +42,14 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public unsafe void Photograph(DrawList list, Texture picture)
     {
         renderer.Skia.Flush();
-        photo = Fit(photo, picture.Width, picture.Height);
-        DrawWhole(list, photo);
+        if (photo?.Width != picture.Width || photo.Height != picture.Height)
+        {
+            photo?.Dispose();
+            photo = RenderTarget.OffScreen(renderer, picture.Width, picture.Height);
+        }
+
+        Begin(photo, SKRectI.Create(photo.Width, photo.Height), Color.Clear);
+        pass.Draw(list, (float)photo.Width / photo.Height);
         renderer.Skia.ResetContext();
         fixed (byte* pixels = picture.Bytes)
         {
@@ -55,38 +62,53 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Dispose()
     {
         pass.Dispose();
-        still?.Dispose();
+        windowStill?.Dispose();
+        captureStill?.Dispose();
         photo?.Dispose();
     }
 
-    private RenderTarget StillOf(IBackdrop backdrop, int width, int height)
+    private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
     {
-        var state = (backdrop.State, width, height);
-        still = Fit(still, width, height);
-        if (!state.Equals(stillState))
+        var isCapture = target.Framebuffer != 0;
+        var isSnapshot = isCapture && Clock.Frame - lastCapture >= SnapshotGap;
+        lastCapture = isCapture ? Clock.Frame : lastCapture;
+        var still = Fit(ref isCapture ? ref captureStill : ref windowStill, bounds.Size);
+        if (still.Renew(backdrop.State) && !isSnapshot)
         {
-            DrawWhole(backdrop.Film(), still);
-            stillState = state;
+            Take(backdrop, target, bounds, shift: default);
+            Redraw.Request();
+            return;
+        }
+
+        for (var mayTake = true; mayTake && !still.IsFinished; mayTake = isSnapshot)
+        {
+            Take(backdrop, target, bounds, still.NextShift);
+            still.AddTake(bounds.Left, bounds.Top);
+            Redraw.Request();
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Target.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        gl.BlitFramebuffer(0, 0, bounds.Width, bounds.Height, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void Take(IBackdrop backdrop, RenderTarget target, SKRectI bounds, Vector2 shift)
+    {
+        Begin(target, bounds, background: null);
+        pass.Draw(backdrop.Film(), (float)bounds.Width / bounds.Height, shift);
+    }
+
+    private StillPicture Fit(ref StillPicture? still, SKSizeI size)
+    {
+        if (still?.Target.Width != size.Width || still.Target.Height != size.Height)
+        {
+            still?.Dispose();
+            still = new StillPicture(renderer, size.Width, size.Height);
         }
 
         return still;
-    }
-
-    private RenderTarget Fit(RenderTarget? target, int width, int height)
-    {
-        if (target?.Width == width && target.Height == height)
-        {
-            return target;
-        }
-
-        target?.Dispose();
-        return RenderTarget.OffScreen(renderer, width, height);
-    }
-
-    private void DrawWhole(DrawList list, RenderTarget target)
-    {
-        Begin(target, SKRectI.Create(target.Width, target.Height), Color.Clear);
-        pass.Draw(list, (float)target.Width / target.Height);
     }
 
     /// <summary>Binds and clears the part of a target within <paramref name="bounds"/>, which count rows from the bottom.</summary>

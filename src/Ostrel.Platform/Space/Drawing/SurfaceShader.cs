@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Ostrel.Platform.Space;
 
 /// <summary>The one shader of the 3D view. All lighting is done per vertex, which a software renderer needs.</summary>
-internal sealed class SurfaceShader : IDisposable
+internal static class SurfaceShader
 {
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -51,43 +51,6 @@ internal sealed class SurfaceShader : IDisposable
         }
         """;
 
-    private readonly GL gl;
-    private readonly uint program;
-    private readonly Dictionary<string, int> locations = [];
-
-    public SurfaceShader(GL gl, bool textured)
-    {
-        this.gl = gl;
-        program = gl.CreateProgram();
-        var header = textured ? "#version 330 core\n#define TEXTURED\n" : "#version 330 core\n";
-        Attach(ShaderType.VertexShader, header + VertexSource);
-        Attach(ShaderType.FragmentShader, header + FragmentSource);
-        gl.LinkProgram(program);
-        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-        {
-            throw new InvalidOperationException($"The 3D shader does not build: {gl.GetProgramInfoLog(program)}");
-        }
-    }
-
-    public void Use() => gl.UseProgram(program);
-
-    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
-
-    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
-
-    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
-
-    public void Dispose() => gl.DeleteProgram(program);
-
-    private int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
-
-    private void Attach(ShaderType type, string source)
-    {
-        var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.AttachShader(program, shader);
-        gl.DeleteShader(shader);
-    }
+    public static ShaderProgram Create(GL gl, bool textured) =>
+        new(gl, VertexSource, (textured ? "#define TEXTURED\n" : "") + FragmentSource);
 }

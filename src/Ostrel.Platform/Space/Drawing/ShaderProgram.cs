@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Ostrel.Platform.Space;
+
+internal sealed class ShaderProgram : IDisposable
+{
+    private const string Header = "#version 330 core\n";
+
+    private readonly GL gl;
+    private readonly uint program;
+    private readonly Dictionary<string, int> locations = [];
+
+    public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
+    {
+        this.gl = gl;
+        program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, Header + vertexSource);
+        Attach(ShaderType.FragmentShader, Header + fragmentSource);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"A shader does not build: {gl.GetProgramInfoLog(program)}");
+        }
+    }
+
+    public void Use() => gl.UseProgram(program);
+
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
+
+    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    public void Dispose() => gl.DeleteProgram(program);
+
+    private int Location(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
+
+    private void Attach(ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,85 @@
+using Ostrel.Platform.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Ostrel.Platform.Space;
+
+/// <summary>
+/// A backdrop that is kept for as long as the camera stands still. It is the mean of several takes, each shifted by part of
+/// a pixel, which smooths its edges at no more than one take a frame.
+/// </summary>
+internal sealed class StillPicture : IDisposable
+{
+    private const string VertexSource = """
+        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
+        """;
+
+    private const string FragmentSource = """
+        uniform sampler2D take;
+        uniform float weight;
+        out vec4 pixel;
+        void main() { pixel = vec4(texelFetch(take, ivec2(gl_FragCoord.xy), 0).rgb, weight); }
+        """;
+
+    private static readonly Vector2[] ShiftsInSixteenths =
+        [new(0, 0), new(5, -4), new(-5, 4), new(3, 6), new(-3, -6), new(7, 2), new(-7, -2), new(1, -7)];
+
+    private readonly GL gl;
+    private readonly ShaderProgram blender;
+    private readonly uint copy;
+    private readonly uint noVertices;
+    private object? shown;
+    private int takes;
+
+    public unsafe StillPicture(Renderer renderer, int width, int height)
+    {
+        gl = renderer.Gl;
+        Target = RenderTarget.OffScreen(renderer, width, height);
+        blender = new ShaderProgram(gl, VertexSource, FragmentSource);
+        (copy, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
+        gl.BindTexture(TextureTarget.Texture2D, copy);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+    }
+
+    public RenderTarget Target { get; }
+
+    public bool IsFinished => takes == ShiftsInSixteenths.Length;
+
+    /// <summary>The shift of the next take, in clip space.</summary>
+    public Vector2 NextShift => ShiftsInSixteenths[takes] / 8 / new Vector2(Target.Width, Target.Height);
+
+    /// <summary>Starts over if the picture was of another state. Returns whether it did.</summary>
+    public bool Renew(object state)
+    {
+        var changed = !state.Equals(shown);
+        (shown, takes) = (state, changed ? 0 : takes);
+        return changed;
+    }
+
+    /// <summary>Blends in the take that the bound framebuffer holds with its bottom left corner at the given pixel.</summary>
+    public void AddTake(int left, int bottom)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, copy);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, left, bottom, (uint)Target.Width, (uint)Target.Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Target.Framebuffer);
+        gl.Viewport(0, 0, (uint)Target.Width, (uint)Target.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.One);
+        blender.Use();
+        blender.Set("weight", 1f / ++takes);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        Target.Dispose();
+        blender.Dispose();
+        gl.DeleteTexture(copy);
+        gl.DeleteVertexArray(noVertices);
+    }
+}

@@ -1,0 +1,92 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Space;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Tests.Space;
+
+public sealed class DrawingTests : SpaceFixture
+{
+    private const int Reduction = 4;
+
+    [Fact]
+    public void A_picture_shows_upright_follows_its_pixels_and_can_be_made_invisible()
+    {
+        using var gl = new HeadlessGl();
+        var (top, bottom) = (new Vector3(0, 0.45f, 3), new Vector3(0, -0.45f, 3));
+        var street = PixelAt(top);
+        var picture = new Texture(64, 64);
+        picture.Fill(Color.Black);
+        picture.Pixels[..(64 * 32)].Fill(Texture.Pack(Color.White));
+        var screen = Stage.Add(Solid.Of("Screen", Shapes.Quad, new MeshMaterial { Lit = false, Texture = picture }).At(0, 0, 3));
+        Assert.Equal((SKColors.White, SKColors.Black), (PixelAt(top), PixelAt(bottom)));
+
+        picture.Fill(new Color(1, 0, 0));
+        picture.Apply();
+        Assert.Equal(SKColors.Red, PixelAt(top));
+
+        screen.Require<MeshRenderer>().Material.SetFloat("_NonTransparent", 0);
+        Assert.Equal(street, PixelAt(top));
+    }
+
+    [Fact]
+    public void A_solid_throws_a_shadow_on_the_ground_and_can_be_outlined()
+    {
+        using var gl = new HeadlessGl();
+        var sun = ((IBackdrop)Session).Daylight.Sun;
+        var shaded = new Vector3(0, 0, 4) - sun * Visitor.EyeHeight / sun.Y;
+        var sunny = PixelAt(shaded);
+
+        Stage.Add(Solid.Of("Ball", Shapes.Sphere).At(0, 0, 4).With(new Outline { Color = new Color(1, 0, 0), Width = 30 }));
+
+        Assert.InRange(PixelAt(shaded).Red, sunny.Red * 0.65, sunny.Red * 0.85);
+        Assert.Equal(SKColors.Red, PixelAt(new Vector3(0.54f, 0, 4)));
+        Assert.NotEqual(SKColors.Red, PixelAt(new Vector3(0, 0, 4)));
+    }
+
+    [Fact]
+    public void The_sign_is_read_from_the_cameras_pixels_only_while_it_is_in_view()
+    {
+        const string Link = "https://example.org/тур?tour=1&location=2";
+        using var gl = new HeadlessGl();
+        var feed = new CameraFeed();
+        Street.Sign = QrCode.Encode(Link);
+        Assert.Null(QrCode.Decode(feed.Texture));
+
+        feed.Start();
+        Stage.Step();
+        var ahead = QrCode.Decode(feed.Texture);
+        Visitor.Look(60, 0);
+        Stage.Step();
+        feed.Stop();
+
+        Assert.Equal((Link, null), (ahead, QrCode.Decode(feed.Texture)));
+    }
+
+    [Fact]
+    public void A_burst_of_particles_dies_out_and_a_loop_goes_on_until_stopped()
+    {
+        var burst = Stage.Add(new SceneObject("Burst")).Add(new Particles { Rate = 0, Burst = 30, Looping = false, Lifetime = 1 });
+        var loop = Stage.Add(new SceneObject("Loop")).Add(new Particles { Rate = 10, Lifetime = 1 });
+        Pass(0.5f);
+        Assert.Equal(30, burst.Count);
+
+        Pass(2);
+        Assert.Equal(0, burst.Count);
+        Assert.InRange(loop.Count, 9, 11);
+
+        loop.Stop();
+        loop.SimulationSpeed = 4;
+        Pass(0.3f);
+        Assert.Equal(0, loop.Count);
+    }
+
+    private SKColor PixelAt(Vector3 point)
+    {
+        Pass(0.2f);
+        using var frame = Renderer.Current!.Capture(Viewport.Width / Reduction, Viewport.Height / Reduction);
+        var screen = Session.Camera.WorldToScreen(point) / Reduction;
+        return frame.GetPixel((int)screen.X, frame.Height - 1 - (int)screen.Y);
+    }
+}
