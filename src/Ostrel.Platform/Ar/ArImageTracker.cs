@@ -68,7 +68,8 @@ public sealed class ArImageTracker : Component
         var way = poster.Pose.Translation - Street.Eye.Position;
         bool IsWithin(float degrees, Vector4 axis) =>
             Vector3.Dot(Geometry.Direction(way), axis.AsVector3()) > MathF.Cos(float.DegreesToRadians(degrees));
-        return way.Length() < Range && IsWithin(MaxDegreesOffAxis, Street.Eye.Pose.Z) && IsWithin(MaxDegreesOfSlant, poster.Pose.Z);
+        return way.Length() < Range
+            && IsWithin(MaxDegreesOffAxis, Street.Eye.Pose.Z) && IsWithin(MaxDegreesOfSlant, poster.Pose.Z);
     }
 
     private TrackedImage Track(ArSession session, Entry entry)

@@ -3,7 +3,9 @@ using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;
 
-/// <summary>A detected surface. Its object stands at its centre, with y out of the surface and, on a wall, z pointing up.</summary>
+/// <summary>
+/// A detected surface. Its object stands at its centre, with y out of the surface and, on a wall, z pointing up.
+/// </summary>
 public sealed class ArPlane : Component
 {
     private const float Feather = 0.35f;
@@ -33,7 +35,8 @@ public sealed class ArPlane : Component
     /// <summary>A plane that shows as a field of dots.</summary>
     public static SceneObject CreateTemplate()
     {
-        var dots = new MeshMaterial { Texture = Pattern, Color = Color.Hex(0x5560E0, 0.6f), Lit = false, Transparent = true, Tiled = true };
+        var dots = MeshMaterial.Picture(Pattern);
+        (dots.Color, dots.Tiled) = (Color.Hex(0x5560E0, 0.6f), true);
         return Solid.Of("AR Plane", Shapes.Plane, dots).With(new ArPlane());
     }
 

@@ -57,14 +57,17 @@ public sealed class ArPlaneFinder : Component
     {
         var step = new Vector2(GrowthSpeed * Clock.Delta);
         var (wantedMin, wantedMax) = sighting.Around(FullReach);
-        var (min, max) = (Vector2.Clamp(wantedMin, plane.Min - step, plane.Min), Vector2.Clamp(wantedMax, plane.Max, plane.Max + step));
+        var min = Vector2.Clamp(wantedMin, plane.Min - step, plane.Min);
+        var max = Vector2.Clamp(wantedMax, plane.Max, plane.Max + step);
         if (Vector2.Distance(max - min, plane.Size) > 1e-3f)
         {
             plane.Cover(sighting.Surface, min, max);
         }
     }
 
-    /// <summary>Where the camera's axis meets a surface that lies in its own xz plane, within <paramref name="reach"/> of its middle.</summary>
+    /// <summary>
+    /// Where the camera's axis meets a surface that lies in its own xz plane, within <paramref name="reach"/> of its middle.
+    /// </summary>
     private static Sighting? Sight(ArSession session, Matrix4x4 surface, Vector2 reach, bool isVertical)
     {
         var camera = session.Camera.Transform.LocalMatrix * Geometry.Inverse(surface);
@@ -91,7 +94,8 @@ public sealed class ArPlaneFinder : Component
     private void ForgetLostPlanes(ArSession session)
     {
         bool IsLost(ArPlane plane) =>
-            generation != session.Generation || !plane.Exists() || (wallOf.TryGetValue(plane, out var wall) && wall != NearestWall());
+            generation != session.Generation || !plane.Exists()
+            || (wallOf.TryGetValue(plane, out var wall) && wall != NearestWall());
         foreach (var plane in planes.FindAll(IsLost))
         {
             planes.Remove(plane);
@@ -120,7 +124,8 @@ public sealed class ArPlaneFinder : Component
     private sealed record Sighting(Matrix4x4 Surface, Vector2 Reach, Vector2 Point, bool IsVertical)
     {
         public bool Touches(ArPlane plane) =>
-            plane.IsVertical == IsVertical && Vector2.Distance(Point, Vector2.Clamp(Point, plane.Min, plane.Max)) < JoiningDistance;
+            plane.IsVertical == IsVertical
+            && Vector2.Distance(Point, Vector2.Clamp(Point, plane.Min, plane.Max)) < JoiningDistance;
 
         public (Vector2 Min, Vector2 Max) Around(float metres) =>
             (Vector2.Max(Point - new Vector2(metres), -Reach), Vector2.Min(Point + new Vector2(metres), Reach));

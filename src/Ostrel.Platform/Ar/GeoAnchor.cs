@@ -22,7 +22,9 @@ public sealed class GeoAnchor : Component
 
     public Signal<SceneObject> Activated { get; } = new();
 
-    /// <summary>Creates the object, as a child, the given metres east (x) and north (z) of the visitor and with its front to them.</summary>
+    /// <summary>
+    /// Creates the object, as a child, the given metres east (x) and north (z) of the visitor and with its front to them.
+    /// </summary>
     public void Activate(Vector3 offset)
     {
         if (Template is null || ArSession.Current is not { } session)

@@ -29,6 +29,7 @@ public static class QrCode
     public static string? Decode(Texture picture)
     {
         var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE] } };
-        return reader.Decode(picture.Bytes.ToArray(), picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text;
+        var pixels = picture.Bytes.ToArray();
+        return reader.Decode(pixels, picture.Width, picture.Height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text;
     }
 }

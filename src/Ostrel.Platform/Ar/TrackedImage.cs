@@ -1,6 +1,8 @@
 namespace Ostrel.Platform.Ar;
 
-/// <summary>A found picture. Its object stands at the picture's centre, with y out of the picture and z towards its top.</summary>
+/// <summary>
+/// A found picture. Its object stands at the picture's centre, with y out of the picture and z towards its top.
+/// </summary>
 public sealed class TrackedImage : Component
 {
     /// <summary>The name under which it was added to the library.</summary>

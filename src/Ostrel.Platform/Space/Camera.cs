@@ -2,7 +2,9 @@ using Ostrel.Platform.Rendering;
 
 namespace Ostrel.Platform.Space;
 
-/// <summary>Shows the scene's 3D objects behind the interface. Screen points are in the units of <see cref="Viewport"/>.</summary>
+/// <summary>
+/// Shows the scene's 3D objects behind the interface. Screen points are in the units of <see cref="Viewport"/>.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -31,7 +33,8 @@ public sealed class Camera : Component
 
     /// <summary>The point of the world seen at a screen point, <paramref name="depth"/> metres ahead of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth) =>
-        Transform.Position + Vector3.Transform(new Vector3((screenPoint - Viewport.Centre) / FocalLength, 1) * depth, Transform.Rotation);
+        Transform.Position
+        + Vector3.Transform(new Vector3((screenPoint - Viewport.Centre) / FocalLength, 1) * depth, Transform.Rotation);
 
     /// <summary>The screen point in x and y, and in z the metres ahead of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -39,8 +39,9 @@ public sealed class MeshMaterial
     internal float Whiteness => GetFloat(WhitenessProperty);
 
     /// <summary>The world heights between which a hologram fades out upwards; none for any other material.</summary>
-    internal (float From, float To)? Fade =>
-        Floats.TryGetValue(HeightProperty, out var height) ? (height, height + MathF.Max(GetFloat(ScaleProperty, 1), 0.01f)) : null;
+    internal (float From, float To)? Fade => Floats.TryGetValue(HeightProperty, out var height)
+        ? (height, height + MathF.Max(GetFloat(ScaleProperty, 1), 0.01f))
+        : null;
 
     /// <summary>An unlit picture with its transparent parts cut out.</summary>
     public static MeshMaterial Picture(Texture? texture = null) => new() { Texture = texture, Lit = false, Transparent = true };

@@ -9,13 +9,15 @@ public static class Preview
     private const float FieldOfView = 25;
     private const int SheetCell = 320;
 
-    /// <summary>The switched-on parts of a tree, filling a transparent square, seen from the front, the right and above.</summary>
+    /// <summary>
+    /// The switched-on parts of a tree, filling a transparent square, seen from the front, the right and above.
+    /// </summary>
     public static Texture Picture(SceneObject model, int size = 256, float yaw = -28, float pitch = 20)
     {
         using var ownContext = Renderer.Current is null ? new HeadlessGl() : null;
         var rotation = Rotations.Euler(pitch, yaw, 0);
         var parts = Collect(model, new Viewpoint(default, rotation)).Drawings;
-        var points = parts.SelectMany(part => part.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Matrix))).ToList();
+        var points = parts.SelectMany(part => part.Mesh.Corners(part.Matrix)).Select(corner => corner.Position).ToList();
         var center = Bounds.Around(points).Center;
         var radius = points.Select(point => Vector3.Distance(point, center)).DefaultIfEmpty(1).Max();
         var back = Vector3.Transform(-Vector3.UnitZ, rotation) * radius / MathF.Sin(float.DegreesToRadians(FieldOfView / 2));
@@ -34,7 +36,8 @@ public static class Preview
             canvas.Clear(0xFFD5DCE4);
             for (var i = 0; i < models.Count; i++)
             {
-                canvas.DrawImage(Picture(models[i], SheetCell).Image, i % columns * SheetCell, i / columns * SheetCell, SKSamplingOptions.Default);
+                var picture = Picture(models[i], SheetCell);
+                canvas.DrawImage(picture.Image, i % columns * SheetCell, i / columns * SheetCell, SKSamplingOptions.Default);
             }
         });
         File.WriteAllBytes(path, sheet.ToPng());

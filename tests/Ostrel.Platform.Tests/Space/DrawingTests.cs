@@ -67,7 +67,7 @@ public sealed class DrawingTests : SpaceFixture
     [Fact]
     public void A_burst_of_particles_dies_out_and_a_loop_goes_on_until_stopped()
     {
-        var burst = Stage.Add(new SceneObject("Burst")).Add(new Particles { Rate = 0, Burst = 30, Looping = false, Lifetime = 1 });
+        var burst = Stage.Add(new SceneObject("Burst")).Add(new Particles { Rate = 0, Burst = 30, Looping = false });
         var loop = Stage.Add(new SceneObject("Loop")).Add(new Particles { Rate = 10, Lifetime = 1 });
         Pass(0.5f);
         Assert.Equal(30, burst.Count);

@@ -66,7 +66,8 @@ public sealed class TouchTests : SpaceFixture
         Pass(0.1f);
         Assert.Empty(entered);
 
-        Stroke(Session.Camera.WorldToScreen(icon.Transform.Position).AsVector2(), Session.Camera.WorldToScreen(new(0, 1, 4)).AsVector2());
+        Stroke(Session.Camera.WorldToScreen(icon.Transform.Position).AsVector2(),
+            Session.Camera.WorldToScreen(new(0, 1, 4)).AsVector2());
         Pointer.Wheel(Viewport.Centre, new Vector2(0, 2));
         Pass(0.1f);
 

@@ -131,7 +131,8 @@ internal sealed record House(string Plaster, string Shutters, int Storeys, strin
             sketch.Rect(0xFF9A7650, x - 0.06f, shelf - 0.04f, 0.28f, 0.04f);
         }
 
-        sketch.Polygon(Sketch.Light(0.12f), (middle - 0.6f, 0.85f), (middle, 0.85f), (middle + 0.8f, 2.65f), (middle + 0.2f, 2.65f));
+        sketch.Polygon(Sketch.Light(0.12f),
+            (middle - 0.6f, 0.85f), (middle, 0.85f), (middle + 0.8f, 2.65f), (middle + 0.2f, 2.65f));
     }
 
     private void PaintWindow(Sketch sketch, float middle, float sill, float height)

@@ -45,7 +45,8 @@ internal static class Panorama
             var offset = sketch.Between(-1, 1);
             var radius = size * sketch.Between(0.35f, 0.7f) * (1.2f - MathF.Abs(offset) * 0.7f);
             var color = i < 9 ? new SKColor(0x70D5E3F2) : Sketch.Light(0.5f);
-            sketch.Puff(color, x + offset * size * 2, y + radius * (i < 9 ? 0.1f : sketch.Between(0.3f, 1)), radius * 1.5f, radius * 0.8f);
+            var lift = i < 9 ? 0.1f : sketch.Between(0.3f, 1);
+            sketch.Puff(color, x + offset * size * 2, y + radius * lift, radius * 1.5f, radius * 0.8f);
         }
     }
 
@@ -73,10 +74,12 @@ internal static class Panorama
     private static void PaintLighthouse(Sketch sketch, float bearing)
     {
         const float Foot = Horizon + 0.9f;
-        sketch.Polygon(0xFFC9BFA6, (176, Horizon - 0.25f), (bearing + 3.4f, Horizon - 0.25f), (bearing + 2, Foot - 0.2f), (176, Foot));
+        sketch.Polygon(0xFFC9BFA6,
+            (176, Horizon - 0.25f), (bearing + 3.4f, Horizon - 0.25f), (bearing + 2, Foot - 0.2f), (176, Foot));
         sketch.Polygon(0xFF739A78, (176, Horizon + 0.2f), (bearing + 2.2f, Foot - 0.4f), (bearing + 1, Foot + 0.1f),
             (bearing - 5, Foot), (184, Foot + 0.9f), (176, Foot + 1.2f));
-        sketch.Polygon(0xFFFBF7EE, (bearing - 0.45f, Foot), (bearing + 0.45f, Foot), (bearing + 0.28f, Foot + 3), (bearing - 0.28f, Foot + 3));
+        sketch.Polygon(0xFFFBF7EE,
+            (bearing - 0.45f, Foot), (bearing + 0.45f, Foot), (bearing + 0.28f, Foot + 3), (bearing - 0.28f, Foot + 3));
         sketch.Rect(0xFFD2584C, bearing - 0.38f, Foot + 1.1f, 0.76f, 0.6f);
         sketch.Rect(0xFF55606E, bearing - 0.42f, Foot + 3, 0.84f, 0.12f);
         sketch.Rect(0xFFFFE39A, bearing - 0.22f, Foot + 3.12f, 0.44f, 0.4f);

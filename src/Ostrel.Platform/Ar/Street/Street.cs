@@ -64,7 +64,8 @@ public static class Street
 
     internal static void FollowVisitor()
     {
-        if (Eye.Position is { X: < StreetScenery.HouseLine + Kerb or > StreetScenery.QuayLine - Kerb } or { Z: < -LongestWalk or > LongestWalk })
+        var place = Eye.Position;
+        if (place.X is < StreetScenery.HouseLine + Kerb or > StreetScenery.QuayLine - Kerb || MathF.Abs(place.Z) > LongestWalk)
         {
             LayOut(visitorYaw: 0);
         }
@@ -108,7 +109,9 @@ public static class Street
         PutUpSign();
     }
 
-    /// <summary>On the wall if that is near, else on a stand just out of view, so that there is always a poster to find.</summary>
+    /// <summary>
+    /// On the wall if that is near, else on a stand just out of view, so that there is always a poster to find.
+    /// </summary>
     private static void Hang(int index)
     {
         var wall = StreetScenery.WallNear(Eye.Position);

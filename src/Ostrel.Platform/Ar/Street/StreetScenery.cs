@@ -131,7 +131,8 @@ internal sealed class StreetScenery
 
     private static Mesh ModelGarden() => new MeshBuilder()
         .Box("#C2603C", House.Width, 0.12f, 0.6f).At(House.Width / 2, WallHeight + 0.06f, 0.18f)
-        .Lathe("#3F6E45", 9, (0, 1), (0.75f, 2.5f), (0.7f, 4.5f), (0.4f, 6.4f), (0, 7.6f)).Faceted().At(1.3f, 0, 2).Repeat(2, 1.7f, -0.9f, 1)
+        .Lathe("#3F6E45", 9, (0, 1), (0.75f, 2.5f), (0.7f, 4.5f), (0.4f, 6.4f), (0, 7.6f)).Faceted()
+        .At(1.3f, 0, 2).Repeat(2, 1.7f, -0.9f, 1)
         .Sphere("#5E9447", 1.4f, sides: 9).Faceted().At(5, 3.9f, 2.8f).Repeat(2, 1.5f, -0.3f, -0.6f)
         .Sphere("#6FA652", 1.3f, sides: 9).Faceted().At(5.7f, 4.9f, 2.6f)
         .Build();
@@ -141,11 +142,9 @@ internal sealed class StreetScenery
         .Sphere("#D9468F", 0.2f, sides: 6).Faceted().At(6.3f, WallHeight + 0.1f, -0.18f).Repeat(4, 0.43f, -0.11f, 0)
         .Build();
 
-    private static Mesh ModelGround()
-    {
-        var corners = Shapes.Rectangle(new Vector3(HouseLine, 0, 0), Vector3.UnitX * (QuayLine - HouseLine), Vector3.UnitZ * BlockLength);
-        return Mesh.FromCorners(corners.Select(corner => corner with { Uv = new Vector2(corner.Position.X, corner.Position.Z) / PavingTile }));
-    }
+    private static Mesh ModelGround() => Mesh.FromCorners(
+        Shapes.Rectangle(Vector3.UnitX * HouseLine, Vector3.UnitX * (QuayLine - HouseLine), Vector3.UnitZ * BlockLength)
+            .Select(corner => corner with { Uv = new Vector2(corner.Position.X, corner.Position.Z) / PavingTile }));
 
     private static Texture PaintPaving() => Sketch.Paint(PavingTile, PavingTile, pixelsPerUnit: 256, sketch =>
     {

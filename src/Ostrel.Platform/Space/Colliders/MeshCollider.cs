@@ -22,7 +22,8 @@ public sealed class MeshCollider : Collider
         (float Distance, Vector2 Uv)? nearest = null;
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            var hit = MeetTriangle(vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]], origin, direction);
+            var (a, b, c) = (vertices[triangles[i]], vertices[triangles[i + 1]], vertices[triangles[i + 2]]);
+            var hit = MeetTriangle(a, b, c, origin, direction);
             if (hit?.Distance > 0 && !(nearest?.Distance < hit.Value.Distance))
             {
                 nearest = hit;

@@ -10,7 +10,9 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
 
-    /// <summary>The nearest running collider in the way, triggers included. A collider is not hit from inside or behind.</summary>
+    /// <summary>
+    /// The nearest running collider in the way, triggers included. A collider is not hit from inside or behind.
+    /// </summary>
     public RayHit? Cast(float maxDistance = float.PositiveInfinity) => CastAll(maxDistance).FirstOrDefault();
 
     /// <summary>Every running collider in the way, the nearest first.</summary>

@@ -23,7 +23,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
 
     public void Draw(DrawList drawList, float aspect, Vector2 shift = default)
     {
-        (list, projection) = (drawList, drawList.Viewpoint.Projection(aspect) * Matrix4x4.CreateTranslation(new Vector3(shift, 0)));
+        list = drawList;
+        projection = list.Viewpoint.Projection(aspect) * Matrix4x4.CreateTranslation(new Vector3(shift, 0));
         var seen = list.Drawings.Where(drawing => IsInView(drawing.Mesh.Bounds, drawing.Matrix * projection)).ToList();
         var solids = seen.Where(drawing => !drawing.IsSeeThrough).ToLookup(drawing => drawing.Layer);
         ResetState();
@@ -60,7 +61,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
         for (var i = 0; i < 8; i++)
         {
             var p = Vector4.Transform(bounds.Corner(i), toClipSpace);
-            sidesThatAllAreBeyond &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+            sidesThatAllAreBeyond &=
+                (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
         }
 
         return sidesThatAllAreBeyond == 0;
@@ -75,7 +77,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindSampler(0, 0);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[plain, textured])
@@ -116,7 +119,7 @@ internal sealed class DrawPass(GL gl) : IDisposable
         }
 
         var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
-        var ontoGround = Matrix4x4.Identity with { M21 = -slant.X, M22 = 0, M23 = -slant.Z, Translation = (slant + Vector3.UnitY) * ground };
+        var ontoGround = Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = (slant + Vector3.UnitY) * ground };
         foreach (var drawing in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > ground))
         {
             if (IsInView(drawing.Mesh.Bounds, drawing.Matrix * ontoGround * projection))
@@ -126,7 +129,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         }
     }
 
-    /// <summary>The silhouette, shifted all round on the screen and moved back along the line of sight to lie behind its object.</summary>
+    /// <summary>
+    /// The silhouette, shifted all round on the screen and moved back along the line of sight to lie behind its object.
+    /// </summary>
     private void DrawOutline(Drawing drawing, float aspect)
     {
         if (drawing.Outline is not { } outline)
@@ -134,7 +139,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
             return;
         }
 
-        var further = Matrix4x4.CreateScale(1 + 2 * drawing.Radius / MathF.Max(DistanceOf(drawing), 0.1f), list.Viewpoint.Position);
+        var stretch = 1 + 2 * drawing.Radius / MathF.Max(DistanceOf(drawing), 0.1f);
+        var further = Matrix4x4.CreateScale(stretch, list.Viewpoint.Position);
         for (var i = 0; i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);

@@ -4,31 +4,30 @@ using Texture = Ostrel.Platform.Rendering.Texture;
 
 namespace Ostrel.Platform.Space;
 
-/// <summary>The driver's copies of meshes and pictures. They are made on first use and dropped when long unused.</summary>
+/// <summary>The driver's copies of meshes and pictures. They are made on first use and dropped with their originals.</summary>
 internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
 {
-    private const int FramesKept = 20 * Clock.FramesPerSecond;
     private const float SharpeningBias = -0.7f;
 
-    private readonly Dictionary<Mesh, MeshCopy> meshes = [];
-    private readonly Dictionary<Texture, TextureCopy> textures = [];
+    private readonly ConditionalWeakTable<Mesh, MeshCopy> meshes = [];
+    private readonly ConditionalWeakTable<Texture, TextureCopy> textures = [];
+    private readonly List<(WeakReference Original, Action Delete)> copies = [];
     private MeshCopy? fleeting;
 
     public void Draw(Mesh mesh, bool isFleeting)
     {
         if (isFleeting)
         {
-            Upload(fleeting ??= CreateBuffers(), mesh);
+            Upload(fleeting ??= CreateBuffers(original: this), mesh);
+        }
+        else if (meshes.TryGetValue(mesh, out var copy))
+        {
+            gl.BindVertexArray(copy.Layout);
         }
         else
         {
-            if (!meshes.TryGetValue(mesh, out var copy))
-            {
-                Upload(meshes[mesh] = copy = CreateBuffers(), mesh);
-            }
-
-            copy.LastUse = Clock.Frame;
-            gl.BindVertexArray(copy.Layout);
+            meshes.Add(mesh, copy = CreateBuffers(mesh));
+            Upload(copy, mesh);
         }
 
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null);
@@ -37,43 +36,39 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
     public void Bind(Texture texture, bool tiled)
     {
         var isNew = !textures.TryGetValue(texture, out var copy);
-        copy ??= textures[texture] = new TextureCopy(gl.GenTexture());
+        copy ??= CreateTexture(texture);
         gl.BindTexture(TextureTarget.Texture2D, copy.Handle);
         if (isNew || copy.Version != texture.Version)
         {
             Upload(texture, isNew);
         }
 
-        (copy.Version, copy.LastUse) = (texture.Version, Clock.Frame);
+        copy.Version = texture.Version;
         var wrap = (int)(tiled ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
-    public void DropUnused() => DropUsedBefore(Clock.Frame - FramesKept);
-
-    public void Dispose()
+    public void DropUnused()
     {
-        DropUsedBefore(long.MaxValue);
-        if (fleeting is not null)
+        for (var i = copies.Count - 1; i >= 0; i--)
         {
-            Delete(fleeting);
+            if (!copies[i].Original.IsAlive)
+            {
+                copies[i].Delete();
+                copies.RemoveAt(i);
+            }
         }
     }
 
-    private void DropUsedBefore(long frame)
-    {
-        foreach (var (mesh, copy) in meshes.Where(entry => entry.Value.LastUse < frame))
-        {
-            Delete(copy);
-            meshes.Remove(mesh);
-        }
+    public void Dispose() => copies.ForEach(copy => copy.Delete());
 
-        foreach (var (texture, copy) in textures.Where(entry => entry.Value.LastUse < frame))
-        {
-            gl.DeleteTexture(copy.Handle);
-            textures.Remove(texture);
-        }
+    private TextureCopy CreateTexture(Texture original)
+    {
+        var copy = new TextureCopy(gl.GenTexture());
+        textures.Add(original, copy);
+        copies.Add((new WeakReference(original), () => gl.DeleteTexture(copy.Handle)));
+        return copy;
     }
 
     private void Delete(MeshCopy copy)
@@ -82,9 +77,10 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.DeleteBuffers([copy.Vertices, copy.Triangles]);
     }
 
-    private MeshCopy CreateBuffers()
+    private MeshCopy CreateBuffers(object original)
     {
         var copy = new MeshCopy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        copies.Add((new WeakReference(original), () => Delete(copy)));
         gl.BindVertexArray(copy.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Triangles);
@@ -107,7 +103,9 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.DynamicDraw);
     }
 
-    /// <summary>A picture that has changed will change again, as a video does, so only the first upload gets reductions.</summary>
+    /// <summary>
+    /// A picture that has changed will change again, as a video does, so only the first upload gets reductions.
+    /// </summary>
     private void Upload(Texture texture, bool isNew)
     {
         const TextureTarget Target = TextureTarget.Texture2D;
@@ -117,7 +115,8 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         if (isNew)
         {
-            gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
+            gl.TexImage2D<byte>(
+                Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
             gl.GenerateMipmap(Target);
             gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
         }
@@ -130,15 +129,10 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)filter);
     }
 
-    private sealed record MeshCopy(uint Layout, uint Vertices, uint Triangles)
-    {
-        public long LastUse { get; set; }
-    }
+    private sealed record MeshCopy(uint Layout, uint Vertices, uint Triangles);
 
     private sealed record TextureCopy(uint Handle)
     {
         public int Version { get; set; }
-
-        public long LastUse { get; set; }
     }
 }

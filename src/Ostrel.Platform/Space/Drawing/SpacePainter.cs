@@ -8,7 +8,9 @@ namespace Ostrel.Platform.Space;
 /// <summary>Paints what a camera sees: its backdrop, and the scene's objects over it.</summary>
 internal sealed class SpacePainter(Renderer renderer) : IDisposable
 {
-    /// <summary>A capture this many frames after the last is a single picture, not part of a film, and may take its time.</summary>
+    /// <summary>
+    /// A capture this many frames after the last is a single picture, not part of a film, and may take its time.
+    /// </summary>
     private const int SnapshotGap = 6;
 
     private readonly GL gl = renderer.Gl;
@@ -111,7 +113,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         return still;
     }
 
-    /// <summary>Binds and clears the part of a target within <paramref name="bounds"/>, which count rows from the bottom.</summary>
+    /// <summary>
+    /// Binds and clears the part of a target within <paramref name="bounds"/>, which count rows from the bottom.
+    /// </summary>
     private void Begin(RenderTarget target, SKRectI bounds, Color? background)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);

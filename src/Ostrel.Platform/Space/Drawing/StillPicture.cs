@@ -38,8 +38,8 @@ internal sealed class StillPicture : IDisposable
         (copy, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
         gl.BindTexture(TextureTarget.Texture2D, copy);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
     }
 

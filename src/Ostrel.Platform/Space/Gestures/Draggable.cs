@@ -20,5 +20,6 @@ public sealed class Draggable : Component
         Grabbed.Raise();
     }
 
-    internal void FollowPointer() => Transform.Position = Camera.Main?.ScreenToWorld(Pointer.Position + grip, depth) ?? Transform.Position;
+    internal void FollowPointer() =>
+        Transform.Position = Camera.Main?.ScreenToWorld(Pointer.Position + grip, depth) ?? Transform.Position;
 }

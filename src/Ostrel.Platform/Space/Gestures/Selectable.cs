@@ -1,6 +1,8 @@
 namespace Ostrel.Platform.Space;
 
-/// <summary>A tap on the object's collider, or on one below it, selects or deselects it. Several may be selected at once.</summary>
+/// <summary>
+/// A tap on the object's collider, or on one below it, selects or deselects it. Several may be selected at once.
+/// </summary>
 public sealed class Selectable : Component
 {
     public bool IsSelected { get; private set; }
@@ -9,7 +11,8 @@ public sealed class Selectable : Component
 
     public Signal Deselected { get; } = new();
 
-    public static void DeselectAll() => Stage.FindAll<Selectable>(includeInactive: true).ToList().ForEach(item => item.Deselect());
+    public static void DeselectAll() =>
+        Stage.FindAll<Selectable>(includeInactive: true).ToList().ForEach(item => item.Deselect());
 
     /// <summary>Raises nothing when it is selected already.</summary>
     public void Select() => Change(true, Selected);

@@ -15,7 +15,7 @@ public sealed class MeshBuilder
     private List<Vertex> part = [];
 
     public MeshBuilder Box(string color, float width, float height, float depth) =>
-        Extrude(color, depth, (-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
+        Extrude(color, depth, (0, 0), (width, 0), (width, height), (0, height)).At(-width / 2, -height / 2, 0);
 
     public MeshBuilder Cylinder(string color, float radius, float height, int sides = 16) =>
         Cone(color, radius, height, radius, sides);

@@ -42,7 +42,7 @@ public static class Shapes
     {
         (float X, float Y)[] turns = [(0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (-90, 0)];
         var outwards = Matrix4x4.CreateTranslation(0, 0, -0.5f);
-        return turns.SelectMany(turn => Quad.Corners(outwards * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn.X, turn.Y, 0))));
+        return turns.SelectMany(turn => Quad.Corners(outwards * Geometry.Pose(default, Rotations.Euler(turn.X, turn.Y, 0))));
     }
 
     private static Mesh Named(string name, IEnumerable<Vertex> corners)

@@ -50,7 +50,8 @@ internal static class Surfaces
             var normal = Vector3.Zero;
             foreach (var other in cornersAt[Vector3.Round(points[i] * 1e4f)])
             {
-                normal += Vector3.Dot(faces[other / 3], faces[i / 3]) >= limit ? faces[other / 3] * AngleAt(points, other) : default;
+                var face = faces[other / 3];
+                normal += Vector3.Dot(face, faces[i / 3]) >= limit ? face * AngleAt(points, other) : default;
             }
 
             yield return new Vertex(points[i], Vector3.Round(Geometry.Direction(normal) * 1e3f) / 1e3f, Vector2.Zero, tint);

@@ -10,8 +10,8 @@ public sealed class Particles : Visual
 
     private static readonly Texture Sparkle = Texture.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
-          <radialGradient id="glow"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
-          <circle cx="32" cy="32" r="24" fill="url(#glow)"/>
+          <radialGradient id="g"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+          <circle cx="32" cy="32" r="24" fill="url(#g)"/>
           <path d="M32 1Q35 29 63 32Q35 35 32 63Q29 35 1 32Q29 29 32 1" fill="#fff"/>
         </svg>
         """).Whitened();
@@ -94,7 +94,8 @@ public sealed class Particles : Visual
             var age = particle.Age / particle.Lifetime;
 
             // Sparks that pass the lens would otherwise fill the screen.
-            var size = MathF.Min(float.Lerp(StartSize, EndSize, age), Vector3.Distance(particle.Position, list.Viewpoint.Position) / 10);
+            var largest = Vector3.Distance(particle.Position, list.Viewpoint.Position) / 10;
+            var size = MathF.Min(float.Lerp(StartSize, EndSize, age), largest);
             var tint = Color.Lerp(StartColor, EndColor, age).ToVector();
             tint.W *= MathF.Min(1, MathF.Min(age * 10, (1 - age) * 4));
             vertices[i] = new Vertex(particle.Position + (right * (uv.X - 0.5f) + up * (uv.Y - 0.5f)) * size, default, uv, tint);
@@ -153,7 +154,8 @@ public sealed class Particles : Visual
             if (Emitting && live.Count < MaxCount)
             {
                 var velocity = Vector3.Transform(AnyDirection(Spread), Transform.Rotation) * StartSpeed * Chance.Range(0.6f, 1f);
-                live.Add(new Particle(Transform.Position + AnyDirection(180) * Radius * MathF.Cbrt(Chance.Value), velocity, Lifetime));
+                var offset = AnyDirection(180) * Radius * MathF.Cbrt(Chance.Value);
+                live.Add(new Particle(Transform.Position + offset, velocity, Lifetime));
             }
         }
 

@@ -50,9 +50,11 @@ public sealed class Text3D : Visual, ITinted
 
     private Texture Paint(float maxWidth)
     {
-        var block = new TextBlock { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Center, MaxWidth = maxWidth, MaxHeight = MaxPixels };
+        var block = new TextBlock { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Center };
+        (block.MaxWidth, block.MaxHeight) = (maxWidth, MaxPixels);
         block.AddText(Text, new Style { FontSize = FontPixels, FontWeight = (int)Weight, TextColor = SKColors.White });
         var width = (int)(block.MeasuredWidth + FontPixels / 2);
-        return Texture.Paint(width, (int)block.MeasuredHeight + 1, canvas => block.Paint(canvas, new SKPoint((width - maxWidth) / 2, 0))).Whitened();
+        var corner = new SKPoint((width - maxWidth) / 2, 0);
+        return Texture.Paint(width, (int)block.MeasuredHeight + 1, canvas => block.Paint(canvas, corner)).Whitened();
     }
 }
