@@ -91,7 +91,7 @@ internal sealed class Sketch(SKCanvas canvas, SKPaint paint, Random random)
         for (var i = 0; i < width * height * 0.6f; i++)
         {
             var size = Between(0.2f, 0.7f);
-            var color = i % 2 == 0 ? Shadow(0.025f) : Light(0.06f);
+            var color = i % 2 == 0 ? Shadow(0.012f) : Light(0.06f);
             Puff(color, Between(size, width - size), Between(size, height - size), size, size * Between(0.5f, 1));
         }
 

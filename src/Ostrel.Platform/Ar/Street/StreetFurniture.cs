@@ -1,3 +1,4 @@
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;
@@ -49,6 +50,22 @@ internal static class StreetFurniture
         .Extrude("#FFFDF6", 0.03f, (0.5f, 1.5f), (0.5f, 7.3f), (-2.6f, 1.6f))
         .Extrude("#FFF3DC", 0.03f, (0.75f, 1.2f), (3.1f, 1), (0.75f, 6.6f))
         .Build();
+
+    /// <summary>A loose mass of leaves and pink flowers that reaches so far from the origin, to be seen from -z.</summary>
+    public static Mesh Blossoms(Vector3 reach, int leaves)
+    {
+        uint[] colors = [0x3F7A3A, 0xD9468F, 0x5C9A48, 0x4A8640, 0xF07AB0];
+        var random = new Random(leaves);
+        float Any() => random.NextSingle() * 2 - 1;
+        return Mesh.FromCorners(Enumerable.Range(0, leaves).SelectMany(i =>
+        {
+            var place = Geometry.Direction(new Vector3(Any(), Any(), Any())) * MathF.Cbrt(random.NextSingle()) * reach;
+            var pose = Geometry.Pose(place, Rotations.Euler(Any() * 45 + 15, Any() * 55, Any() * 180));
+            var leaf = Shapes.Rectangle(default, new Vector3(0.06f, 0.09f, 0), new Vector3(-0.06f, 0.09f, 0));
+            var tint = Color.Hex(colors[i % colors.Length]).ToVector();
+            return Mesh.FromCorners(leaf).Corners(pose).Select(corner => corner with { Tint = tint });
+        }));
+    }
 
     /// <summary>A board on two legs, its face on z = 0 and centred at the given height.</summary>
     public static Mesh Stand(Vector2 size, float height) => new MeshBuilder()

@@ -138,8 +138,8 @@ internal sealed class StreetScenery
         .Build();
 
     private static Mesh ModelCreeper() => new MeshBuilder()
-        .Sphere("#4F8A3F", 0.3f, sides: 6).Faceted().At(6.1f, WallHeight + 0.15f, 0).Repeat(5, 0.4f, -0.04f, 0)
-        .Sphere("#D9468F", 0.2f, sides: 6).Faceted().At(6.3f, WallHeight + 0.1f, -0.18f).Repeat(4, 0.43f, -0.11f, 0)
+        .Add(StreetFurniture.Blossoms(new Vector3(1.2f, 0.35f, 0.25f), leaves: 220)).At(6.8f, WallHeight + 0.1f, -0.1f)
+        .Add(StreetFurniture.Blossoms(new Vector3(0.45f, 0.6f, 0.1f), leaves: 110)).At(7.5f, WallHeight - 0.4f, -0.14f)
         .Build();
 
     private static Mesh ModelGround() => Mesh.FromCorners(

@@ -41,7 +41,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         gl.DepthRange(0d, 1d);
         gl.DepthMask(false);
         gl.DepthFunc(DepthFunction.Lequal);
-        DrawSurfaces(seen.Where(drawing => drawing.IsSeeThrough).OrderByDescending(DistanceOf));
+
+        // Sorted by their far sides, so that a wide plane comes before the small things that stand on it.
+        DrawSurfaces(seen.Where(drawing => drawing.IsSeeThrough).OrderByDescending(item => DistanceOf(item) + item.Radius));
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.BindVertexArray(0);
