@@ -17,11 +17,32 @@ public static class SpaceSight
         return Find(name)[0];
     }
 
-    public static void AimAt(SceneObject item)
+    public static void AimAt(SceneObject item) => AimAt(MiddleOf(item));
+
+    public static void AimAt(Vector3 point)
     {
-        ArSession.Current?.AimAt(Middles(item).DefaultIfEmpty(item.Transform.Position).First());
+        ArSession.Current?.AimAt(point);
         Driver.Step(frames: 2);
     }
+
+    /// <summary>Keeps a moving object in the middle of the screen until the time is over or the object is gone.</summary>
+    public static void Follow(SceneObject item, float seconds)
+    {
+        var end = Clock.Time + seconds;
+        do
+        {
+            AimAt(item);
+        }
+        while (Clock.Time < end && item.IsLive);
+    }
+
+    public static void AimAtLatestPoster()
+    {
+        Driver.Until(() => Stage.Find<ArImageTracker>()?.PosterPositions.Count > 0, "a poster");
+        AimAt(Stage.Find<ArImageTracker>()!.PosterPositions[^1]);
+    }
+
+    public static Vector2 ScreenPointOf(SceneObject item) => Camera.Main!.WorldToScreen(MiddleOf(item)).AsVector2();
 
     public static Vector2 Reach(string name)
     {
@@ -58,6 +79,8 @@ public static class SpaceSight
     ];
 
     private static bool IsIn3D(SceneObject item) => item.Transform is not UiRect;
+
+    private static Vector3 MiddleOf(SceneObject item) => Middles(item).DefaultIfEmpty(item.Transform.Position).First();
 
     private static IEnumerable<Vector3> Middles(SceneObject item) =>
         item.AllInChildren<Collider>().Where(collider => collider.Enabled).Select(collider => collider.WorldCenter);
