@@ -15,6 +15,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        // Without a sound card, ALSA fills the console with complaints before it gives up.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

@@ -8,8 +8,6 @@ namespace Ostrel.Platform.Rendering;
 /// <summary>Draws the phone's screen: first what the 3D cameras see, then the interface over it. Main thread only.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int ScreenWidth = 1080;
-    private const int ScreenHeight = 1920;
     private const long PictureCacheBytes = 96 << 20;
     private const string UnusableDriver = "This OpenGL driver cannot be used: install libgl1-mesa-dri.";
 
@@ -47,7 +45,7 @@ public sealed class Renderer : IDisposable
         canvas.ClipRect(area);
         canvas.Clear(SKColors.Black);
         canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / (float)ScreenWidth, area.Height / (float)ScreenHeight);
+        canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
         DrawCameras(target, area);
         if (withInterface)
         {
@@ -56,7 +54,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
-    public SKBitmap Capture(int width = ScreenWidth, int height = ScreenHeight, bool withInterface = true)
+    public SKBitmap Capture(int width = Viewport.Width, int height = Viewport.Height, bool withInterface = true)
     {
         if (captureTarget?.Width != width || captureTarget.Height != height)
         {
@@ -68,7 +66,7 @@ public sealed class Renderer : IDisposable
         return captureTarget.ReadPixels();
     }
 
-    public void SaveScreenshot(string path, int width = ScreenWidth / 2, int height = ScreenHeight / 2)
+    public void SaveScreenshot(string path, int width = Viewport.Width / 2, int height = Viewport.Height / 2)
     {
         using var picture = Capture(width, height);
         AtomicFile.Write(path, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
