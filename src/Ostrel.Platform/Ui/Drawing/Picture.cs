@@ -13,6 +13,8 @@ public sealed class Picture : Graphic
     /// <summary>A radius that makes a circle or a pill of any rectangle.</summary>
     public const float Round = 10_000;
 
+    private const float LargeShape = 240;
+
     private static readonly Color ShadowColor = Color.Hex(0x0C083F, 0.14f);
 
     public Texture? Texture { get; set => Redraw.Set(ref field, value); }
@@ -86,8 +88,30 @@ public sealed class Picture : Graphic
         var paint = PaintOf(ShadowColor, opacity * opacity);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
         paint.MaskFilter = blur;
-        bounds.Offset(0, Shadow / 3);
-        canvas.DrawRoundRect(bounds, radius, radius, paint);
+        var cast = bounds with { Top = bounds.Top + Shadow / 3, Bottom = bounds.Bottom + Shadow / 3 };
+        var hidden = SKRect.Inflate(bounds, -radius / 3 - 2, -radius / 3 - 2);
+        if (opacity < 1 || Border > 0 || Fill < 1 || Texture is not null || BottomColor?.A < 1 || hidden.Height < LargeShape)
+        {
+            canvas.DrawRoundRect(cast, radius, radius, paint);
+            return;
+        }
+
+        // Blurring is dear on a software driver, so the part behind a large opaque shape is left out.
+        var all = SKRect.Inflate(cast, 2 * Shadow, 2 * Shadow);
+        ReadOnlySpan<SKRect> rim =
+        [
+            all with { Bottom = hidden.Top },
+            all with { Top = hidden.Bottom },
+            hidden with { Left = all.Left, Right = hidden.Left },
+            hidden with { Left = hidden.Right, Right = all.Right },
+        ];
+        foreach (var strip in rim)
+        {
+            canvas.Save();
+            canvas.ClipRect(strip);
+            canvas.DrawRoundRect(cast, radius, radius, paint);
+            canvas.Restore();
+        }
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect bounds)
