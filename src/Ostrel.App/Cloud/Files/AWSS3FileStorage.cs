@@ -12,12 +12,12 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
     private const int ChunkSize = 128 * 1024;
 
     private readonly SerialQueue waitLock = new();
-    private AmazonS3Client client = CreateClient(credMan, region);
+    private Lazy<AmazonS3Client> client = new(() => CreateClient(credMan, region));
 
-    private string ServiceAddress => client.Config.ServiceURL ?? "";
+    private string ServiceAddress => client.Value.Config.ServiceURL ?? "";
 
     /// <summary>Transfers under way finish with the client that they began with.</summary>
-    public void RenewClient() => client = CreateClient(credMan, region);
+    public void RenewClient() => client = new(() => CreateClient(credMan, region));
 
     public override void FetchFile(string remotePath, Action<FetchedFile> callback, Action<float>? OnRead = null) =>
         CloudRequests.Start(
@@ -29,15 +29,24 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
                 callback(new FetchedFile(null, IsMissing: error.Kind == "NoSuchKey"));
             });
 
-    public override void PutFile(string remotePath, Stream stream, Action<bool> FileCallback, Action<float>? OnWrite = null) =>
+    public override void PutFile(string remotePath, Stream stream, Action<bool> FileCallback, Action<float>? OnWrite = null)
+    {
         CloudRequests.Start(
-            watchdog => Upload(remotePath, stream, watchdog, OnWrite),
-            _ => FileCallback(true),
+            watchdog => Upload(remotePath, stream, watchdog, fraction => OnWrite?.Invoke(fraction)),
+            _ => Finish(true),
             error =>
             {
                 Log.Info("AWSS3FileStorage.PutFile Exception =" + error.Message);
-                FileCallback(false);
+                Finish(false);
             });
+
+        // The library reports progress from a thread of its own, which can lag behind the answer.
+        void Finish(bool stored)
+        {
+            OnWrite = null;
+            FileCallback(stored);
+        }
+    }
 
     public override void GetURL(string remotePath, Action<string?> Callback, int validMins = 20) => waitLock.Add(openGate =>
     {
@@ -127,7 +136,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
     // The whole body is read here, so that one that breaks off is a failure and the main thread never waits for it.
     private async Task<Stream> Download(string key, Watchdog watchdog, Action<float>? progress)
     {
-        using var response = await client.GetObjectAsync(bucketName, key, watchdog.Token);
+        using var response = await client.Value.GetObjectAsync(bucketName, key, watchdog.Token);
         var content = new MemoryStream();
         var chunk = new byte[ChunkSize];
         while (await response.ResponseStream.ReadAsync(chunk, watchdog.Token) is > 0 and var length)
@@ -150,11 +159,11 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
             UseChunkEncoding = false,
         };
         request.StreamTransferProgress += (_, sent) => ReportProgress(watchdog, progress, sent.TransferredBytes, sent.TotalBytes);
-        return client.PutObjectAsync(request, watchdog.Token);
+        return client.Value.PutObjectAsync(request, watchdog.Token);
     }
 
     // The library counts the lifetime from its own clock, which it corrects by the service's.
-    private Task<string> PreSign(string key, int validMins) => client.GetPreSignedURLAsync(new GetPreSignedUrlRequest
+    private Task<string> PreSign(string key, int validMins) => client.Value.GetPreSignedURLAsync(new GetPreSignedUrlRequest
     {
         BucketName = bucketName,
         Key = key,

@@ -13,6 +13,8 @@ internal sealed class Applicant(string? firstName, string? lastName, string prov
 /// <summary>The steps that all sign-ins through a provider share. A step either runs the next one or reports the end.</summary>
 internal abstract class SignInRoad(SLTypes kind, string providerName, string userNamePrefix)
 {
+    protected virtual string NoEmailLine => providerName + " no email";
+
     /// <summary>Reports through the provider's callback field, which a later road of that provider may have taken over.</summary>
     protected abstract void Report(SLResults result);
 
@@ -44,7 +46,7 @@ internal abstract class SignInRoad(SLTypes kind, string providerName, string use
             return email;
         }
 
-        Log.Info(providerName + " no email");
+        Log.Info(NoEmailLine);
         return mayUseLastName && Preferences.GetString(MainData.LastUserNameKey) is { Length: > 0 } lastUserName
             ? lastUserName
             : SyntheticUserName(providerUserId);

@@ -3,9 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace Ostrel.App.Cloud;
 
-internal sealed class VKRoad() : SocialRoad(SLTypes.VKLogin, "VK API", "vk", Provider.VK)
+internal sealed class VKRoad() : SocialRoad(SLTypes.VKLogin, "VK", "vk", Provider.VK)
 {
     protected override Action<SLResults>? Callback => MainData.vkCallback;
+
+    protected override string NoEmailLine => "VK API no email";
 
     protected override void Begin(bool isRegistration) => StartAfresh(() => Authorise(token =>
         VkApi.Call("users.get?user_ids=" + token.userId, token, answer =>

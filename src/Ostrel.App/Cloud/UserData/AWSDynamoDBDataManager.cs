@@ -15,8 +15,9 @@ public sealed class AWSDynamoDBDataManager(
     private const string UnreadableSuffix = ".unreadable";
     private const float SecondsBetweenResends = 5;
 
-    private readonly AmazonDynamoDBClient client =
-        new(credManager.Credentials, CloudEndpoints.Configure(new AmazonDynamoDBConfig(), "DataEndpoint", region));
+    // Made by the first request, on its worker thread: loading the library would hold up the first frame.
+    private readonly Lazy<AmazonDynamoDBClient> client = new(() =>
+        new(credManager.Credentials, CloudEndpoints.Configure(new AmazonDynamoDBConfig(), "DataEndpoint", region)));
 
     private readonly SerialQueue requests = new();
     private UserItem? dataset;
@@ -106,7 +107,7 @@ public sealed class AWSDynamoDBDataManager(
         string.IsNullOrEmpty(name) ? datasetName : name == dataset?.IdentityId ? DataNames.Escrow : name;
 
     private void LoadTable(int asking, Action<bool> loaded) => CloudRequests.Start(
-        watchdog => client.DescribeTableAsync(tableName, watchdog.Token),
+        watchdog => client.Value.DescribeTableAsync(tableName, watchdog.Token),
         _ => LoadItem(asking, loaded),
         Failure("LoadTableAsync is failed. ", loaded));
 
@@ -117,7 +118,7 @@ public sealed class AWSDynamoDBDataManager(
         Log.Info("GetItemAsync...");
         var request = new GetItemRequest(tableName, UserItem.Key(identityId), consistentRead: true);
         CloudRequests.Start(
-            watchdog => client.GetItemAsync(request, watchdog.Token),
+            watchdog => client.Value.GetItemAsync(request, watchdog.Token),
             answer =>
             {
                 Log.Info("GetItemAsync is successful. ");
@@ -167,7 +168,7 @@ public sealed class AWSDynamoDBDataManager(
     {
         var snapshot = item.Snapshot();
         CloudRequests.Start(
-            watchdog => client.PutItemAsync(tableName, snapshot, watchdog.Token),
+            watchdog => client.Value.PutItemAsync(tableName, snapshot, watchdog.Token),
             _ =>
             {
                 Log.Info("PutItemAsync is succesful.");
@@ -202,8 +203,9 @@ public sealed class AWSDynamoDBDataManager(
         }
         else if (Clock.Time >= resendTime && requests.IsIdle)
         {
+            // The account's tokens may have run out while the connection was down.
             Stage.FrameStarting -= ResendWhenDue;
-            QueueWrite();
+            MainData.user.RefreshToken((_, _) => QueueWrite());
         }
     }
 
@@ -213,7 +215,7 @@ public sealed class AWSDynamoDBDataManager(
         requests.Add(done =>
         {
             CloudRequests.Start(
-                watchdog => client.DeleteItemAsync(tableName, UserItem.Key(key), watchdog.Token),
+                watchdog => client.Value.DeleteItemAsync(tableName, UserItem.Key(key), watchdog.Token),
                 _ =>
                 {
                     Log.Info("DeleteItemAsync is succesful.");

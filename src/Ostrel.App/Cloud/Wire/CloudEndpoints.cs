@@ -9,6 +9,9 @@ internal static class CloudEndpoints
 {
     public const string UserPoolService = "cognito-idp";
 
+    // Left to itself, the library asks a cloud server's metadata address for its region, and waits for that in vain.
+    static CloudEndpoints() => Environment.SetEnvironmentVariable("AWS_EC2_METADATA_DISABLED", "true");
+
     public static RegionEndpoint Region => RegionEndpoint.GetBySystemName(MainData.backendConfig["Region"]);
 
     public static string Host(string service, RegionEndpoint region) => $"{service}.{region.SystemName}.amazonaws.com";

@@ -17,9 +17,13 @@ internal sealed class Watchdog : IDisposable
 
     public void NoteProgress()
     {
-        if (!Token.IsCancellationRequested)
+        try
         {
             source.CancelAfter(patience);
+        }
+        catch (ObjectDisposedException)
+        {
+            // Progress that is reported after the request's end has nothing left to keep alive.
         }
     }
 
