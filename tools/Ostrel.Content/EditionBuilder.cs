@@ -20,22 +20,12 @@ public static class EditionBuilder
         var serviceData = sources.Files(".", "*.json", SearchOption.TopDirectoryOnly);
         foreach (var file in sources.Files("web").Concat(sources.Files("storage")).Concat(serviceData))
         {
-            Copy(file, file);
+            output.Copy(sources.Checked(file), file);
         }
 
         foreach (var file in sources.Files(MediaStudio.Folder))
         {
-            Copy(file, file[(MediaStudio.Folder.Length + 1)..]);
-        }
-
-        void Copy(string file, string path)
-        {
-            if (file.EndsWith(".xml", StringComparison.Ordinal))
-            {
-                _ = sources.Xml(file);
-            }
-
-            output.Copy(sources.PathOf(file), path);
+            output.Copy(sources.Checked(file), file[(MediaStudio.Folder.Length + 1)..]);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Content;
 
@@ -45,7 +46,7 @@ public sealed class EditionOutput
         {
             var bytes = make();
             entry = new Entry(stamp, Md5(bytes));
-            Save(path, bytes);
+            AtomicFile.WriteAllBytes(PathOf(path), bytes);
             Record(path, entry);
         }
 
@@ -70,7 +71,7 @@ public sealed class EditionOutput
             File.Delete(path);
         }
 
-        Save(LedgerName, Encoding.UTF8.GetBytes(string.Concat(Paths.Select(path => LedgerLine(path, now[path])))));
+        AtomicFile.WriteAllText(PathOf(LedgerName), string.Concat(Paths.Select(path => LedgerLine(path, now[path]))));
     }
 
     private static string LedgerLine(string path, Entry entry) => $"{entry.Stamp} {entry.Md5} {path}\n";
@@ -85,22 +86,9 @@ public sealed class EditionOutput
         }
     }
 
-    private string PathOf(string path)
-    {
-        var full = Path.GetFullPath(path, Root);
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : throw new ContentException(path, "This path leads out of the edition.");
-    }
-
-    private void Save(string path, byte[] bytes)
-    {
-        var target = PathOf(path);
-        var draft = $"{target}.{Environment.ProcessId}.tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.WriteAllBytes(draft, bytes);
-        File.Move(draft, target, overwrite: true);
-    }
+    private string PathOf(string path) => SafePath.TryInside(Root, path, out var full)
+        ? full
+        : throw new ContentException(path, "This path leads out of the edition.");
 
     private Dictionary<string, Entry> ReadLedger() =>
         (File.Exists(PathOf(LedgerName)) ? File.ReadAllLines(PathOf(LedgerName)) : [])

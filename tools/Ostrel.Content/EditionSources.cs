@@ -20,6 +20,17 @@ public sealed class EditionSources(string folder)
                 .Order(StringComparer.Ordinal)
             : [];
 
+    /// <summary>The full path of a file that is published as it is. An XML file must at least be well-formed.</summary>
+    public string Checked(string path)
+    {
+        if (Path.GetExtension(path) == ".xml")
+        {
+            _ = Xml(path);
+        }
+
+        return PathOf(path);
+    }
+
     public XElement Xml(string path)
     {
         try

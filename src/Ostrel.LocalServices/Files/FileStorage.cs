@@ -65,6 +65,7 @@ public sealed class FileStorage : ILocalService
 
     private Stream? Open(string key) => _written.Find(key) switch
     {
+        null when key == TourDocuments.Key && _edition.Open(key) is { } archive => TourDocuments.At(_context.Origin, archive),
         null => _edition.Open(key),
         { Content: null } => null,
         var written => new MemoryStream(written.Content),

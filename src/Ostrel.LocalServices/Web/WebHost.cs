@@ -5,7 +5,7 @@ namespace Ostrel.LocalServices.Web;
 /// <summary>The edition's public documents and pictures. In texts, "{{origin}}" becomes this host's own address.</summary>
 public sealed class WebHost : ILocalService
 {
-    private const string OriginMark = "{{origin}}";
+    internal const string OriginMark = "{{origin}}";
 
     private static readonly Dictionary<string, string> TextTypes = new(StringComparer.OrdinalIgnoreCase)
     {

@@ -5,8 +5,10 @@ public static class ScreensDocument
 {
     public static void Build(EditionSources sources, EditionOutput output)
     {
-        var screens = sources.Files("screens", "*.xml").Select(file => Read(sources, file)).ToList();
-        var twins = screens.GroupBy(screen => (Tag: screen.Required("tag"), TourOf(screen))).FirstOrDefault(same => same.Count() > 1);
+        var screens = sources.Files("screens", "*.xml").Select(file => sources.Xml(file).Expect("screen")).ToList();
+        var twins = screens
+            .GroupBy(screen => (Tag: screen.Required("tag"), TourOf(screen)))
+            .FirstOrDefault(same => same.Count() > 1);
         if (twins is not null)
         {
             throw new ContentException(twins.Last(), $"The screen \"{twins.Key.Tag}\" is already in {twins.First().BaseUri}.");
@@ -18,8 +20,6 @@ public static class ScreensDocument
             new XElement("CustomScreens", screens.Where(screen => TourOf(screen) is not null)));
         output.Write("web/screens.xml", document.ToString());
     }
-
-    private static XElement Read(EditionSources sources, string file) => sources.Xml(file).Expect("screen");
 
     private static string? TourOf(XElement screen) => screen.Optional("tourId");
 }

@@ -28,7 +28,7 @@ public static class TourPackages
             }
             else
             {
-                output.Copy(sources.PathOf(file), Storage + key);
+                output.Copy(sources.Checked(file), Storage + key);
             }
         }
 
@@ -42,7 +42,7 @@ public static class TourPackages
 
     private static string FirstFolder(string key) => key.Split('/')[0];
 
-    /// <summary>A tour's own files and all shared ones: the app fetches an unlisted file again each time that it needs it.</summary>
+    /// <summary>A tour's own files and all shared ones: the app fetches an unlisted file again at every use.</summary>
     private static string HashList(string tour, EditionOutput output)
     {
         var items = output.Paths

@@ -24,7 +24,10 @@ public sealed class MediaStudio(EditionSources sources)
 
     public async Task RecordAll()
     {
-        var takes = list.Elements().Where(entry => entry.Name != "tune").Select(entry => (Entry: entry, Drawing: DrawingOf(entry))).ToList();
+        var takes = list.Elements()
+            .Where(entry => entry.Name != "tune")
+            .Select(entry => (Entry: entry, Drawing: DrawingOf(entry)))
+            .ToList();
         await Parallel.ForEachAsync(takes, async (take, _) => await Record(take.Entry, take.Drawing));
     }
 
@@ -63,18 +66,20 @@ public sealed class MediaStudio(EditionSources sources)
         }
     }
 
-    private static string[] SoundInput(string file) => ["-y", "-v", "error", "-f", "f32le", "-ar", $"{Soundtrack.Rate}", "-i", file];
+    private static string[] SoundInput(string file) =>
+        ["-y", "-v", "error", "-f", "f32le", "-ar", $"{Soundtrack.Rate}", "-i", file];
 
     private static string[] AsOgg => ["-c:a", "libvorbis", "-q:a", "2"];
 
     private static string[] AsMp4 =>
     [
-        "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{VideoFrame.Width}x{VideoFrame.Height}", "-r", $"{FramesPerSecond}", "-i", "-",
+        "-f", "rawvideo", "-pix_fmt", "rgba", "-s", $"{VideoFrame.Width}x{VideoFrame.Height}",
+        "-r", $"{FramesPerSecond}", "-i", "-",
         "-c:v", "libx264", "-tune", "animation", "-crf", "25", "-g", "48", "-pix_fmt", "yuv420p",
         "-c:a", "aac", "-b:a", "48k", "-movflags", "+faststart",
     ];
 
-    /// <summary>Plays the drawing's own animations. The camera moves slowly closer, except in a loop, where it would jump.</summary>
+    /// <summary>Plays the drawing's animations. The camera creeps closer, except in a loop, where it would jump.</summary>
     private static PipeSource Film(string drawing, int frames, bool looped) => PipeSource.Create(stream =>
     {
         for (var index = 0; index < frames; index++)

@@ -31,12 +31,13 @@ public static class Soundtrack
 
         var voice = await Narrate(entry.Elements("say"));
         var music = Repeat(MusicBox.Play(tune, looped: true), voice.Count);
-        return [.. voice.Select((sample, index) => (VoiceLevel * sample) + (TuneLevelUnderVoice * FadeOut(index) * music[index]))];
+        return [.. voice.Select((sample, at) => (VoiceLevel * sample) + (TuneLevelUnderVoice * FadeOut(at) * music[at]))];
 
         float FadeOut(int index) => Math.Min(1, (float)(voice.Count - index) / Samples(PauseSeconds));
     }
 
-    private static float[] Repeat(float[] loop, int length) => [.. Enumerable.Range(0, length).Select(index => loop[index % loop.Length])];
+    private static float[] Repeat(float[] loop, int length) =>
+        [.. Enumerable.Range(0, length).Select(index => loop[index % loop.Length])];
 
     private static async Task<List<float>> Narrate(IEnumerable<XElement> passages)
     {
@@ -60,6 +61,7 @@ public static class Soundtrack
             .WithStandardInputPipe(PipeSource.FromString(words, System.Text.Encoding.UTF8))
             .WithStandardOutputPipe(PipeTarget.ToStream(wave))
             .ExecuteAsync();
-        return MemoryMarshal.Cast<byte, short>(wave.ToArray().AsSpan(WaveHeaderBytes)).ToArray().Select(sample => sample / 32768f);
+        var samples = MemoryMarshal.Cast<byte, short>(wave.ToArray().AsSpan(WaveHeaderBytes)).ToArray();
+        return samples.Select(sample => sample / 32768f);
     }
 }

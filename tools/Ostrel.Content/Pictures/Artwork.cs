@@ -56,7 +56,8 @@ public sealed partial class Artwork(EditionSources sources)
             foreach (var id in References(user).Where(known.Add))
             {
                 var standIn = parts.GetValueOrDefault($"{id}.{variant}");
-                var part = standIn ?? parts.GetValueOrDefault(id) ?? throw new ContentException(user, $"There is no part \"{id}\".");
+                var part = standIn ?? parts.GetValueOrDefault(id)
+                    ?? throw new ContentException(user, $"There is no part \"{id}\".");
                 var copy = Lit(part, standIn is null ? variant : null);
                 copy.SetAttributeValue("id", id);
                 definitions.Add(copy);

@@ -7,8 +7,9 @@ public sealed record Frame(int Width, int Height, float Zoom = 1)
 {
     /// <summary>Reads an element's attribute size="WIDTHxHEIGHT".</summary>
     public static Frame Of(XElement element) =>
-        element.Required("size").Split('x') is [var width, var height] && IsLength(width, out var w) && IsLength(height, out var h)
-            ? new Frame(w, h)
+        element.Required("size").Split('x') is [var across, var down]
+        && IsLength(across, out var width) && IsLength(down, out var height)
+            ? new Frame(width, height)
             : throw new ContentException(element, "A size is written as 1200x800.");
 
     private static bool IsLength(string text, out int pixels) =>

@@ -37,6 +37,7 @@ public static class Motion
 
     private static double[] Numbers(string text, char separator) =>
     [
-        .. text.Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(part => double.Parse(part, CultureInfo.InvariantCulture)),
+        .. text.Split(separator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => double.Parse(part, CultureInfo.InvariantCulture)),
     ];
 }

@@ -45,7 +45,8 @@ public sealed class PictureList
     private IEnumerable<Picture> ReadFolder(XElement entry) =>
         from file in sources.Files($"art/{entry.Required("art")}", "*.svg", SearchOption.TopDirectoryOnly)
         let name = Path.GetFileNameWithoutExtension(file)
-        select new Picture(entry.Required("to").Replace("*", name), artwork.Draw($"{entry.Required("art")}/{name}"), Frame.Of(entry));
+        let drawing = artwork.Draw($"{entry.Required("art")}/{name}")
+        select new Picture(entry.Required("to").Replace("*", name), drawing, Frame.Of(entry));
 
     private IEnumerable<Picture> ReadStop(XElement entry)
     {

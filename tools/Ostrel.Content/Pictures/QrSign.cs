@@ -19,7 +19,8 @@ public static class QrSign
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}">
               <rect width="{side}" height="{side}" fill="#2B2A6B"/>
-              <rect x="1.5" y="1.5" width="{side - 3}" height="{side - 3}" rx="2" fill="#FFFFFF" stroke="#F2B632" stroke-width="0.8"/>
+              <rect x="1.5" y="1.5" width="{side - 3}" height="{side - 3}" rx="2"
+                    fill="#FFFFFF" stroke="#F2B632" stroke-width="0.8"/>
               <path fill="#1B1A47" d="{string.Concat(dark)}"/>
             </svg>
             """;

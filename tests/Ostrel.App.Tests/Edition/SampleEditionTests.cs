@@ -1,0 +1,190 @@
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Ostrel.App.Core;
+using Ostrel.App.Tests.Core.Startup;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
+namespace Ostrel.App.Tests.Edition;
+
+/// <summary>Loads the built sample edition as a signed-in app does and looks for what its author could get wrong.</summary>
+public sealed partial class SampleEditionTests : StartSequenceTest
+{
+    private static readonly string[] Languages = ["EN", "RU"];
+    private static readonly string Built = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../edition/velmarra"));
+
+    private static IEnumerable<(Tour Tour, Location Stop)> Stops =>
+        MainData.Tours.Values.SelectMany(tour => tour.Locations.Select(stop => (tour, stop)));
+
+    [Fact]
+    public void It_loads_without_complaint_and_uses_every_kind_of_content()
+    {
+        var complaints = LoadCatalogue();
+        var steps = Stops.SelectMany(entry => entry.Stop.arScenario.GetStepList()).ToList();
+
+        Assert.Empty(complaints);
+        Assert.Equal(Enum.GetValues<FolderType>(), MainData.RootFolder.Tree().Select(folder => folder.Type).Distinct().Order());
+        Assert.Equal(Enum.GetValues<LocationTypes>(), Stops.Select(entry => entry.Stop.locationType).Distinct().Order());
+        Assert.Equal(
+            [LocationPropertyType.Unknown],
+            Enum.GetValues<LocationPropertyType>().Except(steps.Select(step => step.location!.type)));
+        Assert.Equal(
+            [ScenarioStepType.Unknown, ScenarioStepType.Game],
+            Enum.GetValues<ScenarioStepType>().Except(steps.Select(step => step.type)));
+    }
+
+    [Fact]
+    public void Every_tour_can_be_finished_and_scores_what_the_catalogue_says()
+    {
+        LoadCatalogue();
+        var declared = XDocument.Load(Path.Join(Built, "web/tours.xml")).Descendants("Tour")
+            .ToDictionary(tour => tour.Attribute("id")!.Value, tour => (int)tour.Element("LocationsCount")!);
+
+        Assert.All(MainData.Tours.Values, tour =>
+        {
+            Assert.Equal(Enumerable.Range(1, declared[tour.Id]), tour.Locations.Select(stop => stop.id));
+            Assert.NotNull(tour.Map.currentMapLevel);
+            Assert.Equal(tour.MaxScoring, tour.Locations.SelectMany(stop => stop.arScenario.GetStepList()).Sum(BestScore));
+        });
+        Assert.All(Stops.Select(entry => entry.Stop).Where(OpensScenario), stop => AssertPlayable(stop.arScenario));
+        Assert.All(
+            Enumerable.Range(0, MainData.Tours.Values.Sum(tour => tour.MaxScoring) + 1),
+            total => Assert.Single(MainData.config.scoringConfig.levels, level => level.Min <= total && total <= level.Max));
+    }
+
+    [Theory]
+    [InlineData("RU")]
+    [InlineData("EN")]
+    public void Every_file_that_a_stop_needs_is_in_the_bucket_with_its_checksum(string language)
+    {
+        LoadCatalogue(language);
+        var keys = Stops.SelectMany(entry => FilesOf(entry.Tour, entry.Stop)).Distinct();
+        if (!Directory.Exists(Path.Join(Built, "storage/archives")))
+        {
+            keys = keys.Where(key => !key.StartsWith("archives/", StringComparison.Ordinal));
+        }
+
+        Assert.All(keys, key =>
+        {
+            var bytes = File.ReadAllBytes(Path.Join(Built, "storage", key));
+            Assert.Equal(Convert.ToHexStringLower(MD5.HashData(bytes)), MainData.storage.hashes[key]);
+        });
+    }
+
+    [Fact]
+    public void Every_web_address_leads_to_a_file()
+    {
+        LoadCatalogue();
+        var named = Documents()
+            .SelectMany(file => WebAddress().Matches(File.ReadAllText(file).Replace(Cloud.Origin, "{{origin}}")))
+            .Select(match => match.Groups[1].Value);
+        var implied = MainData.Tours.Values.SelectMany(tour => Enumerable.Range(0, tour.GalleryPics)
+            .Select(photo => $"Gallery/photo_{photo:D3}.jpg")
+            .Concat(tour.Images.Preview == "" ? ["preview.jpg"] : [])
+            .Select(file => $"web/Preview/Tour-{tour.Id}/{file}"));
+        var page = Stops.Select(entry => entry.Stop).OfType<PopupLocation>().First().pages[0];
+
+        Assert.StartsWith(Cloud.Origin, page.Image);
+        Assert.All(named.Concat(implied), path => Assert.True(File.Exists(Path.Join(Built, path))));
+    }
+
+    [Fact]
+    public void Every_text_is_given_once_in_each_language()
+    {
+        LoadCatalogue();
+        var texts = Documents().SelectMany(file => XDocument.Load(file).Descendants())
+            .Where(element => element.Attribute("lang") is not null)
+            .GroupBy(element => (element.Parent, element.Name, (string?)element.Attribute("tag")));
+
+        Assert.NotEmpty(texts);
+        Assert.Empty(texts
+            .Where(text => !text.Select(element => element.Attribute("lang")!.Value).Order().SequenceEqual(Languages))
+            .Select(text => text.First().ToString()));
+    }
+
+    private static int BestScore(BaseStep step) => step.transitions.Select(way => way.scoring).DefaultIfEmpty().Max();
+
+    private static bool OpensScenario(Location stop) =>
+        stop.customLocation is null && stop.locationType is not (LocationTypes.DrawPoints or LocationTypes.WALLDao);
+
+    private static void AssertPlayable(ScenarioManager scenario)
+    {
+        var steps = scenario.GetStepList();
+        Assert.Contains(steps, step => step.arSuccess && step.transitions.Count > 0);
+        Assert.True(steps.Count(step => step is ObjectStep { isArtefact: true }) <= 1, "Progress holds one artefact a stop.");
+        Assert.All(steps.Where(step => step is not (ExitStep or PopupExStep)), step =>
+        {
+            Assert.Superset(ActionsFiredBy(step).ToHashSet(), step.actions.Select(action => action.tag).ToHashSet());
+            Assert.All(step.transitions, way => Assert.True(scenario.GetStepByIndex(way.nextStepIndex)?.id > step.id));
+            var worstResult = step is QuizStep ? 0 : step.actions.Min(action => action.weight);
+            Assert.Contains(step.transitions, way => way.IsPossible(new Weight(0, worstResult)));
+        });
+        Assert.All(steps.OfType<QuizStep>(), step =>
+        {
+            Assert.Equal(step.transitions.Max(way => way.weight), step.quiz.questions.Sum(question => question.weight));
+            Assert.All(step.quiz.questions, question => Assert.Contains(question.answers, answer => answer.isCorrect));
+        });
+    }
+
+    private static IEnumerable<string> ActionsFiredBy(BaseStep step) => step switch
+    {
+        PlayVideoStep => ["videoend", "skip"],
+        MediaStep => ["skip"],
+        BundleStep => ["tap"],
+        PopupStep popup => popup.Buttons.Keys,
+        _ => [],
+    };
+
+    private static IEnumerable<string> FilesOf(Tour tour, Location stop)
+    {
+        var folder = $"Tour-{tour.Id}/Locations/{stop.Id}";
+        var steps = stop.arScenario.GetStepList();
+        return
+        [
+            stop.locationImage,
+            stop.textureURL,
+            $"{folder}/MaskImage.png",
+            .. stop.hasAudioGuide ? [$"{folder}/Audioguide.ogg"] : Array.Empty<string>(),
+            .. steps.Where(step => step is ObjectStep { isArtefact: true }).Select(_ => $"{folder}/ArtifactCard.png"),
+            .. steps.Select(step => step.location).OfType<ImageLabelLocationProperty>().Select(label => label.url),
+            .. stop.arScenario.GetFileNames(),
+        ];
+    }
+
+    /// <summary>The documents of the web host and the bucket, and those that the app has unpacked.</summary>
+    private static IEnumerable<string> Documents() => new[] { Built, DataFolder.PathOf(CacheFolder.Documents) }
+        .SelectMany(folder => Directory.EnumerateFiles(folder, "*.xml", SearchOption.AllDirectories));
+
+    [GeneratedRegex(@"\{\{origin\}\}/(web/[^<\s]+)")]
+    private static partial Regex WebAddress();
+
+    /// <summary>Returns the warnings and errors that were logged meanwhile.</summary>
+    private List<string> LoadCatalogue(string language = "RU")
+    {
+        var complaints = new List<string>();
+        Log.Written += Note;
+        try
+        {
+            SignInAtLaunch();
+            var loaded = false;
+            MainData.InterfaceLang = language;
+            MainData.LoadTours(() => loaded = true);
+            StepUntil(() => loaded);
+            Settle();
+            return complaints;
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(string text, string stackTrace, LogType type)
+        {
+            if (type != LogType.Log)
+            {
+                complaints.Add(text);
+            }
+        }
+    }
+}
