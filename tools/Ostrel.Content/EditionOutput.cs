@@ -12,6 +12,7 @@ namespace Ostrel.Content;
 public sealed class EditionOutput
 {
     private const string LedgerName = ".ledger";
+    private const string OriginMark = "{{origin}}";
 
     private readonly Dictionary<string, Entry> before;
     private readonly ConcurrentDictionary<string, Entry> now = new();
@@ -26,6 +27,9 @@ public sealed class EditionOutput
     }
 
     public string Root { get; }
+
+    /// <summary>The web host's address. Without it documents keep a mark, which the local services fill in.</summary>
+    public string? Origin { get; init; }
 
     public int Remade { get; private set; }
 
@@ -56,10 +60,22 @@ public sealed class EditionOutput
         }
     }
 
-    public void Write(string path, string text) => Make(path, text, () => Encoding.UTF8.GetBytes(text));
+    public string Addressed(string document) => Origin is null ? document : document.Replace(OriginMark, Origin.TrimEnd('/'));
+
+    public void Write(string path, string document)
+    {
+        var text = Addressed(document);
+        Make(path, text, () => Encoding.UTF8.GetBytes(text));
+    }
 
     public void Copy(string sourceFile, string path)
     {
+        if (Path.GetExtension(path) is ".xml" or ".html")
+        {
+            Write(path, File.ReadAllText(sourceFile));
+            return;
+        }
+
         var file = new FileInfo(sourceFile);
         Make(path, $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}", () => File.ReadAllBytes(sourceFile));
     }

@@ -1,17 +1,20 @@
 using Ostrel.Content;
 
+const string OriginOption = "--origin=";
 const string Usage = """
     Builds an edition from its sources.
 
-    Usage: Ostrel.Content [--force] [--media] [SOURCES OUTPUT]
+    Usage: Ostrel.Content [--force] [--media] [--origin=ADDRESS] [SOURCES OUTPUT]
       --force   Remake every derived file, not only the stale ones.
       --media   First remake the committed sounds and videos (needs ffmpeg and espeak-ng).
+      --origin  Write this web host into the documents, to publish them elsewhere than on the local services.
       SOURCES and OUTPUT default to editions/velmarra and artifacts/edition/velmarra.
     """;
 
 var options = args.Where(argument => argument.StartsWith('-')).ToArray();
 var folders = args.Except(options).ToArray();
-if (options.Except(["--force", "--media"]).Any() || folders.Length is not (0 or 2))
+var origin = options.FirstOrDefault(option => option.StartsWith(OriginOption, StringComparison.Ordinal));
+if (options.Except(["--force", "--media", origin]).Any() || folders.Length is not (0 or 2))
 {
     Console.WriteLine(Usage);
     return options.Contains("--help") ? 0 : 2;
@@ -25,7 +28,10 @@ try
         await new MediaStudio(sources).RecordAll();
     }
 
-    var output = new EditionOutput(folders.ElementAtOrDefault(1) ?? "artifacts/edition/velmarra", options.Contains("--force"));
+    var output = new EditionOutput(folders.ElementAtOrDefault(1) ?? "artifacts/edition/velmarra", options.Contains("--force"))
+    {
+        Origin = origin?[OriginOption.Length..],
+    };
     EditionBuilder.Build(sources, output);
     Console.WriteLine($"{output.Root}: {output.Paths.Count} files, {output.Remade} remade.");
     return 0;

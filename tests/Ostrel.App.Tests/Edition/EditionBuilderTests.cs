@@ -88,6 +88,19 @@ public sealed class EditionBuilderTests : IDisposable
         Assert.Equal(white, File.ReadAllBytes(Built("web/house.png")));
     }
 
+    [Fact]
+    public void An_operators_address_reaches_plain_and_packed_documents()
+    {
+        Source("web/tours.xml", "<Tours>{{origin}}/a</Tours>");
+        Source("tours/Tour-1/Tour.xml", "<LocationsConfig>{{origin}}/b</LocationsConfig>");
+        Build();
+
+        BuildFor("https://guide.example/");
+
+        Assert.Equal("https://guide.example/a", XElement.Load(Built("web/tours.xml")).Value);
+        Assert.Equal("https://guide.example/b", Packed("Tour-1/Tour.xml").Value);
+    }
+
     [Theory]
     [InlineData("screens/Map.xml", "<screen tag='Map'>\n</Screen>", "Map.xml(2)")]
     [InlineData("screens/Twin.xml", "<screen tag='Shop'/>", "Twin.xml(1)")]
@@ -109,17 +122,22 @@ public sealed class EditionBuilderTests : IDisposable
 
     private string Built(string path) => Path.Join(folder.FullName, "built", path);
 
-    private EditionOutput Build()
+    private EditionOutput Build() => BuildFor(origin: null);
+
+    private EditionOutput BuildFor(string? origin)
     {
-        var output = new EditionOutput(Built(""));
+        var output = new EditionOutput(Built("")) { Origin = origin };
         EditionBuilder.Build(new EditionSources(Path.Join(folder.FullName, "sources")), output);
         return output;
     }
 
-    private List<(string, string)> Checksums()
+    private List<(string, string)> Checksums() =>
+        [.. Packed("Tour-1/hashes.md5").Elements("item").Select(item => (item.Attribute("name")!.Value, item.Value))];
+
+    private XElement Packed(string name)
     {
         using var archive = ZipFile.OpenRead(Built("storage/allconfigs.vqe"));
-        using var list = archive.GetEntry("Tour-1/hashes.md5")!.Open();
-        return [.. XElement.Load(list).Elements("item").Select(item => (item.Attribute("name")!.Value, item.Value))];
+        using var document = archive.GetEntry(name)!.Open();
+        return XElement.Load(document);
     }
 }

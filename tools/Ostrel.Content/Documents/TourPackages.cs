@@ -24,7 +24,7 @@ public static class TourPackages
             var key = file[Folder.Length..];
             if (Path.GetFileName(key) is "Tour.xml" or "ar.xml")
             {
-                documents[key] = sources.Xml(file).ToString();
+                documents[key] = output.Addressed(sources.Xml(file).ToString());
             }
             else
             {
