@@ -18,7 +18,8 @@ internal static class TourDocuments
         {
             foreach (var entry in original.Entries)
             {
-                var text = Encoding.UTF8.GetString(entry.Open().ReadAndClose()).Replace(WebHost.OriginMark, origin);
+                using var document = new StreamReader(entry.Open());
+                var text = document.ReadToEnd().Replace(WebHost.OriginMark, origin);
                 var filled = copy.CreateEntry(entry.FullName);
                 filled.LastWriteTime = entry.LastWriteTime;
                 using var content = filled.Open();

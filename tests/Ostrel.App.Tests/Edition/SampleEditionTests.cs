@@ -65,6 +65,7 @@ public sealed partial class SampleEditionTests : StartSequenceTest
             keys = keys.Where(key => !key.StartsWith("archives/", StringComparison.Ordinal));
         }
 
+        Assert.NotEmpty(keys);
         Assert.All(keys, key =>
         {
             var bytes = File.ReadAllBytes(Path.Join(Built, "storage", key));
