@@ -5,6 +5,8 @@ using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
+using SkiaSharp;
+using ZXing;
 
 namespace Ostrel.App.Tests.Edition;
 
@@ -102,6 +104,22 @@ public sealed partial class SampleEditionTests : StartSequenceTest
         Assert.Empty(texts
             .Where(text => !text.Select(element => element.Attribute("lang")!.Value).Order().SequenceEqual(Languages))
             .Select(text => text.First().ToString()));
+    }
+
+    [Fact]
+    public void The_printed_signs_lead_to_the_stops_of_the_qr_tour()
+    {
+        LoadCatalogue();
+        var tour = MainData.Tours.Values.Single(tour => tour.NavigationType == TourNavigationType.QRCode);
+
+        Assert.NotEmpty(tour.Locations);
+        Assert.All(tour.Locations, stop =>
+        {
+            using var sign = SKBitmap.Decode(Path.Join(Built, $"web/print/qr-{stop.Id}.png"));
+            var code = new BarcodeReaderGeneric()
+                .Decode(sign.Bytes, sign.Width, sign.Height, RGBLuminanceSource.BitmapFormat.BGRA32);
+            Assert.Equal($"https://{BuildSettings.QrHost}/qr?tour={tour.Id}&location={stop.Id}", code?.Text);
+        });
     }
 
     private static int BestScore(BaseStep step) => step.transitions.Select(way => way.scoring).DefaultIfEmpty().Max();
