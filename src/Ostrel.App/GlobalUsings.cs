@@ -17,3 +17,4 @@ global using Ostrel.Platform.Rendering;
 global using Ostrel.Platform.Ui;
 global using Ostrel.Platform.Ar;
 global using Ostrel.Platform.Space;
+global using Button = Ostrel.Platform.Ui.Button;

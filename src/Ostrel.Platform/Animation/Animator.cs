@@ -64,16 +64,25 @@ public sealed class Animator : Component
             Log.Warning($"\"{Owner.Name}\" has no animation state \"{stateName}\".");
     }
 
+    /// <summary>Forgets the state and gives every animated value back as it was before the animator first ran.</summary>
+    public void Rewind()
+    {
+        state = null;
+        entry++;
+        pose?.Rest();
+    }
+
+    // The first pose shows at once, so that an object which starts hidden never flashes.
+    protected override void OnEnabled()
+    {
+        if (state is null && Settle() is { } first)
+            pose!.Show(first.Clip, 0, blend: 1);
+    }
+
     protected override void OnLateFrame()
     {
-        if (Machine is not { States: [var first, ..] } machine)
-            return;
-        if (state is null)
-            Enter(first, 0);
-        for (var hops = 0; hops < MostHopsAFrame && IsRunning && FindTransition(machine) is { } transition; hops++)
-            Take(transition);
-        if (IsRunning && state is not null)
-            Play(state.Clip, Clock.Delta * parameters.GetValueOrDefault(machine.SpeedParameter, 1));
+        if (Settle() is { } current)
+            Play(current.Clip, Clock.Delta * parameters.GetValueOrDefault(Machine!.SpeedParameter, 1));
     }
 
     protected override void OnDisabled() => RestIfSwitchedOff();
@@ -97,6 +106,18 @@ public sealed class Animator : Component
         if (mustRest && state is null)
             pose?.Rest();
         mustRest = false;
+    }
+
+    /// <summary>Takes the transitions that hold and returns the state to play, or none if they switched the object off.</summary>
+    private MachineState? Settle()
+    {
+        if (Machine is not { States: [var first, ..] } machine)
+            return null;
+        if (state is null)
+            Enter(first, 0);
+        for (var hops = 0; hops < MostHopsAFrame && IsRunning && FindTransition(machine) is { } transition; hops++)
+            Take(transition);
+        return IsRunning ? state : null;
     }
 
     private Transition? FindTransition(StateMachine machine)

@@ -6,7 +6,7 @@ namespace Ostrel.Platform.Scenes;
 /// A behaviour of a <see cref="SceneObject"/>. Its public settable members are its data: copies of a template and asset
 /// archives carry them. An exception ends only the step that raised it, and is logged.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private List<Routine>? routines;
     private bool enabled = true;

@@ -4,7 +4,7 @@ namespace Ostrel.Platform.Scenes;
 /// A node of a scene: a name, a transform, children and components. A new object is detached: nothing in it runs and no
 /// search finds it until it is put on the <see cref="Stage"/> or under an object that is. A template is a detached object.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -64,6 +64,8 @@ public sealed partial class SceneObject
             parent.Transform.OnContentChanged();
         }
     }
+
+    SceneObject ISceneNode.Owner => this;
 
     internal bool IsRoot { get; set; }
 

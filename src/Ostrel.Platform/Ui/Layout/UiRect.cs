@@ -67,6 +67,14 @@ public sealed partial class UiRect : Transform
         AnchoredPosition = min + sizeDelta * pivot;
     }
 
+    /// <summary>Changes the point about which the rectangle turns and scales, without moving it.</summary>
+    public void SetPivotInPlace(Vector2 newPivot)
+    {
+        var (min, max) = (OffsetMin, OffsetMax);
+        Pivot = newPivot;
+        SetOffsets(min, max);
+    }
+
     /// <summary>A screen point as shares of the width and height, from the bottom left.</summary>
     public Vector2 ToShare(Vector2 screenPoint) => ToLocal(new Vector3(screenPoint, 0)).AsVector2() / Size + pivot;
 

@@ -1,0 +1,49 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>A tab of the bottom bar: its glyph and its screen. The label is the term "BotBumper_" and the tag.</summary>
+public sealed record Tab(char Icon, string ScreenTag);
+
+public static class BarsLayout
+{
+    /// <summary>The bar draws no ground of its own: a page brings its indigo strip, a picture shows through.</summary>
+    public static SceneObject Top() => Kit.Part<TopBumperController>("TopBumper", bar =>
+    {
+        bar.TagOfElement = "StaticElement_TopBumper";
+        return Kit.Box(
+            bar.nameOfScreen = Kit.Heading().Tinted(Look.White).Centered().Lines(2).Filling(new Insets(Size.Tap + Size.Gap, 0)),
+            bar.LeftButton = TopButton("LeftButton", bar.LeftButton_text = Kit.Icon(), Anchor.MiddleLeft, bar.LeftButtonClick),
+            bar.RightButton = TopButton("RightButton", bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
+    }).AtTop(Size.TopBar).OnLayer(Layer.TopBar).Animated(Motions.Drop).With(new UI_OffsetShift { ThisOffset = OffsetPosition.top });
+
+    public static SceneObject Bottom(IReadOnlyList<Tab> tabs) => Kit.Part<UI_BotBumperController>("BotBumper", bar =>
+    {
+        var row = Kit.Row(0).Across(Align.Stretch).Named("Buttons");
+        bar.controller = row.Add(new UI_BumperController
+        {
+            ButtonHolder = row,
+            BumperButton = TabButton(),
+            DisableColor = Look.Line,
+            icons = [.. tabs.Select(tab => tab.Icon)],
+            button_name_tags = [.. tabs.Select(tab => "BotBumper_" + tab.ScreenTag)],
+            screens_tags = [.. tabs.Select(tab => tab.ScreenTag)],
+        });
+        return Kit.Box(Kit.Divider().AtTop(Size.Hairline).Owner.With(new UI_BotBumper_Upper()), row).Backed(Look.White, radius: 0);
+    }).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar).Animated(Motions.Rise)
+        .With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
+
+    private static SceneObject TopButton(string name, Icon icon, Anchor side, Action click)
+    {
+        var button = Kit.Box(Kit.Fill(Look.Ink.WithAlpha(0.45f), Picture.Round).Filling(15), icon.Filling(34))
+            .Named(name).At(side, 18, 0, Size.Tap, Size.Tap).OnTap(click);
+        button.Rect.SetPivotInPlace(new Vector2(0.5f));
+        button.Transform.LocalScale = Vector3.UnitZ;
+        return button;
+    }
+
+    private static SceneObject TabButton() => Kit.Part<UI_BumperButton>("Tab", tab =>
+    {
+        var column = Kit.Column(6, tab.IconChar = Kit.Icon(size: 72), tab.ButtonText = Kit.Small().Centered().Lines(1));
+        tab.MainButton = column.Add<Button>();
+        return column.Across(Align.Center).Along(Align.Center).Growing();
+    });
+}

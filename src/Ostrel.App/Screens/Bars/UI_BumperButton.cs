@@ -1,0 +1,86 @@
+using System.Collections;
+
+namespace Ostrel.App.Screens;
+
+public enum ButtonsState { Active, Passive, Disabled }
+
+public delegate bool turnoffCheck();
+
+/// <summary>A tab of the bottom bar. It is lit for as long as its screen is the current one, however that came about.</summary>
+public sealed class UI_BumperButton : Component
+{
+    private Action? buttonAction;
+    private turnoffCheck? del;
+    private turnoffCheck? selfActive;
+    private Routine? colorChange;
+
+    public static Color ActiveColor { get; set; }
+
+    public static Color PassiveColor { get; set; }
+
+    public static Color DisableColor { get; set; }
+
+    public Icon IconChar { get; set; } = null!;
+
+    public Label ButtonText { get; set; } = null!;
+
+    /// <summary>Covers the glyph, the label and the ground between them.</summary>
+    public Button MainButton { get; set; } = null!;
+
+    /// <summary>The share of the remaining colour distance that one frame covers.</summary>
+    public float colorChangeDealy { get; set; } = 0.4f;
+
+    public ButtonsState state { get; private set; }
+
+    public void Init(char icon_char, string text, Action? action, turnoffCheck? del, turnoffCheck? active)
+    {
+        (buttonAction, this.del, selfActive) = (action, del, active);
+        IconChar.Glyph = icon_char;
+        Log.Info("Icon was placed");
+        ButtonText.Text = text;
+        state = action is null ? ButtonsState.Disabled : ButtonsState.Passive;
+        IconChar.Color = ButtonText.Color = action is null ? DisableColor : PassiveColor;
+        MainButton.Interactable = action is not null;
+        MainButton.Clicked.Add(ClickButton);
+    }
+
+    public void ClickButton()
+    {
+        Log.Info($"Button was clicked: {ButtonText.Text} current button state is {state}");
+        if (state != ButtonsState.Passive)
+            return;
+        Log.Guard(buttonAction!);
+        Turn(ButtonsState.Active, ActiveColor);
+    }
+
+    protected override void OnFrame()
+    {
+        if (state == ButtonsState.Active && del?.Invoke() == true)
+        {
+            Log.Info("Change on passive! " + Owner.Name);
+            Turn(ButtonsState.Passive, PassiveColor);
+        }
+        else if (state == ButtonsState.Passive && selfActive?.Invoke() == true)
+        {
+            // Its action asks for the screen that is already current, and is refused.
+            Log.Info("BumperButton. Let's click");
+            ClickButton();
+        }
+    }
+
+    private void Turn(ButtonsState next, Color color)
+    {
+        state = next;
+        colorChange?.Stop();
+        colorChange = StartRoutine(changingColor(color));
+    }
+
+    private IEnumerator changingColor(Color target)
+    {
+        while (!IconChar.Color.IsCloseTo(target))
+        {
+            IconChar.Color = ButtonText.Color = Color.Lerp(IconChar.Color, target, colorChangeDealy);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ostrel.App.Screens;
+
+public enum ScreenStatus
+{
+    Start,
+    Ready,
+    NeedNew,
+    OnScreenActive,
+    OnScreenDisabled,
+    BackgroundActive,
+    UnActive,
+    Fade,
+    Disabled,
+    Loading,
+    Error,
+}
+
+public enum ScreenError { Ok, NoStatusError, ERROR }
+
+public delegate ScreenError OnStatusChange(ScreenStatus status);
+
+public delegate ScreenError OnStatusEnd(ScreenStatus status);

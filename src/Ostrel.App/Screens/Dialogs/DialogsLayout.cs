@@ -1,0 +1,53 @@
+namespace Ostrel.App.Screens;
+
+public static class DialogsLayout
+{
+    public static SceneObject Result() => Kit.Part<UI_Massage_PassFailed>("PassFailed", box => Kit.Dialog(Layer.Result,
+        box.SuccessImage = Kit.Badge(Glyph.Check, Look.Good).Named("SuccessImage"),
+        box.FailImage = Kit.Badge(Glyph.Warning, Look.Bad).Named("FailImage"),
+        box.WiFiFail = Kit.Badge(Glyph.Offline, Look.Indigo).Named("WiFiFail"),
+        box.Title = Kit.Heading().Centered(),
+        box.Body = Kit.Body().Tinted(Look.Muted).Centered(),
+        Kit.Gap(0),
+        box.SuccessButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named("SuccessButton"),
+        box.FailButton = Kit.PlainButton("OK", Look.Indigo, Look.White, box.ClickOkButton).Named("FailButton")));
+
+    public static SceneObject Question() => Kit.Part<QuestionController>("Question", box =>
+    {
+        (box.BlueColor, box.RedColor) = (Look.Indigo, Look.Bad);
+        var dialog = Kit.Dialog(Layer.Dialog,
+            box.MainText = Kit.Heading().Centered(),
+            box.SubText = Kit.Body().Tinted(Look.Muted).Centered(),
+            Kit.Gap(0),
+            Kit.Row(Size.Gap,
+                Answer("Left", box.LeftButtonText = Kit.Strong().Tinted(Look.Indigo), box.LeftClick),
+                Answer("Right", box.RightButtonText = Kit.Strong(), box.RightClick)).Across(Align.Stretch));
+        dialog.Children[0].OnTap(box.WithoutRespond).Require<Button>().ShowsPress = false;
+        return dialog.Hidden();
+    });
+
+    public static SceneObject Illustrated() => Kit.Part<ARPopUp>("ARPopUp", box => Kit.Dialog(Layer.Dialog,
+        Kit.Frame(Size.Radius, box.Preloader = Kit.Photo()).Proportioned(1.5f),
+        box.Title = Kit.Heading().Centered(),
+        box.Description = Kit.Body().Tinted(Look.Muted).Centered(),
+        Kit.Gap(0),
+        box.FirstButton = Kit.Button(onTap: box.FirstButtonClick).Named("FirstButton"),
+        box.SecondButton = Kit.SecondaryButton(onTap: box.SecondButtonClick).Named("SecondButton")));
+
+    /// <summary>The good or bad colour is the disc behind the glyph: white text on either would be hard to read.</summary>
+    public static SceneObject Toast() => Kit.Part<OstrelNotificationController>("Toast", toast => Kit.Row(Size.Gap,
+        Kit.Box(toast.Background = Kit.Fill(Look.Good, Picture.Round), toast.Icon = Kit.Icon(color: Look.White).Filling(18)).Sized(96, 96),
+        toast.NotificationText = Kit.Strong().Tinted(Look.White).Growing()))
+        .Padded(36).Backed(Look.Ink).AtTop(margin: new Insets(Size.Margin, Size.TopBar + Size.Gap))
+        .OnLayer(Layer.Toast).Animated(Motions.Drop).Untouchable();
+
+    public static SceneObject Loading() => Kit.Part<UI_LoadingManager>("LoadingManager", manager => Kit.Box(
+        manager.Loading = Kit.Part<UI_Loading_SetText>("Loading", overlay => Kit.Column(Size.Margin,
+            Kit.Spinner(Look.Gold).Aligned(Align.Center),
+            overlay.LoadingText = Kit.Strong().Tinted(Look.White).Centered().Hidden()))
+            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(0.82f), radius: 0).With(new UI_Loading_BlockScreen())))
+        .OnLayer(Layer.Loading);
+
+    private static SceneObject Answer(string name, Label label, Action click) =>
+        Kit.ButtonBody(label).Backed(Look.Lilac).Named(name).Growing().OnTap(click);
+}

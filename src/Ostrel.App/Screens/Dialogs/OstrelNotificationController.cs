@@ -1,0 +1,42 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>The toast: a green or red strip that goes away by itself.</summary>
+public sealed class OstrelNotificationController : Component
+{
+    public const char GoodChar = Glyph.Good;
+    public const char BadChar = Glyph.Bad;
+    public const float lifeTime = 3;
+
+    public static Color GoodColor { get; } = Color.Hex(0x4DB20F);
+
+    public static Color BadColor { get; } = Color.Hex(0xFF452E);
+
+    public static OstrelNotificationController? instance { get => field.OrNone(); private set; }
+
+    public Picture Background { get; set; } = null!;
+
+    public Icon Icon { get; set; } = null!;
+
+    public Label NotificationText { get; set; } = null!;
+
+    public static void CallNotification(bool good, string message)
+    {
+        if (instance is not { } toast)
+        {
+            Log.Warning("The scene has no toast for: " + message);
+            return;
+        }
+        toast.Background.Color = good ? GoodColor : BadColor;
+        toast.Icon.Glyph = good ? GoodChar : BadChar;
+        toast.NotificationText.Text = message;
+        toast.Owner.Active = true;
+        toast.Get<UI_AnimatorController>()?.NeedNew();
+        toast.After(Wait.Seconds(lifeTime), () => toast.Owner.Active = false);
+    }
+
+    protected override void OnStart()
+    {
+        instance = this;
+        Owner.Active = false;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ostrel.App.Screens;
+
+public sealed class GreenLightTriger : StateBehaviour
+{
+    public override void OnEnter(Animator animator) => animator.SetBool(Lights.GreenLight, true);
+}
+
+public sealed class ClearTriggers : StateBehaviour
+{
+    private static readonly string[] AfterIdle = [Lights.IdleDefault, Lights.NeedNew, Lights.GreenLight];
+
+    private static readonly string[] All =
+    [
+        Lights.NeedNew, Lights.NeedFade, Lights.FromDown, Lights.ToUp, Lights.ToDown, Lights.SwitchOff, Lights.GreenLight,
+        Lights.IdleDefault,
+    ];
+
+    public override void OnLeave(Animator animator)
+    {
+        foreach (var parameter in animator.GetBool(Lights.IdleDefault) ? AfterIdle : All)
+            animator.SetBool(parameter, false);
+    }
+}
+
+public sealed class DeactivateObject : StateBehaviour
+{
+    public override void OnLeave(Animator animator) => animator.Owner.Active = false;
+}

@@ -1,0 +1,68 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>The rule that picks the screen with which a scene opens.</summary>
+public static class FirstScreen
+{
+    public const string LanguageLockFile = "languageLock.txt";
+    public const string OnboardingLockFile = "onBoardingLock";
+
+    /// <summary>Passes the tag, at once or after a sign-in; a scene without screens of its own gets no call.</summary>
+    public static void getFirstScreen(Action<string> open)
+    {
+        Log.Info("What is first screen for scene: " + Stage.SceneName);
+        ApplyLockedLanguage();
+        switch (Stage.SceneName)
+        {
+            case SceneNames.Menu:
+                ChooseForMenu(Uncover);
+                break;
+            case SceneNames.Tour:
+                Uncover("Tour_Main");
+                break;
+            case SceneNames.Ar:
+                Log.Info("No first screen on ar-scene");
+                open("EmptyPanel");
+                break;
+        }
+
+        void Uncover(string tag)
+        {
+            UI_LoadingManager.DeactivateLoading();
+            open(tag);
+        }
+    }
+
+    private static void ApplyLockedLanguage()
+    {
+        var path = DataFolder.PathOf(LanguageLockFile);
+        if (!ApplicationVersion.MultiLanguage || !File.Exists(path) || File.ReadLines(path).FirstOrDefault() is not { Length: > 0 } language)
+            return;
+        Log.Info("Locked language is " + language);
+        MainData.InterfaceLang = language;
+    }
+
+    private static void ChooseForMenu(Action<string> open)
+    {
+        if (ApplicationVersion.MultiLanguage && !File.Exists(DataFolder.PathOf(LanguageLockFile)))
+        {
+            Log.Info("User has not choose default language yet");
+            open("ChooseLanguage");
+        }
+        else if (File.Exists(DataFolder.PathOf(OnboardingLockFile)))
+        {
+            Log.Info("OnBording is off");
+            Menu_LogInManager.UI_Menu_LoginManager(tag =>
+            {
+                Log.Info("First screen is " + tag);
+                Log.Info("FirstScreen. Deactive loading;");
+                open(tag);
+            });
+        }
+        else
+        {
+            Log.Guard(() => AtomicFile.WriteAllText(DataFolder.PathOf(OnboardingLockFile), ""));
+            Log.Info("First screen is OnBoarding");
+            open("Onboarding");
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>The message box for a success, a failure or a lost connection. Every failure is also reported to support.</summary>
+public sealed class UI_Massage_PassFailed : DialogBase
+{
+    private static UI_Massage_PassFailed? registered;
+
+    static UI_Massage_PassFailed() => CloudEvents.NoInternet += () =>
+    {
+        ConnectionFail();
+        ConnectionLost = true;
+    };
+
+    public static SceneObject? MessageObject => registered.OrNone()?.Owner;
+
+    /// <summary>The cloud has reported that there is no internet, and the user has not yet acknowledged it.</summary>
+    public static bool ConnectionLost { get; set; }
+
+    /// <summary>What the button runs next, once.</summary>
+    public static Action? buttonCallback { get; set; }
+
+    public SceneObject SuccessImage { get; set; } = null!;
+
+    public SceneObject FailImage { get; set; } = null!;
+
+    public SceneObject WiFiFail { get; set; } = null!;
+
+    public SceneObject SuccessButton { get; set; } = null!;
+
+    public SceneObject FailButton { get; set; } = null!;
+
+    public Label Title { get; set; } = null!;
+
+    public Label Body { get; set; } = null!;
+
+    public static void SpawnMassage(bool result, string title, string body, Action? callback = null)
+    {
+        if (registered.Exists())
+        {
+            registered.Present(result ? registered.SuccessImage : registered.FailImage, title, body);
+            buttonCallback = callback;
+        }
+        if (!result)
+            ErrorReport.SendFailure(title, body);
+    }
+
+    public static void ConnectionFail()
+    {
+        Analytics.Record("connection lost");
+        registered.OrNone()?.Present(registered!.WiFiFail, "Нет подключения!", "Проверьте подключение к интернету и повторите попытку");
+    }
+
+    public void ClickOkButton()
+    {
+        if (!Dismiss())
+            return;
+        ConnectionLost = false;
+
+        // The callback may leave the next one behind.
+        var callback = buttonCallback;
+        buttonCallback = null;
+        callback?.Invoke();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (registered.Exists())
+            return;
+        registered = this;
+        Owner.Active = false;
+    }
+
+    private void Present(SceneObject picture, string title, string body)
+    {
+        SuccessImage.Active = picture == SuccessImage;
+        WiFiFail.Active = picture == WiFiFail;
+        FailImage.Active = FailButton.Active = picture == FailImage;
+        SuccessButton.Active = picture != FailImage;
+        Title.Text = title;
+        Body.Text = body;
+        Show();
+    }
+}

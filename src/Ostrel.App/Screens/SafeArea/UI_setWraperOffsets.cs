@@ -1,0 +1,45 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>Keeps a wrapper clear of the strips at the top and the bottom of the device's display.</summary>
+public sealed class UI_setWraperOffsets : Component
+{
+    private static bool init;
+
+    /// <summary>Minus the height of the top strip.</summary>
+    public static float topOffset { get; set; }
+
+    public static float botOffset { get; set; }
+
+    public bool rectSized { get; private set; }
+
+    public static void GetOffsets(string model)
+    {
+        if (MainData.config.screenToDevice.TryGetValue(model, out var strips))
+        {
+            (topOffset, botOffset) = (-strips.top, strips.bottom);
+            Log.Info($"The offsets was initialized. top: {-strips.top}, bot: {strips.bottom}");
+        }
+        else
+        {
+            Log.Info($"There is no such model as {model} in the list of screens");
+        }
+        init = true;
+    }
+
+    protected override void OnStart() => After(Wait.Until(() => init), () =>
+    {
+        var rect = this.Rect;
+        rect.SetOffsets(rect.OffsetMin with { Y = botOffset }, rect.OffsetMax with { Y = topOffset });
+        rectSized = true;
+    });
+}
+
+/// <summary>Looks the scene's offsets up for this device.</summary>
+public sealed class UI_AddingSpacers : Component
+{
+    protected override void OnStart()
+    {
+        Log.Info("Device Model: " + DeviceInfo.Model);
+        UI_setWraperOffsets.GetOffsets(DeviceInfo.Model);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ostrel.App.Screens;
+
+public static class GetLocalization
+{
+    /// <summary>A configured text in the interface language. There is no fallback: a miss is logged and gives an empty text.</summary>
+    public static string GetTerm_fromScreens(string screenTag, string termTag)
+    {
+        if (ScreenBinding.Find(screenTag) is not { } screen)
+            return "";
+        if (screen.Texts.FindTerm(termTag) is { } term)
+            return term.text;
+        Log.Info($"There was an error while tryin get {termTag} from {screenTag} || no text in {MainData.InterfaceLang}");
+        return "";
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>Shows a term of its screen's configuration in the label beside it.</summary>
+public sealed class OstrelText : Component, IConfigurableText
+{
+    public string Tag { get; set; } = "";
+
+    public Label TextComponent => Require<Label>();
+
+    public CssProcessor CSSProcessorComponent => Owner.GetOrAdd<CssProcessor>();
+
+    public void SetValue(string value)
+    {
+        if (Get<Label>() is { } label)
+            label.Text = value;
+        else
+            Log.Error($"Unexpected error: \"{Owner.Name}\" has no label");
+    }
+
+    public void SetValue(string value, string[] decorations)
+    {
+        SetValue(value);
+        foreach (var name in decorations)
+            CSSProcessorComponent.AddClass(name);
+    }
+}
+
+/// <summary>Lets the label beside it read markup.</summary>
+public sealed class ChangeTextStyle : Component
+{
+    protected override void OnCreated() => Require<Label>().IsRich = true;
+}

@@ -1,0 +1,6 @@
+namespace Ostrel.App.Screens;
+
+public static class ClipboardExtension
+{
+    public static void CopyToClipboard(this string text) => Clipboard.Text = text;
+}
