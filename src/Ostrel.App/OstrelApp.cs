@@ -24,5 +24,7 @@ public static class OstrelApp
     private static void RegisterScenes()
     {
         Stage.Register(SceneNames.Start, StartScene.Build);
+        Stage.Register(SceneNames.Menu, MenuScene.Build);
+        Stage.Register(SceneNames.Tour, TourScene.Build);
     }
 }

@@ -5,7 +5,7 @@ public sealed class UI_Massage_PassFailed : DialogBase
 {
     private static UI_Massage_PassFailed? registered;
 
-    static UI_Massage_PassFailed() => CloudEvents.NoInternet += () =>
+    static UI_Massage_PassFailed() => CloudRequests.NoInternet += () =>
     {
         ConnectionFail();
         ConnectionLost = true;

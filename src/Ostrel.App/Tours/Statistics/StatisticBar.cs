@@ -1,0 +1,71 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>A figure with a bar that fills from empty, fast in the middle, whenever it is shown or its counts change.</summary>
+public abstract class StatisticBar : Component
+{
+    private const float SpeedStep = 0.1f;
+
+    private float time;
+    private float k;
+
+    public Picture Progress { get; set; } = null!;
+
+    public Label Count { get; set; } = null!;
+
+    /// <summary>The fill at which the bar comes to rest.</summary>
+    public abstract float percentage { get; }
+
+    public abstract string putInCount { get; }
+
+    protected static float ShareOf(int count, int total) => total > 0 ? MathF.Min((float)count / total, 1) : 0;
+
+    protected static string OutOfLocations(int count) => $"{count} из {TourProgress.LocationCount}";
+
+    protected override void OnEnabled() => (Progress.Fill, time, k) = (0, 0, SpeedStep);
+
+    protected override void OnFrame()
+    {
+        var target = percentage;
+        if (Progress.Fill == target)
+        {
+            (time, k) = (0, SpeedStep);
+        }
+        else
+        {
+            Progress.Fill = target * MathF.Min(time, 1);
+            time += k * Clock.Delta;
+            k = Progress.Fill < target / 2 ? k + SpeedStep : MathF.Max(k - SpeedStep, SpeedStep);
+        }
+        Count.Text = putInCount;
+    }
+}
+
+public sealed class UI_Tour_Statistic_LocationProgressBar : StatisticBar
+{
+    public override float percentage => ShareOf(TourProgress.LocationsPassed, TourProgress.LocationCount);
+
+    public override string putInCount => OutOfLocations(TourProgress.LocationsPassed);
+}
+
+public sealed class UI_Tour_Statistic_ArtefactProgressBar : StatisticBar
+{
+    public override float percentage => ShareOf(TourProgress.ArtefactsGotten, TourProgress.LocationCount);
+
+    public override string putInCount => OutOfLocations(TourProgress.ArtefactsGotten);
+}
+
+public sealed class UI_Tour_Statistic_CommonProgressFiller : StatisticBar
+{
+    public override float percentage =>
+        ShareOf(TourProgress.LocationsPassed + TourProgress.ArtefactsGotten, 2 * TourProgress.LocationCount);
+
+    public override string putInCount => string.Format(CultureInfo.InvariantCulture, "{0:0}%", Progress.Fill * 100);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Log.Info($"Statistic. CommonData: LocationPassed:{TourProgress.LocationsPassed}, LocationCount {TourProgress.LocationCount}");
+        Log.Info($"Statistic. CommonData: ArtefactGotten:{TourProgress.ArtefactsGotten}, ArtefactCount {TourProgress.LocationCount}");
+        Log.Info(FormattableString.Invariant($"Statistic. CommonData: Percentage {percentage}"));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>How far the visitor has come in the current tour. Its three bars fill themselves.</summary>
+public sealed class StatisticScreen : ScreenBase
+{
+    public override string ScreenTag => "Statistic";
+    public override string Name => "Статистика";
+    public override char LeftIcon => Glyph.Back;
+
+    public override void TopBumper_LeftButton_Click() => ScreensController.ChangeMainScreen("Tour_Main", AnimationJoint.byTimer, 0.3f);
+}
