@@ -10,6 +10,7 @@ var dev = new Command("dev", "Tools for whoever works on Ostrel.")
     ServicesVerb.Create(),
     new Command("content", "Rebuilds the sample edition's derived files; --media also remakes its sounds and videos."),
     CallServer.Create(),
+    StartUpBenchmark.FloorCommand(),
 };
 foreach (var command in dev.Subcommands.Append(dev).Where(command => !command.Options.OfType<HelpOption>().Any()))
 {

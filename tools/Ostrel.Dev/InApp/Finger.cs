@@ -4,6 +4,7 @@ namespace Ostrel.Dev;
 public static class Finger
 {
     private const int FramesBetweenScrolls = 30;
+    private const int LongestScreenChange = 3 * Clock.FramesPerSecond;
 
     private static readonly Vector2[] Aims =
         [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.04f), new(0.5f, 0.96f)];
@@ -99,6 +100,7 @@ public static class Finger
         (SceneObject? Item, Vector2? Point) now = default;
         var nextScroll = 0L;
         var scrolls = 0;
+        var stillFrames = 0;
         Driver.Until(StandsStill, () => Sight.Sees(what) ? $"\"{what}\", which is covered or dead, to take a tap" : $"\"{what}\" to be shown");
         found = now.Item!;
         return now.Point!.Value;
@@ -114,7 +116,9 @@ public static class Finger
                 nextScroll = Clock.Frame + FramesBetweenScrolls;
             }
 
-            return now.Item is not null && now == before && !OpenScreens.AreChanging;
+            // The app refuses to change screens while it is changing them, but a stalled change must not hold every tap up.
+            stillFrames = now.Item is not null && now == before ? stillFrames + 1 : 0;
+            return stillFrames > (OpenScreens.AreChanging ? LongestScreenChange : 0);
         }
     }
 
