@@ -19,7 +19,9 @@ public static class Launcher
             if (instance is null)
             {
                 SingleInstance.HandOver(DataFolder.Root, options.Link);
-                Console.WriteLine(options.Link == "" ? "Ostrel is already running." : "The link was handed to the running Ostrel.");
+                Console.WriteLine(options.Link == ""
+                    ? "Ostrel is already running."
+                    : "The link was handed to the running Ostrel.");
             }
             else
             {

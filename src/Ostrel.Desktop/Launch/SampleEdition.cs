@@ -12,7 +12,9 @@ public static class SampleEdition
 
     /// <summary>The codes that would be printed and hung at the stops.</summary>
     public static string[] QrPictures() =>
-        Path.Combine(Folder, "web", "print") is var print && Directory.Exists(print) ? [.. Directory.GetFiles(print, "qr-*.png").Order()] : [];
+        Path.Combine(Folder, "web", "print") is var print && Directory.Exists(print)
+            ? [.. Directory.GetFiles(print, "qr-*.png").Order()]
+            : [];
 
     public static Task<LocalCloud> Serve(
         string dataFolder, string? configuration, Action<string> log, int port = 0, TimeProvider? time = null) =>

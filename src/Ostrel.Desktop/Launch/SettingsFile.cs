@@ -13,7 +13,8 @@ public static class SettingsFile
         var settings = Parse(path);
         foreach (DictionaryEntry variable in Environment.GetEnvironmentVariables())
         {
-            if (variable is { Key: string name, Value: string value } && name.StartsWith(VariablePrefix, StringComparison.Ordinal))
+            if (variable is { Key: string name, Value: string value }
+                && name.StartsWith(VariablePrefix, StringComparison.Ordinal))
             {
                 settings[name[VariablePrefix.Length..]] = value;
             }
@@ -31,7 +32,8 @@ public static class SettingsFile
         }
         catch (JsonException error)
         {
-            throw new LaunchException($"The settings file {path} must hold one JSON object: see line {(error.LineNumber ?? 0) + 1}.");
+            throw new LaunchException(
+                $"The settings file {path} must hold one JSON object: see line {(error.LineNumber ?? 0) + 1}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {

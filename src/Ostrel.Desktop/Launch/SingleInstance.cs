@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Lets one process own a data folder. Later ones hand their link to it, over a pipe that only this user can open.</summary>
+/// <summary>
+/// Lets one process own a data folder. Later ones hand their link to it, over a pipe that only this user can open.
+/// </summary>
 public sealed class SingleInstance : IDisposable
 {
     private const PipeOptions OwnUser = PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous;
@@ -52,7 +54,8 @@ public sealed class SingleInstance : IDisposable
         }
         catch (Exception error) when (error is TimeoutException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"Another Ostrel uses {folder} and does not answer: close it, or choose another --data-dir.");
+            throw new LaunchException(
+                $"Another Ostrel uses {folder} and does not answer: close it, or choose another --data-dir.");
         }
     }
 

@@ -60,7 +60,8 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
         Text(text, row.Left + 38, row.MidY, PanelTheme.Body, PanelTheme.Text);
         var track = SKRect.Create(row.Right - Padding - 34, row.MidY - 9, 34, 18);
         Box(track, isOn ? PanelTheme.Accent : PanelTheme.Desk, radius: 9);
-        Disc(new SKPoint(isOn ? track.Right - 9 : track.Left + 9, track.MidY), 6.5f, isOn ? PanelTheme.Background : PanelTheme.Muted);
+        var knob = new SKPoint(isOn ? track.Right - 9 : track.Left + 9, track.MidY);
+        Disc(knob, 6.5f, isOn ? PanelTheme.Background : PanelTheme.Muted);
     }
 
     public void Button(SKRect area, string text, Action click, bool isPrimary = false)
@@ -68,7 +69,8 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
         Box(area, isPrimary ? PanelTheme.Accent : PanelTheme.Raised, radius: 6);
         Highlight(area, click, radius: 6);
         var colour = isPrimary ? PanelTheme.Background : PanelTheme.Text;
-        Text(Shorten(text, PanelTheme.Strong, area.Width - 8), area.MidX, area.MidY, PanelTheme.Strong, colour, SKTextAlign.Center);
+        var shown = Shorten(text, PanelTheme.Strong, area.Width - 8);
+        Text(shown, area.MidX, area.MidY, PanelTheme.Strong, colour, SKTextAlign.Center);
     }
 
     public void IconButton(MaterialIconKind icon, SKPoint centre, Action click)
@@ -84,7 +86,8 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
         Highlight(area, click, Radius);
     }
 
-    public void Box(SKRect area, SKColor colour, float radius = Radius) => canvas.DrawRoundRect(area, radius, radius, Ink(colour));
+    public void Box(SKRect area, SKColor colour, float radius = Radius) =>
+        canvas.DrawRoundRect(area, radius, radius, Ink(colour));
 
     public void Disc(SKPoint centre, float radius, SKColor colour) => canvas.DrawCircle(centre, radius, Ink(colour));
 

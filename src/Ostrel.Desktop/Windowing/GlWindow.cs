@@ -20,8 +20,9 @@ public sealed unsafe class GlWindow : IDisposable
     public GlWindow(string title, Func<float, SKSize> size)
     {
         StartVideo();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var display = SDL_GetPrimaryDisplay();
         var zoom = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
@@ -30,7 +31,8 @@ public sealed unsafe class GlWindow : IDisposable
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
         {
-            throw new GraphicsUnavailableException($"OpenGL 3.3 is needed: install libgl1 and libgl1-mesa-dri ({SDL_GetError()}).");
+            throw new GraphicsUnavailableException(
+                $"OpenGL 3.3 is needed: install libgl1 and libgl1-mesa-dri ({SDL_GetError()}).");
         }
 
         SDL_SetWindowMinimumSize(handle, 300, 420);

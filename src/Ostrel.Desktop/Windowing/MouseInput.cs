@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop;
 
-/// <summary>The left button is a finger on the phone or a click in the panel; the right button turns the visitor's head.</summary>
+/// <summary>
+/// The left button is a finger on the phone or a click in the panel; the right button turns the visitor's head.
+/// </summary>
 internal sealed class MouseInput(SidePanel panel)
 {
     private const float DegreesPerPoint = 0.2f;
@@ -33,7 +35,8 @@ internal sealed class MouseInput(SidePanel panel)
                 Pointer.Release(layout.ToPhone(Pixel(happening.button.x, happening.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Wheel(Pixel(happening.wheel.mouse_x, happening.wheel.mouse_y), new Vector2(happening.wheel.x, happening.wheel.y), layout);
+                Wheel(Pixel(happening.wheel.mouse_x, happening.wheel.mouse_y),
+                    new Vector2(happening.wheel.x, happening.wheel.y), layout);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 panel.Hover(null);

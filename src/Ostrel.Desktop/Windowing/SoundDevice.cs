@@ -6,7 +6,9 @@ using static SDL.SDL3;
 
 namespace Ostrel.Desktop;
 
-/// <summary>Plays what the mixer makes. Where no device opens the app runs silently: its timing doesn't depend on sound.</summary>
+/// <summary>
+/// Plays what the mixer makes. Where no device opens the app runs silently: its timing doesn't depend on sound.
+/// </summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int SamplesAtATime = 2048;

@@ -19,7 +19,8 @@ internal static class WindowIcon
         painter.Box(SKRect.Create(Side, Side), PanelTheme.Indigo, radius: Side / 4);
         painter.Icon(MaterialIconKind.MapMarker, new SKPoint(Side / 2, Side / 2), Side * 0.8f, PanelTheme.Accent);
 
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface =
+            SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -4,7 +4,9 @@ using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Devices;
 
-/// <summary>The product-analytics client. Events go to a file in the data folder, one JSON object a line, and nowhere else.</summary>
+/// <summary>
+/// The product-analytics client. Events go to a file in the data folder, one JSON object a line, and nowhere else.
+/// </summary>
 public static class Analytics
 {
     public const string FileName = "analytics.jsonl";

@@ -49,7 +49,9 @@ public static class Http
 
             using var body = new MemoryStream();
             Task CopyTo(Stream target) => Copy(response.Content, target, watchdog, patience);
-            await (targetFile is not null && response.IsSuccessStatusCode ? AtomicFile.WriteAsync(targetFile, CopyTo) : CopyTo(body));
+            await (targetFile is not null && response.IsSuccessStatusCode
+                ? AtomicFile.WriteAsync(targetFile, CopyTo)
+                : CopyTo(body));
 
             var status = (int)response.StatusCode;
             return response.IsSuccessStatusCode

@@ -7,7 +7,9 @@ public static class BackgroundWork
 
     public static bool IsBusy => Volatile.Read(ref count) > 0;
 
-    /// <summary>Counts as one piece of work until disposed. Begin before leaving the main thread, end after the hand-back.</summary>
+    /// <summary>
+    /// Counts as one piece of work until disposed. Begin before leaving the main thread, end after the hand-back.
+    /// </summary>
     public static IDisposable Begin() => new Scope();
 
     /// <summary>Runs counted work on the thread pool.</summary>

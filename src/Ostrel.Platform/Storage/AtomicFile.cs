@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ostrel.Platform.Storage;
 
-/// <summary>Writes a file under a temporary name and renames it, so that it is either whole or untouched. Creates its folder.</summary>
+/// <summary>
+/// Writes a file under a temporary name and renames it, so that it is either whole or untouched. Creates its folder.
+/// </summary>
 public static class AtomicFile
 {
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));

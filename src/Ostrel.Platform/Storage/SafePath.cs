@@ -5,7 +5,9 @@ namespace Ostrel.Platform.Storage;
 /// <summary>Keeps a path that came from a document, an archive or a link inside the folder that it is meant for.</summary>
 public static class SafePath
 {
-    /// <summary>The full path of <paramref name="relative"/>. A leading slash means the folder itself, not the disk's root.</summary>
+    /// <summary>
+    /// The full path of <paramref name="relative"/>. A leading slash means the folder itself, not the disk's root.
+    /// </summary>
     /// <exception cref="UnsafePathException">The path leads out of the folder.</exception>
     public static string Inside(string folder, string relative) =>
         TryInside(folder, relative, out var path) ? path : throw new UnsafePathException(relative);

@@ -1,3 +1,4 @@
+using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
@@ -11,7 +12,8 @@ public class DriverTests
         await using var phone = await Phone.Install();
         await phone.Do(Probe.Show);
 
-        foreach (var line in (string[])["fill Name Анна Каренина", "# a comment", "tap ряд 27", "tap Row@3", "tap \"Ряд 9 >> Row\""])
+        string[] script = ["fill Name Анна Каренина", "# a comment", "tap ряд 27", "tap Row@3", "tap \"Ряд 9 >> Row\""];
+        foreach (var line in script)
         {
             await DriveCommand.Run(phone, line);
         }
@@ -24,6 +26,25 @@ public class DriverTests
         await phone.Do(Probe.Cover);
         Assert.False(await phone.CanTap("Ряд 1"));
         await Assert.ThrowsAsync<PhoneException>(() => DriveCommand.Run(phone, "pass soon"));
+    }
+
+    [Fact]
+    public async Task A_killed_app_starts_again_with_its_files_and_surroundings_but_not_its_memory()
+    {
+        await using var phone = await Phone.Start();
+        await phone.WalkBy(east: 100, north: 0);
+        await phone.Gps(on: false);
+        var place = await phone.Ask(() => Visitor.Position);
+        await phone.Do(() =>
+        {
+            Preferences.SetInt("visits", 2);
+            Probe.Taps.Add("forgotten");
+        });
+
+        await phone.Restart(kill: true);
+
+        var found = await phone.Ask(() => (Visitor.Position, Visitor.HasFix, Preferences.GetInt("visits"), Probe.Taps.Count));
+        Assert.Equal((place, false, 2, 0), found);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.Journeys;
 
-/// <summary>A bare page, an input above a long list of buttons, on which the window and the driver themselves are tried.</summary>
+/// <summary>
+/// A bare page, an input above a long list of buttons, on which the window and the driver themselves are tried.
+/// </summary>
 internal static class Probe
 {
     public static List<string> Taps { get; } = [];
@@ -20,7 +22,8 @@ internal static class Probe
             .With(new ColumnLayout())
             .With(new SizeFitter());
         (content.Rect.AnchorMin, content.Rect.Pivot) = (Vector2.UnitY, Vector2.UnitY);
-        Stage.Add(UiRect.Create("Probe", content).With(new UiCanvas()).With(new Picture()).With(new ScrollView { Content = content }));
+        Stage.Add(UiRect.Create("Probe", content)
+            .With(new UiCanvas()).With(new Picture()).With(new ScrollView { Content = content }));
     }
 
     public static void Cover() =>

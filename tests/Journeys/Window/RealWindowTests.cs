@@ -28,7 +28,8 @@ public sealed class RealWindowTests : IDisposable
         await phone.Do(Probe.Show);
         await Until(phone, () => RealWindow.Desk.FramesDrawn > 0);
         var window = (await Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Ostrel$")).Output.Trim();
-        Task Click(int x, int y) => Run("xdotool", "windowfocus", window, "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+        Task Click(int x, int y) =>
+            Run("xdotool", "windowfocus", window, "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
 
         await Click(270, 50);
         await Until(phone, () => Platform.Ui.Keyboard.IsVisible);
@@ -106,12 +107,14 @@ public sealed class RealWindowTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = null, ["LC_ALL"] = "C.UTF-8" },
+            Environment =
+                { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = null, ["LC_ALL"] = "C.UTF-8" },
         })!;
 
     private static async Task<(int ExitCode, string Output)> Finish(Process process)
     {
-        var output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()).WaitAsync(Patience);
+        var output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync())
+            .WaitAsync(Patience);
         await process.WaitForExitAsync();
         return (process.ExitCode, string.Concat(output));
     }

@@ -30,7 +30,8 @@ public sealed class HttpTests : IDisposable
     [InlineData(Whole, HttpOutcome.Success, 200, "hello")]
     [InlineData(Missing, HttpOutcome.StatusError, 404, "gone")]
     [InlineData(BrokenOff, HttpOutcome.ConnectionError, 0, "")]
-    public async Task A_reply_tells_status_errors_from_connection_errors(string answer, HttpOutcome outcome, int status, string text)
+    public async Task A_reply_tells_status_errors_from_connection_errors(
+        string answer, HttpOutcome outcome, int status, string text)
     {
         var get = Http.Get(Address);
         await Answer(answer);

@@ -10,7 +10,9 @@ public abstract class Benchmark
 
     public abstract Task Measure();
 
-    /// <summary>A new install whose app, once launched, draws into a real 540 x 960 window: see <see cref="RealWindow"/>.</summary>
+    /// <summary>
+    /// A new install whose app, once launched, draws into a real 540 x 960 window: see <see cref="RealWindow"/>.
+    /// </summary>
     protected static async Task<Phone> InstallWithWindow(PhoneOptions? options = null) =>
         await (await Phone.Install(options)).Prepared(phone => phone.Do(RealWindow.OpenBare));
 
@@ -25,7 +27,8 @@ public abstract class Benchmark
     /// <summary>Reports the median against a multiple of the empty frame, and the 99th percentile against the budget.</summary>
     protected void Report(string name, FrameTimes frames, int timesFloor)
     {
-        Report(FormattableString.Invariant($"{name}, median (floor {frames.Floor:0.##} ms)"), frames.Median, timesFloor * frames.Floor, "ms");
+        Report(FormattableString.Invariant($"{name}, median (floor {frames.Floor:0.##} ms)"),
+            frames.Median, timesFloor * frames.Floor, "ms");
         Report($"{name}, 99th percentile", frames.Percentile99, FrameBudget, "ms");
     }
 }

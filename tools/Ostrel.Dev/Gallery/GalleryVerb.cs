@@ -11,7 +11,8 @@ internal static class GalleryVerb
     {
         var folder = new Argument<string>("DIR");
         var only = new Option<string>("--only") { Description = "Only the walks whose name starts so.", HelpName = "NAME" };
-        var command = new Command("gallery", "Visits every screen, writes DIR/ru and DIR/en, and checks the texts.") { folder, only };
+        var command =
+            new Command("gallery", "Visits every screen, writes DIR/ru and DIR/en, and checks the texts.") { folder, only };
         command.SetAction((given, _) => Run(given.GetRequiredValue(folder), given.GetValue(only)));
         return command;
     }
@@ -28,12 +29,14 @@ internal static class GalleryVerb
 
         var failed = false;
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) };
-        await Parallel.ForEachAsync(walks.SelectMany(_ => Languages, (type, language) => (type, language)), parallel, async (job, _) =>
+        var jobs = walks.SelectMany(_ => Languages, (type, language) => (type, language));
+        await Parallel.ForEachAsync(jobs, parallel, async (job, _) =>
         {
             var walk = (GalleryWalk)Activator.CreateInstance(job.type)!;
             var problems = await walk.Run(folder, job.language);
             var verdict = problems.Count == 0 ? "ok" : "FAILED";
-            Console.WriteLine(string.Join("\n  ", [$"{job.type.Name} {job.language}: {walk.Pictures} pictures, {verdict}", .. problems]));
+            Console.WriteLine(
+                string.Join("\n  ", [$"{job.type.Name} {job.language}: {walk.Pictures} pictures, {verdict}", .. problems]));
             if (problems.Count > 0)
             {
                 failed = true;

@@ -2,7 +2,12 @@ namespace Ostrel.Dev;
 
 /// <summary>All that one run of the app starts from.</summary>
 public sealed record Boot(
-    PhoneOptions Options, string Folder, Dictionary<string, string> Settings, string Link, DateTimeOffset Now, Surroundings? Around);
+    PhoneOptions Options,
+    string Folder,
+    Dictionary<string, string> Settings,
+    string Link,
+    DateTimeOffset Now,
+    Surroundings? Around);
 
 /// <summary>The world around the phone, which a restart of the app does not change.</summary>
 public sealed record Surroundings(GeoPoint Position, float Heading, float Pitch, bool HasFix, bool IsReachable)

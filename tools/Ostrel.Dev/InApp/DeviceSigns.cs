@@ -16,7 +16,9 @@ public sealed record DeviceSigns(int Vibrations, string[] OpenedAddresses, Local
     internal static void Watch()
     {
         Vibration.Started += () => seen = seen with { Vibrations = seen.Vibrations + 1 };
-        AddressOpener.Opened += address => seen = seen with { OpenedAddresses = [.. seen.OpenedAddresses, address.OriginalString] };
-        LocalNotifications.Delivered += notification => seen = seen with { Notifications = [.. seen.Notifications, notification] };
+        AddressOpener.Opened += address =>
+            seen = seen with { OpenedAddresses = [.. seen.OpenedAddresses, address.OriginalString] };
+        LocalNotifications.Delivered += notification =>
+            seen = seen with { Notifications = [.. seen.Notifications, notification] };
     }
 }

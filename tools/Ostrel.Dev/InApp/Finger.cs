@@ -7,12 +7,19 @@ public static class Finger
     private const int LongestScreenChange = 3 * Clock.FramesPerSecond;
 
     private static readonly Vector2[] Aims =
-        [new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.04f), new(0.5f, 0.96f)];
+    [
+        new(0.5f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f),
+        new(0.5f, 0.04f), new(0.5f, 0.96f),
+    ];
 
-    /// <summary>Steps the app until a match stands still where a tap reaches it, scrolling if need be, and gives the point.</summary>
+    /// <summary>
+    /// Steps the app until a match stands still where a tap reaches it, scrolling if need be, and gives the point.
+    /// </summary>
     public static Vector2 Reach(string what) => Reach(what, out _);
 
-    /// <summary>A point where a tap reaches the object's own live control; none while it is covered, dead or off screen.</summary>
+    /// <summary>
+    /// A point where a tap reaches the object's own live control; none while it is covered, dead or off screen.
+    /// </summary>
     public static Vector2? PointOn(SceneObject item)
     {
         if (Sight.PlaceOf(item)?.Visible is not { } area)
@@ -20,7 +27,9 @@ public static class Finger
             return null;
         }
 
-        return Aims.Select(aim => area.Min + area.Size * aim).Cast<Vector2?>().FirstOrDefault(point => Reaches(point!.Value, item));
+        return Aims.Select(aim => area.Min + area.Size * aim)
+            .Cast<Vector2?>()
+            .FirstOrDefault(point => Reaches(point!.Value, item));
     }
 
     public static void Tap(Vector2 point) => Hold(point, seconds: 2 * Clock.Delta);
@@ -55,7 +64,7 @@ public static class Finger
     /// <summary>Brings an object to the middle of every list that it is in.</summary>
     public static void ScrollTo(SceneObject item)
     {
-        for (var list = item.Parent?.GetInParents<ScrollView>(); list is not null; list = list.Owner.Parent?.GetInParents<ScrollView>())
+        for (var list = ListAround(item); list is not null; list = ListAround(list.Owner))
         {
             var away = item.Rect.ScreenArea.Centre - list.Rect.ScreenArea.Centre;
             list.Stop();
@@ -101,7 +110,9 @@ public static class Finger
         var nextScroll = 0L;
         var scrolls = 0;
         var stillFrames = 0;
-        Driver.Until(StandsStill, () => Sight.Sees(what) ? $"\"{what}\", which is covered or dead, to take a tap" : $"\"{what}\" to be shown");
+        Driver.Until(StandsStill, () => Sight.Sees(what)
+            ? $"\"{what}\", which is covered or dead, to take a tap"
+            : $"\"{what}\" to be shown");
         found = now.Item!;
         return now.Point!.Value;
 
@@ -133,7 +144,11 @@ public static class Finger
     }
 
     private static SceneObject? ControlAbove(SceneObject? item) =>
-        item is null || item.Components.Any(part => part is IPressHandler or ITapHandler && part.IsRunning) ? item : ControlAbove(item.Parent);
+        item is null || item.Components.Any(part => part is IPressHandler or ITapHandler && part.IsRunning)
+            ? item
+            : ControlAbove(item.Parent);
+
+    private static ScrollView? ListAround(SceneObject item) => item.Parent?.GetInParents<ScrollView>();
 
     private static void Lift(Vector2 point)
     {

@@ -9,7 +9,8 @@ public static class SpaceSight
     private const int FramesBetweenTurns = 30;
 
     public static List<SceneObject> Find(string name) =>
-        Query.Select(name, [.. Stage.Roots.Where(root => root.Active).SelectMany(root => root.Subtree(includeInactive: false)).Where(IsIn3D)]);
+        Query.Select(name,
+            [.. Stage.Roots.Where(root => root.Active).SelectMany(root => root.Subtree(includeInactive: false)).Where(IsIn3D)]);
 
     public static SceneObject Await(string name)
     {
@@ -64,7 +65,9 @@ public static class SpaceSight
         }
     }
 
-    /// <summary>A screen point, free of the interface, whose ray meets the object first; none if there is no such point.</summary>
+    /// <summary>
+    /// A screen point, free of the interface, whose ray meets the object first; none if there is no such point.
+    /// </summary>
     public static Vector2? PointOn(SceneObject item) => Camera.Main is not { } camera ? null : Middles(item)
         .Where(camera.Sees)
         .Select(middle => camera.WorldToScreen(middle).AsVector2())
@@ -74,8 +77,13 @@ public static class SpaceSight
 
     public static List<string> Describe() =>
     [
-        .. Stage.FindAll<Collider>().Where(collider => collider.Enabled).Select(collider => collider.Owner).Distinct().Select(item =>
-            PointOn(item) is { } point ? FormattableString.Invariant($"{item.Name} at {point.X:0} {point.Y:0}") : $"{item.Name} (out of reach)"),
+        .. Stage.FindAll<Collider>()
+            .Where(collider => collider.Enabled)
+            .Select(collider => collider.Owner)
+            .Distinct()
+            .Select(item => PointOn(item) is { } point
+                ? FormattableString.Invariant($"{item.Name} at {point.X:0} {point.Y:0}")
+                : $"{item.Name} (out of reach)"),
     ];
 
     private static bool IsIn3D(SceneObject item) => item.Transform is not UiRect;

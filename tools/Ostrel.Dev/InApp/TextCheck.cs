@@ -28,7 +28,8 @@ public static partial class TextCheck
 
         return item.Require<Label>() switch
         {
-            _ when text == "" => mayBeEmpty.Contains(item.Name) || item.GetInParents<TextInput>() is not null ? null : "empty text",
+            _ when text == "" =>
+                mayBeEmpty.Contains(item.Name) || item.GetInParents<TextInput>() is not null ? null : "empty text",
             _ when TermTag().IsMatch(text) => $"the term tag \"{text}\"",
             { HasMissingGlyph: true } => $"a missing glyph in \"{text}\"",
             { IsClipped: true } => $"clipped text \"{text}\"",

@@ -12,7 +12,9 @@ public sealed partial class Phone
     [Command("Points the camera at the poster of the picture that was last added to the image library.")]
     public Task AimAtPoster() => Do(() => SpaceSight.AimAtLatestPoster());
 
-    /// <summary>Waits for a 3D object, turns to it unless it is in reach already, and gives a point where a touch hits it.</summary>
+    /// <summary>
+    /// Waits for a 3D object, turns to it unless it is in reach already, and gives a point where a touch hits it.
+    /// </summary>
     public Task<Vector2> FindObject(string name) => Ask(() => SpaceSight.Reach(name));
 
     [Command("Taps a 3D object, turning to it if need be. Fails if the interface or another object stays in the way.")]

@@ -32,7 +32,8 @@ public sealed partial class Phone
     public Task Focus(bool on) => Change(() => Stage.NotifyFocus(on));
 
     [Command("Stands a sign with a QR code of this text before the camera; without a text, takes it away.")]
-    public Task ShowQr(string text = "") => Change(() => Street.Sign = text == "" ? null : QrCode.Encode(text, 512, 512, margin: 4));
+    public Task ShowQr(string text = "") =>
+        Change(() => Street.Sign = text == "" ? null : QrCode.Encode(text, 512, 512, margin: 4));
 
     [Command("Hands a link to the running app.")]
     public Task OpenLink(string link) => Change(() => DeepLinks.Deliver(link));

@@ -122,7 +122,9 @@ public sealed partial class Phone : IAsyncDisposable
     private PhoneException Failure(string message)
     {
         var errors = log.Where(line => line.IsError).Distinct().TakeLast(ReportedErrors).ToList();
-        return new PhoneException(errors.Count == 0 ? message : $"{message}\nThe last errors in the log:\n{string.Join('\n', errors)}");
+        return new PhoneException(errors.Count == 0
+            ? message
+            : $"{message}\nThe last errors in the log:\n{string.Join('\n', errors)}");
     }
 
     /// <summary>The services follow the app's clock, so that tokens and codes expire for both at once.</summary>

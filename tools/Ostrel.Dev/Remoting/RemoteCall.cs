@@ -29,7 +29,9 @@ internal sealed record RemoteCall(string AssemblyFile, string TypeName, int Meth
         var method = type.GetMethods(Fields | BindingFlags.Static | BindingFlags.DeclaredOnly)
             .Single(candidate => candidate.MetadataToken == MethodToken);
         delegateType ??= method.ReturnType == typeof(void) ? typeof(Action) : typeof(Func<>).MakeGenericType(method.ReturnType);
-        return method.IsStatic ? method.CreateDelegate(delegateType) : method.CreateDelegate(delegateType, Unpack(type, Captured!));
+        return method.IsStatic
+            ? method.CreateDelegate(delegateType)
+            : method.CreateDelegate(delegateType, Unpack(type, Captured!));
     }
 
     private static RemoteCall Of(Delegate lambda, object[] enclosing)
@@ -48,9 +50,8 @@ internal sealed record RemoteCall(string AssemblyFile, string TypeName, int Meth
             packed[field.Name] = field.GetValue(closure) switch
             {
                 null => null,
-                Delegate inner => field.Name.StartsWith(CachedLambdaPrefix, StringComparison.Ordinal) || path.Contains(inner.Target)
-                    ? null
-                    : JsonSerializer.SerializeToNode(Of(inner, path), Json),
+                Delegate when field.Name.StartsWith(CachedLambdaPrefix, StringComparison.Ordinal) => null,
+                Delegate inner => path.Contains(inner.Target) ? null : JsonSerializer.SerializeToNode(Of(inner, path), Json),
                 var value when IsClosure(field) => Pack(value, path),
                 var value => IsPlain(field.FieldType) ? JsonSerializer.SerializeToNode(value, field.FieldType, Json) : null,
             };
@@ -99,6 +100,7 @@ internal sealed record RemoteCall(string AssemblyFile, string TypeName, int Meth
         }
 
         var isRecord = type.GetMethod("PrintMembers", Fields) is not null;
-        return isRecord || type.IsEnum || type == typeof(string) || (type.IsValueType && type.Namespace is "System" or "System.Numerics");
+        var isValue = type.IsValueType && type.Namespace is "System" or "System.Numerics";
+        return isRecord || isValue || type.IsEnum || type == typeof(string);
     }
 }

@@ -24,7 +24,8 @@ internal sealed record MessageCard(MaterialIconKind Icon, string Title, string N
 
         painter.Box(card, PanelTheme.Card);
         painter.Icon(Icon, new SKPoint(left + 8, titleMiddle), 16, PanelTheme.Accent);
-        painter.Text(PanelPainter.Shorten(Title, PanelTheme.Strong, width - 24), left + 24, titleMiddle, PanelTheme.Strong, PanelTheme.Text);
+        painter.Text(PanelPainter.Shorten(Title, PanelTheme.Strong, width - 24),
+            left + 24, titleMiddle, PanelTheme.Strong, PanelTheme.Text);
         var y = painter.Lines(note, left, card.Top + Padding + TitleHeight, PanelTheme.Small, PanelTheme.Muted);
         y = painter.Lines(text, left, y, PanelTheme.Small, PanelTheme.Text);
         if (Button is var (label, click))

@@ -67,6 +67,7 @@ public sealed class PositionField
         var shown = PanelPainter.Shorten(draft, PanelTheme.Body, area.Width - 2 * PanelPainter.Padding);
         var (text, colour) = shown == "" ? (" Type or paste, then Enter", PanelTheme.Muted) : (shown, PanelTheme.Text);
         painter.Text(text, left, area.MidY, PanelTheme.Body, colour);
-        painter.Box(SKRect.Create(left + PanelTheme.Body.MeasureText(shown), area.MidY - 8, 1.5f, 16), PanelTheme.Accent, radius: 0);
+        painter.Box(
+            SKRect.Create(left + PanelTheme.Body.MeasureText(shown), area.MidY - 8, 1.5f, 16), PanelTheme.Accent, radius: 0);
     }
 }

@@ -32,10 +32,12 @@ public sealed class SignSection(IReadOnlyList<string> choices) : PanelSection
         foreach (var (index, file) in files.Index())
         {
             var text = Path.GetFileNameWithoutExtension(file)?.Replace('-', ' ').ToUpperInvariant() ?? "None";
-            painter.Button(SKRect.Create(row.Left + index * width, row.Top, width - Gap, row.Height), text, () => Show(file), file == shown);
+            painter.Button(
+                SKRect.Create(row.Left + index * width, row.Top, width - Gap, row.Height), text, () => Show(file), file == shown);
         }
 
-        painter.Hint(problem ?? (files.Contains(shown) ? "Or drop a picture on the window." : $"It shows {Path.GetFileName(shown)}."));
+        painter.Hint(
+            problem ?? (files.Contains(shown) ? "Or drop a picture on the window." : $"It shows {Path.GetFileName(shown)}."));
     }
 
     private static Texture? Read(string file)

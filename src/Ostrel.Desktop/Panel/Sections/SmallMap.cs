@@ -36,7 +36,8 @@ internal sealed class SmallMap(string? tileAddress)
             if (Visitor.Destination is { } destination)
             {
                 var (goalX, goalY) = Project(destination);
-                painter.Icon(MaterialIconKind.MapMarker, middle + new SKPoint((float)(goalX - x), (float)(goalY - y) - 10), 24, PanelTheme.Indigo);
+                painter.Icon(MaterialIconKind.MapMarker,
+                    middle + new SKPoint((float)(goalX - x), (float)(goalY - y) - 10), 24, PanelTheme.Indigo);
             }
         }
 
@@ -60,7 +61,8 @@ internal sealed class SmallMap(string? tileAddress)
                 if (Tile(column, row) is { } picture)
                 {
                     var corner = area.Location + new SKPoint((float)(column * TileSize - left), (float)(row * TileSize - top));
-                    canvas.DrawImage(picture, SKRect.Create(corner, new(TileSize, TileSize)), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                    canvas.DrawImage(picture, SKRect.Create(corner, new(TileSize, TileSize)),
+                        new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
                 }
             }
         }
@@ -69,7 +71,8 @@ internal sealed class SmallMap(string? tileAddress)
     private SKImage? Tile(int x, int y)
     {
         var isKnown = tiles.TryGetValue((zoom, x, y), out var tile);
-        if (!isKnown || (tile.Picture is { IsCompleted: true, Result: null } && Environment.TickCount64 > tile.AskedAt + RetryMilliseconds))
+        var hasFailed = tile.Picture is { IsCompleted: true, Result: null };
+        if (!isKnown || (hasFailed && Environment.TickCount64 > tile.AskedAt + RetryMilliseconds))
         {
             if (tiles.Count >= KeptTiles)
             {
@@ -85,7 +88,10 @@ internal sealed class SmallMap(string? tileAddress)
 
     private async Task<SKImage?> Fetch(int x, int y)
     {
-        var address = tileAddress?.Replace("{zoom}", $"{zoom}").Replace("{x}", $"{x}").Replace("{y}", $"{y}").Replace("{lang}", "en");
+        var address = tileAddress?.Replace("{zoom}", $"{zoom}")
+            .Replace("{x}", $"{x}")
+            .Replace("{y}", $"{y}")
+            .Replace("{lang}", "en");
         var reply = await Http.Get(address);
         using var encoded = reply.IsSuccess && reply.Bytes.Length > 0 ? SKImage.FromEncodedData(reply.Bytes) : null;
         return encoded?.ToRasterImage(ensurePixelData: true);

@@ -8,9 +8,9 @@ internal sealed class SwitchesSection : PanelSection
 
     public override void Draw(PanelPainter painter)
     {
-        var online = Network.IsReachable;
-        painter.Switch(online ? MaterialIconKind.Wifi : MaterialIconKind.WifiOff, "Connection", online, on => Network.IsReachable = on);
-        var fix = Visitor.HasFix;
-        painter.Switch(fix ? MaterialIconKind.CrosshairsGps : MaterialIconKind.CrosshairsOff, "GPS fix", fix, on => Visitor.HasFix = on);
+        var signal = Network.IsReachable ? MaterialIconKind.Wifi : MaterialIconKind.WifiOff;
+        painter.Switch(signal, "Connection", Network.IsReachable, on => Network.IsReachable = on);
+        var sights = Visitor.HasFix ? MaterialIconKind.CrosshairsGps : MaterialIconKind.CrosshairsOff;
+        painter.Switch(sights, "GPS fix", Visitor.HasFix, on => Visitor.HasFix = on);
     }
 }

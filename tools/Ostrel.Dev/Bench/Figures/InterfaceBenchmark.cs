@@ -45,8 +45,10 @@ public sealed class InterfaceBenchmark : Benchmark
     {
         var picture = UiRect.Create("Photo").With(new Picture { Texture = photo, Fit = PictureFit.Cover, Radius = 36 });
         picture.Rect.FixedHeight = 480;
-        var title = UiRect.Create("Title").With(new Label { Text = $"Прогулка {number + 1}", FontSize = 54, Weight = FontWeight.Bold });
-        var text = UiRect.Create("Text").With(new Label { Text = "Шесть остановок от ратуши до маяка, с аудиогидом и загадками." });
+        var title = UiRect.Create("Title")
+            .With(new Label { Text = $"Прогулка {number + 1}", FontSize = 54, Weight = FontWeight.Bold });
+        var text = UiRect.Create("Text")
+            .With(new Label { Text = "Шесть остановок от ратуши до маяка, с аудиогидом и загадками." });
         return UiRect.Create("Card", picture, title, text)
             .With(new Picture { Radius = 36, Shadow = 24 })
             .With(new ColumnLayout { Padding = 24, Gap = 24 });

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Ostrel.Dev;
 
-/// <summary>From the start of the real program to its first screen, against a bare window and the services' first reply.</summary>
+/// <summary>
+/// From the start of the real program to its first screen, against a bare window and the services' first reply.
+/// </summary>
 public sealed class StartUpBenchmark : Benchmark
 {
     private const string FloorVerb = "start-up-floor";
