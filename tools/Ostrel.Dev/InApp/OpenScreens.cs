@@ -1,11 +1,26 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.Dev;
 
 /// <summary>Which scene and which screens are open.</summary>
 public static class OpenScreens
 {
-    public static bool AreChanging => false;
+    public static bool AreChanging =>
+        ScreensController.Transaction || Live().Any(screen => StatusOf(screen) is ScreenStatus.NeedNew or ScreenStatus.Fade);
 
-    public static List<string> All() => [Stage.SceneName];
+    /// <summary>The scene's name, then the tags of the screens that have finished appearing.</summary>
+    public static List<string> All() => [Stage.SceneName, .. Live().Where(IsOpen).Select(screen => screen.ScreenTag)];
 
     public static bool Has(string tag) => All().Contains(tag);
+
+    /// <summary>The scene, and every screen that is switched on with its status.</summary>
+    public static string Describe() =>
+        string.Join(", ", Live().Select(screen => $"{screen.ScreenTag} ({StatusOf(screen)})").Prepend(Stage.SceneName));
+
+    private static IEnumerable<IScreen> Live() => Stage.FindAll<IScreen>();
+
+    private static bool IsOpen(IScreen screen) =>
+        StatusOf(screen) is ScreenStatus.OnScreenActive or ScreenStatus.BackgroundActive;
+
+    private static ScreenStatus StatusOf(IScreen screen) => screen.ScreenController.Status;
 }

@@ -42,7 +42,7 @@ public static class Sight
 
     public static string Describe()
     {
-        var report = new StringBuilder($"Open: {string.Join(", ", OpenScreens.All())}");
+        var report = new StringBuilder($"Open: {OpenScreens.Describe()}");
         foreach (var item in Shown())
         {
             if (item.Components.FirstOrDefault(IsControl) is { } control)
