@@ -9,7 +9,11 @@ public static class MenuScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject(nameof(MainManager)).With(new MainManager { TurnOnAmplitude = true }),
+        Kit.Part<MainManager>(nameof(MainManager), manager =>
+        {
+            manager.TurnOnAmplitude = true;
+            return Kit.Box(manager.VersionBlocker = VersionBlockerLayout.Build());
+        }),
         ScreenScene.Dialogs(),
         ScreenScene.Build(Tabs,
         [

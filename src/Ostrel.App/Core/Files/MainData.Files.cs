@@ -14,6 +14,11 @@ public static partial class MainData
         }
 
         var reply = FetchBlocking(path);
+        if (reply is null && IsWebAddress(path))
+        {
+            VodazuGameObject.ExecuteOnMainThread.Enqueue(UI_Massage_PassFailed.ConnectionFail);
+        }
+
         return reply?.Bytes;
     }
 
@@ -22,7 +27,7 @@ public static partial class MainData
     {
         if (callback is not null)
         {
-            using var stream = new MemoryStream(GetLocalFile(path) ?? throw new UnreachableDocumentException(path));
+            using var stream = new MemoryStream(GetLocalFile(path) ?? throw NothingAt(path));
             callback(stream);
         }
     }
@@ -39,6 +44,12 @@ public static partial class MainData
     }
 
     private static bool IsAddress(string path) => path.Contains("://", StringComparison.Ordinal);
+
+    private static bool IsWebAddress(string path) =>
+        path.Contains("http://", StringComparison.Ordinal) || path.Contains("https://", StringComparison.Ordinal);
+
+    private static IOException NothingAt(string address) =>
+        IsWebAddress(address) ? new UnreachableDocumentException(address) : new FileNotFoundException("Can't read " + address);
 
     private static string LocalPathOf(string path) => Path.IsPathRooted(path) ? path : PackagedAssets.PathOf(path);
 

@@ -11,7 +11,7 @@ public static class Menu_LogInManager
     public static void UI_Menu_LoginManager(Action<string> callback)
     {
         MainData.SendPushMessages();
-        if (ControlLayer.screen is { Length: > 0 } linked)
+        if (LinkedScreen() is { Length: > 0 } linked)
         {
             callback(linked);
         }
@@ -27,6 +27,17 @@ public static class Menu_LogInManager
         }
     }
 
+    private static string LinkedScreen()
+    {
+        if (ControlLayer.screen.Length > 0 && !ScreensController.HasScreen(ControlLayer.screen))
+        {
+            Log.Error($"The link names the screen \"{ControlLayer.screen}\", which the menu does not have.");
+            ControlLayer.screen = "";
+        }
+
+        return ControlLayer.screen;
+    }
+
     private static void SignInIfRemembered(Action<string> callback)
     {
         if (!MainData.HasLocalCredentials())
@@ -36,6 +47,7 @@ public static class Menu_LogInManager
         }
 
         Log.Info("Menu_LoginManager. Loading need to be activated");
+        UI_LoadingManager.ActivateWithTerm("Loading_LoginManager");
         StoredSignIn.Run(signedIn => callback(signedIn ? Catalogue : SignedOutScreen));
     }
 }

@@ -62,6 +62,12 @@ public sealed partial class ControlLayer : Component
         catch (Exception error)
         {
             Log.Exception(error);
+
+            // A garbled answer, such as a hotspot's sign-in page, needs the message too: its button is the only way on.
+            if (error is not UnreachableDocumentException)
+            {
+                VodazuGameObject.ExecuteOnMainThread.Enqueue(UI_Massage_PassFailed.ConnectionFail);
+            }
         }
     }
 
@@ -73,6 +79,7 @@ public sealed partial class ControlLayer : Component
 
     private static void Start(bool readLink)
     {
+        UI_Massage_PassFailed.buttonCallback = Restart;
         ProcessDeepLinkMngr.OnLinkIncome = Restart;
         Log.Info("CONTROL LAYER || START FUNCTION");
 
@@ -98,7 +105,8 @@ public sealed partial class ControlLayer : Component
         }
         else if (user.Length > 0)
         {
-            return;
+            // The scene stays, and the button of its next message must not run the start again.
+            UI_Massage_PassFailed.buttonCallback = null;
         }
         else if (MainData.config.HasTicketing)
         {
@@ -162,6 +170,7 @@ public sealed partial class ControlLayer : Component
 
     private static void LoadScene(string name)
     {
+        UI_Massage_PassFailed.buttonCallback = null;
         Stage.LoadInBackground(name);
     }
 }

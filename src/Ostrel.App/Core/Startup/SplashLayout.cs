@@ -3,21 +3,12 @@ namespace Ostrel.App.Core;
 /// <summary>The start picture with the app's name. No language is known yet, so it has no other words.</summary>
 public static class SplashLayout
 {
-    public static SceneObject Build(UI_Image_Preloader startPicture) => UiRect.Create(
-        "Splash",
-        UiRect.Create("Picture").With(new Picture()).With(new UI_Image_AutoScale()).With(startPicture),
-        AppName()).With(new UiCanvas());
-
-    private static SceneObject AppName()
+    public static SceneObject Build() => Kit.Part<ControlLayer>("Splash", start =>
     {
-        var band = new UiRect { AnchorMin = new Vector2(0, 0.52f), AnchorMax = new Vector2(1, 0.63f) };
-        return new SceneObject("Name", band).With(new Label
-        {
-            Text = "Ostrel",
-            FontSize = 144,
-            Weight = FontWeight.Bold,
-            Color = Color.White,
-            Alignment = Anchor.MiddleCenter,
-        });
-    }
+        start.LoadingImage = Utils.LoadSprite(PackagedAssets.PathOf("Sprites/Splash.jpg"));
+        return Kit.Box(
+            start.Preloader = Kit.Photo(),
+            Kit.Figure().Saying("Ostrel").Tinted(Look.White).Centered().At(Anchor.MiddleCenter, y: 150, width: 600, height: 180),
+            Kit.Spinner(Look.Gold, size: 72).At(Anchor.LowerCenter, y: Size.Tap, width: 72, height: 72));
+    }).OnLayer(Layer.Screens);
 }

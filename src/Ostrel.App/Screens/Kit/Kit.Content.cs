@@ -39,8 +39,7 @@ public static partial class Kit
 
     /// <summary>A picture that loads from an address or a file and sizes itself to the <see cref="Frame"/> around it.</summary>
     public static UI_Image_Preloader Photo() =>
-        Image(fit: PictureFit.Stretch).Named(nameof(Photo)).At(Anchor.MiddleCenter, width: 0, height: 0).Owner
-            .With(new UI_Image_AutoScale()).Add<UI_Image_Preloader>();
+        Image().Named(nameof(Photo)).Filling().Owner.With(new UI_Image_AutoScale()).Add<UI_Image_Preloader>();
 
     /// <summary>A glyph on a pale disc of its own colour.</summary>
     public static SceneObject Badge(char glyph, Color color, float size = 192) => Box(Icon(glyph, color).Filling(size * 0.23f))

@@ -20,10 +20,10 @@ public sealed class StartTests : StartSequenceTest
         MainData.SaveLocalCredentials(Email, Password);
 
         Launch();
-        ProcessDeepLinkMngr.OnLinkIncome!();
+        UI_Massage_PassFailed.buttonCallback!();
         Step(10);
         Assert.Equal((SceneNames.Start, 0), (Stage.SceneName, Cloud.Requests.Count("InitiateAuth")));
-        ProcessDeepLinkMngr.OnLinkIncome!();
+        UI_Massage_PassFailed.buttonCallback!();
 
         Assert.Equal(SceneNames.Menu, NextScene());
         Assert.Single(Logged, line => line == "FirstScreen. ProfileScreen LogIn complete!");
