@@ -31,7 +31,7 @@ public class DriverTests
     [Fact]
     public async Task A_killed_app_starts_again_with_its_files_and_surroundings_but_not_its_memory()
     {
-        await using var phone = await Phone.Start();
+        await using var phone = await Phone.Start(new PhoneOptions { Language = "en" });
         await phone.WalkBy(east: 100, north: 0);
         await phone.Gps(on: false);
         var place = await phone.Ask(() => Visitor.Position);
@@ -45,6 +45,8 @@ public class DriverTests
 
         var found = await phone.Ask(() => (Visitor.Position, Visitor.HasFix, Preferences.GetInt("visits"), Probe.Taps.Count));
         Assert.Equal((place, false, 2, 0), found);
+        await phone.WaitForScreen(App.Scenes.SceneNames.Menu);
+        Assert.Equal("EN", await phone.Ask(() => MainData.InterfaceLang));
     }
 
     [Fact]

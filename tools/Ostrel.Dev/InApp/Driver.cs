@@ -24,7 +24,6 @@ public static class Driver
         Chance.Seed(boot.Options.Seed);
         DeviceInfo.Platform = boot.Options.Platform;
         DeviceInfo.Language = boot.Options.Language;
-        MainData.InterfaceLang = boot.Options.Language.ToUpperInvariant();
         DeviceSigns.Watch();
         boot.Around?.Restore();
         AppHost.Start(boot.Settings, boot.Link);

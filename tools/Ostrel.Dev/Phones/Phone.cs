@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Xml.Linq;
 
 namespace Ostrel.Dev;
 
@@ -40,7 +41,10 @@ public sealed partial class Phone : IAsyncDisposable
 
     /// <summary>A new install that is not launched yet, so that the cloud and the data folder can be set up first.</summary>
     public static Task<Phone> Install(PhoneOptions? options = null) => new Phone(options ?? new()).Prepared(async phone =>
-        phone.Cloud = await SampleEdition.Serve(phone.Folder, phone.Options.Configuration, _ => { }, time: phone.time));
+    {
+        phone.Cloud = await SampleEdition.Serve(phone.Folder, phone.Options.Configuration, _ => { }, time: phone.time);
+        phone.SetEditionLanguage();
+    });
 
     /// <summary>Runs first steps for a factory method, and puts the phone away if they fail.</summary>
     public async Task<Phone> Prepared(Func<Phone, Task> steps)
@@ -108,6 +112,19 @@ public sealed partial class Phone : IAsyncDisposable
         if (Options.DataFolder is null)
         {
             Folders.Delete(Folder);
+        }
+    }
+
+    /// <summary>The app always starts in the default language of its main configuration.</summary>
+    private void SetEditionLanguage()
+    {
+        var name = Path.GetFileName(Cloud.Settings["MainConfig"]);
+        var configuration = XDocument.Parse(Cloud.Web.Read(name)!);
+        var language = configuration.Descendants("Languages").First().Attribute("default")!;
+        if (!language.Value.Equals(Options.Language, StringComparison.OrdinalIgnoreCase))
+        {
+            language.Value = Options.Language.ToUpperInvariant();
+            Cloud.Web.Override(name, configuration.ToString());
         }
     }
 

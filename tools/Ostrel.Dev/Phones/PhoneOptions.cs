@@ -7,7 +7,7 @@ public sealed record PhoneOptions
     /// <summary>The variant of the sample edition; none for the default.</summary>
     public string? Configuration { get; init; }
 
-    /// <summary>The system's language, "ru" or "en", which a new install also shows its interface in.</summary>
+    /// <summary>"ru" or "en": the system's language, and the default one of the edition that is served.</summary>
     public string Language { get; init; } = "ru";
 
     public PlatformKind Platform { get; init; } = PlatformKind.Google;
