@@ -21,7 +21,7 @@ public abstract class CloudRig : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("ostrel-cloud-").FullName;
     private readonly ConcurrentQueue<string> logged = [];
     private readonly TimeSpan patience = CloudRequests.Patience;
-    private readonly Action<Provider, Action<Consent>>? dialog = Provider.AskUser;
+    private readonly Action<Provider, Action<Consent>> dialog = Provider.AskUser;
     private readonly List<Func<int>> callCounts = [];
 
     protected CloudRig()

@@ -11,12 +11,12 @@ public sealed class SignInRoadTests : CloudRig
 {
     private const string Phone = "+79001234567";
 
-    private static readonly Dictionary<string, (Road LogIn, Road Register)> Roads = new()
+    private static readonly Dictionary<string, (Provider Provider, Road LogIn, Road Register)> Roads = new()
     {
-        ["vk"] = (MainData.VKLogin, MainData.RegisterWithVK),
-        ["fb"] = (MainData.FacebookLogin, MainData.RegisterWithFacebook),
-        ["g"] = (MainData.GoogleLogin, MainData.RegisterWithGoogle),
-        ["apple"] = (MainData.AppleLogin, MainData.RegisterWithApple),
+        ["vk"] = (Provider.VK, MainData.VKLogin, MainData.RegisterWithVK),
+        ["fb"] = (Provider.Facebook, MainData.FacebookLogin, MainData.RegisterWithFacebook),
+        ["g"] = (Provider.Google, MainData.GoogleLogin, MainData.RegisterWithGoogle),
+        ["apple"] = (Provider.Apple, MainData.AppleLogin, MainData.RegisterWithApple),
     };
 
     private int dialogsShown;
@@ -24,7 +24,7 @@ public sealed class SignInRoadTests : CloudRig
     public SignInRoadTests()
     {
         DeviceInfo.Platform = PlatformKind.Apple;
-        AgreeAs(Email, shareEmail: true);
+        AgreeAs(new ProviderPerson { email = Email, firstName = "Анна", lastName = "Орлова" });
     }
 
     public static TheoryData<string> Providers => [.. Roads.Keys];
@@ -38,15 +38,17 @@ public sealed class SignInRoadTests : CloudRig
     [InlineData("g", false, SLTypes.GoogleLogin)]
     [InlineData("apple", true, SLTypes.AppleIDLogin)]
     [InlineData("apple", false, SLTypes.AppleIDLogin)]
-    public void Progress_survives_a_sign_out_and_a_remembered_sign_in(string provider, bool shareEmail, SLTypes kind)
+    public void Progress_survives_a_sign_out_and_a_remembered_sign_in(string provider, bool hasEmail, SLTypes kind)
     {
-        AgreeAs(Email, shareEmail);
+        var person = Answer<List<ProviderPerson>?>(Roads[provider].Provider.ListPeople)!
+            .First(one => one.email.Contains('@') == hasEmail);
+        AgreeAs(person);
         Reports(SLResults.UserPoolLoginFailed, Roads[provider].LogIn);
         Reports(SLResults.RegisterSuccess, Roads[provider].Register);
         var (userName, password) = (MainData.login, MainData.password);
         Assert.Equal(1, dialogsShown);
-        Assert.Matches(shareEmail ? $"^{Email}$" : $"^{provider}.+-social@velmarra.example$", userName);
-        Assert.Equal("Анна", MainData.user.Attribute(UserAttributes.Name));
+        Assert.Matches(hasEmail ? $"^{person.email}$" : $"^{provider}.+-social@velmarra.example$", userName);
+        Assert.Equal(person.firstName, MainData.user.Attribute(UserAttributes.Name));
         Assert.True(MainData.Credentials.hasCredentials);
 
         EarnProgress("1");
@@ -161,9 +163,9 @@ public sealed class SignInRoadTests : CloudRig
         Assert.True(result == expected, $"{result} instead of {expected}. The log:\n{LogText}");
     }
 
-    private void AgreeAs(string email, bool shareEmail) => Provider.AskUser = (provider, answer) =>
+    private void AgreeAs(ProviderPerson person) => Provider.AskUser = (provider, answer) =>
     {
         dialogsShown++;
-        provider.Authorize(new() { email = email, firstName = "Анна", lastName = "Орлова" }, shareEmail, answer);
+        provider.Authorize(person, answer);
     };
 }

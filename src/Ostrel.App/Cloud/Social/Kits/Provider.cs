@@ -11,22 +11,24 @@ public sealed class Provider
 {
     private readonly string path;
 
-    private Provider(string title, string path) => (Title, this.path) = (title, path);
+    private Provider(string title, string path, Color color) => (Title, this.path, Color) = (title, path, color);
 
-    public static Provider VK { get; } = new("VK", "vk");
+    public static Provider VK { get; } = new("VK", "vk", Color.Hex(0x2A62B8));
 
-    public static Provider Facebook { get; } = new("Facebook", "facebook");
+    public static Provider Facebook { get; } = new("Facebook", "facebook", Color.Hex(0x3B5998));
 
-    public static Provider Google { get; } = new("Google", "google");
+    public static Provider Google { get; } = new("Google", "google", Color.Hex(0x1A66D2));
 
-    public static Provider Apple { get; } = new("Apple", "apple");
+    public static Provider Apple { get; } = new("Apple", "apple", Color.Hex(0x1D1D1F));
 
     /// <summary>Asks the user who signs in, and answers once.</summary>
-    public static Action<Provider, Action<Consent>>? AskUser { get; set; }
+    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = ConsentDialog.Ask;
 
     public static bool IsConfigured => Endpoint is not null;
 
     public string Title { get; }
+
+    public Color Color { get; }
 
     /// <summary>What the user has agreed to in the present session with the provider, if there is one.</summary>
     public ProviderGrant? Session { get; private set; }
@@ -42,7 +44,7 @@ public sealed class Provider
             return;
         }
 
-        AskUser!(this, consent =>
+        AskUser(this, consent =>
         {
             Session = consent.Grant;
             CloudRequests.Post(() => answer(consent));
@@ -56,11 +58,9 @@ public sealed class Provider
         Get("/accounts", reply => callback(Read<List<ProviderPerson>>(reply)));
 
     /// <summary>Has the provider issue a token for one of its people, or for any e-mail address.</summary>
-    public void Authorize(ProviderPerson person, bool shareEmail, Action<Consent> callback)
+    public void Authorize(ProviderPerson person, Action<Consent> callback)
     {
-        object request = person.id == ""
-            ? new { person.email, person.firstName, person.lastName, shareEmail }
-            : new { person.id, shareEmail };
+        object request = person.id == "" ? new { person.email, person.firstName, person.lastName } : new { person.id };
         Send(HttpMethod.Post, "/authorize", JsonContent.Create(request), reply => callback(
             Read<ProviderGrant>(reply) is { token.Length: > 0 } grant
                 ? new Consent(grant)

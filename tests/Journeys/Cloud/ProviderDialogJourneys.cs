@@ -1,0 +1,64 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Scenes;
+
+namespace Ostrel.Journeys;
+
+public sealed class ProviderDialogJourneys
+{
+    [Fact]
+    public async Task The_consent_page_is_cancelled_fails_and_then_registers_a_typed_address()
+    {
+        await using var phone = await InMenu(new PhoneOptions());
+
+        await StartRegistration(phone);
+        await phone.Tap("#ConsentCancel");
+        await Ends(phone, SLResults.CancelLogin);
+
+        phone.Cloud.Faults.Set("ProviderSignIn", new Fault(FaultKind.Fail) { Times = 1 });
+        await StartRegistration(phone);
+        await phone.Tap("#ConsentPerson");
+        await phone.WaitFor("Google не отвечает");
+        await phone.Tap("#ConsentCancel");
+        await Ends(phone, SLResults.Other);
+
+        await StartRegistration(phone);
+        await phone.WaitFor("#ConsentPerson");
+        await phone.Fill("#ConsentAddress", "vera@example.org");
+        await phone.Tap("#ConsentContinue");
+        await Ends(phone, SLResults.RegisterSuccess);
+        Assert.Equal("vera@example.org", phone.Cloud.ItemOf("vera@example.org")?["Username"]);
+    }
+
+    [Fact]
+    public async Task The_developers_panel_signs_in_to_the_ticketing_platform()
+    {
+        const string number = "+79001234567";
+        await using var phone = await InMenu(PhoneOptions.Ticketing);
+
+        await phone.Do(() => Stage.Add(TestInitZazu.Build()));
+        await phone.Fill("#DebugRegister_Phone", number);
+        await phone.Tap("#DebugRegister_SendPhone");
+        await phone.WaitForLog("good phone");
+        await phone.Fill("#DebugRegister_Code", phone.Cloud.Inbox.Latest(number)!.Code!);
+        await phone.Tap("#DebugRegister_SendCode");
+        await phone.WaitUntilGone("#DebugRegister");
+
+        await phone.Do(() => Stage.Add(TestInitZazu.Build()));
+        await phone.WaitForLog("goodTypeId=501 secondaryGoodTypeId=502");
+    }
+
+    private static async Task<Phone> InMenu(PhoneOptions options) => await (await Phone.Start(options)).Prepared(async phone =>
+    {
+        await phone.WaitInApp(() => Stage.SceneName == SceneNames.Menu);
+        await phone.Settle();
+    });
+
+    private static Task StartRegistration(Phone phone) =>
+        phone.Do(() => MainData.RegisterWithGoogle(result => Log.Info("The road ended with " + result)));
+
+    private static async Task Ends(Phone phone, SLResults result)
+    {
+        await phone.WaitForLog("The road ended with " + result);
+        await phone.WaitUntilGone("#ConsentDialog");
+    }
+}

@@ -1,0 +1,33 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Scenes;
+
+namespace Ostrel.Dev;
+
+public sealed class ProviderDialogsWalk : GalleryWalk
+{
+    protected override PhoneOptions Options => PhoneOptions.Ticketing;
+
+    protected override async Task Walk()
+    {
+        await Phone.WaitInApp(() => Stage.SceneName == SceneNames.Menu);
+        await Phone.Settle();
+        await Phone.Do(() => Provider.Google.SignIn(_ => { }));
+        await Phone.WaitFor("#ConsentPerson");
+        await Shot("Consent-Google");
+        await Phone.Tap("#ConsentCancel");
+        await Phone.WaitUntilGone("#ConsentDialog");
+
+        Phone.Cloud.Faults.Set("ProviderSignIn", new Fault(FaultKind.Fail));
+        await Phone.Do(() => Provider.Facebook.SignIn(_ => { }));
+        await Phone.Tap("#ConsentPerson");
+        await Phone.Settle();
+        await Phone.Tap("#ConsentContinue");
+        await Shot("Consent-Facebook-failed");
+        await Phone.Tap("#ConsentCancel");
+        await Phone.WaitUntilGone("#ConsentDialog");
+
+        await Phone.Do(() => Stage.Add(TestInitZazu.Build()));
+        await Phone.WaitFor("#DebugRegister");
+        await Shot(nameof(DebugRegister));
+    }
+}
