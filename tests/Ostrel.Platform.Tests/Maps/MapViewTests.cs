@@ -1,0 +1,112 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Tests.Maps;
+
+public sealed class MapViewTests : IDisposable
+{
+    private static readonly GeoPoint Town = new(16, 43.5);
+
+    private readonly TemporaryDataFolder data = new();
+    private readonly MapView view = new() { MapType = null };
+
+    public MapViewTests()
+    {
+        Stage.Add(UiRect.Create("Map").With(new UiCanvas()).With(view));
+        (view.Center, view.Zoom) = (Town, 15);
+    }
+
+    public void Dispose()
+    {
+        Stage.Quit();
+        data.Dispose();
+    }
+
+    [Fact]
+    public void The_place_under_the_pointer_stays_there_while_dragging_and_zooming()
+    {
+        var (start, end) = (new Vector2(300, 500), new Vector2(700, 1100));
+        var place = view.ScreenToGeo(start);
+        var pin = view.AddObjectMarker(place, UiRect.Create("Pin"));
+        Assert.True(place.Longitude < Town.Longitude && place.Latitude < Town.Latitude);
+
+        Pointer.Press(start);
+        Pointer.Move(end);
+        Step(30);
+        Pointer.Release(end);
+        Pointer.Wheel(end, new Vector2(0, 2));
+        Step(60);
+        Assert.Equal(16, view.FractionalZoom);
+
+        view.SetZoomRange(1, 16.5f);
+        for (var tap = 0; tap < 2; tap++)
+        {
+            Pointer.Press(end);
+            Pointer.Release(end);
+        }
+
+        Step(60);
+        Assert.Equal((16.5f, 16), (view.FractionalZoom, view.Zoom));
+        Assert.InRange(Vector2.Distance(view.GeoToScreen(place), end), 0, 1);
+        Assert.InRange(Vector2.Distance(pin.Object.Transform.Position.AsVector2(), end), 0, 1);
+    }
+
+    [Fact]
+    public void Tiles_are_drawn_retried_when_missing_and_kept_on_disk()
+    {
+        var source = DataFolder.PathOf("source");
+        view.MapType = new MapType("Test", new Uri(source).AbsoluteUri + "/{zoom}.png");
+        AtomicFile.WriteAllText(Path.Join(source, "16.png"), "not a picture");
+        WriteTile(source, 15, new Color(0, 0, 1));
+        StepUntilCentreIs(SKColors.Blue);
+
+        WriteTile(source, 16, new Color(1, 0, 0));
+        StepUntilCentreIs(SKColors.Red);
+
+        Folders.Delete(source);
+        view.ResetTiles();
+        StepUntilCentreIs(SKColors.Red);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"type":"ApplicationError","subtype":"NoRouteFound"}""")]
+    [InlineData("""{"response":{"route":[{"shape":["43.5,16"]}]}}""")]
+    [InlineData("""{"response":{"route":[{"shape":["north"],"summary":{"distance":1}}]}}""")]
+    public void A_damaged_route_reply_reads_as_none(string text) => Assert.Null(RouteReply.Parse(text));
+
+    private static void Step(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Stage.Step();
+        }
+    }
+
+    private static void WriteTile(string folder, int zoom, Color colour)
+    {
+        var tile = new Texture(8, 8);
+        tile.Fill(colour);
+        AtomicFile.WriteAllBytes(Path.Join(folder, $"{zoom}.png"), tile.ToPng());
+    }
+
+    private static void StepUntilCentreIs(SKColor colour)
+    {
+        using var screen = new SKBitmap(27, 48);
+        using var canvas = new SKCanvas(screen);
+        canvas.Scale(1 / 40f);
+        for (var frame = 0; frame < 600 && screen.GetPixel(13, 24) != colour; frame++)
+        {
+            Stage.Step();
+            SpinWait.SpinUntil(() => !BackgroundWork.IsBusy);
+            UiPainter.Draw(canvas);
+        }
+
+        Assert.Equal(colour, screen.GetPixel(13, 24));
+    }
+}
