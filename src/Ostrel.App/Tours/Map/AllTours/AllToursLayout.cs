@@ -1,0 +1,76 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>The map of all tours between its two neighbouring menus, and the map on which lines and tooltips are checked.</summary>
+public static class AllToursLayout
+{
+    private const string Texts = "AllToursMap";
+
+    public static SceneObject Build()
+    {
+        var profile = NoticeMenu("ProfileMenu", Glyph.Account, "AllToursMap_Profile");
+        var tours = NoticeMenu("ToursMenu", Glyph.Compass, "AllToursMap_Tours");
+        var map = Kit.Box(Map()).Named("MapMenu");
+        var selected = new Texture(1, 1);
+        selected.Fill(Look.Lilac);
+        foreach (var menu in (SceneObject[])[profile, tours, map])
+        {
+            var panel = new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
+            menu.With(NavigationButtons().With(panel));
+        }
+
+        return Kit.Box(profile, tours, map).Named(Texts).OnLayer(Layer.Screens).TextsFrom(Texts);
+    }
+
+    public static SceneObject BuildCheck()
+    {
+        var layer = new UiCanvas();
+        var map = TourMapLayout.View();
+        map.Require<MapView>().Show(TestGetRoute.Bend, zoom: 5);
+        return Kit.Box(map).Named("MapCheck").With(layer)
+            .With(new ScreenToGeo())
+            .With(new TestGetRoute())
+            .With(new TestTooltipCreator { container = layer, tooltipTemplate = TourMapLayout.TitlePlate().OnLayer(Layer.System) });
+    }
+
+    private static SceneObject Map() => Kit.Part<UI_Map>("Map", map =>
+    {
+        var info = InfoPanel();
+        return TourMapLayout.View().With(
+            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named("MenuButton").At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
+            Kit.IconButton(Glyph.Help, () => info.Active = true).Named("InfoButton")
+                .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
+            map.LocationPanel = LocationPanel(map),
+            LocationMenu(map),
+            info);
+    });
+
+    private static SceneObject LocationPanel(UI_Map map) => Kit.Card(Kit.Row(Size.Gap,
+            Kit.Body("AllToursMap_Choose").Growing(),
+            Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named("CloseLocation")))
+        .Named("LocationPanel").AtBottom(margin: new Insets(Size.Margin, 0, Size.Margin, Size.BottomBar + 2 * Size.Margin));
+
+    private static SceneObject LocationMenu(UI_Map map) => Kit.Part<LocationMenuList>("LocationMenu", list =>
+    {
+        list.Map = map;
+        return Kit.Card(Kit.Heading("AllToursMap_Stops"), list.Content = Kit.Column(0).Named("LocationsContent"))
+            .AtTop(margin: Size.Margin).Hidden();
+    });
+
+    private static SceneObject InfoPanel() => Kit.Part<Info>("Info", _ => Kit.Card(
+            Kit.Heading("AllToursMap_InfoTitle"),
+            Kit.Body("AllToursMap_InfoText"),
+            Kit.Button("AllToursMap_Ok").Named("OkButton"))
+        .AtTop(margin: Size.Margin));
+
+    private static SceneObject NoticeMenu(string name, char glyph, string term) =>
+        Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();
+
+    private static SceneObject NavigationButtons() => Kit.Row(0,
+            NavigationButton("ProfileBtn", Glyph.Account),
+            NavigationButton("TourBtn", Glyph.Compass),
+            NavigationButton("MapBtn", Glyph.Map))
+        .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
+
+    private static SceneObject NavigationButton(string name, char glyph) =>
+        Kit.Box(Kit.Icon(glyph).Filling(Size.Margin)).Named(name).Tall(Size.BottomBar).Growing().Backed(Look.White, radius: 0).OnTap(null);
+}

@@ -1,0 +1,7 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>Logs the place under the pointer, for whoever lays out a tour.</summary>
+public sealed class ScreenToGeo : Component
+{
+    protected override void OnFrame() => Log.Info($"{Pointer.Position} -> {MapView.Current?.ScreenToGeo(Pointer.Position)}");
+}

@@ -1,0 +1,100 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>A map of the current tour's locations and of every tour's nearest one, where a tap chooses a location.</summary>
+public sealed class UI_Map : MapController
+{
+    private const string IdField = "id";
+    private const int PictureSide = 64;
+    private const float LocationScale = 1.5f;
+
+    private readonly Dictionary<string, Texture?> pictures = [];
+
+    public MapMarker? playerMarker { get; private set; }
+
+    public void OnMarkerClick(MapMarker marker) => Choose(marker.Fields.GetValueOrDefault(IdField, ""));
+
+    public void OnLocMenuItemClicked(SceneObject item)
+    {
+        Log.Info("Click on " + item.Name);
+        Owner.Child(LocationMenu)?.Active = false;
+        Choose(item.Name);
+    }
+
+    public void ShowLocationInfo(int id)
+    {
+        // Another tour's marker may carry a number that this tour does not have.
+        if (TourMapState.LocationNumber(id) is not { } location)
+        {
+            return;
+        }
+
+        View.RemoveLines();
+        MainData.CurrentLocation = location;
+        View.Center = location.Position;
+        foreach (var marker in View.Markers)
+        {
+            if (XmlReading.OptionalInt(marker.Fields.GetValueOrDefault(IdField)) is { } number)
+            {
+                (marker.Texture, marker.Scale) = (number == id ? Picture("sel") : ProgressPicture(number), LocationScale);
+            }
+        }
+    }
+
+    protected override void Fill()
+    {
+        View.LabelLanguage = MainData.InterfaceLang;
+        View.RemoveMarkers();
+        createPlayerMarker();
+        MainData.Locations.ForEach(location => AddMarker(location, ProgressPicture(location.id)));
+        View.ShowLevel();
+        foreach (var nearest in MainData.Tours.Values.Select(tour => tour.getNearestLocation()).OfType<Location>())
+        {
+            AddMarker(nearest, new Texture(PictureSide, PictureSide));
+        }
+
+        View.Show(playerMarker!.Position, TourMapState.StreetZoom);
+    }
+
+    protected override void createPlayerMarker() => playerMarker = View.AddMarker(new MapMarker
+    {
+        Position = LocationService.Position,
+        Texture = Picture("target")?.Resized(PictureSide, PictureSide),
+    });
+
+    protected override void OnLocationChanged(GeoPoint position) => playerMarker?.Position = position;
+
+    protected override void OnDisabled()
+    {
+        Owner.Child(LocationMenu + "/LocationsContent")?.DestroyChildren();
+        OnButtonCloseLocation();
+        View.RemoveMarkers();
+    }
+
+    private void Choose(string id)
+    {
+        try
+        {
+            ShowLocationInfo(int.Parse(id, CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            Log.Info(error.Message);
+        }
+    }
+
+    private void AddMarker(Location location, Texture? picture) => View.AddMarker(new MapMarker
+    {
+        Position = location.Position,
+        Texture = picture,
+        Scale = LocationScale,
+        Label = location.Id,
+        Fields = { [IdField] = location.Id },
+        Clicked = OnMarkerClick,
+    });
+
+    private Texture? ProgressPicture(int number) => Picture($"{TourProgress.LocationsStatus.ElementAtOrDefault(number - 1)}");
+
+    private Texture? Picture(string name) => pictures.TryGetValue(name, out var picture)
+        ? picture
+        : pictures[name] = Texture.Decode(MainData.GetLocalFile($"Markers/{name}.png"));
+}

@@ -1,0 +1,104 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>Keeps the clusters of touching pins, each with the marker at the same index.</summary>
+public sealed class UI_ClusterColliderCheck : Component
+{
+    public static List<List<Pin_CheckCollider>> Clusters { get; } = [];
+
+    public static List<SceneObject> ClustersMarkers { get; } = [];
+
+    /// <summary>Pins whose cluster a newcomer joins. The tour's map lists none, so each contact makes a pair of its own.</summary>
+    public static List<Pin_CheckCollider> PinsInClusters { get; } = [];
+
+    public static bool IsPinInCluster(Pin_CheckCollider pin) => PinsInClusters.Contains(pin);
+
+    public static int ReturnIndexOfCluster(Pin_CheckCollider pin) => Clusters.FindIndex(cluster => cluster.Contains(pin));
+
+    public static void CreateCluster(Pin_CheckCollider first, Pin_CheckCollider second)
+    {
+        Clusters.Add([first, second]);
+        var position = GetClusterPosition(Clusters.Count - 1);
+        Stage.Find<UI_ClusterMarkerController>()?.CreateMarkerOnPosition(position.X, position.Y);
+    }
+
+    public static void AddToCluster(Pin_CheckCollider pin, int index)
+    {
+        if (Clusters.ElementAtOrDefault(index) is not { } cluster)
+        {
+            Log.Error($"Invalide index: {index}");
+        }
+        else if (!cluster.Contains(pin))
+        {
+            cluster.Add(pin);
+        }
+    }
+
+    public static void DeleteFromCluster(Pin_CheckCollider? pin)
+    {
+        foreach (var cluster in Clusters)
+        {
+            if (pin is not null && cluster.Remove(pin))
+            {
+                pin.ClusterCreated = false;
+            }
+        }
+    }
+
+    public static Vector2 GetClusterPosition(int index)
+    {
+        if (Clusters.ElementAtOrDefault(index) is { } cluster)
+        {
+            return cluster.Aggregate(Vector2.Zero, (sum, pin) => sum + pin.position.AsVector2()) / cluster.Count;
+        }
+
+        Log.Error($"Invalide Index: {index}");
+        return Vector2.Zero;
+    }
+
+    public static void GetNewMarker(SceneObject marker)
+    {
+        if (ClustersMarkers.Count < Clusters.Count)
+        {
+            marker.Require<UI_ClusterInformation>().IndexOfCluster = ClustersMarkers.Count;
+            ClustersMarkers.Add(marker);
+        }
+        else
+        {
+            marker.Destroy();
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        RemoveBrokenClusters();
+        foreach (var (index, marker) in ClustersMarkers.Index())
+        {
+            marker.Get<UI_ClusterInformation>()?.IndexOfCluster = index;
+            marker.Transform.Position = new Vector3(GetClusterPosition(index), 0);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Clusters.Clear();
+        ClustersMarkers.Clear();
+    }
+
+    private static void RemoveBrokenClusters()
+    {
+        for (var index = Clusters.Count - 1; index >= 0; index--)
+        {
+            if (Clusters[index].Count >= 2)
+            {
+                continue;
+            }
+
+            Clusters.RemoveAt(index);
+            if (index < ClustersMarkers.Count)
+            {
+                ClustersMarkers[index].Destroy();
+                ClustersMarkers.RemoveAt(index);
+            }
+        }
+    }
+}

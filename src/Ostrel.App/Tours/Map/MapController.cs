@@ -1,0 +1,65 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>What the tour's map and the map of all tours share: following the user, tooltips and the two panels.</summary>
+public abstract class MapController : Component
+{
+    protected const string LocationMenu = "LocationMenu";
+
+    private const float TooltipFontSize = 45;
+
+    public SceneObject? LocationPanel { get; set; }
+
+    protected MapView View => Require<MapView>();
+
+    public void OnButtonCloseLocation() => LocationPanel?.Active = false;
+
+    public void OnButtonMenu() => Owner.Child(LocationMenu)?.Active = true;
+
+    /// <summary>Puts everything on the map afresh.</summary>
+    protected abstract void Fill();
+
+    protected abstract void createPlayerMarker();
+
+    protected abstract void OnLocationChanged(GeoPoint position);
+
+    protected override void OnEnabled() => Fill();
+
+    protected override void OnStart()
+    {
+        LocationService.Start();
+        if (Get<MapView>() is null)
+        {
+            Log.Error("You must use the 3D control (Texture or Tileset).");
+            return;
+        }
+
+        LocationService.Changed += OnLocationChanged;
+        LocationService.Ready += OnLocationInited;
+        View.PreparingTooltips += OnPrepareTooltipStyle;
+        View.Zoomed += OnChangeZoom;
+        OnChangeZoom();
+        Fill();
+    }
+
+    protected override void OnDestroyed()
+    {
+        LocationService.Changed -= OnLocationChanged;
+        LocationService.Ready -= OnLocationInited;
+    }
+
+    private static void OnPrepareTooltipStyle(TooltipStyle style) => (style.FontSize, style.TextColor) = (TooltipFontSize, Color.White);
+
+    private void OnChangeZoom() => View.ShowsTooltips = true;
+
+    private void OnLocationInited()
+    {
+        Log.Info("Init #################################################");
+        Log.Info("Position " + LocationService.Position);
+        if (TourMapState.Level is { } level)
+        {
+            View.Center = level.MapPosition;
+        }
+
+        createPlayerMarker();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>The map that lies under the tour's screens, with its buttons and the templates of what stands on it.</summary>
+public static class TourMapLayout
+{
+    private const int TitlesLayer = Layer.Backdrop + 1;
+    private const int ButtonsLayer = Layer.Backdrop + 2;
+    private const float PinWidth = 160;
+    private const float PinHeight = 200;
+
+    public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp)
+    {
+        var filler = new TourMapFiller { PinTemplate = Pin(ScreenPin(locationPopUp)), PlayerTemplate = UserMarker() };
+        var root = Kit.Box(View().With(filler).With(new LevelSwitcher()), Buttons())
+            .Named("TourMap").OnLayer(Layer.Backdrop)
+            .With(new UI_ClusterColliderCheck())
+            .With(new UI_ClusterMarkerController { MarkerTemplate = Cluster() })
+            .With(new TitlesController { TitleTemplate = TitlePlate() });
+        return (root, filler);
+    }
+
+    internal static SceneObject View() =>
+        Kit.Box().Named("Map").With(new MapView { AttributionOffset = new Vector2(Size.Gap, Size.BottomBar + Size.Gap) });
+
+    internal static SceneObject TitlePlate() => Kit.Row(0, Kit.Strong().Centered().Lines(1))
+        .Named("Title").Padded(new Insets(18, 6)).Backed(Look.White.WithAlpha(0.9f), Picture.Round)
+        .At(Anchor.MiddleCenter).OnLayer(TitlesLayer).Untouchable();
+
+    private static SceneObject Buttons()
+    {
+        var zoom = new MapControlZoom();
+        return Kit.Column(Size.Gap,
+                Kit.IconButton(Glyph.Plus, zoom.ZoomIn_OneStep).Named("ZoomIn"),
+                Kit.IconButton(Glyph.Minus, zoom.ZoomOut_OneStep).Named("ZoomOut"),
+                Kit.Gap(Size.Tight),
+                PositionButton())
+            .Named("MapButtons").At(Anchor.LowerRight, Size.Margin, Size.BottomBar + Size.Margin).OnLayer(ButtonsLayer).With(zoom);
+    }
+
+    private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>("PositionButton", position =>
+    {
+        var scans = MainData.CurrentTour?.NavigationType == TourNavigationType.QRCode;
+        (position.UserPosition, position.DefaultPosition) = scans ? (Glyph.QrCode, Glyph.QrCode) : (Glyph.Locate, Glyph.Map);
+        var button = Kit.IconButton(position.UserPosition, position.ClickButton, scans ? Look.Gold : null).Tagged("position_button");
+        position.Icon = button.Owner.GetInChildren<Icon>(includeInactive: true)!;
+        return button;
+    });
+
+    private static SceneObject Pin(SceneObject screenPin) => Kit.Part<UI_Tour_PinCreater>("MapPin", pin =>
+    {
+        pin.UIPinTemplate = screenPin;
+        pin.Photo = Kit.Image(fit: PictureFit.Cover, radius: Picture.Round).Tinted(Look.Lilac);
+        pin.Photo.Owner.With(Kit.Icon(Glyph.Photos, Look.Violet).Named("Placeholder").Filling(30).Owner);
+        pin.Icon = Kit.Icon(Glyph.Place, Look.Gold).At(Anchor.LowerCenter, 0, 28, 34, 34);
+        pin.PinBackground = Kit.Image(Drawing("pin", PinWidth));
+        pin.PinBackground.Owner.With([Kit.Box(pin.Photo).At(Anchor.UpperCenter, 0, 19, 114, 114), pin.Icon]);
+        var root = Kit.Box(Kit.Box(pin.PinBackground)).At(Anchor.LowerCenter, width: PinWidth, height: PinHeight);
+        root.Rect.Pivot = new Vector2(0.5f, 0.045f);
+        return root.Tagged(Pin_CheckCollider.PinTag).With(new MarkerCollider { Radius = 48 }).With(new Pin_CheckCollider());
+    });
+
+    private static SceneObject ScreenPin(SceneObject locationPopUp) => Kit.Part<MarkerTracker>("Pin", tracker =>
+    {
+        (tracker.LocationPopUp, tracker.offset) = (locationPopUp, Vector3.UnitY * 90);
+        return Kit.Fill(Color.Clear).At(Anchor.MiddleCenter, width: 144, height: PinHeight).OnTap(tracker.OnPinClick);
+    });
+
+    private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>
+        Kit.Image(Drawing("user", 200)).At(Anchor.MiddleCenter, width: 200, height: 200));
+
+    private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", _ =>
+        Kit.Box(Kit.Icon(Glyph.Plus, Look.Ink).Filling(9), Kit.Outline(Look.White, Picture.Round, 5))
+            .Backed(Look.Gold, Picture.Round).At(Anchor.MiddleCenter, width: 60, height: 60).Untouchable());
+
+    private static Texture Drawing(string name, float width) =>
+        Texture.FromSvg(PackagedAssets.ReadText($"Markers/{name}.svg"), (int)width);
+}

@@ -1,0 +1,20 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>The user's marker, which points where the compass does. Each new one removes the older ones.</summary>
+public sealed class UI_Map_PayerMarker : Component
+{
+    public static UI_Map_PayerMarker? Instance { get; private set; }
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnStart()
+    {
+        // Two made in one frame both run this step, and must not remove each other.
+        foreach (var older in Stage.FindAll<UI_Map_PayerMarker>(includeInactive: true).Where(marker => marker != Instance))
+        {
+            older.Owner.Destroy();
+        }
+    }
+
+    protected override void OnFrame() => Transform.LocalEulerAngles = new Vector3(0, 0, -Compass.Heading);
+}

@@ -1,0 +1,89 @@
+using System.Collections;
+
+namespace Ostrel.App.Tours;
+
+public enum ButtonPostionState { User, Default }
+
+/// <summary>Switches the map between the user and the tour's own view; in a QR-code tour it opens the scanner.</summary>
+public sealed class UI_UserPoisitionButton : Component
+{
+    private const double SameSpotDegrees = 0.00001;
+
+    /// <summary>A scanned location that waits to be shown.</summary>
+    public static string location_id { get; set; } = "";
+
+    public ButtonPostionState CurrentState { get; private set; }
+
+    public char UserPosition { get; set; }
+
+    public char DefaultPosition { get; set; }
+
+    public Icon Icon { get; set; } = null!;
+
+    private static bool IsCentredOnUser => MapView.Current?.Center is var (longitude, latitude)
+        && double.Hypot(longitude - LocationService.Position.Longitude, latitude - LocationService.Position.Latitude) < SameSpotDegrees;
+
+    public void ClickButton()
+    {
+        switch (MainData.CurrentTour?.NavigationType)
+        {
+            case TourNavigationType.GPS:
+                SwitchView();
+                break;
+            case TourNavigationType.QRCode:
+                StartRoutine(TrackId());
+                break;
+        }
+    }
+
+    public void CenterPositionOnUser()
+    {
+        Log.Info("UserPositionButton. Set user position view");
+        MapView.Current?.Show(LocationService.Position, TourMapState.StreetZoom);
+    }
+
+    public void DefaultView()
+    {
+        Log.Info("UserPositionButton. Set Default view");
+        MapView.Current?.ShowLevel();
+    }
+
+    protected override void OnFrame()
+    {
+        CurrentState = IsCentredOnUser ? ButtonPostionState.Default : ButtonPostionState.User;
+        Icon.Glyph = CurrentState == ButtonPostionState.Default ? DefaultPosition : UserPosition;
+    }
+
+    private static IEnumerator TrackId()
+    {
+        yield return Wait.Until(() => location_id.Length > 0);
+        var id = location_id;
+        location_id = "";
+        if (MainData.Locations.Find(location => location.Id == id) is not { } scanned)
+        {
+            Log.Warning($"UserPositionButton. The tour has no location \"{id}\"");
+            yield break;
+        }
+
+        MapView.Current?.Show(scanned.Position, TourMapState.StreetZoom);
+        MarkerTracker.StaticList.FindAll(tracker => tracker.Pin?.LocationID == id).ForEach(tracker => tracker.OnPinClick());
+    }
+
+    private void SwitchView()
+    {
+        Log.Info("UserPositionButton. Button was clicked");
+        if (!TourMapState.IsMapScreenActive)
+        {
+            return;
+        }
+
+        if (IsCentredOnUser)
+        {
+            DefaultView();
+        }
+        else
+        {
+            CenterPositionOnUser();
+        }
+    }
+}
