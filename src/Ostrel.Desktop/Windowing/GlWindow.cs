@@ -118,6 +118,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasVariable("DISPLAY") || !HasVariable("WAYLAND_DISPLAY") ? "x11" : "wayland");
+            XErrors.MakeHarmless();
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

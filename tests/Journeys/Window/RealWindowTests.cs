@@ -90,6 +90,17 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("   at ", output);
     }
 
+    [Fact]
+    public async Task A_display_without_OpenGL_says_what_to_install()
+    {
+        string[] noDriver = ["LIBGL_DRIVERS_PATH=/nowhere", "MESA_GL_VERSION_OVERRIDE=2.1"];
+
+        var (exitCode, output) = await Run("env", [.. noDriver, "dotnet", Program, "--data-dir", folder]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("install libgl1", output);
+    }
+
     private static string Program => typeof(Desk).Assembly.Location;
 
     private static async Task Until(Phone phone, Func<bool> condition)
