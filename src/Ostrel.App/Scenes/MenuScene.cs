@@ -9,14 +9,16 @@ public static class MenuScene
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Kit.Part<MainManager>(nameof(MainManager), manager =>
-        {
-            manager.TurnOnAmplitude = true;
-            return Kit.Box(manager.VersionBlocker = VersionBlockerLayout.Build());
-        }),
+        Manager(),
         ScreenScene.Dialogs(),
         ScreenScene.Build(Tabs,
         [
         ]),
     ];
+
+    private static SceneObject Manager()
+    {
+        var blocker = VersionBlockerLayout.Build();
+        return new SceneObject(nameof(MainManager), blocker).With(new MainManager { TurnOnAmplitude = true, VersionBlocker = blocker });
+    }
 }

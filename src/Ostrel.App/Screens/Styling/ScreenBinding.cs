@@ -13,7 +13,7 @@ public static class ScreenBinding
     /// <summary>An element without a text in the interface language, or without a colour, keeps what it has.</summary>
     internal static void Apply(ScreenConfig entry, IEnumerable<IConfigurableText> texts, IEnumerable<IConfigurableColor> colors)
     {
-        foreach (var element in texts)
+        foreach (var element in texts.ToList())
         {
             if (entry.Texts.FindTerm(element.Tag) is { } term)
                 Log.Guard(() => element.SetValue(term.text, [.. term.classes]));
