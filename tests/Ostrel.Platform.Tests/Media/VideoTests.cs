@@ -74,10 +74,29 @@ public sealed class VideoTests : MediaTest
     }
 
     [Fact]
+    public void Without_ffmpeg_a_video_fails_with_a_line_that_names_it()
+    {
+        var searchPath = Environment.GetEnvironmentVariable("PATH");
+        var player = OnStage(new VideoPlayer { Address = MakeVideo() });
+        Environment.SetEnvironmentVariable("PATH", DataFolder.Root);
+        try
+        {
+            StepUntil(() => player.HasFailed);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", searchPath);
+        }
+
+        Assert.Contains(Logged, line => line.EndsWith("Install ffmpeg."));
+    }
+
+    [Fact]
     public void A_recording_leaves_the_interface_out_and_goes_to_the_gallery()
     {
         using var gl = new HeadlessGl();
-        Stage.Add(UiRect.Create("Canvas", UiRect.Create("Cover").With(new Picture { Color = Color.Hex(0x0000FF) })).With(new UiCanvas()));
+        var cover = UiRect.Create("Cover").With(new Picture { Color = Color.Hex(0x0000FF) });
+        Stage.Add(UiRect.Create("Canvas", cover).With(new UiCanvas()));
         var recorder = OnStage(new CameraRecorder());
         Assert.Equal(1, ScreenCapture.Take()!.GetPixel(5, 5).B);
 

@@ -29,7 +29,11 @@ public sealed class Folder : DescriptionItem
         Type = OptionalEnum<FolderType>(node.Attribute("type")) ?? Type;
         items.Clear();
         foreach (var element in node.Children("Tours | Tour | TourLink"))
-            items.Add(element.Name == "Tours" ? Read(element, new Folder { parent = this }, Folders) : Read(element, new(), Tours));
+        {
+            items.Add(element.Name == "Tours"
+                ? Read(element, new Folder { parent = this }, Folders)
+                : Read(element, new Tour(), Tours));
+        }
     }
 
     private static T Read<T>(XmlNode element, T entry, OrderedDictionary<string, T> byId) where T : DescriptionItem

@@ -20,7 +20,7 @@ public static partial class MainData
 
     public static Location? CurrentLocation { get; set; }
 
-    /// <summary>Goes up to the parent folder, unless the id is the parent's own, and then down into the folder with that id.</summary>
+    /// <summary>Goes up to the parent, unless the id is the parent's own, and then down into the folder with that id.</summary>
     public static void SetCurrentFolder(string id)
     {
         if (CurrentFolder.parent is { } parent && (id == "" || id != parent.Id))

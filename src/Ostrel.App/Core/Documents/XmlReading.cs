@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Ostrel.App.Core;
 
-/// <summary>What the readers of the edition's documents share. A missing or bad value is a <see cref="FormatException"/>.</summary>
+/// <summary>What the documents' readers share. A missing or bad value is a <see cref="FormatException"/>.</summary>
 public static class XmlReading
 {
     public const string InvalidNode = "Invalid node";
@@ -94,7 +94,8 @@ public static class XmlReading
 
     public static float ParseFloat(string? text) => OptionalFloat(text) ?? throw NotA("number", text);
 
-    public static T ParseEnum<T>(string? text) where T : struct, Enum => OptionalEnum<T>(text) ?? throw NotA(typeof(T).Name, text);
+    public static T ParseEnum<T>(string? text) where T : struct, Enum =>
+        OptionalEnum<T>(text) ?? throw NotA(typeof(T).Name, text);
 
     private static FormatException NotA(string kind, string? text) =>
         new(text == null ? $"A {kind} is missing." : $"'{text}' is not a {kind}.");

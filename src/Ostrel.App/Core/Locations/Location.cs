@@ -131,7 +131,8 @@ public class Location(string nameTag, string addressTag, string descriptionTag, 
             return false;
         }
 
-        if (OptionalFloat(node.Text("Longitude")) is not { } longitude || OptionalFloat(node.Text("Latitude")) is not { } latitude)
+        if (OptionalFloat(node.Text("Longitude")) is not { } longitude
+            || OptionalFloat(node.Text("Latitude")) is not { } latitude)
         {
             Log.Error("Не удалось распарсить один из тэгов Latitude,Longitude у локации" + Id);
             return false;

@@ -1,6 +1,6 @@
 namespace Ostrel.App.Core;
 
-/// <summary>Turns a finished scenario of the current stop into progress: points, the artefact, bonus tours and the visit.</summary>
+/// <summary>Turns the current stop's finished scenario into progress: points, the artefact, bonus tours and the visit.</summary>
 internal static class ScenarioResults
 {
     private const string CollectTag = "tap";

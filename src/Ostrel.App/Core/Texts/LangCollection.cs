@@ -31,7 +31,8 @@ public class LangCollection : ILang
     {
         foreach (var element in node?.Children("text") ?? [])
         {
-            string[] classes = [MainData.config.dictionary["configs"]["defaultCSSClass"], .. element.Attribute("class")?.Split(' ') ?? []];
+            var defaultClass = MainData.config.dictionary["configs"]["defaultCSSClass"];
+            string[] classes = [defaultClass, .. element.Attribute("class")?.Split(' ') ?? []];
             AddToDictionary(element.Attribute("tag"), element.Attribute("lang"), new TextItem(element.InnerText, classes));
         }
     }

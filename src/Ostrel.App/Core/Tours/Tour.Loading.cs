@@ -10,7 +10,7 @@ public sealed partial class Tour
     private const string BonusType = "bonus";
     private const float MapShiftFromUser = 0.0003f;
 
-    /// <summary>Reads the stops and their scenarios afresh from the unpacked documents. Calls back once, whatever fails.</summary>
+    /// <summary>Reads the stops and their scenarios afresh from the cache. Calls back once, whatever fails.</summary>
     public void loadLocations(Action callback)
     {
         if (Id == "")

@@ -5,7 +5,7 @@ using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Media;
 
-/// <summary>Records what the cameras see, without the interface, as a silent MP4. Switching it off discards a recording.</summary>
+/// <summary>Records what the cameras see, without the interface, as a silent MP4. Switching it off discards it.</summary>
 public sealed class CameraRecorder : Component
 {
     private const int FrameRate = 30;

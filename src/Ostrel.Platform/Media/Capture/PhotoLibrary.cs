@@ -24,7 +24,10 @@ public static class PhotoLibrary
     });
 
     /// <summary>Writes a file off the main thread, under a numbered name when its own is taken.</summary>
-    internal static Task<string?> Save(string root, string album, string fileName, Action<Stream> write) => BackgroundWork.Run(() =>
+    internal static Task<string?> Save(string root, string album, string fileName, Action<Stream> write) =>
+        BackgroundWork.Run(() => Write(root, album, fileName, write));
+
+    private static string? Write(string root, string album, string fileName, Action<Stream> write)
     {
         try
         {
@@ -40,7 +43,7 @@ public static class PhotoLibrary
             Log.Error($"\"{fileName}\" cannot be saved. {error.Message}");
             return null;
         }
-    });
+    }
 
     // Names are made from dates, whose separators not every file system takes.
     private static string Portable(string fileName) =>

@@ -54,7 +54,8 @@ internal static class ShareSheetLayout
 
     private static SceneObject Choice(string name, string caption, Color fill, Color ink, Action chosen)
     {
-        var choice = UiRect.Create(name, Text(caption, 42, FontWeight.Medium, ink)).With(new Picture { Color = fill, Radius = Radius });
+        var choice = UiRect.Create(name, Text(caption, 42, FontWeight.Medium, ink))
+            .With(new Picture { Color = fill, Radius = Radius });
         choice.Rect.FixedHeight = ButtonHeight;
         choice.Add<Button>().Clicked.Add(chosen);
         return choice;

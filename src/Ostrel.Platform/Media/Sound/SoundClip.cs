@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NVorbis;
 
 namespace Ostrel.Platform.Media;
@@ -6,13 +7,17 @@ namespace Ostrel.Platform.Media;
 public sealed class SoundClip
 {
     private const int PageHeaderSize = 27;
+    private const int FlagsAt = 5;
+    private const int SamplesAt = 6;
+    private const int SegmentsAt = 26;
     private const byte LastPageFlag = 4;
 
     private SoundClip(byte[] bytes, string name)
     {
         Bytes = bytes;
         Name = name;
-        using var reader = OpenReader();
+        LastPageStart = FindLastPage(bytes);
+        using var reader = OpenDecoder();
         Length = (float)reader.TotalTime.TotalSeconds;
     }
 
@@ -24,12 +29,15 @@ public sealed class SoundClip
     /// <summary>The Ogg file.</summary>
     public byte[] Bytes { get; }
 
+    /// <summary>The samples before the file's last page, inside which the decoder cannot seek reliably.</summary>
+    internal long LastPageStart { get; }
+
     /// <summary>None, after an error line, for a truncated file or one of another kind. Any thread may call it.</summary>
     public static SoundClip? Decode(byte[] file, string name = "")
     {
         try
         {
-            return EndsWithLastPage(file) ? new SoundClip(file, name) : Refuse(name, "It is not a whole Ogg file.");
+            return new SoundClip(file, name);
         }
         catch (Exception error)
         {
@@ -51,17 +59,24 @@ public sealed class SoundClip
         }
     }
 
-    internal VorbisReader OpenReader() => new(new MemoryStream(Bytes, writable: false), closeOnDispose: true);
+    internal VorbisReader OpenDecoder() => new(new MemoryStream(Bytes, writable: false), closeOnDispose: true);
 
-    private static bool EndsWithLastPage(ReadOnlySpan<byte> file)
+    /// <summary>Walks the file's pages to the one marked as last, and answers the number of samples before that one.</summary>
+    private static long FindLastPage(ReadOnlySpan<byte> file)
     {
-        var page = file[Math.Max(0, file.LastIndexOf("OggS\0"u8))..];
-        if (!page.StartsWith("OggS"u8) || page.Length < PageHeaderSize || (page[5] & LastPageFlag) == 0)
-            return false;
+        var samples = 0L;
+        while (file.Length > PageHeaderSize && file.StartsWith("OggS"u8) && file.Length >= PageHeaderSize + file[SegmentsAt])
+        {
+            var size = PageHeaderSize + file.Slice(PageHeaderSize, file[SegmentsAt]).ToArray().Sum(segment => segment + 1);
+            if (size > file.Length)
+                break;
+            if ((file[FlagsAt] & LastPageFlag) != 0)
+                return samples;
+            samples = Math.Max(samples, BinaryPrimitives.ReadInt64LittleEndian(file[SamplesAt..]));
+            file = file[size..];
+        }
 
-        var segments = page[PageHeaderSize - 1];
-        var body = page[PageHeaderSize..];
-        return body.Length >= segments && body.Length - segments >= body[..segments].ToArray().Sum(size => size);
+        throw new InvalidDataException("It is not a whole Ogg file.");
     }
 
     private static SoundClip? Refuse(string name, string reason)

@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Ostrel.Platform.Media;
 
 /// <summary>
@@ -10,10 +8,7 @@ internal sealed class Voice(SoundClip clip, double from, double? loopLength)
     private const double ToleratedDrift = 0.3;
 
     private readonly double clockAtBeginning = Clock.Time - from;
-    private readonly float[] block = new float[2048];
-    private VorbisReader? reader;
-    private int blockIndex;
-    private int blockEnd;
+    private SoundReader? reader;
 
     // Seconds of the clip, counting every lap of a loop.
     private double cursor = from;
@@ -60,7 +55,7 @@ internal sealed class Voice(SoundClip clip, double from, double? loopLength)
                 return;
 
             for (share += (double)reader!.SampleRate / Mixer.SampleRate; share >= 1; share--)
-                (previous, next) = (next, ReadSample(reader));
+                (previous, next) = (next, reader.Read());
             var sample = Vector2.Lerp(previous, next, (float)share) * Volume;
             samples[index] += sample.X;
             samples[index + 1] += sample.Y;
@@ -78,24 +73,8 @@ internal sealed class Voice(SoundClip clip, double from, double? loopLength)
 
         var lap = loopLength ?? clip.Length;
         var position = seconds % lap;
-        (cursor, lapEnd, blockIndex, blockEnd) = (seconds, seconds - position + lap, 0, 0);
+        (cursor, lapEnd) = (seconds, seconds - position + lap);
         reader?.Dispose();
-        reader = clip.OpenReader();
-        var sample = Math.Min((long)(position * reader.SampleRate), reader.TotalSamples - 1);
-        if (sample > 1)
-            reader.SeekTo(sample);
-    }
-
-    private Vector2 ReadSample(VorbisReader source)
-    {
-        var channels = source.Channels;
-        if (blockIndex >= blockEnd)
-            (blockIndex, blockEnd) = (0, source.IsEndOfStream ? 0 : source.ReadSamples(block, 0, block.Length / channels * channels));
-        if (blockEnd == 0)
-            return Vector2.Zero;
-
-        var sample = new Vector2(block[blockIndex], block[blockIndex + Math.Min(1, channels - 1)]);
-        blockIndex += channels;
-        return sample;
+        reader = new SoundReader(clip, position);
     }
 }

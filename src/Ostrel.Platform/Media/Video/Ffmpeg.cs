@@ -35,7 +35,7 @@ internal static partial class Ffmpeg
     {
         var complaint = "";
         var command = Cli.Wrap(program)
-            .WithArguments(["-v", "error", .. arguments.Select(value => System.Convert.ToString(value, CultureInfo.InvariantCulture)!)])
+            .WithArguments(["-v", "error", .. arguments.Select(Invariant)])
             .WithEnvironmentVariables(variables => variables.Set("no_proxy", ProxyExceptions()))
             .WithStandardInputPipe(input)
             .WithStandardOutputPipe(output)
@@ -51,6 +51,8 @@ internal static partial class Ffmpeg
             throw new MediaException($"{program} cannot be started. Install ffmpeg.");
         }
     }
+
+    private static string Invariant(object value) => string.Create(CultureInfo.InvariantCulture, $"{value}");
 
     private static string ProxyExceptions() => "127.0.0.1,localhost," + Environment.GetEnvironmentVariable("no_proxy");
 

@@ -75,9 +75,8 @@ internal sealed class FrameFeed : IDisposable
                 await frames.Writer.WriteAsync((lapStart + position + count++ / source.FrameRate, pixels), token);
         });
         var filter = FormattableString.Invariant($"fps={source.FrameRate},scale={source.Width}:{source.Height}");
-        await Ffmpeg.Convert(
-            ["-threads", 2, "-ss", Math.Round(position, 3), .. source.Input, "-an", "-vf", filter, "-pix_fmt", "rgba", "-f", "rawvideo", "-"],
-            output, token);
+        object[] input = ["-threads", 2, "-ss", Math.Round(position, 3), .. source.Input];
+        await Ffmpeg.Convert([.. input, "-an", "-vf", filter, "-pix_fmt", "rgba", "-f", "rawvideo", "-"], output, token);
 
         // A file cut short still announces its whole length, and the decoder takes the cut for its end.
         if (position + count / source.FrameRate < source.Length - ToleratedShortfall || (count == 0 && position == 0))

@@ -10,7 +10,8 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
 {
     private const int LongestSide = 1280;
     private const string TimeoutMicroseconds = "15000000";
-    private const string Facts = "format=duration:stream=codec_type,width,height,avg_frame_rate,duration:stream_side_data=rotation";
+    private const string Facts =
+        "format=duration:stream=codec_type,width,height,avg_frame_rate,duration:stream_side_data=rotation";
 
     public static async Task<VideoSource> Open(string address, CancellationToken cancel)
     {
@@ -66,7 +67,8 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
 
     private static double FrameRateOf(JsonNode video)
     {
-        var rate = ((string?)video["avg_frame_rate"])?.Split('/') is [var frames, var seconds] ? Number(frames) / Number(seconds) : null;
+        var fraction = ((string?)video["avg_frame_rate"])?.Split('/');
+        var rate = fraction is [var frames, var seconds] ? Number(frames) / Number(seconds) : null;
         return rate is >= 1 and <= Clock.FramesPerSecond ? rate.Value : 30;
     }
 

@@ -37,7 +37,7 @@ public sealed class CatalogueTests : StartSequenceTest
         Assert.DoesNotContain(MainData.RootFolder.Tree().SelectMany(folder => folder.items), item => item.isLink);
         Assert.NotEmpty(quizzes);
         Assert.All(quizzes, step => Assert.NotEmpty(step.quiz.questions));
-        Assert.DoesNotContain(Logged, line => line.Contains("Can't") || line.Contains("Exception") || line.Contains("Общая ошибка"));
+        Assert.All(Logged, line => Assert.DoesNotMatch("Can't|Exception|Общая ошибка", line));
     }
 
     [Theory]

@@ -52,7 +52,9 @@ public sealed class DocumentTests : StoreTest
     [Theory]
     [InlineData("<Tour><Time>1 h</Time></Tour>", "Invalid tour node. ")]
     [InlineData("<Tour id='1'><LocationsCount>2</LocationsCount></Tour>", "Can't parse Time/LocationsCount.")]
-    [InlineData("<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>gps</NavigationType></Tour>", "Error parsing")]
+    [InlineData(
+        "<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>gps</NavigationType></Tour>",
+        "Error parsing NavigationType. ")]
     public void A_broken_tour_fails_the_catalogue(string tour, string message)
     {
         var error = Assert.Throws<FormatException>(() => new Folder().LoadFromXMLNode(Element($"<Tours id='0'>{tour}</Tours>")));
@@ -64,10 +66,11 @@ public sealed class DocumentTests : StoreTest
     public void Odd_stops_stay_usable()
     {
         var line = (DrawPointsLocation)LocationLoader.LoadFromXML(Element($"""
-            <Location id='1'><LocationType>DrawPoints</LocationType>{Place}<LineColor>#FF0000FF</LineColor><LineWidth>3</LineWidth>
+            <Location id='1'><LocationType>DrawPoints</LocationType>{Place}<LineColor>#FF0000</LineColor><LineWidth>3</LineWidth>
               <Points><Point><Lat>43</Lat><Lon>16</Lon></Point></Points></Location>
             """))!;
-        var nowhere = LocationLoader.LoadFromXML(Element("<Location id='2'><Mechanics><Photo>no</Photo></Mechanics></Location>"))!;
+        var nowhere = LocationLoader.LoadFromXML(
+            Element("<Location id='2'><Mechanics><Photo>no</Photo></Mechanics></Location>"))!;
 
         Assert.Equal("", line.Name.text);
         Assert.Equal([new Vector2(16, 43)], line.points);
@@ -83,7 +86,8 @@ public sealed class DocumentTests : StoreTest
         var tour = new Tour { Id = "77" };
         (MainData.CurrentTour, MainData.CurrentTourId) = (tour, tour.Id);
         tour.Map.LoadFromXML(Element(
-            "<Map custom='true'><Level id='2'><lat>43.5</lat><lon>179.5</lon><zoom>14.7</zoom><maxZoom>16</maxZoom></Level></Map>"));
+            "<Map custom='true'>"
+            + "<Level id='2'><lat>43.5</lat><lon>179.5</lon><zoom>14.7</zoom><maxZoom>16</maxZoom></Level></Map>"));
 
         tour.Map.SetTourMap();
 
@@ -100,7 +104,8 @@ public sealed class DocumentTests : StoreTest
     {
         const string answers = "<answer id='1' correct='true'/><answer id='2' correct='TRUE'/><answer id='3' correct='false'/>";
         var quiz = new QuizManager();
-        quiz.LoadFromXML(Element($"<quiz><question id='1' weight='2'>{answers}</question><question id='2' weight='5'>{answers}</question></quiz>"));
+        quiz.LoadFromXML(Element(
+            $"<quiz><question id='1' weight='2'>{answers}</question><question id='2' weight='5'>{answers}</question></quiz>"));
 
         Assert.False(quiz.GetCurrentQuestion()!.Reply([1, 3]));
         Assert.True(quiz.GetNextQuestion()!.Reply([2]));

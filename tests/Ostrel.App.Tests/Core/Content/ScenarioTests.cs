@@ -46,8 +46,10 @@ public sealed class ScenarioTests : StoreTest
     public void The_download_list_holds_storage_keys_and_archives_but_no_empty_address()
     {
         var scenario = Read("""
-            <step type='PlayAudio' id='1'><audios><audio type='Background'>a.ogg</audio></audios><params><url>a.ogg</url></params></step>
-            <step type='PlayVideo' id='2'><audios><audio type='Object'>a.ogg</audio></audios><params><url>https://v</url></params></step>
+            <step type='PlayAudio' id='1'><audios><audio type='Background'>a.ogg</audio></audios>
+              <params><url>a.ogg</url></params></step>
+            <step type='PlayVideo' id='2'><audios><audio type='Object'>a.ogg</audio></audios>
+              <params><url>https://v</url></params></step>
             <step type='Popup' id='3'/>
             <step type='Game' id='4'/>
             <step type='4' id='5'><params><bundle><android>http://key</android><ios>other</ios></bundle></params></step>

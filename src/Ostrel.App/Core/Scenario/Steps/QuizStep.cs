@@ -7,7 +7,7 @@ public sealed class QuizStep(ScenarioManager fsm) : BaseStep(fsm)
 {
     private string scenario = "";
 
-    /// <summary>Has no questions until its document has arrived from storage, which may be after the scenario has begun.</summary>
+    /// <summary>Has no questions until its document has arrived, which may be after the scenario has begun.</summary>
     public QuizManager quiz = new();
 
     public override void LoadParams(XmlNode node)
