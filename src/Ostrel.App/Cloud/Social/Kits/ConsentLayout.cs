@@ -29,7 +29,7 @@ internal static class ConsentLayout
             Initial(person.firstName, Look.Lilac, Look.Indigo),
             Kit.Column(0,
                 Kit.Strong().Saying($"{person.firstName} {person.lastName}").Lines(1),
-                Kit.Caption().Saying(person.email == "" ? ConsentTexts.NoAddress : person.email).Lines(1)).Growing(),
+                Kit.Small().Saying(person.email == "" ? ConsentTexts.NoAddress : person.email).Lines(1)).Growing(),
             Kit.Icon(Glyph.Chevron, Look.Muted))
         .Named("ConsentPerson").Padded(Size.Gap).Backed(Look.Paper).OnTap(choose);
 
