@@ -11,8 +11,10 @@ public static class MenuScene
     [
         Manager(),
         ScreenScene.Dialogs(),
+        TutorialLayout.Build(),
         ScreenScene.Build(Tabs,
         [
+            CarouselLayout.Build(),
         ]),
     ];
 

@@ -15,6 +15,7 @@ public static class TourScene
     public static IEnumerable<SceneObject> Build() =>
     [
         ScreenScene.Dialogs(),
+        TutorialLayout.Build(),
         ScreenScene.Build(Tabs,
         [
             StatisticLayout.Build(),

@@ -65,7 +65,7 @@ public sealed class ARPopUp : DialogBase
         (Title.Text, Description.Text) = (title, description);
         (Title.Owner.Active, Description.Owner.Active) = (title.Length > 0, description.Length > 0);
 
-        Preloader.Owner.Parent!.Active = !string.IsNullOrEmpty(imageURL);
+        Preloader.Owner.Active = !string.IsNullOrEmpty(imageURL);
         if (string.IsNullOrEmpty(imageURL))
             return;
         Log.Info("PopUp loading image " + imageURL);

@@ -27,7 +27,7 @@ public static class DialogsLayout
     });
 
     public static SceneObject Illustrated() => Kit.Part<ARPopUp>("ARPopUp", box => Kit.Dialog(Layer.Dialog,
-        Kit.Frame(Size.Radius, box.Preloader = Kit.Photo()).Proportioned(1.5f),
+        box.Preloader = Kit.Photo(Size.Radius).Proportioned(1.5f),
         box.Title = Kit.Heading().Centered(),
         box.Description = Kit.Body().Tinted(Look.Muted).Centered(),
         Kit.Gap(0),

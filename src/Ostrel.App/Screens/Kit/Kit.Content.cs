@@ -37,9 +37,9 @@ public static partial class Kit
     public static Picture Image(Texture? texture = null, PictureFit fit = PictureFit.Contain, float radius = 0) =>
         UiRect.Create(nameof(Image)).Add(new Picture { Texture = texture, Fit = fit, Radius = radius, TakesPointer = false });
 
-    /// <summary>A picture that loads from an address or a file and sizes itself to the <see cref="Frame"/> around it.</summary>
-    public static UI_Image_Preloader Photo() =>
-        Image().Named(nameof(Photo)).Filling().Owner.With(new UI_Image_AutoScale()).Add<UI_Image_Preloader>();
+    /// <summary>A picture that loads from an address or a file and covers its rectangle.</summary>
+    public static UI_Image_Preloader Photo(float radius = 0) =>
+        Image(radius: radius).Named(nameof(Photo)).Owner.With(new UI_Image_AutoScale()).Add<UI_Image_Preloader>();
 
     /// <summary>A glyph on a pale disc of its own colour.</summary>
     public static SceneObject Badge(char glyph, Color color, float size = 192) => Box(Icon(glyph, color).Filling(size * 0.23f))
