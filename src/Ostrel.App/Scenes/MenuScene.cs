@@ -21,6 +21,7 @@ public static class MenuScene
     private static SceneObject Manager()
     {
         var blocker = VersionBlockerLayout.Build();
-        return new SceneObject(nameof(MainManager), blocker).With(new MainManager { TurnOnAmplitude = true, VersionBlocker = blocker });
+        return new SceneObject(nameof(MainManager), blocker)
+            .With(new MainManager { TurnOnAmplitude = true, VersionBlocker = blocker });
     }
 }

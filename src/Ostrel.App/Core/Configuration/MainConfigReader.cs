@@ -100,8 +100,9 @@ internal static class MainConfigReader
 
     private static void ReadProfileFields(XmlNode root)
     {
-        MainData.customData.fieldsList.Clear();
-        MainData.customData.fieldsList.AddRange(root.Children("CustomData/Field").Select(FieldLoader.LoadFromXML).OfType<BaseField>());
+        var fields = MainData.customData.fieldsList;
+        fields.Clear();
+        fields.AddRange(root.Children("CustomData/Field").Select(FieldLoader.LoadFromXML).OfType<BaseField>());
     }
 
     private static void ReadEntries<T>(IEnumerable<XmlNode> nodes, List<T> entries) where T : IllustratedEntry, new()

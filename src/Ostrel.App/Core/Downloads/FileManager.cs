@@ -69,7 +69,8 @@ public sealed partial class FileManager : Singleton<FileManager>
         }
 
         Log.Info(request.LocalPath + " need to download");
-        MainData.GetFileBackgroundNative(request.Key, request.LocalPath, done => OnDownloaded(request, done), AddressValidMinutes);
+        MainData.GetFileBackgroundNative(
+            request.Key, request.LocalPath, done => OnDownloaded(request, done), AddressValidMinutes);
     }
 
     private static void OnDownloaded(Request request, bool done)

@@ -5,7 +5,8 @@ namespace Ostrel.App.Core;
 public static partial class MainData
 {
     /// <summary>Fetches a storage key into a file of the data folder by a download that goes on across scenes.</summary>
-    public static void GetFileBackgroundNative(string RemoteFilePath, string LocalFilePath, Action<bool> FileCallback, int validMins)
+    public static void GetFileBackgroundNative(
+        string RemoteFilePath, string LocalFilePath, Action<bool> FileCallback, int validMins)
     {
         Log.Info($"call GetFileBackgroundNative {RemoteFilePath} {LocalFilePath}");
         VodazuGameObject.ExecuteOnMainThread.Enqueue(() => storage.GetURL(RemoteFilePath, Download, validMins));

@@ -39,7 +39,7 @@ public abstract class AbstractConfig
         data["PushChannelGroup"] = "OstrelChannel";
     }
 
-    /// <summary>Takes the supplied settings over. "WebHost" stands for the addresses on it that are not given one by one.</summary>
+    /// <summary>Takes the supplied settings over. "WebHost" stands for the addresses on it that are not given singly.</summary>
     protected void AddSupplied(IReadOnlyDictionary<string, string> supplied, string mainConfigPath)
     {
         if (supplied.GetValueOrDefault("WebHost")?.TrimEnd('/') is { Length: > 0 } host)

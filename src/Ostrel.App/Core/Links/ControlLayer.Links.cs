@@ -19,7 +19,7 @@ public sealed partial class ControlLayer
 
     private static bool HasUser => user.Length > 0 || MainData.user.isLoggedIn;
 
-    /// <exception cref="FormatException">The link is malformed or for another host. Only <see cref="url"/> has changed.</exception>
+    /// <exception cref="FormatException">The link is malformed or foreign. Only <see cref="url"/> has changed.</exception>
     public static void ParseURL(string link)
     {
         url = link;

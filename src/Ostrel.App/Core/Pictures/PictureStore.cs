@@ -18,7 +18,7 @@ internal static partial class PictureStore
 
     private static string HashPath => DataFolder.PathOf("TourConfig_hash.txt");
 
-    /// <summary>Loads the index if the configuration is the one that the pictures were cached under, else starts afresh.</summary>
+    /// <summary>Loads the index if the pictures were cached under this very configuration, else starts afresh.</summary>
     public static void Check()
     {
         Log.Info("ImageCache. Getting current hash sum from file");

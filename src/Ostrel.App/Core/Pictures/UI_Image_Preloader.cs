@@ -45,7 +45,7 @@ public sealed class UI_Image_Preloader : Component
     public static string WriteImageOnDisk(Texture texture, string fileName, string file_encode) =>
         PictureStore.Write(PictureStore.Encode(texture, file_encode), fileName, file_encode);
 
-    /// <summary>Covers the area with the picture at an address. The callback gets null, or a text when the request failed.</summary>
+    /// <summary>Covers the area with the picture at an address. The callback gets null, or a text after a failure.</summary>
     public void SetImageURL(string url, Action<string?>? callback = null)
     {
         Show(preloader, withFrame: false);

@@ -18,7 +18,8 @@ public static class MainDataInitializer
         }
 
         Preferences.SetString(MainData.LastUserNameKey, "");
-        var host = obj ?? Stage.Find(HostName) ?? throw new InvalidOperationException("Can't initialize Vodazu SDK. Obj is null.");
+        var host = obj ?? Stage.Find(HostName)
+            ?? throw new InvalidOperationException("Can't initialize Vodazu SDK. Obj is null.");
         Equip(host);
         UsageReports.Allowed = UsageReportKinds.None;
         MainData.GetConfig(OnConfigRead);

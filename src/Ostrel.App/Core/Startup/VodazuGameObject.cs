@@ -8,7 +8,7 @@ public sealed class VodazuGameObject : Component
     /// <summary>Any thread may post. The actions run in order, on the main thread, in the next frame.</summary>
     public static readonly ConcurrentQueue<Action> ExecuteOnMainThread = new();
 
-    /// <summary>Runs the queue empty, actions posted meanwhile included. After a failure the rest wait for the next frame.</summary>
+    /// <summary>Runs the queue empty, actions posted meanwhile included. After a failure the rest wait a frame.</summary>
     public static void Drain()
     {
         while (ExecuteOnMainThread.TryDequeue(out var action))

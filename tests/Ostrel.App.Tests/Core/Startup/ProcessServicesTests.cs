@@ -35,7 +35,8 @@ public sealed class ProcessServicesTests : StoreTest
         Parallel.For(0, 2000, line => Log.Warning($"Hello {line}"));
         Stage.NotifyFocus(false);
 
-        var lines = File.ReadLines(DataFolder.PathOf(DebugFileWriter.SessionFileName)).Where(line => line.Contains("Hello")).ToList();
+        var file = DataFolder.PathOf(DebugFileWriter.SessionFileName);
+        var lines = File.ReadLines(file).Where(line => line.Contains("Hello")).ToList();
         Assert.Equal(2000, lines.Count);
         Assert.All(lines, line => Assert.Matches(@"^\d\d-\d\d-\d{4} \d\d:\d\d:\d\d:\d{3} Warning Hello \d+$", line));
     }

@@ -26,7 +26,9 @@ public sealed class PushScheduleTests : StoreTest
     [Fact]
     public void A_time_in_another_pattern_ends_the_load_and_keeps_the_items_before_it()
     {
-        Assert.Throws<FormatException>(() => Load($"<Notifications>{Item(1, "01.06.2099")}{Item(2, "1.6.2099")}</Notifications>"));
+        var document = $"<Notifications>{Item(1, "01.06.2099")}{Item(2, "1.6.2099")}</Notifications>";
+
+        Assert.Throws<FormatException>(() => Load(document));
 
         Assert.Equal(1, Assert.Single(MainData.pushManagerConfig.notifications).id);
     }
