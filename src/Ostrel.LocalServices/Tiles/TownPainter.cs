@@ -10,10 +10,10 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
     public static readonly SKColor Land = 0xFFE9EDD5;
     public static readonly SKColor Water = 0xFF9FD0E6;
 
-    // Pixels a metre from which streets, then houses and names, then the names of streets appear.
+    // Pixels a metre from which streets, then houses, then names appear.
     private const float StreetScale = 0.1f;
     private const float HouseScale = 0.5f;
-    private const float StreetNameScale = 1;
+    private const float NameScale = 1;
 
     private static readonly SKColor Shallows = 0xFFB4DDEE;
     private static readonly SKColor Kerb = 0xFFD9CDB8;
@@ -165,7 +165,7 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
     private void WriteNames(bool russian)
     {
         var lettering = new Lettering(pen);
-        var isClose = pen.Scale > HouseScale;
+        var isClose = pen.Scale > NameScale;
         foreach (var place in town.Places.Where(place => isClose != (place.Kind == PlaceKind.Town)))
         {
             var style = place.Kind switch { PlaceKind.Town => TownName, PlaceKind.Sight => SightName, _ => WaterName };
@@ -180,7 +180,7 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
             }
         }
 
-        foreach (var way in town.Streets.Prepend(town.River).Where(way => way.Name is not null && pen.Scale > StreetNameScale))
+        foreach (var way in town.Streets.Prepend(town.River).Where(way => isClose && way.Name is not null))
         {
             lettering.Along(way.Points, way.Name!.In(russian), way == town.River ? WaterName : StreetName);
         }

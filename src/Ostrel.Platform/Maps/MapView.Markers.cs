@@ -51,7 +51,13 @@ public sealed partial class MapView
 
     public void RemoveObjectMarkers()
     {
-        objectMarkers.ForEach(static marker => marker.Object.Destroy());
+        foreach (var marker in objectMarkers)
+        {
+            // Off at once, or it would touch its successor until the frame ends.
+            marker.Object.Active = false;
+            marker.Object.Destroy();
+        }
+
         objectMarkers.Clear();
     }
 

@@ -8,6 +8,9 @@ public static class TourMapLayout
     private const float PinWidth = 160;
     private const float PinHeight = 200;
 
+    /// <summary>Beneath the docked audio player, and above any sheet that opens from the foot.</summary>
+    private const float ButtonsTop = Size.TopBar + 216;
+
     public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp)
     {
         var filler = new TourMapFiller { PinTemplate = Pin(ScreenPin(locationPopUp)), PlayerTemplate = UserMarker() };
@@ -30,11 +33,11 @@ public static class TourMapLayout
     {
         var zoom = new MapControlZoom();
         return Kit.Column(Size.Gap,
+                PositionButton(),
+                Kit.Gap(0),
                 Kit.IconButton(Glyph.Plus, zoom.ZoomIn_OneStep).Named("ZoomIn"),
-                Kit.IconButton(Glyph.Minus, zoom.ZoomOut_OneStep).Named("ZoomOut"),
-                Kit.Gap(Size.Tight),
-                PositionButton())
-            .Named("MapButtons").At(Anchor.LowerRight, Size.Margin, Size.BottomBar + Size.Margin).OnLayer(ButtonsLayer).With(zoom);
+                Kit.IconButton(Glyph.Minus, zoom.ZoomOut_OneStep).Named("ZoomOut"))
+            .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom);
     }
 
     private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>("PositionButton", position =>

@@ -93,7 +93,10 @@ public sealed class UI_ClusterColliderCheck : Component
                 continue;
             }
 
+            // A pin left alone is free to cluster again, unless it still leads another cluster.
+            var alone = Clusters[index].FirstOrDefault();
             Clusters.RemoveAt(index);
+            alone?.ClusterCreated = Clusters.Exists(cluster => cluster is [var leader, _, ..] && leader == alone);
             if (index < ClustersMarkers.Count)
             {
                 ClustersMarkers[index].Destroy();
