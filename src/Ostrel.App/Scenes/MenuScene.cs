@@ -15,6 +15,8 @@ public static class MenuScene
         ScreenScene.Build(Tabs,
         [
             CarouselLayout.Build(),
+            OnboardingLayout.Build(),
+            ProfileLayout.Build(),
         ]),
     ];
 

@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Ostrel.App.Account;
+
+public enum ActiveStatus { NotActive, Active }
+
+/// <summary>A page dot. Its colour changes run one after another, and its status follows when one has ended.</summary>
+public sealed class Slider_DotFiller : Component
+{
+    private const float StepShare = 0.2f;
+
+    private bool transaction;
+
+    public ActiveStatus CurrentStatus { get; private set; }
+
+    private static Color Passive => Palette_Controller.GetColor("RiraLightBlack", 0.9f);
+
+    public void ChangeStatus(ActiveStatus status)
+    {
+        if (status == CurrentStatus)
+            Log.Warning("Dot. This is dot is already have status " + status);
+        else
+            StartRoutine(ChangeColor(status));
+    }
+
+    protected override void OnStart() => Require<Picture>().Color = Passive;
+
+    private IEnumerator ChangeColor(ActiveStatus status)
+    {
+        while (transaction)
+            yield return null;
+        transaction = true;
+        var dot = Require<Picture>();
+        var target = status == ActiveStatus.Active ? Palette_Controller.GetColor("SolidWhite") : Passive;
+        while (!dot.Color.IsCloseTo(target))
+        {
+            dot.Color = Color.Lerp(dot.Color, target, StepShare);
+            yield return null;
+        }
+        (dot.Color, transaction, CurrentStatus) = (target, false, status);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ostrel.App.Account;
+
+public sealed record MenuRow(string Tag, string Label, char Icon, bool OpensAddress = false, bool IsShownSignedOut = true);
+
+/// <summary>Builds the rows of the profile's menu each time it is switched on.</summary>
+public sealed class MainMenuFiller : Component
+{
+    public static IReadOnlyList<MenuRow> objectArray { get; private set; } = [];
+
+    public SceneObject RowTemplate { get; set; } = null!;
+
+    protected override void OnEnabled()
+    {
+        objectArray =
+        [
+            new(AccountScreens.Settings, Term(0), Glyph.Settings),
+            new("SkiPassPage", "Ски-пасс карты", Glyph.SkiPass, IsShownSignedOut: false),
+            new("about", Term(1), Glyph.About, OpensAddress: true),
+            new("agreement", Term(2), Glyph.Agreement, OpensAddress: true),
+            new("privacy", Term(3), Glyph.Privacy, OpensAddress: true),
+            new(AccountScreens.Support, Term(4), Glyph.Support),
+        ];
+        Owner.DestroyChildren();
+        foreach (var row in objectArray.Where(row => row.IsShownSignedOut || MainData.user.isLoggedIn))
+            RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>().Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
+    }
+
+    private static string Term(int item) => GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_MenuItem" + item);
+}
+
+/// <summary>The parts of a menu row.</summary>
+public sealed class MenuObjectFil : Component
+{
+    public Icon Icon { get; set; } = null!;
+
+    public Label Name { get; set; } = null!;
+}

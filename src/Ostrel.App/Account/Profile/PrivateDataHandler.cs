@@ -1,0 +1,42 @@
+namespace Ostrel.App.Account;
+
+/// <summary>The button that deletes the account and everything that the cloud holds for it.</summary>
+public sealed class PrivateDataHandler : Component
+{
+    public void ShowIfSignedIn() => Owner.Active = MainData.user.isLoggedIn;
+
+    public void CallPrivateDataRemovingQuestion() =>
+        QuestionController.InScene.ReceivedMessage("Вы уверены?", "Да", "Нет", colorTriger: false, DeleteData);
+
+    protected override void OnStart() => ShowIfSignedIn();
+
+    private static void DeleteData()
+    {
+        UI_LoadingManager.ActivateLoading("");
+        MainData.DeleteAllUserData(isDeleted =>
+        {
+            if (isDeleted)
+                MainData.user.DeleteUser(OnAccountDeleted);
+            else
+                GiveUp("Data deletion error!");
+        });
+    }
+
+    private static void OnAccountDeleted(bool isDeleted)
+    {
+        MainData.customData.ClearValues();
+        if (!isDeleted)
+        {
+            GiveUp("User deletion error!");
+            return;
+        }
+        Log.Info("User deleted successfully.");
+        SignOut.Everywhere();
+    }
+
+    private static void GiveUp(string logLine)
+    {
+        Log.Error(logLine);
+        UI_LoadingManager.DeactivateLoading();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ostrel.App.Account;
+
+/// <summary>The menu's panel, which appears once the profile asks for it.</summary>
+public sealed class UI_Menu_ProfileMenu : Component
+{
+    public UI_AnimatorController AnimController => Require<UI_AnimatorController>();
+
+    protected override void OnEnabled() => After(Wait.Until(() => ProfileStateController.NeedMenu), AnimController.NeedNew);
+}

@@ -1,0 +1,69 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
+namespace Ostrel.Dev;
+
+public sealed partial class Phone
+{
+    public const string Email = "anna@velmarra.example";
+    public const string Password = "harbour7";
+    public const string Number = "+79001234567";
+
+    /// <summary>An install that has seen the onboarding, on the profile of a visitor who is signed out.</summary>
+    public static async Task<Phone> SignedOut(PhoneOptions? options = null) => await (await Install(options)).Prepared(async phone =>
+    {
+        await File.WriteAllTextAsync(Path.Combine(phone.Folder, FirstScreen.OnboardingLockFile), "");
+        await phone.Launch();
+        await phone.WaitForScreen("Profile");
+    });
+
+    /// <summary>In the catalogue, as <see cref="Email"/> or, in a ticketing edition, as <see cref="Number"/>.</summary>
+    public static async Task<Phone> SignedIn(PhoneOptions? options = null) =>
+        await (await SignedOut(options)).Prepared(phone => phone.SignIn());
+
+    [Command("Closes the onboarding if it is shown, and waits for the profile.")]
+    public async Task SkipOnboarding()
+    {
+        await WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
+        if (await Ask(() => ScreensController.CurrentScreen == "Onboarding"))
+        {
+            await Tap("#RightButton");
+        }
+
+        await WaitForScreen("Profile");
+    }
+
+    [Command("From a fresh launch: signs the sample visitor in, remembered, without going through the forms.")]
+    public async Task SignIn()
+    {
+        await SkipOnboarding();
+        await (Options.Configuration is null ? RememberAccount() : SignInByNumber());
+        await Do(() => Stage.Load(SceneNames.Menu));
+        await WaitForScreen("Shop");
+    }
+
+    private async Task RememberAccount()
+    {
+        if (Cloud.UserPool.Attributes(Email) is null)
+        {
+            Cloud.UserPool.CreateAccount(Email, Password);
+        }
+
+        await Do(() => MainData.SaveLocalCredentials(Email, Password));
+    }
+
+    private async Task SignInByNumber()
+    {
+        await Do(() => ZazuAPI.getInstance().InitFromConfig(null, _ => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Number, _ => { })));
+        var code = (await WaitForMessage(Number)).Code!;
+        await Do(() =>
+        {
+            var (api, isDone) = (ZazuAPI.getInstance(), false);
+            api.Login(Number, code, () => MainData.RegisterWithZazu(Number, api.accessToken, _ => MainData.LoadTours(() => isDone = true)));
+            Driver.Until(() => isDone, "the sign-in by number");
+        });
+    }
+}
