@@ -95,7 +95,7 @@ public sealed class AccountTests : CloudRig
         Fails(done =>
         {
             MainData.user.RefreshToken((fresh, _) => done(fresh), now: true);
-            SpinWait.SpinUntil(() => VodazuGameObject.ExecuteOnMainThread.TryDequeue(out lateAnswer));
+            SpinWait.SpinUntil(() => VodazuGameObject.ExecuteOnMainThread.TryDequeue(out lateAnswer), TimeLimit);
             SignOut();
             lateAnswer!();
         });

@@ -16,7 +16,7 @@ public abstract class CloudRig : IDisposable
     protected const string Email = "anna@example.org";
     protected const string Password = "secret7x";
 
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
+    protected static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(60);
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostrel-cloud-").FullName;
     private readonly ConcurrentQueue<string> logged = [];

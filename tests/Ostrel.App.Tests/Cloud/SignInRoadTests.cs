@@ -2,6 +2,7 @@ using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Road = System.Action<System.Action<Ostrel.App.Cloud.SLResults>>;
 
@@ -96,15 +97,20 @@ public sealed class SignInRoadTests : CloudRig
     [MemberData(nameof(Providers))]
     public void A_registration_whose_log_in_fails_still_keeps_the_password(string provider)
     {
-        Reports(SLResults.AuthException, done =>
-        {
-            Roads[provider].Register(done);
-            Until(() => Services.Requests.Count("SignUp") > 0);
-            Services.Faults.Set("InitiateAuth", new Fault(FaultKind.Fail) { Times = 1 });
-        });
+        Log.Written += FailTheLogInAfterSignUp;
+        Reports(SLResults.AuthException, Roads[provider].Register);
 
         Restart();
         Reports(SLResults.LoginSuccess, Roads[provider].LogIn);
+
+        void FailTheLogInAfterSignUp(string line, string stackTrace, LogType type)
+        {
+            if (line == "Register")
+            {
+                Log.Written -= FailTheLogInAfterSignUp;
+                Services.Faults.Set("InitiateAuth", new Fault(FaultKind.Fail) { Times = 1 });
+            }
+        }
     }
 
     [Theory]

@@ -42,7 +42,7 @@ public sealed class TicketingClientTests : CloudRig
         var answers = 0;
         platform.GetClientInfo(_ => answers++);
         platform.GetClientInfo(_ => answers++);
-        SpinWait.SpinUntil(() => VodazuGameObject.ExecuteOnMainThread.Count == 2);
+        SpinWait.SpinUntil(() => VodazuGameObject.ExecuteOnMainThread.Count == 2, TimeLimit);
         Until(() => answers == 2);
 
         Assert.Equal(1, Services.Requests.Count("Token"));
