@@ -9,7 +9,7 @@ public abstract class AbstractFileStorage
     /// <summary>The MD5 digests of remote files by path, in lower-case hexadecimal.</summary>
     public Dictionary<string, string> hashes { get; } = [];
 
-    /// <summary>Hands over the file's content, for the receiver to close; null when it is missing or the request failed.</summary>
+    /// <summary>Hands over the content, for the receiver to close; null for a missing file or a failed request.</summary>
     public void GetFile(string remotePath, Action<Stream?> FileCallback, Action<float>? OnRead = null) =>
         FetchFile(remotePath, file => FileCallback(file.Content), OnRead);
 
