@@ -23,8 +23,10 @@ public class DriverTests
         await phone.ScrollTo("Name");
         Assert.True(await phone.CanTap("Ряд 1"));
         Assert.False(await phone.CanTap("Ряд 2"));
-        await phone.Do(Probe.Cover);
-        Assert.False(await phone.CanTap("Ряд 1"));
+        await phone.Do(() => Probe.Cover(opacity: 0.5f));
+        Assert.Equal((true, false), (await phone.Sees("Ряд 1"), await phone.CanTap("Ряд 1")));
+        await phone.Do(() => Probe.Cover(opacity: 1));
+        Assert.False(await phone.Sees("Ряд 1"));
         await Assert.ThrowsAsync<PhoneException>(() => DriveCommand.Run(phone, "pass soon"));
     }
 

@@ -26,8 +26,9 @@ internal static class Probe
             .With(new UiCanvas()).With(new Picture()).With(new ScrollView { Content = content }));
     }
 
-    public static void Cover() =>
-        Stage.Add(UiRect.Create("Cover").With(new UiCanvas { Order = 1 }).With(new Picture { Color = Color.Black }));
+    public static void Cover(float opacity) => Stage.Add(UiRect.Create("Cover")
+        .With(new UiCanvas { Order = 1 })
+        .With(new Picture { Color = Color.Hex(0x000000, opacity) }));
 
     private static SceneObject Row(int number)
     {
