@@ -118,7 +118,7 @@ public sealed class TopBumperController : Component, IConfigurableColor
 
     protected override void OnStart()
     {
-        nameOfScreen.Text = "";
+        SetTitle("");
         instance = this;
         color_transition = false;
         SetValue();
@@ -147,6 +147,8 @@ public sealed class TopBumperController : Component, IConfigurableColor
         button.LocalScale = target;
     }
 
+    private void SetTitle(string title) => (nameOfScreen.Text, nameOfScreen.Owner.Active) = (title, title.Length > 0);
+
     private void SetGlyphs(char left, char right)
     {
         (leftChar, rightChar) = (left, right);
@@ -172,7 +174,7 @@ public sealed class TopBumperController : Component, IConfigurableColor
         yield return FadeTitleTo(nameOfScreen.Color.WithAlpha(0), "TopBumper. Start changing text color on transparent");
         yield return Wait.Seconds(TitlePause);
         Log.Info("TopBumper. Change text: " + new_name);
-        nameOfScreen.Text = new_name;
+        SetTitle(new_name);
         faded = but_not_appear;
         if (but_not_appear)
             Log.Info("Checking scroll. TopBumper choose to not appear");
