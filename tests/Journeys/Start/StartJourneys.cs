@@ -4,8 +4,6 @@ namespace Ostrel.Journeys;
 
 public sealed class StartJourneys
 {
-    private const string Email = "ann@mail.example";
-    private const string Password = "Sea-Breeze-42";
     private const string NoConnection = "Нет подключения!";
 
     [Fact]
@@ -48,11 +46,10 @@ public sealed class StartJourneys
     }
 
     /// <summary>A closed app that is past its first run and remembers a user.</summary>
-    private static async Task<Phone> Remembering() => await (await Phone.Start()).Prepared(async phone =>
+    private static async Task<Phone> Remembering() => await (await Phone.SignedOut()).Prepared(async phone =>
     {
-        phone.Cloud.UserPool.CreateAccount(Email, Password);
-        await phone.WaitForScreen(SceneNames.Menu);
-        await phone.Do(() => MainData.SaveLocalCredentials(Email, Password));
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await phone.Do(() => MainData.SaveLocalCredentials(Phone.Email, Phone.Password));
         await phone.Quit();
     });
 }

@@ -1,0 +1,24 @@
+namespace Ostrel.Journeys;
+
+public sealed class LinkJourneys
+{
+    private const string Site = "https://velmarra.example/";
+
+    [Fact]
+    public async Task A_link_to_an_unknown_screen_or_another_host_ends_on_the_usual_first_screen()
+    {
+        await using var phone = await Phone.SignedOut();
+
+        await phone.OpenLink("https://elsewhere.example/?screen=Onboarding");
+        await phone.WaitForLog("This is not our Link!");
+        await phone.Pass(1);
+        await phone.WaitForScreen("Profile");
+
+        await phone.OpenLink(Site + "?screen=Onboarding");
+        await phone.WaitForScreen("Onboarding");
+
+        await phone.OpenLink(Site + "?screen=Nowhere");
+        await phone.WaitForScreen("Profile");
+        Assert.Contains(phone.Errors(), line => line.Text.Contains("\"Nowhere\""));
+    }
+}
