@@ -3,6 +3,7 @@ global using System.Numerics;
 global using Ostrel.App.Account;
 global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
+global using Ostrel.App.Games;
 global using Ostrel.App.Scenes;
 global using Ostrel.App.Screens;
 global using Ostrel.App.Tours;

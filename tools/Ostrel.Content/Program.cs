@@ -1,12 +1,13 @@
 using Ostrel.Content;
 
 const string OriginOption = "--origin=";
+const string MediaOption = "--media";
 const string Usage = """
     Builds an edition from its sources.
 
-    Usage: Ostrel.Content [--force] [--media] [--origin=ADDRESS] [SOURCES OUTPUT]
+    Usage: Ostrel.Content [--force] [--media[=PATH]] [--origin=ADDRESS] [SOURCES OUTPUT]
       --force   Remake every derived file, not only the stale ones.
-      --media   First remake the committed sounds and videos (needs ffmpeg and espeak-ng).
+      --media   First remake the committed sounds and videos (needs ffmpeg and espeak-ng), or those with PATH in their name.
       --origin  Write this web host into the documents, to publish them elsewhere than on the local services.
       SOURCES and OUTPUT default to editions/velmarra and artifacts/edition/velmarra.
     """;
@@ -14,7 +15,8 @@ const string Usage = """
 var options = args.Where(argument => argument.StartsWith('-')).ToArray();
 var folders = args.Except(options).ToArray();
 var origin = options.FirstOrDefault(option => option.StartsWith(OriginOption, StringComparison.Ordinal));
-if (options.Except(["--force", "--media", origin]).Any() || folders.Length is not (0 or 2))
+var media = options.FirstOrDefault(option => option.Split('=')[0] == MediaOption);
+if (options.Except(["--force", media, origin]).Any() || folders.Length is not (0 or 2))
 {
     Console.WriteLine(Usage);
     return options.Contains("--help") ? 0 : 2;
@@ -23,9 +25,9 @@ if (options.Except(["--force", "--media", origin]).Any() || folders.Length is no
 try
 {
     var sources = new EditionSources(folders.ElementAtOrDefault(0) ?? "editions/velmarra");
-    if (options.Contains("--media"))
+    if (media is not null)
     {
-        await new MediaStudio(sources).RecordAll();
+        await new MediaStudio(sources).RecordAll(only: media[MediaOption.Length..].TrimStart('='));
     }
 
     var output = new EditionOutput(folders.ElementAtOrDefault(1) ?? "artifacts/edition/velmarra", options.Contains("--force"))

@@ -22,10 +22,11 @@ public sealed class MediaStudio(EditionSources sources)
     private readonly XElement list = sources.Xml("media.xml");
     private readonly Artwork artwork = new(sources);
 
-    public async Task RecordAll()
+    /// <summary>Records the entries whose target path contains <paramref name="only"/>.</summary>
+    public async Task RecordAll(string only = "")
     {
         var takes = list.Elements()
-            .Where(entry => entry.Name != "tune")
+            .Where(entry => entry.Name != "tune" && entry.Required("to").Contains(only, StringComparison.Ordinal))
             .Select(entry => (Entry: entry, Drawing: DrawingOf(entry)))
             .ToList();
         await Parallel.ForEachAsync(takes, async (take, _) => await Record(take.Entry, take.Drawing));

@@ -15,7 +15,7 @@ public static class Fonts
 
     private static readonly ConcurrentDictionary<FontWeight, SKTypeface> Loaded = new();
 
-    internal static FontMapper Mapper { get; } = new ByWeight();
+    public static FontMapper Mapper { get; } = new ByWeight();
 
     /// <summary>The weight that a name such as "Inter-SemiBold" stands for, or none for a font that we do not have.</summary>
     public static FontWeight? Find(string name) => name == Family

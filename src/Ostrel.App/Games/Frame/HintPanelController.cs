@@ -1,0 +1,20 @@
+namespace Ostrel.App.Games;
+
+/// <summary>Slides a game's hint picture in from the left edge and out again.</summary>
+public sealed class HintPanelController : Component
+{
+    public const float HiddenAtWidths = -1.5f;
+
+    public Picture Hint { get; set; } = null!;
+
+    public bool hintIsActive { get; set; }
+
+    public float Speed { get; set; } = 2;
+
+    protected override void OnFrame()
+    {
+        var position = Hint.Transform.Position;
+        var target = hintIsActive ? 0 : HiddenAtWidths * Hint.Rect.Size.X;
+        Hint.Transform.Position = position with { X = Glide.Toward(position.X, target, Speed) };
+    }
+}
