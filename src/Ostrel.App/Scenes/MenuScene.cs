@@ -14,6 +14,10 @@ public static class MenuScene
         TutorialLayout.Build(),
         ScreenScene.Build(Tabs,
         [
+            CatalogueLayout.Build(),
+            FolderOverviewLayout.Build(),
+            OverviewLayout.Build(),
+            GalleryLayout.Viewer(),
             CarouselLayout.Build(),
             OnboardingLayout.Build(),
             ProfileLayout.Build(),

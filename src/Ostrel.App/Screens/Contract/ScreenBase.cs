@@ -35,6 +35,9 @@ public abstract class ScreenBase : Component, IScreen
     /// <summary>Shown and taking input: the only time at which a screen's buttons act.</summary>
     public bool IsActive => Status == ScreenStatus.OnScreenActive && Owner.IsLive;
 
+    /// <summary>False for a screen that may lie over an overlay, under which the main screen must stay in the background.</summary>
+    protected virtual bool WakesMainScreen => true;
+
     public ScreenError Main(ScreenStatus status)
     {
         try
@@ -174,7 +177,8 @@ public abstract class ScreenBase : Component, IScreen
             case ScreenStatus.Disabled:
                 Log.Info("Disabled status");
                 Log.Guard(OnHidden);
-                ScreensController.SetMainScreenActive();
+                if (WakesMainScreen)
+                    ScreensController.SetMainScreenActive();
                 break;
             case ScreenStatus.Error:
                 Log.Error($"!!!SCREEN {ScreenTag} is in error status!!!");

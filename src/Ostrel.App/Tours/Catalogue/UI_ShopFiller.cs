@@ -1,0 +1,134 @@
+using System.Collections;
+
+namespace Ostrel.App.Tours;
+
+/// <summary>The catalogue. Its cards are built once a scene and appear one after another at every showing.</summary>
+public sealed partial class UI_ShopFiller : ScreenBase
+{
+    public const string Tag = "Shop";
+
+    private const float Delay = 0.25f;
+    private const float Pause = 0.1f;
+
+    private bool holdsOverlay;
+
+    /// <summary>The tour or folder that a link named, until the catalogue has opened it.</summary>
+    public static DescriptionItem? open_afterLoading_item { get; set; }
+
+    public override string ScreenTag => Tag;
+
+    public override string Name => "O S T R E L";
+
+    public SceneObject Fitter { get; set; } = null!;
+
+    public SceneObject PreviewTemplate { get; set; } = null!;
+
+    public SceneObject MetaTemplate { get; set; } = null!;
+
+    public SceneObject SimpleFolderTemplate { get; set; } = null!;
+
+    public SceneObject NoTours { get; set; } = null!;
+
+    /// <summary>The cards have been built.</summary>
+    public bool ShowTime { get; private set; }
+
+    public List<SceneObject> allPreview { get; } = [];
+
+    public override void OnScrollChange(Vector2 position) => FadeTitleWhenScrolled(position);
+
+    public void CanBeShown()
+    {
+        if (ShowTime)
+            StartFill();
+        else
+            After(Wait.Until(() => ShowTime), StartFill);
+    }
+
+    public void StartFill()
+    {
+        if (allPreview.Count > 0)
+            ScreenController.ChangeStatus(ScreenStatus.OnScreenDisabled);
+        var delay = Pause;
+        foreach (var preview in allPreview)
+        {
+            delay += Delay;
+            preview.Require<IFiller>().Refill();
+            foreach (var card in preview.Get<FillCollectionsHolder>()?.objects ?? [preview])
+                StartRoutine(AnimationDelay(delay, card.Require<UI_AnimatorController>()));
+        }
+        StartRoutine(ActiveAfterDelay(delay));
+    }
+
+    protected override bool HasBranchFor(ScreenStatus status) =>
+        status == ScreenStatus.Loading ? !ShowTime : base.HasBranchFor(status);
+
+    protected override void OnStarting()
+    {
+        foreach (var preview in allPreview)
+            preview.Get<UI_PreviewFiller>()?.Refill();
+    }
+
+    protected override void OnLoading()
+    {
+        Log.Info("FirstScreen. Shop active loading;");
+        UI_LoadingManager.ActivateWithTerm("Loading_LoadingTours");
+        HoldReady();
+        WaitForShopInitialize(SetReady);
+    }
+
+    protected override void OnReady() => ReleaseOverlay();
+
+    protected override void OnAppearing() => ScreenController.Anim_Controller.AddActionOnYellowLight(StartFill);
+
+    protected override void OnActive() => StartRoutine(OpenAfterLoading());
+
+    protected override void OnDisabled()
+    {
+        if (holdsOverlay)
+            ReleaseOverlay();
+    }
+
+    private static IEnumerator AnimationDelay(float delay, UI_AnimatorController card)
+    {
+        Log.Info(FormattableString.Invariant($"ANIMATION DELAY. Let's wait for {delay}"));
+        yield return Wait.Seconds(delay);
+        card.NeedNew();
+    }
+
+    private static IEnumerator OpenAfterLoading()
+    {
+        yield return null;
+        Log.Info("CONTROL LAYER Check open_afterLoading_item");
+        if (open_afterLoading_item is { } item)
+            OpenLinked(item);
+        Log.Info("CONTROL LAYER Clear contol data");
+        open_afterLoading_item = null;
+        ControlLayer.ClearDatas();
+    }
+
+    private static void OpenLinked(DescriptionItem item)
+    {
+        Log.Info("CONTROL LAYER open_afterLoading_item is not null");
+        Log.Info("CONTROL LAYER open_afterLoading_item this is " + (item is Tour ? "tour" : "folder"));
+        if (item is Tour tour)
+            UI_OverviewFilling.Open(tour);
+        else
+            FolderOverviewFiller.Open((Folder)item, AnimationJoint.byTimer, 0.3f);
+    }
+
+    private IEnumerator ActiveAfterDelay(float delay)
+    {
+        holdsOverlay = true;
+        UI_LoadingManager.ActivateLoading("");
+        yield return Wait.Seconds(delay + Pause);
+        if (Status == ScreenStatus.OnScreenDisabled)
+            ScreenController.ChangeStatus(ScreenStatus.OnScreenActive);
+        ReleaseOverlay();
+    }
+
+    private void ReleaseOverlay()
+    {
+        holdsOverlay = false;
+        UI_LoadingManager.DeactivateLoading();
+    }
+}

@@ -1,0 +1,30 @@
+using System.Collections;
+
+namespace Ostrel.App.Tours;
+
+/// <summary>A panel that plays one video.</summary>
+public sealed class Demo : Component
+{
+    public Picture Image { get; set; } = null!;
+
+    public VideoPlayer Player { get; set; } = null!;
+
+    public SceneObject Back { get; set; } = null!;
+
+    public void OnBack() => (Owner.Active, Back.Active) = (false, true);
+
+    public IEnumerator PlayVideo()
+    {
+        Player.Prepare();
+        if (!Player.IsPrepared)
+            yield return Wait.Seconds(1);
+        Image.Owner.Active = true;
+        Player.Play();
+    }
+
+    protected override void OnStart()
+    {
+        Owner.Child("Panel/ExitBtn")!.Require<Button>().Clicked.Add(OnBack);
+        StartRoutine(PlayVideo());
+    }
+}

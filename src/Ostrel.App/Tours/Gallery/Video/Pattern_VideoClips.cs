@@ -1,0 +1,57 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>Where clips come from: the app's own files, its data folder, one address or a given folder.</summary>
+public enum DefaultPath { streaming, local, web, other }
+
+/// <summary>The app's one list of clips.</summary>
+public static class Pattern_VideoClips
+{
+    private const string FolderName = "Videos";
+
+    public static DefaultPath Default_path { get; set; }
+
+    public static string Other_path
+    {
+        get;
+        set
+        {
+            if (!string.IsNullOrEmpty(value))
+                (field, Default_path) = (value, DefaultPath.other);
+        }
+    } = "";
+
+    public static string[] Video_paths { get; private set; } = [];
+
+    public static string default_path => Default_path switch
+    {
+        DefaultPath.streaming => PackagedAssets.PathOf(FolderName),
+        DefaultPath.local => DataFolder.PathOf(FolderName),
+        DefaultPath.other => Other_path,
+        _ => "",
+    };
+
+    /// <summary>When the source has no clips, that is logged and the earlier list stays.</summary>
+    public static void Init(DefaultPath type, string path)
+    {
+        if (type is DefaultPath.web or DefaultPath.other)
+            Other_path = string.IsNullOrEmpty(path) ? throw new ArgumentException("You can't chose 'other' state without path") : path;
+        Default_path = type;
+        Log.Guard(GetClips);
+    }
+
+    public static void GetClips() => Video_paths = Default_path == DefaultPath.web ? [Other_path] : ClipsIn(default_path);
+
+    public static string GetVideoURL(int index = 0) =>
+        Video_paths.ElementAtOrDefault(index) ?? throw new ArgumentException("There is no video with index" + index);
+
+    private static string[] ClipsIn(string folder)
+    {
+        if (!Directory.Exists(folder))
+            throw new DirectoryNotFoundException("Default video directory does not exist!");
+        var clips = Directory.GetFiles(folder, "*.mp4");
+        if (clips.Length == 0)
+            throw new FileNotFoundException("There are no videos in default folder!");
+        Log.Info(clips.Length + " videos was added");
+        return clips;
+    }
+}
