@@ -1,3 +1,7 @@
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+
 namespace Ostrel.Dev;
 
 public sealed partial class Phone
@@ -8,6 +12,23 @@ public sealed partial class Phone
         await WaitForScreen(UI_ShopFiller.Tag);
         await Tap(name);
         await WaitForScreen(UI_OverviewFilling.Tag);
+        if (await Ask(() => MainData.user.isLoggedIn && !MainData.playerData.wasTrained.Contains(OverviewScreen.TutorialName)))
+        {
+            await WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
+        }
+
+        await TapThroughTutorial();
+    }
+
+    [Command("Taps through the steps of the tutorial that is shown, if one is.")]
+    public async Task TapThroughTutorial()
+    {
+        while (await Ask(() => Tut_Actiivate.Instance?.TutCanvas.Active == true))
+        {
+            await Pass(0.1f);
+            await Tap(Viewport.Centre);
+            await Pass(0.1f);
+        }
     }
 
     [Command("Opens the tour with this name from the catalogue, starts it and waits for the tour scene.")]

@@ -17,6 +17,8 @@ public abstract class OverviewScreen : ScreenBase
 
     public FillGallery gallery_filler { get; set; } = null!;
 
+    public static IEnumerator CallTutorial() => Tut_Actiivate.ShowOnce(TutorialName, delay: 0.8f);
+
     protected override bool HasBranchFor(ScreenStatus status) =>
         status != ScreenStatus.BackgroundActive && base.HasBranchFor(status);
 

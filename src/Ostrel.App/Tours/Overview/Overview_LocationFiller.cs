@@ -20,6 +20,8 @@ public sealed class Overview_LocationFiller : Component
         LocationName.Text = location.FindTerm(location.nameTag)?.text ?? "";
         LocationDuration.ShowOptional(location.FindTerm(location.timeTag)?.text ?? "", LocationDuration);
         Log.Info($"Current location {location.locationType} was filled");
+        if (location is PopupLocation popup)
+            PopUp_UI_Controller.SetLocation(popup);
         FileManager.Instance?.LoadFile("", location.locationImage, path => StartPicture(path, grayscale), CacheFolder.Media);
     }
 
@@ -41,6 +43,7 @@ public sealed class Overview_LocationFiller : Component
     private void OpenPopUp(PopupLocation popup)
     {
         Log.Info("Current main screen is " + ScreensController.MainIScreen?.ScreenTag);
+        PopUp_UI_Controller.SetLocation(popup);
         Log.Info("Current location popup is " + LocationName.Text);
         ScreensController.CallSystemScreen("PopUp");
         Log.Info("Popup opened");

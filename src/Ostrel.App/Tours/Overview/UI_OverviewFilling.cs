@@ -58,6 +58,8 @@ public sealed class UI_OverviewFilling : OverviewScreen
     {
         Instance = this;
         LocationService.Start();
+        if (MainData.user.isLoggedIn && Owner.Tag == TutorialName)
+            StartRoutine(CallTutorial());
         if (!ScreensController.Transaction)
             ScreensController.SetAboveScreen(Tag, AnimationJoint.normal, 0);
     }

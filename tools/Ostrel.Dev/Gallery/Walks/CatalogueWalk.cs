@@ -1,0 +1,51 @@
+using Ostrel.App.Tours;
+
+namespace Ostrel.Dev;
+
+/// <summary>The catalogue, a collection, a metatour, a tour's overview and its pictures and videos.</summary>
+public sealed class CatalogueWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Screen("Shop");
+        await Folder("#CollectionCard", "FolderOverview");
+        await Shot("Shop-collections");
+        await Folder("#MetatourCard", "FolderOverview-metatour");
+        await Shot("Shop-metatour");
+
+        await Phone.OpenTour("Старый город|Old Town");
+        await Screen("Overview");
+        await Media();
+        await Phone.Tap("#Description");
+        await Phone.ScrollTo("#Thumbnail@6");
+        await Shot("Overview-stops");
+        await Phone.Tap("#Thumbnail@2");
+        await Shot("Overview-photo");
+
+        await Phone.Do(() => Stage.Add(GalleryLayout.DemoPanel(
+            MainData.Tours["1"].Gallery.Items.OfType<GalleryVideoItem>().First().Video, back: UI_OverviewFilling.Instance!)));
+        await Phone.WaitInApp(() => Stage.Find<Demo>()!.Player.Position > 1);
+        await Shot("Demo", settle: false);
+    }
+
+    private async Task Folder(string card, string name)
+    {
+        await Phone.Tap(card);
+        await Phone.WaitForScreen("FolderOverview");
+        await Shot(name);
+        await Phone.Tap("#RightButton");
+        await Phone.WaitForScreen("Shop");
+    }
+
+    private async Task Media()
+    {
+        await Phone.Tap("#MediaTile");
+        await Phone.WaitFor("0:02");
+        await Shot("MediaHandler-video", settle: false);
+        await Phone.Tap("#CloseMedia");
+        await Phone.Tap("#MediaTile@2");
+        await Screen("MediaHandler");
+        await Phone.Tap("#CloseMedia");
+    }
+}
