@@ -19,6 +19,7 @@ public static class TourScene
         ScreenScene.Build(Tabs,
         [
             StatisticLayout.Build(),
+            ScoringLayout.Build(),
         ]),
     ];
 }

@@ -20,6 +20,18 @@ public sealed partial class Phone
         await TapThroughTutorial();
     }
 
+    /// <summary>Answers the quiz that is shown, one answer a question.</summary>
+    public async Task AnswerQuiz(params string[] answers)
+    {
+        await WaitForScreen(QuizController.Tag);
+        foreach (var answer in answers)
+        {
+            await Tap(answer);
+            await Tap("#Submit");
+            await Tap("#Submit");
+        }
+    }
+
     [Command("Taps through the steps of the tutorial that is shown, if one is.")]
     public async Task TapThroughTutorial()
     {

@@ -1,0 +1,37 @@
+namespace Ostrel.App.Tours;
+
+public static class QuizLayout
+{
+    private const float CircleSize = 84;
+
+    /// <summary>Room for a question or its explanation, so that the answers don't jump when one replaces the other.</summary>
+    private const float QuestionHeight = 330;
+
+    public static SceneObject Build() => Kit.Screen<QuizController>(quiz =>
+    {
+        quiz.AnswerTemplate = Answer();
+        quiz.Counter = Kit.Wrap(Size.Tight).Along(Align.Center).Named("Dots")
+            .Add(new QuestionCounterController { DotTemplate = Kit.Fill(Look.Ink, Picture.Round).Sized(Size.Gap, Size.Gap) });
+        return Kit.Column(0,
+            Kit.Scroll(Kit.Page(
+                Kit.Card(quiz.Counter, quiz.AnswerText = Kit.Heading().Centered().Named("Question").AtLeast(QuestionHeight)),
+                Kit.Gap(0),
+                quiz.AnswersHolder = Kit.Column(Size.Gap).Named("Answers"))),
+            Kit.Page(quiz.SubmitButton = Kit.Button(onTap: quiz.Submit).Named("Submit")))
+            .Padded(new Insets(0, Size.TopBar, 0, 0)).Backed(Look.Ink.WithAlpha(0.94f), radius: 0);
+    }, Ground.Clear);
+
+    private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer =>
+    {
+        var colors = AnswerColors.Passive;
+        return Kit.Row(30,
+            answer.Background = Kit.Outline(colors.Background),
+            Kit.Box(
+                answer.Circle = Kit.Outline(colors.Circle, Picture.Round),
+                answer.Circle_Text = Kit.Strong().Tinted(colors.Circle_Text).Centered(),
+                answer.Circle_InnerCircle = Kit.Fill(colors.Circle_InnerCircle, Picture.Round).Filling(Size.Gap).Hidden(),
+                answer.Circle_Icon = Kit.Icon().Filling(15).Hidden()).Sized(CircleSize, CircleSize),
+            answer.AnswerText = Kit.Strong().Tinted(colors.AnswerText).Growing())
+            .Padded(36).OnTap(answer.SelectAnswer);
+    });
+}
