@@ -1,0 +1,83 @@
+using System.Collections;
+
+namespace Ostrel.App.Ar;
+
+/// <summary>Shows the camera in a picture and reports each QR code that comes into view, once a run.</summary>
+public sealed class QRCodeReader : Component
+{
+    private const string PictureFile = "vcard/QR.png";
+    private const float CameraDelay = 0.11f;
+    private const float interval_time = 0.1f;
+
+    private CameraFeed? CamTexture;
+    private bool is_reading;
+    private string result = "";
+    private float time_stamp;
+
+    public Picture RawImageVideo { get; set; } = null!;
+
+    [Transient]
+    public Action<string>? ProcessingResultDelegate { get; set; }
+
+    public static Texture Encode(string text, int width, int height) => QrCode.Encode(text, width, height, margin: 0);
+
+    /// <summary>Makes the picture of a code and keeps it as the app's one QR file.</summary>
+    public static Texture generateQR(string text, int width, int height)
+    {
+        var picture = Encode(text, width, height);
+        AtomicFile.WriteAllBytes(DataFolder.PathOf(PictureFile), picture.ToPng());
+        return picture;
+    }
+
+    public string GetLastResult() => result;
+
+    public void CallWebCam(Action callback)
+    {
+        result = "";
+        StartRoutine(StartCamera(callback));
+    }
+
+    protected override void OnFrame()
+    {
+        if (!is_reading || CamTexture is null || (time_stamp += Clock.Delta) <= interval_time)
+            return;
+        time_stamp = 0;
+        if (Decode(CamTexture.Texture) is not { } text || text == result)
+            return;
+        Log.Info("QRCode result=" + text);
+        result = text;
+        ProcessingResultDelegate?.Invoke(text);
+    }
+
+    protected override void OnDisabled()
+    {
+        CamTexture?.Stop();
+        CamTexture = null;
+    }
+
+    private IEnumerator StartCamera(Action callback)
+    {
+        yield return Wait.Seconds(CameraDelay);
+        var (width, height) = CameraFeed.Resolutions.DefaultIfEmpty().MaxBy(size => size.Width);
+        CamTexture = new CameraFeed(width, height);
+        CamTexture.Start();
+        RawImageVideo.Texture = CamTexture.Texture;
+        is_reading = true;
+        yield return null;
+        callback();
+    }
+
+    private string? Decode(Texture frame)
+    {
+        try
+        {
+            return QrCode.Decode(frame);
+        }
+        catch (Exception error)
+        {
+            Log.Warning(error.Message);
+            is_reading = false;
+            return null;
+        }
+    }
+}

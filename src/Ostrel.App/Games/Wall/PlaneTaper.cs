@@ -1,0 +1,32 @@
+namespace Ostrel.App.Games;
+
+/// <summary>On every detected plane: the first one that grows large enough gets the wall at its centre.</summary>
+public sealed class PlaneTaper : Component
+{
+    private const float LeastArea = 5;
+
+    private static readonly Color Tint = new(0, 1, 1, 0.33f);
+
+    /// <summary>This visit has its wall.</summary>
+    public static bool isCreate { get; set; }
+
+    public SceneObject wall { get; set; } = null!;
+
+    protected override void OnFrame()
+    {
+        Require<MeshRenderer>().Color = Tint;
+        var plane = Require<ArPlane>();
+        if (isCreate || plane.Size.X * plane.Size.Y <= LeastArea)
+            return;
+        isCreate = true;
+        if (Stage.FindByTag(WallCOntroller.WallTag) is null)
+            wall.Copy(plane.Center, Transform.Rotation);
+    }
+}
+
+/// <summary>Hangs a blank, transparent canvas just behind its object.</summary>
+public sealed class WallCreator : Component
+{
+    protected override void OnCreated() => Owner.With(
+        Solid.Of("Canvas", Shapes.Quad, MeshMaterial.Picture(new Texture(WallCOntroller.Side, WallCOntroller.Side))).At(0, 0, 0.001f));
+}

@@ -1,0 +1,86 @@
+using System.Text.Json;
+
+namespace Ostrel.App.Games;
+
+/// <summary>Reads and extends the wall's document in cloud storage, by way of a working copy in the data folder.</summary>
+public static class WallDocument
+{
+    public const string Key = "OstrelConfig/walldao.json";
+
+    public static string WorkingCopy => DataFolder.PathOf("walldao.json");
+
+    /// <summary>Calls back with no layers when there is no document yet, and with none when it could not be read.</summary>
+    public static void Read(Action<AllStickers?> done, Action<float> progress) => MainData.storage.FetchFile(Key, file =>
+    {
+        if (file.Content is { } content)
+            InBackground(() => Parse(content), done);
+        else
+            done(file.IsMissing ? new AllStickers() : Troubled("the download failed"));
+    }, progress);
+
+    /// <summary>Reads the document again first, so that what others have saved meanwhile stays.</summary>
+    public static void Append(Texture picture, Action<bool> done, Action<float> progress) => Read(document =>
+    {
+        if (document is null)
+            Finish(false);
+        else
+            InBackground(() => Extend(document, picture), Upload);
+
+        void Upload(byte[]? text)
+        {
+            if (text is null)
+                Finish(false);
+            else
+                MainData.storage.PutFile(Key, new MemoryStream(text), Finish, progress);
+        }
+
+        void Finish(bool isSaved)
+        {
+            Log.Info(isSaved ? "Update of wall configurationg finished correct!" : "Updating fail...");
+            if (isSaved)
+                DeleteWorkingCopy();
+            done(isSaved);
+        }
+    }, _ => { });
+
+    public static void DeleteWorkingCopy() => Log.Guard(() => File.Delete(WorkingCopy));
+
+    /// <summary>Does slow work off the main thread and hands its result, or none if it threw, back to it.</summary>
+    internal static void InBackground<T>(Func<T?> work, Action<T?> done) where T : class => _ = BackgroundWork.Run(() =>
+    {
+        T? result = null;
+        Log.Guard(() => result = work());
+        VodazuGameObject.ExecuteOnMainThread.Enqueue(() => done(result));
+    });
+
+    private static AllStickers? Parse(Stream content)
+    {
+        using var reader = new StreamReader(content);
+        var text = reader.ReadToEnd();
+        Log.Info("Write " + WorkingCopy);
+        AtomicFile.WriteAllText(WorkingCopy, text);
+        try
+        {
+            var document = JsonForm.Read<AllStickers>(new StringReader(text).ReadLine() ?? "");
+            return document.stickers is null ? Troubled("it has no layers") : document;
+        }
+        catch (JsonException error)
+        {
+            return Troubled(error.Message);
+        }
+    }
+
+    private static byte[] Extend(AllStickers document, Texture picture)
+    {
+        document.stickers.Add(StickerData.Of(picture));
+        var text = System.Text.Encoding.UTF8.GetBytes(JsonForm.Write(document));
+        AtomicFile.WriteAllBytes(WorkingCopy, text);
+        return text;
+    }
+
+    private static AllStickers? Troubled(string reason)
+    {
+        Log.Warning("we have some troubles with data from server: " + reason);
+        return null;
+    }
+}
