@@ -24,6 +24,13 @@ public abstract class Benchmark
             $"{name,-56} {value,9:0.##} {unit,-5} target {target,8:0.##} {unit,-5} {(isOver ? "over" : "ok")}"));
     }
 
+    protected void Report(string name, RestCost rest)
+    {
+        Report($"{name}, frames drawn", rest.FramesDrawn, 0, "");
+        Report($"{name}, share of a core", rest.PercentOfCore, 5, "%");
+        Report($"{name}, allocated a frame", rest.BytesPerFrame, 1024, "bytes");
+    }
+
     /// <summary>Reports the median against a multiple of the empty frame, and the 99th percentile against the budget.</summary>
     protected void Report(string name, FrameTimes frames, int timesFloor)
     {

@@ -52,12 +52,17 @@ public sealed class UI_LoadingManager : Component
 
 public sealed class UI_Loading_SetText : Component
 {
+    private const float ScrimBehindText = 0.82f;
+
     public Label LoadingText { get; set; } = null!;
 
     public void SetText(string text)
     {
         LoadingText.Text = text;
         LoadingText.Owner.Active = text.Length > 0;
+
+        // A wait without words is a short one, during which the screen below goes on moving in plain sight.
+        Get<Picture>()?.Color = Look.Ink.WithAlpha(text.Length > 0 ? ScrimBehindText : 0);
     }
 }
 

@@ -3,6 +3,9 @@ namespace Ostrel.App.Tours;
 /// <summary>What the cards of tours, collections and metatours share.</summary>
 public abstract class CatalogueCard : Component, IFiller
 {
+    private UI_Image_Preloader? photo;
+    private string photoAddress = "";
+
     public string ID { get; private set; } = "";
 
     public abstract void Refill();
@@ -16,12 +19,23 @@ public abstract class CatalogueCard : Component, IFiller
         Owner.Active = true;
     }
 
+    /// <summary>A card far down a long list gives up its picture, and loads it again from the cache when it comes near.</summary>
+    public void KeepPicture(bool isWanted)
+    {
+        if (photo is null || photo.Owner.Active == isWanted)
+            return;
+        photo.Owner.Active = isWanted;
+        if (!isWanted)
+            photo.SetImageURL(photoAddress);
+    }
+
     protected void Show(DescriptionItem item, Label name, Picture picture, string address)
     {
         Owner.Active = false;
         ID = item.Id;
         name.Text = item.NameText;
-        picture.Require<UI_Image_Preloader>().SetImageURL(address);
+        (photo, photoAddress) = (picture.Require<UI_Image_Preloader>(), address);
+        photo.SetImageURL(address);
         RefreshCanvas();
     }
 }

@@ -3,6 +3,7 @@ namespace Ostrel.App.Tours;
 public sealed partial class UI_ShopFiller
 {
     private const string TrainingTourName = "Обучение";
+    private const float PictureReach = 3 * Viewport.Height;
 
     private static void FindLinkedItem(List<DescriptionItem> items)
     {
@@ -36,8 +37,17 @@ public sealed partial class UI_ShopFiller
         foreach (var item in items.Where(item => !item.isLink))
             Log.Guard(() => AddCard(item));
         NoTours.Active = allPreview.Count == 0;
+        Fitter.Rect.RebuildLayout();
+        KeepNearPictures();
         FindLinkedItem(items);
         ShowTime = true;
+    }
+
+    private void KeepNearPictures()
+    {
+        var scrolled = VerticalScroll?.Offset ?? 0;
+        foreach (var preview in allPreview)
+            preview.Get<CatalogueCard>()?.KeepPicture(MathF.Abs(preview.Rect.AnchoredPosition.Y + scrolled) < PictureReach);
     }
 
     private void AddCard(DescriptionItem item)

@@ -34,7 +34,11 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     public List<SceneObject> allPreview { get; } = [];
 
-    public override void OnScrollChange(Vector2 position) => FadeTitleWhenScrolled(position);
+    public override void OnScrollChange(Vector2 position)
+    {
+        FadeTitleWhenScrolled(position);
+        KeepNearPictures();
+    }
 
     public void CanBeShown()
     {

@@ -13,10 +13,7 @@ public sealed class InterfaceBenchmark : Benchmark
 
         Report("Scrolling photo cards", await phone.Ask(() => RealWindow.Measure(frames: 600, Scroll)), timesFloor: 5);
 
-        var rest = await phone.Ask(() => RealWindow.MeasureRest(seconds: 3));
-        Report("At rest, frames drawn", rest.FramesDrawn, 0, "");
-        Report("At rest, share of a core", rest.PercentOfCore, 5, "%");
-        Report("At rest, allocated a frame", rest.BytesPerFrame, 1024, "bytes");
+        Report("At rest", await phone.Ask(() => RealWindow.MeasureRest(seconds: 3)));
     }
 
     private static void Scroll(int frame)

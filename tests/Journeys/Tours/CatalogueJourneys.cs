@@ -1,0 +1,168 @@
+using System.Text.RegularExpressions;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Journeys;
+
+public sealed class CatalogueJourneys
+{
+    private const string OldTown = "Старый город";
+    private const string Start = "#Overview_Start";
+
+    [Theory]
+    [InlineData(false, "1 2 4 7 3", "1 3")]
+    [InlineData(true, "1 2 4 7 3 6", "1 3 6")]
+    public async Task Only_testers_see_unfinished_tours_and_nobody_a_closed_bonus(bool isTester, string atRoot, string inFolder)
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        phone.Cloud.UserPool.SetTester(Phone.Email, isTester);
+        phone.ServeChanged("tours.xml", text => Regex.Replace(
+            text, """(<TourLink id="1" />\s*<TourLink id="3" />)""", """$1<TourLink id="5" /><TourLink id="6" />"""));
+        await phone.SignIn();
+        Assert.Equal(atRoot.Split(' ').Order(), await TourCards(phone));
+
+        await phone.Tap("У моря");
+        await phone.WaitForScreen("FolderOverview");
+        Assert.Equal(inFolder.Split(' '), await TourCards(phone));
+        Assert.Contains("collection - choose collection", phone.AnalyticsEvents());
+    }
+
+    [Fact]
+    public async Task A_tour_starts_only_with_a_position_and_a_connection()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenTour(OldTown);
+
+        await phone.Gps(false);
+        await phone.Tap(Start);
+        await phone.WaitFor("Не видим, где вы");
+        await phone.Tap("OK");
+        await phone.Gps(true);
+        await phone.Connection(false);
+        await phone.Tap(Start);
+        await phone.WaitFor("Нет подключения!");
+        await phone.Connection(true);
+        await phone.Tap("OK");
+        await phone.Tap(Start);
+
+        await phone.WaitForScreen(SceneNames.Tour);
+        Assert.Equal("1", await phone.Ask(() => MainData.CurrentTourId));
+        Assert.Equal(1, await phone.Ask(() => MainData.playerData.wasTrained.Count(name => name == OverviewScreen.TutorialName)));
+    }
+
+    [Fact]
+    public async Task A_signed_out_visitor_may_read_about_a_tour_but_is_invited_to_sign_up_for_it()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.ServeChanged("tours.xml", text => Regex.Replace(text, "<Description lang.*", ""));
+        await phone.Tap("Экскурсии");
+        await phone.OpenTour(OldTown);
+        Assert.False(await phone.Sees("#Summary"));
+        Assert.False(await phone.Sees("#StopRow"));
+        Assert.EndsWith("... ещё", await phone.TextOf("#Description"));
+        await phone.Tap("#Description");
+        Assert.EndsWith("вечерняя экскурсия.", await phone.TextOf("#Description"));
+
+        await phone.Tap(Start);
+
+        await phone.WaitForScreen("Preregistration");
+    }
+
+    [Fact]
+    public async Task A_stops_row_opens_its_link_or_its_pop_up_or_starts_the_tour()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenTour("Квартал художников");
+        Assert.Equal(2, await phone.Ask(() => Stage.FindAll<Overview_LocationFiller>().Count()));
+        await phone.Tap("#StopRow@2");
+        Assert.True(phone.HasLogged("Website opened"));
+        await phone.Tap("#StopRow@1");
+        await phone.WaitForScreen("PopUp");
+
+        await phone.Restart();
+        await phone.OpenTour(OldTown);
+        await phone.Gps(false);
+        await phone.Tap("Рыбный рынок");
+        await phone.WaitForScreen(SceneNames.Tour);
+    }
+
+    [Theory]
+    [InlineData("3", "Overview", "Морской музей")]
+    [InlineData("110", "FolderOverview", "Выходные в Вельмарре")]
+    public async Task The_catalogue_opens_what_a_link_named_once(string id, string screen, string name)
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        await phone.Do(() => ControlLayer.FakeDeeplink_Tour_Menu(id));
+        await phone.WaitForScreen(screen);
+        Assert.True(await phone.Sees(name));
+
+        await phone.Tap(screen == "Overview" ? "#LeftButton" : "#RightButton");
+        await phone.WaitForScreen("Shop");
+        await phone.Pass(1);
+        Assert.Equal([SceneNames.Menu, "Shop"], await phone.Screens());
+    }
+
+    [Fact]
+    public async Task After_a_broken_picture_the_viewer_still_plays_a_video()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Tap("У моря");
+        await phone.WaitForScreen("FolderOverview");
+        await phone.Tap(OldTown);
+        await phone.WaitForScreen("Overview");
+        await phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
+        await phone.TapThroughTutorial();
+        await phone.WaitInApp(() => Stage.Find<UI_OverviewFilling>()!.Owner.AllInChildren<UI_Image_Preloader>().All(p => p.loaded));
+
+        phone.Cloud.Web.Override("pictures/scenes/harbour.jpg", "not a picture");
+        await phone.Tap("#MediaTile@2");
+        await phone.WaitForLog("!!!SCREEN MediaHandler is in error status!!!");
+        await phone.Tap("#PlayBadge");
+        await phone.WaitFor("0:01");
+        await phone.Tap("#PausePlay");
+        await phone.Pass(3);
+        Assert.Equal("0:01", await phone.TextOf("#Elapsed"));
+        await phone.Tap("#PausePlay");
+        await phone.WaitForLog("Video ended");
+
+        await phone.Tap("#CloseMedia");
+        await phone.Settle();
+        Assert.Equal(ScreenStatus.BackgroundActive, await phone.Ask(() => ScreensController.MainScreenStatus));
+    }
+
+    [Fact]
+    public async Task The_photo_viewer_pages_through_two_photos_and_then_through_nine()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenTour("Обучение");
+        await phone.Tap("#Thumbnail");
+        Assert.Equal("2 из 2", await Swipe(phone, -700));
+        Assert.Equal("2 из 2", await Swipe(phone, -700));
+
+        // Closed in the middle of a snap.
+        await phone.Swipe("#PhotoViewer", 200);
+        await phone.Do(() => Stage.Find<UI_Overview_ImageHolder>()!.Owner.Active = false);
+        await phone.Tap("#LeftButton");
+        await phone.OpenTour(OldTown);
+        await phone.Tap("#Thumbnail@8");
+        Assert.Equal("9 из 9", await Swipe(phone, -700));
+        Assert.Equal("8 из 9", await Swipe(phone, 700));
+        Assert.Equal(7 * 1080, await phone.Ask(() => Stage.Find<Overview_SetInSlider>()!.ScrollViewThis.Offset), 0.5);
+        await phone.Tap("#ClosePhotos");
+        await phone.WaitUntilGone("#PhotoViewer");
+    }
+
+    private static async Task<string> Swipe(Phone phone, float right)
+    {
+        await phone.Settle();
+        await phone.Swipe("#PhotoViewer", right);
+        await phone.Settle();
+        return await phone.TextOf("#Counter");
+    }
+
+    private static Task<List<string>> TourCards(Phone phone) =>
+        phone.Ask(() => Stage.FindAll<UI_PreviewFiller>().Select(card => card.ID).Order().ToList());
+}
