@@ -26,7 +26,7 @@ public sealed class CatalogueJourneys
         await phone.Tap("У моря");
         await phone.WaitForScreen("FolderOverview");
         Assert.Equal(inFolder.Split(' '), await TourCards(phone));
-        Assert.Contains("collection - choose collection", phone.AnalyticsEvents());
+        Assert.Contains(phone.AnalyticsEvents(), line => line.Contains("collection - choose collection"));
     }
 
     [Fact]

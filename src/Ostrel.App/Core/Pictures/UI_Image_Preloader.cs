@@ -29,6 +29,9 @@ public sealed class UI_Image_Preloader : Component
 
     public Texture? preloader => Placeholder.Value;
 
+    /// <summary>A wider download is reduced to this off the main thread, which spares the frame that first draws it.</summary>
+    public int MostWidth { get; set; } = int.MaxValue;
+
     /// <summary>Whether the real picture has been set.</summary>
     [Transient]
     public bool loaded { get; set; }
@@ -193,10 +196,13 @@ public sealed class UI_Image_Preloader : Component
         }
     }
 
-    private static (Texture? Picture, byte[]? File) Decode(byte[] download, string? keepAs)
+    private (Texture? Picture, byte[]? File) Decode(byte[] download, string? keepAs)
     {
         var picture = Texture.Decode(download);
-        return (picture, picture is null || keepAs is null ? null : PictureStore.Encode(picture, keepAs, download));
+        var file = picture is null || keepAs is null ? null : PictureStore.Encode(picture, keepAs, download);
+        return picture?.Width > MostWidth
+            ? (picture.Resized(MostWidth, Math.Max(picture.Height * MostWidth / picture.Width, 1)), file)
+            : (picture, file);
     }
 
     private void Show(Texture? picture, bool withFrame)

@@ -31,10 +31,11 @@ public static class CardLayouts
     });
 
     /// <summary>A loading picture that covers its parent, with its own corners: a rounded mask costs far more to draw.</summary>
-    public static Picture Cover(float radius = 0)
+    public static Picture Cover(float radius = 0, int mostWidth = Viewport.Width)
     {
-        var picture = Kit.Photo().Filling().Require<Picture>();
-        picture.Radius = radius;
+        var photo = Kit.Photo();
+        var picture = photo.Require<Picture>();
+        (picture.Radius, photo.MostWidth) = (radius, mostWidth);
         return picture;
     }
 
@@ -43,7 +44,7 @@ public static class CardLayouts
         var shade = Kit.Shade(Look.Ink.WithAlpha(0), Look.Ink.WithAlpha(0.92f)).AtBottom(CollectionHeight * 0.6f);
         shade.Radius = Size.Radius;
         return Kit.Box(
-            card.MetaMainImage = Cover(Size.Radius),
+            card.MetaMainImage = Cover(Size.Radius, mostWidth: 720),
             shade,
             card.CollectionName = Kit.Strong().Tinted(Look.White).Lines(3).AtBottom(margin: 30))
             .Sized(CollectionWidth, CollectionHeight).OnTap(card.OpenOverview).Animated(Motions.Slide(96, 0));
@@ -59,7 +60,7 @@ public static class CardLayouts
             .Padded(Size.Tight).Backed(ground, shadow: Size.Shadow).Wide(CardWidth).Aligned(Align.Center)
             .OnTap(card.OpenOverview).Animated(Motions.Rise);
 
-    private static Picture CardPicture() => Cover(Size.Radius - Size.Tight);
+    private static Picture CardPicture() => Cover(Size.Radius - Size.Tight, (int)(CardWidth - 2 * Size.Tight));
 
     private static SceneObject Plate(char glyph, params IEnumerable<SceneObject> words) =>
         Kit.Row(Size.Tight, [Kit.Icon(glyph, size: 42), .. words])

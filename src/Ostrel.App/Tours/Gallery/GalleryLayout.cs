@@ -42,7 +42,7 @@ public static class GalleryLayout
             .At(corner, 18, 18, Size.Tap, Size.Tap).OnTap(onTap);
 
     private static SceneObject Tile() => Kit.Part<MediaPreviewFiller>("MediaTile", tile => Kit.Box(
-        CardLayouts.Cover(Size.Radius),
+        CardLayouts.Cover(Size.Radius, mostWidth: 480),
         tile.PlayButton = Kit.Box(Kit.Icon(Glyph.Play, Look.White).Filling(Size.Gap)).Named("PlayBadge")
             .Backed(Look.Ink.WithAlpha(0.7f), Picture.Round).At(Anchor.MiddleCenter, width: 120, height: 120))
         .Sized(TileWidth, TileHeight).OnTap(tile.OpenFull));

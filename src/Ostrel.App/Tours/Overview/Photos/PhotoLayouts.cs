@@ -41,14 +41,8 @@ public static class PhotoLayouts
     private static OpenFullScreen Thumbnail(int index, SceneObject viewer)
     {
         var thumbnail = new OpenFullScreen { Index = index, ImageHolder = viewer, ThisIamge = CardLayouts.Cover(Size.Gap) };
-        return thumbnail.ThisIamge.Owner.Named("Thumbnail").Sized(ThumbnailSize, ThumbnailSize)
-            .InFlow().OnTap(thumbnail.SetImageInHolder).Add(thumbnail);
-    }
-
-    private static SceneObject InFlow(this SceneObject item)
-    {
-        item.Rect.Floats = false;
-        return item;
+        return Kit.Box(thumbnail.ThisIamge).Named("Thumbnail").Sized(ThumbnailSize, ThumbnailSize)
+            .OnTap(thumbnail.SetImageInHolder).Add(thumbnail);
     }
 
     private static Overview_PhotoHolder Page()
