@@ -119,6 +119,16 @@ public sealed class Texture
         return copy;
     }
 
+    /// <summary>Does now, on any thread, the copying and converting that the first frame to draw it would do.</summary>
+    public void PrepareForDrawing()
+    {
+        using var straight = SKImage.FromPixelCopy(Info, bytes);
+        var ready = SKImage.Create(Info.WithAlphaType(SKAlphaType.Premul));
+        using var pixels = ready.PeekPixels();
+        straight.ReadPixels(pixels);
+        image = ready;
+    }
+
     public Texture Resized(int width, int height)
     {
         using var source = SKImage.FromPixelCopy(Info, bytes);

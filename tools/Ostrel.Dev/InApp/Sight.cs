@@ -11,7 +11,7 @@ public static class Sight
     public static List<SceneObject> Shown()
     {
         var backToFront = UiFrame.Collect().Where(IsOnScreen).ToList();
-        var backdrop = backToFront.FindLastIndex(FillsScreen);
+        var backdrop = backToFront.FindLastIndex(placed => placed.HidesAllBehind);
         var onScreen = backToFront
             .Select(placed => placed.Object)
             .Where((item, index) => index >= backdrop || backToFront[backdrop].Object.IsWithin(item));
@@ -84,13 +84,6 @@ public static class Sight
     private static bool IsControl(Component component) => component is IPressHandler or ITapHandler;
 
     private static bool IsOnScreen(Placed placed) => placed.Opacity > Faintest && !placed.Visible.IsEmpty;
-
-    /// <summary>An opaque colour from edge to edge, behind which nothing can be seen.</summary>
-    private static bool FillsScreen(Placed placed) =>
-        placed is { Opacity: >= 1, Visible.Size: { X: >= Viewport.Width, Y: >= Viewport.Height } }
-        && placed.Object.Get<Picture>() is { Enabled: true, Color.A: >= 1, Texture: null, Border: 0, Fill: 1 } picture
-        && picture.BottomColor is not { A: < 1 }
-        && placed.Object.GetInParents<Mask>() is not { Inverted: true };
 
     private static IEnumerable<SceneObject> Unhidden(SceneObject item)
     {

@@ -200,9 +200,13 @@ public sealed class UI_Image_Preloader : Component
     {
         var picture = Texture.Decode(download);
         var file = picture is null || keepAs is null ? null : PictureStore.Encode(picture, keepAs, download);
-        return picture?.Width > MostWidth
-            ? (picture.Resized(MostWidth, Math.Max(picture.Height * MostWidth / picture.Width, 1)), file)
-            : (picture, file);
+        if (picture?.Width > MostWidth)
+        {
+            picture = picture.Resized(MostWidth, Math.Max(picture.Height * MostWidth / picture.Width, 1));
+        }
+
+        picture?.PrepareForDrawing();
+        return (picture, file);
     }
 
     private void Show(Texture? picture, bool withFrame)

@@ -30,13 +30,12 @@ public static class CardLayouts
             Kit.SideScroll(CollectionHeight, row.CollectionFitter = Kit.Row(Size.Gap).Padded(margins)));
     });
 
-    /// <summary>A loading picture that covers its parent, with its own corners: a rounded mask costs far more to draw.</summary>
+    /// <summary>A loading picture that covers its parent, kept no larger than it is shown.</summary>
     public static Picture Cover(float radius = 0, int mostWidth = Viewport.Width)
     {
-        var photo = Kit.Photo();
-        var picture = photo.Require<Picture>();
-        (picture.Radius, photo.MostWidth) = (radius, mostWidth);
-        return picture;
+        var photo = Kit.Photo(radius);
+        photo.MostWidth = mostWidth;
+        return photo.Require<Picture>();
     }
 
     private static SceneObject Collection() => Kit.Part<Preview_collection_filler>("CollectionCard", card =>

@@ -13,10 +13,6 @@ public sealed class Picture : Graphic
     /// <summary>A radius that makes a circle or a pill of any rectangle.</summary>
     public const float Round = 10_000;
 
-    private const float LargeShape = 240;
-
-    private static readonly Color ShadowColor = Color.Hex(0x0C083F, 0.14f);
-
     public Texture? Texture { get; set => Redraw.Set(ref field, value); }
 
     public PictureFit Fit { get; set => Redraw.Set(ref field, value); }
@@ -40,6 +36,8 @@ public sealed class Picture : Graphic
     /// <summary>From 0 (full colour) to 1 (grey).</summary>
     public float Grayscale { get; set => Redraw.Set(ref field, value); }
 
+    internal bool IsOpaque => Color.A >= 1 && Border == 0 && Fill >= 1 && Texture is null && BottomColor is not { A: < 1 };
+
     internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         if (Fill <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || (Color.A <= 0 && BottomColor is null))
@@ -48,7 +46,7 @@ public sealed class Picture : Graphic
             bounds = bounds.AspectFit(new SKSize(Texture.Width, Texture.Height));
         var radius = MathF.Min(Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
         if (Shadow > 0)
-            DrawShadow(canvas, bounds, radius, opacity * Color.A);
+            Shadows.Draw(canvas, bounds, radius, Shadow, MathF.Pow(opacity * Color.A, 2), isCovered: IsOpaque && opacity >= 1);
 
         var saved = canvas.SaveCount;
         if (Fill < 1)
@@ -80,37 +78,6 @@ public sealed class Picture : Graphic
             // Hard edges let neighbours meet without a seam, and an opaque fill needs no blending.
             paint.IsAntialias = canvas.TotalMatrix.SkewX != 0 || MathF.Min(bounds.Width, bounds.Height) < 8 || Border > 0;
             canvas.DrawRect(bounds, paint);
-        }
-    }
-
-    private void DrawShadow(SKCanvas canvas, SKRect bounds, float radius, float opacity)
-    {
-        var paint = PaintOf(ShadowColor, opacity * opacity);
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
-        paint.MaskFilter = blur;
-        var cast = bounds with { Top = bounds.Top + Shadow / 3, Bottom = bounds.Bottom + Shadow / 3 };
-        var hidden = SKRect.Inflate(bounds, -radius / 3 - 2, -radius / 3 - 2);
-        if (opacity < 1 || Border > 0 || Fill < 1 || Texture is not null || BottomColor?.A < 1 || hidden.Height < LargeShape)
-        {
-            canvas.DrawRoundRect(cast, radius, radius, paint);
-            return;
-        }
-
-        // Blurring is dear on a software driver, so the part behind a large opaque shape is left out.
-        var all = SKRect.Inflate(cast, 2 * Shadow, 2 * Shadow);
-        ReadOnlySpan<SKRect> rim =
-        [
-            all with { Bottom = hidden.Top },
-            all with { Top = hidden.Bottom },
-            hidden with { Left = all.Left, Right = hidden.Left },
-            hidden with { Left = hidden.Right, Right = all.Right },
-        ];
-        foreach (var strip in rim)
-        {
-            canvas.Save();
-            canvas.ClipRect(strip);
-            canvas.DrawRoundRect(cast, radius, radius, paint);
-            canvas.Restore();
         }
     }
 

@@ -10,6 +10,10 @@ public readonly record struct Placed(SceneObject Object, Area Local, Matrix3x2 W
     /// <summary>The part of the screen where the object can be seen.</summary>
     public Area Visible => Local.Transformed(World).Intersect(Clip);
 
+    /// <summary>It is an opaque colour from edge to edge of the screen.</summary>
+    public bool HidesAllBehind => this is { MaskDepth: 0, Opacity: >= 1, World: { M12: 0, M21: 0 } }
+        && Visible == Area.Screen && Object.Get<Picture>() is { Enabled: true, IsOpaque: true, Radius: 0 };
+
     internal int MaskDepth { get; init; }
 
     public bool Contains(Vector2 point) =>

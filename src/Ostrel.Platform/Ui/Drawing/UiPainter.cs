@@ -13,8 +13,9 @@ public static class UiPainter
         var items = UiFrame.Collect();
         var device = canvas.TotalMatrix;
         var outermost = canvas.Save();
-        foreach (var placed in items)
+        for (var index = FirstUncovered(items); index < items.Count; index++)
         {
+            var placed = items[index];
             canvas.RestoreToCount(outermost + 1 + placed.MaskDepth);
             var bounds = SKRect.Create(placed.Local.Size.X, placed.Local.Size.Y);
             var components = placed.Object.Components;
@@ -29,6 +30,16 @@ public static class UiPainter
                 Clip(canvas, device.PreConcat(MatrixOf(placed)), bounds, mask);
         }
         canvas.RestoreToCount(outermost);
+    }
+
+    private static int FirstUncovered(IReadOnlyList<Placed> items)
+    {
+        for (var index = items.Count - 1; index > 0; index--)
+        {
+            if (items[index].HidesAllBehind)
+                return index;
+        }
+        return 0;
     }
 
     private static SKMatrix MatrixOf(in Placed placed)

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Ostrel.Platform.Ui;
+
+/// <summary>Soft shadows. Blurring is dear on a software driver, so each kind is blurred once, small, and then stretched.</summary>
+internal static class Shadows
+{
+    private static readonly Color Tint = Color.Hex(0x0C083F, 0.14f);
+    private static readonly SKPaint Veil = new();
+    private static readonly Dictionary<(int Radius, int Spread), SKImage> Stamps = [];
+
+    /// <param name="isCovered">The shape is opaque, so the middle of its shadow need not be drawn.</param>
+    public static void Draw(SKCanvas canvas, SKRect shape, float radius, float spread, float opacity, bool isCovered)
+    {
+        var key = (Radius: (int)radius, Spread: (int)MathF.Ceiling(spread));
+        var reach = key.Spread * 3 / 2;
+        var corner = key.Radius + 2 * reach;
+        if (!Stamps.TryGetValue(key, out var stamp))
+            Stamps[key] = stamp = Blur(key.Radius, key.Spread, reach, 2 * corner + 1);
+
+        var cast = SKRect.Inflate(shape, reach, reach);
+        cast.Offset(0, spread / 3);
+        var fit = new SKSize(MathF.Min(corner, cast.Width / 2), MathF.Min(corner, cast.Height / 2));
+        ReadOnlySpan<float> xs = [cast.Left, cast.Left + fit.Width, cast.Right - fit.Width, cast.Right];
+        ReadOnlySpan<float> ys = [cast.Top, cast.Top + fit.Height, cast.Bottom - fit.Height, cast.Bottom];
+        ReadOnlySpan<float> us = [0, fit.Width, stamp.Width - fit.Width, stamp.Width];
+        ReadOnlySpan<float> vs = [0, fit.Height, stamp.Height - fit.Height, stamp.Height];
+        Veil.Color = Color.White.ToSkia(opacity);
+        for (var piece = 0; piece < 9; piece++)
+        {
+            var (row, column) = Math.DivRem(piece, 3);
+            var target = new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]);
+            if (target is { Width: > 0, Height: > 0 } && !(isCovered && (row, column) == (1, 1)))
+            {
+                var source = new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]);
+                canvas.DrawImage(stamp, source, target, new SKSamplingOptions(SKFilterMode.Nearest), Veil);
+            }
+        }
+    }
+
+    private static SKImage Blur(int radius, int spread, int reach, int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2f);
+        using var paint = new SKPaint { Color = Tint.ToSkia(), MaskFilter = blur, IsAntialias = true };
+        surface.Canvas.DrawRoundRect(new SKRect(reach, reach, side - reach, side - reach), radius, radius, paint);
+        return surface.Snapshot();
+    }
+}
