@@ -115,7 +115,8 @@ public sealed class CatalogueJourneys
         await phone.WaitForScreen("Overview");
         await phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
         await phone.TapThroughTutorial();
-        await phone.WaitInApp(() => Stage.Find<UI_OverviewFilling>()!.Owner.AllInChildren<UI_Image_Preloader>().All(p => p.loaded));
+        await phone.WaitInApp(() =>
+            UI_OverviewFilling.Instance!.Owner.AllInChildren<UI_Image_Preloader>().All(picture => picture.loaded));
 
         phone.Cloud.Web.Override("pictures/scenes/harbour.jpg", "not a picture");
         await phone.Tap("#MediaTile@2");

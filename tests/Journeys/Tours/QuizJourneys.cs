@@ -51,7 +51,8 @@ public sealed class QuizJourneys
                 [steps.First(step => step.contenttype == StepContentType.Collectable).id] = 10,
                 [steps.First(step => step.contenttype == StepContentType.Education).id] = -3,
             };
-            var game = MainData.Tours["4"].Locations[0].arScenario.GetStepList().First(step => step.contenttype == StepContentType.Game);
+            var game = MainData.Tours["4"].Locations[0].arScenario.GetStepList()
+                .First(step => step.contenttype == StepContentType.Game);
             MainData.playerData.tourSave.Add(new TourSaveData { Id = "4", scoring = { [1] = new() { [game.id] = 40 } } });
         });
 

@@ -49,7 +49,8 @@ public static class CardLayouts
             .Sized(CollectionWidth, CollectionHeight).OnTap(card.OpenOverview).Animated(Motions.Slide(96, 0));
     });
 
-    private static SceneObject Card(CatalogueCard card, Color ground, Picture picture, SceneObject plate, Label name, SceneObject line) =>
+    private static SceneObject Card(
+        CatalogueCard card, Color ground, Picture picture, SceneObject plate, Label name, SceneObject line) =>
         Kit.Column(0,
             Kit.Box(picture, plate).Proportioned(PictureShape),
             Kit.Row(Size.Gap,

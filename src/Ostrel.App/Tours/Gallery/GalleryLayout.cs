@@ -24,7 +24,8 @@ public static class GalleryLayout
                 .Padded(36).Backed(Glass).AtBottom(margin: Size.Margin)).Hidden(),
         screen.VideoHolder = Video().Hidden(),
         screen.TopLeftButton = CornerButton(Glyph.Back, Anchor.UpperLeft, screen.TopBumper_RightButton_Click),
-        screen.TopRightButton = CornerButton(Glyph.Close, Anchor.UpperRight, screen.TopBumper_RightButton_Click).Named("CloseMedia"))
+        screen.TopRightButton = CornerButton(Glyph.Close, Anchor.UpperRight, screen.TopBumper_RightButton_Click)
+            .Named("CloseMedia"))
         .Backed(Darkness, radius: 0), Ground.Clear);
 
     /// <param name="back">What is shown again when the panel closes.</param>

@@ -38,7 +38,9 @@ public static class OverviewLayout
                 stops.Spacer = Kit.Gap(Size.Tight),
                 stops.NotAut = OverviewParts.Section(Kit.Row(36,
                     Kit.Icon(Glyph.Lock, Look.Violet, 84),
-                    Kit.Column(Size.Tight, Kit.Strong("Overview_SignedOut_Title"), Kit.Caption("Overview_SignedOut_Hint")).Growing())
+                    Kit.Column(Size.Tight,
+                        Kit.Strong("Overview_SignedOut_Title"),
+                        Kit.Caption("Overview_SignedOut_Hint")).Growing())
                     .Padded(36).Backed(Look.Lilac)));
         });
 

@@ -97,5 +97,6 @@ public sealed class AnswerButtonController : Component
     }
 
     private void Paint(AnswerColors colors) =>
-        (Background.Color, AnswerText.Color, Circle.Color, Circle_Text.Color, Circle_InnerCircle.Color, Circle_Icon.Color) = colors;
+        (Background.Color, AnswerText.Color, Circle.Color, Circle_Text.Color, Circle_InnerCircle.Color, Circle_Icon.Color)
+            = colors;
 }

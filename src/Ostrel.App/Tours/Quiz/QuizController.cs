@@ -56,7 +56,8 @@ public sealed class QuizController : ScreenBase
         AnswerText.Text = question?.text ?? "";
         Counter.Init(CurrentQuiz?.questions.Count ?? 0, index + 1);
         SubmitButton.SetValue(Term("Quiz_Submit"));
-        answers = [.. question?.answers.Select((answer, place) => AddAnswer(answer, question.GetQuestionType(), place + 1)) ?? []];
+        if (question is not null)
+            answers = [.. question.answers.Select((answer, place) => AddAnswer(answer, question.GetQuestionType(), place + 1))];
     }
 
     public void Submit()

@@ -32,7 +32,8 @@ public sealed class Scoring_TotalScore : Component
         return (maximum, earned);
     }
 
-    public static ScoringLevel? GetCurrentUserRank(int points) => Levels.Find(level => level.Min <= points && points <= level.Max);
+    public static ScoringLevel? GetCurrentUserRank(int points) =>
+        Levels.Find(level => level.Min <= points && points <= level.Max);
 
     public static string? GetNameOfNextLevel(int points) => Levels.Find(level => level.Min > points)?.Name.ToString();
 

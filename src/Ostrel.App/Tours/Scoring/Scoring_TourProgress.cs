@@ -24,8 +24,10 @@ public sealed class Scoring_TourProgress : Component
             from stop in MainData.Tours[tourId].Locations
             from step in stop.arScenario.GetStepList()
             where step.contenttype == type
-            select (Best: step.transitions.Select(way => way.scoring).Append(0).Max(), Earned: Earned(tourId, stop, step))).ToList();
-        return new(steps.Count, steps.Sum(step => step.Best), steps.Count(step => step.Earned > 0), steps.Sum(step => step.Earned));
+            let best = step.transitions.Select(way => way.scoring).Append(0).Max()
+            select (Best: best, Earned: Earned(tourId, stop, step))).ToList();
+        return new StepPoints(
+            steps.Count, steps.Sum(step => step.Best), steps.Count(step => step.Earned > 0), steps.Sum(step => step.Earned));
     }
 
     public void FillSections()

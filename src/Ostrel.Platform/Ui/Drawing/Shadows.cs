@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
 
-/// <summary>Soft shadows. Blurring is dear on a software driver, so each kind is blurred once, small, and then stretched.</summary>
+/// <summary>Soft shadows. Blurring is dear on a software driver, so each kind is blurred once and then stretched.</summary>
 internal static class Shadows
 {
     private static readonly Color Tint = Color.Hex(0x0C083F, 0.14f);

@@ -34,7 +34,11 @@ public static class Pattern_VideoClips
     public static void Init(DefaultPath type, string path)
     {
         if (type is DefaultPath.web or DefaultPath.other)
-            Other_path = string.IsNullOrEmpty(path) ? throw new ArgumentException("You can't chose 'other' state without path") : path;
+        {
+            if (string.IsNullOrEmpty(path))
+                throw new ArgumentException("You can't chose 'other' state without path");
+            Other_path = path;
+        }
         Default_path = type;
         Log.Guard(GetClips);
     }

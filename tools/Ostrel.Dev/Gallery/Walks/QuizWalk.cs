@@ -1,0 +1,36 @@
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Dev;
+
+/// <summary>The scoring screen, and on a scene of its own a quiz with several right answers.</summary>
+public sealed class QuizWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.StartTour("Капитанский сад|Captain’s Garden");
+        await Phone.Settle();
+        await Phone.TapThroughTutorial();
+        await Phone.Do(() => ScreensController.ChangeMainScreen(ScoringScreen.Tag, AnimationJoint.normal, 0));
+        await Screen(ScoringScreen.Tag);
+
+        await Phone.Do(OpenQuiz);
+        await Screen(QuizController.Tag);
+        await Phone.Tap("#Answer@1");
+        await Phone.Tap("#Answer@2");
+        await Shot("Quiz-chosen");
+        await Phone.Tap("#Submit");
+        await Shot("Quiz-verdict");
+    }
+
+    private static void OpenQuiz()
+    {
+        Stage.Register(nameof(QuizWalk), () => [ScreenScene.Build([], QuizLayout.Build())]);
+        Stage.Load(nameof(QuizWalk));
+        Driver.Until(() => ScreensController.HasScreen(QuizController.Tag), "the quiz scene");
+        QuizController.CurrentQuiz = MainData.Locations[^1].arScenario.GetStepList().OfType<QuizStep>().First().quiz;
+        ScreensController.ChangeMainScreen(QuizController.Tag, AnimationJoint.normal, 0);
+    }
+}
