@@ -8,6 +8,7 @@ public static class EditionBuilder
         CopyReadyFiles(sources, output);
         PictureList.Build(sources, output);
         ScreensDocument.Build(sources, output);
+        ArchiveShelf.Build(sources, output);
 
         // These two hold checksums of the files above, so they come last.
         MainConfiguration.Build(sources, output);

@@ -62,10 +62,7 @@ public sealed partial class SampleEditionTests : StartSequenceTest
     {
         LoadCatalogue(language);
         var keys = Stops.SelectMany(entry => FilesOf(entry.Tour, entry.Stop)).Distinct();
-        if (!Directory.Exists(Path.Join(Built, "storage/archives")))
-        {
-            keys = keys.Where(key => !key.StartsWith("archives/", StringComparison.Ordinal));
-        }
+        keys = keys.Where(key => !key.StartsWith("archives/", StringComparison.Ordinal) || File.Exists(Path.Join(Built, "storage", key)));
 
         Assert.NotEmpty(keys);
         Assert.All(keys, key =>

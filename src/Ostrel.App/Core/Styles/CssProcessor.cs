@@ -1,6 +1,7 @@
 namespace Ostrel.App.Core;
 
 /// <summary>Formats the labels of its object by classes of the style sheet. A later class overrides an earlier one.</summary>
+[Archivable]
 public sealed class CssProcessor : Component
 {
     public static CSSystem css => MainData.css;

@@ -3,6 +3,7 @@ using System.Collections;
 namespace Ostrel.App.Screens;
 
 /// <summary>Fades a scene's canvases before the scene changes.</summary>
+[Archivable]
 public sealed class SimpleAnimatorManager : Component
 {
     private List<Animator> AllAnimators = [];

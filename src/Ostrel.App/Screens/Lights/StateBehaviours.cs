@@ -1,10 +1,12 @@
 namespace Ostrel.App.Screens;
 
+[Archivable]
 public sealed class GreenLightTriger : StateBehaviour
 {
     public override void OnEnter(Animator animator) => animator.SetBool(Lights.GreenLight, true);
 }
 
+[Archivable]
 public sealed class ClearTriggers : StateBehaviour
 {
     private static readonly string[] AfterIdle = [Lights.IdleDefault, Lights.NeedNew, Lights.GreenLight];
@@ -22,6 +24,7 @@ public sealed class ClearTriggers : StateBehaviour
     }
 }
 
+[Archivable]
 public sealed class DeactivateObject : StateBehaviour
 {
     public override void OnLeave(Animator animator) => animator.Owner.Active = false;

@@ -6,6 +6,7 @@ namespace Ostrel.App.Screens;
 /// Shows and hides an element. The yellow light comes when it has appeared and the green light when it has faded; each runs
 /// the actions queued for it. Without an animation both come at once.
 /// </summary>
+[Archivable]
 public sealed class UI_AnimatorController : Component
 {
     private readonly List<Action> yellowActions = [];

@@ -58,6 +58,7 @@ public abstract class ConfigurableColor : Component, IConfigurableColor
     }
 }
 
+[Archivable]
 public sealed class ConfigurableColor_Image : ConfigurableColor
 {
     public ConfigurableColor_Image() => CurrentColor = Color.Clear;
@@ -77,6 +78,7 @@ public sealed class ConfigurableColor_Image : ConfigurableColor
     }
 }
 
+[Archivable]
 public sealed class ConfigurableColor_Text : ConfigurableColor
 {
     public Label? TargetImage { get; set; }

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Screens;
 
 /// <summary>Shows a term of its screen's configuration in the label beside it.</summary>
+[Archivable]
 public sealed class OstrelText : Component, IConfigurableText
 {
     public string Tag { get; set; } = "";
@@ -26,6 +27,7 @@ public sealed class OstrelText : Component, IConfigurableText
 }
 
 /// <summary>Lets the label beside it read markup.</summary>
+[Archivable]
 public sealed class ChangeTextStyle : Component
 {
     protected override void OnCreated() => Require<Label>().IsRich = true;

@@ -40,6 +40,7 @@ public static class ScreenBinding
 }
 
 /// <summary>Binds a part that is no screen to an entry of the screens configuration whenever it is switched on.</summary>
+[Archivable]
 public sealed class BoundToScreen : Component
 {
     public string ScreenTag { get; set; } = "";

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Screens;
 
 /// <summary>Removes its object once it has been running for a set time.</summary>
+[Archivable]
 public sealed class LivingTime : Component
 {
     private float current_time;

@@ -5,6 +5,7 @@ public enum ButtonStatus { Default, Additional }
 public enum ButtonState { ActiveDefault, UnactiveDefault, ActiveAdditional, UnactiveAdditional }
 
 /// <summary>The standard button, main or secondary, in the configured colours. Switching it on makes it active.</summary>
+[Archivable]
 public sealed class OstrelButton : Component, IConfigurableText
 {
     private const string Item = "StaticElement_Buttons_";

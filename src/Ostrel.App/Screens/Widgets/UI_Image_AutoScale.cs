@@ -4,6 +4,7 @@ namespace Ostrel.App.Screens;
 /// Scales the picture beside it by one factor. The picture fills its parent and is fitted as it is drawn, so it follows an
 /// area that gets its size late or changes it, and keeps its rounded corners without a mask.
 /// </summary>
+[Archivable]
 public sealed class UI_Image_AutoScale : Component
 {
     public Picture thisImage => Require<Picture>();
