@@ -1,6 +1,7 @@
 global using System.Globalization;
 global using System.Numerics;
 global using Ostrel.App.Account;
+global using Ostrel.App.Ar;
 global using Ostrel.App.Cloud;
 global using Ostrel.App.Core;
 global using Ostrel.App.Games;

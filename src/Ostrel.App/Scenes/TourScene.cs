@@ -12,14 +12,25 @@ public static class TourScene
         new(Glyph.Trophy, "Scoring"),
     ];
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        ScreenScene.Dialogs(),
-        TutorialLayout.Build(),
-        ScreenScene.Build(Tabs,
+    public static IEnumerable<SceneObject> Build()
+    {
+        var map = TourMapLayout.Build(LocationPopUpLayout.Build());
+        var arrival = new UI_Tour_ARController { MapObject = map.Filler };
+        return
         [
-            StatisticLayout.Build(),
-            ScoringLayout.Build(),
-        ]),
-    ];
+            ScreenScene.Dialogs(),
+            TutorialLayout.Build(),
+            map.Root,
+            SheetLayout.Holder(SheetLayout.OverMap, Size.BottomBar,
+            [
+            ]),
+            ScreenScene.Build(Tabs,
+            [
+                Kit.Screen<Tour_Main>(_ => Kit.Strip(), Ground.Clear),
+                StatisticLayout.Build(),
+                ScoringLayout.Build(),
+            ]),
+            new SceneObject("ARController").With(arrival),
+        ];
+    }
 }

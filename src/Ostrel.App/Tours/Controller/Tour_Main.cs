@@ -1,0 +1,30 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>The map's screen. The map lies beneath it and takes the touches.</summary>
+public sealed class Tour_Main : ScreenBase
+{
+    public override string ScreenTag => "Tour_Main";
+    public override string Name => TourMapState.TourName;
+    public override char RightIcon => Glyph.Close;
+
+    public override void TopBumper_RightButton_Click()
+    {
+        var tourId = BeginLeaving("Loading_TourMain");
+        OpenOverview(tourId);
+    }
+
+    /// <summary>Drops the goal, covers the scene and answers the id of the tour that is being left.</summary>
+    internal static string BeginLeaving(string loadingTerm)
+    {
+        MainData.CurrentLocation = null;
+        UI_LoadingManager.ActivateWithTerm(loadingTerm);
+        TourAnalytics.RecordVisit("tour - cancel");
+        return MainData.CurrentTourId;
+    }
+
+    internal static void OpenOverview(string tourId)
+    {
+        Log.Info("CONTROL LAYER trying open tour " + tourId);
+        ControlLayer.FakeDeeplink_Tour_Menu(tourId);
+    }
+}
