@@ -25,6 +25,7 @@ public static class OstrelApp
     {
         Stage.Register(SceneNames.Start, StartScene.Build);
         Stage.Register(SceneNames.Menu, MenuScene.Build);
+        Stage.Register(SceneNames.LogIn, LogInScene.Build);
         Stage.Register(SceneNames.Tour, TourScene.Build);
         Stage.Register(SceneNames.Wall, WallScene.Build);
         Stage.Register(MapScenes.AllTours, MapScenes.BuildAllTours);

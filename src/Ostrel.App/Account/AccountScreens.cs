@@ -19,6 +19,13 @@ internal static class AccountScreens
 
     public static void CutTo(string tag) => ScreensController.ChangeMainScreen(tag, AnimationJoint.none, 0);
 
+    /// <summary>Ends a sign-in.</summary>
+    public static void OpenShop()
+    {
+        UI_LoadingManager.DeactivateLoading();
+        CutTo(Shop);
+    }
+
     /// <summary>Ends the first run. The change waits for one that is still running, since it would be refused.</summary>
     public static void OpenFirstMenuScreen() => Menu_LogInManager.UI_Menu_LoginManager(tag =>
     {

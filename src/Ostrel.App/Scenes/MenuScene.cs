@@ -21,6 +21,8 @@ public static class MenuScene
             CarouselLayout.Build(),
             OnboardingLayout.Build(),
             ProfileLayout.Build(),
+            PreregistrationLayout.Build(),
+            PreregistrationLayout.Code(),
         ]),
     ];
 

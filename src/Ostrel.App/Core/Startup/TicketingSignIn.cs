@@ -12,13 +12,13 @@ internal sealed class TicketingSignIn(Action<bool> callback)
         callback(false);
     });
 
-    private static void LogGoodTypes(Models.GetInstallationsResponse answer)
+    public static void LogGoodTypes(Models.GetInstallationsResponse answer)
     {
         var integration = answer.data?.FirstOrDefault()?.integration;
         Log.Info($"goodTypeId {integration?.goodTypeId}, secondaryGoodTypeId {integration?.secondaryGoodTypeId}");
     }
 
-    private static void StoreClientDetails(string phone, List<Models.Card>? cards)
+    public static void StoreClientDetails(string phone, List<Models.Card>? cards)
     {
         var card = cards?.FirstOrDefault(card => card is { isVirtual: false, emissionType: 0 });
         MainData.dataManager.PutData(phone, DataNames.PhoneNumber);

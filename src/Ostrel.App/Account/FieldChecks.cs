@@ -1,0 +1,27 @@
+namespace Ostrel.App.Account;
+
+/// <summary>Checks of an input that show a term of the entry "LoginErrors" under it when they fail.</summary>
+internal static class FieldChecks
+{
+    public const string Necessary = "LoginErrors_Necessary";
+    public const string Format = "LoginErrors_Format";
+
+    extension(UI_InputField_ErrorHandler input)
+    {
+        public void Flag(string term) => input.SetError(GetLocalization.GetTerm_fromScreens("LoginErrors", term));
+
+        public bool Passes(bool condition, string term)
+        {
+            if (!condition)
+                input.Flag(term);
+            return condition;
+        }
+
+        public bool IsFilled(string term = Necessary) => input.CheckOnEmpty(() => input.Flag(term));
+
+        public bool HoldsEmail(string formatTerm = Format) =>
+            input.CheckOnEmailAndEmpty(() => input.Flag(formatTerm), () => input.Flag(Necessary));
+
+        public bool HoldsPhone() => input.CheckOnPhoneAndEmpty(() => input.Flag(Format), () => input.Flag(Format));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Ostrel.App.Account;
+
+public sealed partial class LogInManager
+{
+    private string phoneNumber = "";
+
+    private void NextStateZazuSMS()
+    {
+        if (StringEmailCheck.CheckPhone(LogIn.Text) is not (true, { } number))
+            return;
+        ZazuAPI.getInstance().PhoneRegisterOrSignIn(number, _ =>
+        {
+            phoneNumber = number;
+            MainState.ChangeState(StateManager.States.InputCode);
+        });
+    }
+
+    private void NextStateZazuComplete()
+    {
+        if (LogIn.Text.Length > 0)
+            ZazuAPI.getInstance().Login(phoneNumber, LogIn.Text, EnterPhoneAccount, _ => LogIn.SetError(PhoneSignIn.WrongCode));
+    }
+
+    private void EnterPhoneAccount() => PhoneSignIn.EnterAccount(phoneNumber, result =>
+    {
+        if (PhoneSignIn.IsSuccess(result))
+            MainManager.instance?.PreRegistrationLoader();
+        else
+            PhoneSignIn.ShowFailure();
+    });
+}

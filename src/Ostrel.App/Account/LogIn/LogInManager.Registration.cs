@@ -1,0 +1,75 @@
+using States = Ostrel.App.Account.StateManager.States;
+
+namespace Ostrel.App.Account;
+
+public sealed partial class LogInManager
+{
+    private const string ResentTerm = "LoginRegistration_End_Resent";
+
+    private string UsersName = "";
+
+    public void NextStateRegistrationEmail() => MainState.ChangeState(States.RegistrationEmail);
+
+    public void ResendClick() => LogInIfConfirmed(otherwise: () => MainData.user.ResendConfirmationCode(MainData.login, isSent =>
+    {
+        Log.Info("Resend");
+        if (isSent)
+            OstrelNotificationController.CallNotification(true, GetLocalization.GetTerm_fromScreens(StateManager.Entry, ResentTerm));
+    }));
+
+    // The user may have followed the link in another app meanwhile.
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (hasFocus && MainState.CurrentState == States.RegistrationEnd)
+            LogInIfConfirmed();
+    }
+
+    private void NextStateInputName()
+    {
+        if (!LogIn.HoldsEmail())
+            return;
+        MainData.login = LogIn.Text;
+        MainState.ChangeState(States.InputName);
+    }
+
+    private void NextStateRegistrationPassword()
+    {
+        if (LogIn.Text.Length == 0)
+            return;
+        UsersName = LogIn.Text;
+        MainState.ChangeState(States.RegistrationPassword);
+    }
+
+    private void NextStateRegistrationEnd()
+    {
+        if (!CheckPassword() || !CheckConfirmation())
+            return;
+        MainData.password = Password.Text;
+        Request(() => MainData.user.Signup(MainData.login, MainData.password, OnSignUpEnded, UsersName, lastName: ""));
+    }
+
+    private void OnSignUpEnded(bool isCreated)
+    {
+        UI_LoadingManager.DeactivateLoading();
+        if (!isCreated)
+        {
+            Log.Error("Error");
+            return;
+        }
+        SignInEvents.SignedUp(SignInEvents.Email);
+        MainState.ChangeState(States.RegistrationEnd);
+        LogInIfConfirmed();
+    }
+
+    private void LogInIfConfirmed(Action? otherwise = null)
+    {
+        if (isSignedIn || UI_LoadingManager.LoadingProcessing || MainData.login.Length == 0 || MainData.password.Length == 0)
+            return;
+        LogInAsStored(Welcome, message =>
+        {
+            if (message == NotConfirmed)
+                Log.Info("User still not confirmed");
+            otherwise?.Invoke();
+        });
+    }
+}

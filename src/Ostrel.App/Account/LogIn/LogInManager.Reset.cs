@@ -1,0 +1,39 @@
+using System.Collections;
+
+namespace Ostrel.App.Account;
+
+public sealed partial class LogInManager
+{
+    private Routine? resetWait;
+
+    public void NextStateResetPassword()
+    {
+        if (IsBusy || !LogIn.HoldsEmail())
+            return;
+        Keyboard.Focus = null;
+        MainData.login = LogIn.Text;
+        MainState.CallNotification();
+        resetWait?.Stop();
+        resetWait = StartRoutine(WaitNotificationClosed());
+    }
+
+    public void NextStateResetPasswordComplete()
+    {
+        if (IsBusy || !(CheckPassword() & LogIn.IsFilled("LoginErrors_EmptyCode")) || !CheckConfirmation())
+            return;
+        Request(() => MainData.user.ConfirmForgotPassword(MainData.login, Password.Text, LogIn.Text, isChanged =>
+        {
+            UI_LoadingManager.DeactivateLoading();
+            if (isChanged)
+                LogInAsStored(MainState.AnimManager.SwitchOff, _ => FlagWrongCredentials());
+        }));
+    }
+
+    private IEnumerator WaitNotificationClosed()
+    {
+        yield return Wait.Until(() => NotificationController.GoToReset);
+        LogIn.Text = Password.Text = "";
+        Password.ClearError();
+        MainState.ChangeState(StateManager.States.InputPassword);
+    }
+}

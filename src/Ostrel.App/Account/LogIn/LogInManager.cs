@@ -1,0 +1,116 @@
+using System.Collections;
+using System.Text.RegularExpressions;
+using States = Ostrel.App.Account.StateManager.States;
+
+namespace Ostrel.App.Account;
+
+/// <summary>The roads through the log-in scene: sign-in, registration, password reset and sign-in by phone.</summary>
+public sealed partial class LogInManager : Component
+{
+    private const string NotConfirmed = "User is not confirmed.";
+
+    private bool isSignedIn;
+
+    public UI_InputField_ErrorHandler LogIn { get; set; } = null!;
+
+    public UI_InputField_ErrorHandler Password { get; set; } = null!;
+
+    public UI_InputField_ErrorHandler PasswordConfirmation { get; set; } = null!;
+
+    public StateManager MainState { get; set; } = null!;
+
+    public UI_LogIn_RememberQuestion RememberMe { get; set; } = null!;
+
+    /// <summary>The keyboard reaches the inputs also under the overlay and while they still hold the former state's text.</summary>
+    private bool IsBusy => isSignedIn || UI_LoadingManager.LoadingProcessing || !MainState.greenLight;
+
+    public static bool CheckEmail(string address) => Regex.IsMatch(address, @"^([\w\.\-]+)@([\w\-]+)((\.(\w){2,3})+)$");
+
+    public void ButtonClick()
+    {
+        Action? next = MainState.CurrentState switch
+        {
+            States.InputPhone => NextStateZazuSMS,
+            States.InputCode => NextStateZazuComplete,
+            States.SignIn => NextStateCompleteSignIn,
+            States.RegistrationEmail => NextStateInputName,
+            States.RegistrationPassword => NextStateRegistrationEnd,
+            States.InputName => NextStateRegistrationPassword,
+            _ => null,
+        };
+        if (!IsBusy)
+            next?.Invoke();
+    }
+
+    /// <summary>Enter moves on to an empty input further down, and otherwise presses the button that is shown.</summary>
+    public void Submit()
+    {
+        var below = new[] { LogIn, Password, PasswordConfirmation }.SkipWhile(input => !input.TrackedFeild.IsFocused).Skip(1);
+        if (below.FirstOrDefault(input => input.Owner.Active && input.Text.Length == 0) is { } gap)
+            gap.TrackedFeild.Focus();
+        else if (MainState.CurrentState == States.InputPassword)
+            NextStateResetPasswordComplete();
+        else
+            ButtonClick();
+    }
+
+    /// <summary>Starts a request under the overlay, which goes again if the request cannot even be started.</summary>
+    private static void Request(Action start, string text = "")
+    {
+        UI_LoadingManager.ActivateLoading(text);
+        if (!Log.Guard(start))
+            UI_LoadingManager.DeactivateLoading();
+    }
+
+    private void LogInAsStored(Action onSuccess, Action<string> onFailure, string text = "") => Request(
+        () => MainData.user.Login(MainData.login, MainData.password, (isIn, message) =>
+        {
+            UI_LoadingManager.DeactivateLoading();
+            isSignedIn = isIn;
+            if (isIn)
+                onSuccess();
+            else
+                onFailure(message);
+        }),
+        text);
+
+    private void NextStateCompleteSignIn()
+    {
+        if (!(LogIn.HoldsEmail() & Password.Passes(PasswordRule.LongEnough.Holds(Password.Text), PasswordRule.LongEnough.Term)))
+            return;
+        (MainData.login, MainData.password) = (LogIn.Text, Password.Text);
+        LogInAsStored(Welcome, OnSignInRefused, GetLocalization.GetTerm_fromScreens("Loading", "Loading_LoginManager"));
+    }
+
+    private void OnSignInRefused(string message)
+    {
+        if (message == NotConfirmed)
+            MainState.ChangeState(States.RegistrationEnd);
+        else
+            FlagWrongCredentials();
+    }
+
+    private void FlagWrongCredentials()
+    {
+        LogIn.Flag("LoginErrors_InvalidLogin");
+        Password.Flag("LoginErrors_InvalidPassword");
+    }
+
+    private bool CheckPassword() =>
+        PasswordRule.FirstBrokenBy(Password.Text) is not { } broken || Password.Passes(false, broken.Term);
+
+    private bool CheckConfirmation() =>
+        PasswordConfirmation.Passes(PasswordConfirmation.Text == Password.Text, "LoginErrors_InvalidConfirmation");
+
+    private void Welcome()
+    {
+        SignInEvents.LoggedIn(SignInEvents.Email);
+        StartRoutine(RememberQuestion(MainData.login, MainData.password));
+    }
+
+    private IEnumerator RememberQuestion(string login, string password)
+    {
+        yield return RememberMe.Ask(login, password);
+        MainState.AnimManager.SwitchOff();
+    }
+}

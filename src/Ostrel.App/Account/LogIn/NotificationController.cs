@@ -1,0 +1,39 @@
+namespace Ostrel.App.Account;
+
+/// <summary>Offers to mail a reset code. The request goes out once the pop-up has slid away.</summary>
+public sealed class NotificationController : PopUpBase
+{
+    /// <summary>The code has been mailed.</summary>
+    public static bool GoToReset { get; private set; }
+
+    public SceneObject Background { get; set; } = null!;
+
+    public void ButtonClick()
+    {
+        var address = Require<SetParameters>().email.Text;
+        CloseThen(() => MainData.user.ForgotPassword(address, isSent => GoToReset |= isSent));
+    }
+
+    public override void Shape()
+    {
+        var scrim = Background.Require<UI_AnimatorController>();
+        scrim.TurnOffElementOnGreenLight();
+        scrim.NeedFade();
+        base.Shape();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        GoToReset = false;
+        Background.Active = true;
+        Background.Require<UI_AnimatorController>().NeedNew();
+        CanSpawn = true;
+    }
+}
+
+/// <summary>The notification's variable text.</summary>
+public sealed class SetParameters : Component
+{
+    public Label email { get; set; } = null!;
+}

@@ -1,0 +1,66 @@
+namespace Ostrel.App.Account;
+
+/// <summary>The steps from a session on the ticketing platform to the app's own account.</summary>
+internal static class PhoneSignIn
+{
+    public const string WrongCode = "Неверный код авторизации";
+
+    private static ZazuAPI Api => ZazuAPI.getInstance();
+
+    /// <summary>Shows the no-connection pop-up when the answer is no.</summary>
+    public static bool IsOnline()
+    {
+        var isOnline = CheckInternetConnection.CheckConnection();
+        if (!isOnline)
+            UI_Massage_PassFailed.ConnectionFail();
+        return isOnline;
+    }
+
+    public static bool IsSuccess(SLResults result) => result is SLResults.LoginSuccess or SLResults.RegisterSuccess;
+
+    public static void ShowFailure() => FailureMessage.Configured("PhoneSignIn").Show();
+
+    /// <summary>Writes a typed number as the platform knows it: "+7" stands for a missing or a trunk prefix.</summary>
+    public static string Normalized(string typed)
+    {
+        var number = string.Concat(typed.Where(letter => letter is not (' ' or '(' or ')' or '-')));
+        return number.Length == 10 ? "+7" + number : number.StartsWith('+') ? number : "+7" + number[1..];
+    }
+
+    /// <summary>After the code was accepted: creates the account, or signs in to the one that this number has.</summary>
+    public static void EnterAccount(string phone, Action<SLResults> done) => MainData.RegisterWithZazu(phone, Api.accessToken, result =>
+    {
+        if (result == SLResults.CreateUserException)
+            MainData.ZazuLogin(phone, Api.accessToken, done);
+        else
+            done(result);
+    });
+
+    /// <summary>Signs in the owner of the tokens that the device holds, whatever number was typed.</summary>
+    public static void WithStoredTokens(string token, Action<bool> done)
+    {
+        Api.GetInstallations(Api.instID, TicketingSignIn.LogGoodTypes);
+        Api.GetClientInfo(client =>
+        {
+            if (client.user?.phoneNumber is { Length: > 0 } phone)
+                LogInOrRegister(phone, token, done);
+            else
+                done(false);
+        }, _ => done(false));
+    }
+
+    private static void LogInOrRegister(string phone, string token, Action<bool> done) => MainData.ZazuLogin(phone, token, result =>
+    {
+        if (result == SLResults.UserPoolLoginFailed)
+            MainData.logoff(() => Register(phone, token, done));
+        else
+            done(IsSuccess(result));
+    });
+
+    private static void Register(string phone, string token, Action<bool> done) => MainData.RegisterWithZazu(phone, token, result =>
+    {
+        if (!IsSuccess(result))
+            Api.Logoff();
+        done(IsSuccess(result));
+    });
+}

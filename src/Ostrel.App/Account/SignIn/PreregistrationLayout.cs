@@ -1,0 +1,40 @@
+namespace Ostrel.App.Account;
+
+public static class PreregistrationLayout
+{
+    public static SceneObject Build() => Kit.Screen<UI_Preregistration>(screen =>
+    {
+        var road = MainData.config.HasTicketing ? "Phone" : "Email";
+        screen.Email = Kit.Input("Preregistration_Input_" + road, onSubmit: screen.ButtonNext).Named("Email");
+        screen.MainButton = Kit.Button("Preregistration_Next", screen.ButtonNext).Named("Next").Needing(screen.Email.TrackedFeild);
+        return Kit.Box(
+            UnderHero(
+                Kit.Title("Preregistration_Title"),
+                Kit.Body("Preregistration_Hint_" + road).Tinted(Look.Muted),
+                Kit.Gap(0),
+                screen.Email,
+                screen.MainButton,
+                Kit.Spring(),
+                Kit.Row(Size.Gap, Kit.Divider().Growing(), Kit.Caption("Preregistration_Social"), Kit.Divider().Growing()),
+                screen.GoogleIcon = Provider("Google", screen.LogInGoogle),
+                screen.AppleIcon = Provider("Apple", screen.LoginApple),
+                Kit.Row(Size.Gap, Provider("VK", screen.LogInVk).Growing(), Provider("Facebook", screen.LogInFacebook).Growing())),
+            screen.RememberMe = UI_LogIn_RememberQuestion.Build());
+    }, Ground.Bleed, Motions.Rise);
+
+    public static SceneObject Code() => Kit.Screen<UI_Preregistration_code>(screen => UnderHero(
+        screen.Title = Kit.Title(),
+        screen.UnderTitle = Kit.Body().Tinted(Look.Muted),
+        Kit.Gap(0),
+        screen.MainInput = Kit.Input("PreregistrationCode_Card", onSubmit: screen.MainButtonClick).Named("CardInput"),
+        screen.CodeInput = Kit.Input("PreregistrationCode_Code", InputKind.Integer, screen.MainButtonClick).Named("CodeInput"),
+        screen.MainButton = Kit.Button(onTap: screen.MainButtonClick).Named("MainButton").Needing(),
+        screen.AdditionalButton = Kit.SecondaryButton(onTap: screen.AdditionalButtonClick).Named("AdditionalButton"),
+        screen.CancelButton = Kit.Link("PreregistrationCode_Cancel", screen.TopBumper_RightButton_Click)), Ground.Bleed);
+
+    private static SceneObject UnderHero(params IEnumerable<SceneObject> content) =>
+        Kit.Column(Size.Gap, AccountKit.Hero(), Kit.Page(content).Growing());
+
+    private static SceneObject Provider(string name, Action signIn) =>
+        Kit.PlainButton(name, Look.White, Look.Ink, signIn).With(Kit.Outline(Look.Line));
+}

@@ -1,0 +1,12 @@
+namespace Ostrel.App.Scenes;
+
+/// <summary>Signing in, registering and resetting a password by e-mail.</summary>
+public static class LogInScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject(nameof(MainManager)).With(new MainManager()),
+        ScreenScene.Dialogs(),
+        LogInLayout.Build(),
+    ];
+}
