@@ -1,0 +1,168 @@
+namespace Ostrel.App.Games;
+
+/// <summary>The invention game: pick three of the things that float around, and see what they make together.</summary>
+[Archivable]
+public sealed partial class VorivuvaDudoController : ResultCardGame
+{
+    private const float TakeBackSeconds = 2;
+    private const float SlotFade = 0.1f;
+
+    private readonly List<string> line = [];
+    private readonly List<SceneObject> pivots = [];
+
+    private enum Hint { Start, FirstPick, NothingFits, SecondPick, OneIsOdd }
+
+    /// <summary>The recipes, by result number.</summary>
+    public List<string[]> lists { get; set; } = [];
+
+    public List<PickSlot> Slots { get; set; } = [];
+
+    public List<Texture> Sprites { get; set; } = [];
+
+    public SelectedItemConfig Items { get; set; } = new();
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color CorrectColor { get; set; }
+
+    public Color IncorrectColor { get; set; }
+
+    public float VorivuvaDudoHintDelay { get; set; } = DefaultHintDelay;
+
+    public SoundClip? PickSound { get; set; }
+
+    public SoundClip? MissSound { get; set; }
+
+    public IReadOnlyList<string> CurrentLine => line;
+
+    /// <summary>A win is shown, or picks are being taken back: there is no room for another.</summary>
+    public bool IsBusy { get; private set; }
+
+    protected override string GameName => "VorivuvaDudo";
+
+    protected override string HintCode => "CRE";
+
+    protected override float HintDelay => VorivuvaDudoHintDelay;
+
+    public override void RestartGame() => StartGame();
+
+    /// <summary>Takes a pick, unless there is no room for it.</summary>
+    public bool SumCount(string name)
+    {
+        if (IsBusy)
+            return false;
+        AddToCurrentLine(name);
+        return true;
+    }
+
+    public void SubtractCount(string name) => RemoveFromCurrentLine(name, reselectOneAnimState: false);
+
+    /// <summary>Makes an item's pivot, which lies outside the game's root, leave with the game.</summary>
+    public void Adopt(SceneObject pivot) => pivots.Add(pivot);
+
+    protected override void OnGameStart()
+    {
+        IsBusy = IsReversed = ResultPanel.Active = FakePanel.Active = false;
+        Selectable.DeselectAll();
+        showIcons();
+        StartHint((int)Hint.Start);
+    }
+
+    protected override void OnDestroyed() => pivots.ForEach(pivot => pivot.Destroy());
+
+    private static float Stagger() => Chance.Range(0.05f, 0.2f);
+
+    private void AddToCurrentLine(string element)
+    {
+        line.Add(element);
+        Play(PickSound);
+        showIcons();
+        if (line.Count >= Inventions.PicksNeeded)
+            CheckResult();
+        else
+            StartHint((int)(line.Count == 1 ? Hint.FirstPick : Hint.SecondPick));
+    }
+
+    private void RemoveFromCurrentLine(string element, bool reselectOneAnimState)
+    {
+        var slot = line.IndexOf(element);
+        if (slot < 0)
+            return;
+        line.RemoveAt(slot);
+        if (reselectOneAnimState)
+            reselectOne(element, slot);
+        else if (!IsBusy)
+            showIcons();
+    }
+
+    private void showIcons()
+    {
+        Log.Info("showing items");
+        foreach (var (index, slot) in Slots.Index())
+        {
+            slot.Play("Idle", SlotFade, StartColor);
+            slot.Frame.Color = Color.White;
+            slot.Show(index < line.Count, index < line.Count ? Named(Sprites, line[index]) : null);
+        }
+    }
+
+    private void CheckResult()
+    {
+        IsBusy = true;
+        var verdict = Inventions.Judge(line, lists);
+        if (verdict.Invention is { } result)
+            showResult(result);
+        else if (verdict.OddPick is { } odd)
+            RemoveFromCurrentLine(odd, reselectOneAnimState: true);
+        else
+            reSelectAll();
+    }
+
+    private void reSelectAll()
+    {
+        Log.Info("reselect all");
+        foreach (var (index, slot) in Slots.Index())
+            slot.Play($"Reselect{index}", Stagger(), IncorrectColor);
+        TakeBack(Hint.NothingFits, Selectable.DeselectAll);
+    }
+
+    private void reselectOne(string name, int num)
+    {
+        Slots[num].Play($"Reselect{num}", SlotFade, IncorrectColor);
+        TakeBack(Hint.OneIsOdd, () => Stage.FindAll<SelectedItem>().FirstOrDefault(item => item.Owner.Name == name)?.Deselect());
+    }
+
+    private void TakeBack(Hint hint, Action deselect)
+    {
+        StartHint((int)hint);
+        Play(MissSound);
+        Slots.ForEach(slot => slot.Plus?.Active = false);
+        After(Wait.Seconds(TakeBackSeconds), () =>
+        {
+            deselect();
+            IsBusy = false;
+            Slots.ForEach(slot => slot.Plus?.Active = true);
+            showIcons();
+        });
+    }
+}
+
+/// <summary>One of the three places that show the picks.</summary>
+[Archivable]
+public sealed class PickSlot : Component
+{
+    public Picture Frame { get; set; } = null!;
+
+    public Picture Icon { get; set; } = null!;
+
+    /// <summary>The sign between this pick and the next; the last slot has none.</summary>
+    public SceneObject? Plus { get; set; }
+
+    public void Show(bool isFilled, Texture? picture) => (Frame.Owner.Active, Icon.Texture) = (isFilled, picture);
+
+    public void Play(string state, float crossFade, Color tint)
+    {
+        Icon.Color = tint;
+        Require<Animator>().CrossFade(state, crossFade);
+    }
+}
