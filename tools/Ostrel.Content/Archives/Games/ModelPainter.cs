@@ -30,7 +30,9 @@ public static class ModelPainter
 
     private static Texture Paint(Mesh mesh, Texture picture, float share)
     {
-        var corners = mesh.Corners(View).ToArray();
+        var corners = mesh.Triangles.Select(index => mesh.Vertices[index])
+            .Select(corner => corner with { Position = Vector3.Transform(corner.Position, View), Normal = Vector3.Transform(corner.Normal, View) })
+            .ToArray();
         var min = corners.Aggregate(new Vector3(float.MaxValue), (least, corner) => Vector3.Min(least, corner.Position));
         var max = corners.Aggregate(new Vector3(float.MinValue), (most, corner) => Vector3.Max(most, corner.Position));
         var scale = share * MathF.Min(picture.Width / (max.X - min.X), picture.Height / (max.Y - min.Y));
@@ -44,7 +46,7 @@ public static class ModelPainter
     }
 
     private static Vector3 Lit(Vertex corner) =>
-        corner.Color.AsVector3() * (0.78f + 0.28f * Vector3.Dot(Vector3.Normalize(corner.Normal), ToLight));
+        corner.Tint.AsVector3() * (0.78f + 0.28f * Vector3.Dot(Vector3.Normalize(corner.Normal), ToLight));
 
     private static void Fill(Texture picture, float[] depths, (Vector3 Point, Vector3 Color)[] corners)
     {
