@@ -23,6 +23,7 @@ public static class TourScene
             map.Root,
             SheetLayout.Holder(SheetLayout.OverMap, Size.BottomBar,
             [
+                QrLayout.Build(),
             ]),
             ScreenScene.Build(Tabs,
             [

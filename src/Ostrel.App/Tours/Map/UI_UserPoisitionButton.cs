@@ -31,6 +31,7 @@ public sealed class UI_UserPoisitionButton : Component
                 SwitchView();
                 break;
             case TourNavigationType.QRCode:
+                Stage.Find<QRPopUp>(includeInactive: true)?.Owner.Active = true;
                 StartRoutine(TrackId());
                 break;
         }
