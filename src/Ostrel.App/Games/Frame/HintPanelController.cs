@@ -1,6 +1,7 @@
 namespace Ostrel.App.Games;
 
 /// <summary>Slides a game's hint picture in from the left edge and out again.</summary>
+[Archivable]
 public sealed class HintPanelController : Component
 {
     public const float HiddenAtWidths = -1.5f;

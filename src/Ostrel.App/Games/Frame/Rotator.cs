@@ -1,6 +1,7 @@
 namespace Ostrel.App.Games;
 
 /// <summary>A pivot that its children orbit. The directions are degrees a frame, not a second.</summary>
+[Archivable]
 public sealed class Rotator : Component
 {
     public float xForceDirection { get; set; }
