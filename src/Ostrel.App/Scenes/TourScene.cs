@@ -23,6 +23,8 @@ public static class TourScene
             map.Root,
             SheetLayout.Holder(SheetLayout.OverMap, Size.BottomBar,
             [
+                arrival.Navigator = RouteLayout.Build(map.Filler),
+                RouteLayout.BuildMini(map.Filler),
                 QrLayout.Build(),
             ]),
             ScreenScene.Build(Tabs,

@@ -26,6 +26,9 @@ public sealed class MarkerTracker : Component
 
         Log.Info("MarkerTracker clicke on pin with location " + location.Id);
         Analytics.Record("location - click location pin", ("Tour Name", TourMapState.TourName), ("Location ID", location.Id));
+        var popUp = Stage.Find<UI_Tour_LocationInformation>() ?? CreatePopUp();
+        popUp.Owner.Active = true;
+        popUp.PopUpFiller(location, this);
         SetPinActive();
     }
 
@@ -70,5 +73,11 @@ public sealed class MarkerTracker : Component
         {
             Transform.Position = (LookAt.Position + offset) with { Z = 0 };
         }
+    }
+
+    private UI_Tour_LocationInformation CreatePopUp()
+    {
+        LocationPopUp.Get<UiCanvas>()?.Enabled = false;
+        return LocationPopUp.Copy(Stage.FindByTag("PopUpHolder")).Require<UI_Tour_LocationInformation>();
     }
 }
