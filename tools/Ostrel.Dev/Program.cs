@@ -7,6 +7,7 @@ var dev = new Command("dev", "Tools for whoever works on Ostrel.")
     DriveVerb.Create(),
     GalleryVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
     ServicesVerb.Create(),
     new Command("content", "Rebuilds the sample edition's derived files; --media also remakes its sounds and videos."),
     CallServer.Create(),

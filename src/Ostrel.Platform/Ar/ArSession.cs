@@ -90,6 +90,9 @@ public sealed class ArSession : Component, IBackdrop
         Current = this;
         Camera.Backdrop = this;
         Stage.FrameStarting += FollowVisitor;
+
+        // Whoever raises the camera stops walking.
+        Visitor.Halt();
         Restart();
     }
 

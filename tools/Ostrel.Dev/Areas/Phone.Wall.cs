@@ -8,7 +8,8 @@ public sealed partial class Phone
     [Command("From the catalogue: starts the painters' tour, walks to the wall and waits until it can be painted.")]
     public async Task GoToWall()
     {
-        await Do(() => Stage.Load(SceneNames.Wall));
+        await StartTour("Квартал художников|Painters’ Quarter");
+        await WalkTo(stop: 1);
         await WaitForWall();
     }
 

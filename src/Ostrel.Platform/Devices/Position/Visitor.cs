@@ -46,6 +46,9 @@ public static class Visitor
         Teleported?.Invoke();
     }
 
+    /// <summary>Ends a walk to a destination where the visitor is now.</summary>
+    public static void Halt() => Destination = null;
+
     /// <summary>Walks there in a straight line, in a few seconds however far it is.</summary>
     public static void WalkTo(GeoPoint destination)
     {

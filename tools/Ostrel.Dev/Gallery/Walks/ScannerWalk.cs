@@ -1,0 +1,18 @@
+namespace Ostrel.Dev;
+
+public sealed class ScannerWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.StartTour("Морской музей|Maritime Museum");
+        await Phone.WaitForTourMap();
+        await Phone.Tap("#PositionButton");
+        await Phone.WaitForSheet();
+        await Shot("QRPopUp");
+
+        await Phone.ShowQr("https://velmarra.example/qr?tour=1&location=2");
+        await Phone.WaitFor("ОШИБКА");
+        await Shot("QRPopUp-wrong-code");
+    }
+}

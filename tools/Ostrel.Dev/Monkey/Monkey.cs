@@ -1,0 +1,131 @@
+using static System.FormattableString;
+
+namespace Ostrel.Dev;
+
+/// <summary>Uses the app at random through drive commands, which it keeps as a script that replays the run.</summary>
+internal sealed class Monkey(Phone phone, int seed)
+{
+    private const int StepsBetweenChecks = 400;
+    private const int MovesToGetBack = 90;
+
+    private static readonly string[] Defects =
+        [nameof(NullReferenceException), nameof(IndexOutOfRangeException), nameof(ArgumentOutOfRangeException), nameof(ArgumentNullException)];
+
+    /// <summary>Controls that lead towards the catalogue, the likeliest first.</summary>
+    private static readonly string[] WaysBack =
+    [
+        "SuccessButton", "FailButton", "TutorialBackground", "Cancel", "FirstButton", "Left", "Close", "Exit", "Tab_Shop",
+        "Tab_Tour_Main", "LeftButton", "RightButton",
+    ];
+
+    private static readonly string[] Services =
+        ["Web", "UserPool", "IdentityPool", "UserTable", "FileStorage", "Functions", "Mail", "Providers", "Ticketing", "Tiles", "Routing"];
+
+    private static readonly string[] Texts =
+        ["Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example", "9001234567", "123456"];
+
+    private static readonly string[] Queries =
+        ["tourid=1", "tourid=1&locationid=2", "tourid=4&locationid=99", "tourid=nowhere", "screen=Settings", "screen=BasketPage", "screen=%00", ""];
+
+    private readonly Random random = new(seed);
+    private int linesChecked;
+
+    public List<string> Script { get; } = [];
+
+    /// <summary>The scenes and screens that the run has been to.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
+    /// <exception cref="PhoneException">The app crashed, logged a defect or cannot get back to the catalogue.</exception>
+    public async Task Play(int steps)
+    {
+        await Run("sign-in");
+        for (var step = 1; step <= steps; step++)
+        {
+            await Run(Choose(await Look()));
+            if (step % StepsBetweenChecks != 0 && step != steps)
+                continue;
+            await GetBackToCatalogue();
+            if (!(await Look()).IsSignedIn && step != steps)
+                await Run("restart", "sign-in");
+        }
+    }
+
+    private async Task<Situation> Look()
+    {
+        var now = await phone.Ask(Situation.Now);
+        Seen.UnionWith(now.Screens);
+        return now;
+    }
+
+    private async Task Run(params string[] lines)
+    {
+        foreach (var line in lines)
+        {
+            Script.Add(line);
+            await DriveCommand.Run(phone, line);
+            var defect = phone.Log.Skip(linesChecked).FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
+            linesChecked = phone.Log.Count;
+            if (defect is not null)
+                throw new PhoneException($"The app logged a defect: {defect}");
+        }
+    }
+
+    private string Choose(Situation now) => random.Next(1000) switch
+    {
+        < 200 when now.IsTyping => random.Next(4) == 0 ? $"press {Any(Enum.GetValues<Key>())}" : $"type {Any(Texts)}",
+        < 300 when now.Solids.Count > 0 => random.Next(2) == 0 ? AimAt(Any(now.Solids)) : "tap-at 540 960",
+        < 330 when now is { Goal: { } goal, Solids.Count: 0 } => Invariant($"jump {goal.Latitude} {goal.Longitude}"),
+        < 640 when now.Targets.Count > 0 => Tap(Favourite(now.Targets)),
+        < 790 => Invariant($"pass {Any([0.1f, 0.3f, 0.5f, 1, 2])}"),
+        < 830 => $"tap-at {Point()}",
+        < 900 => $"drag {Point()} {Point()}",
+        < 920 => $"wheel {random.Next(-4, 5)} {Point()}",
+        < 935 => $"look {random.Next(-90, 91)} {random.Next(-25, 21)}",
+        < 940 => $"walk-by {random.Next(-8, 9)} {random.Next(-8, 9)}",
+        < 945 => $"show-qr https://velmarra.example/qr?tour={random.Next(2, 4)}&location={random.Next(6)}",
+        < 957 => $"fault {Any(Services)} {Any([FaultKind.Fail, FaultKind.Garbage, FaultKind.Break])} {random.Next(4)}",
+        < 972 => "clear-faults",
+        < 984 => $"connection {OftenOn()}",
+        < 992 => $"gps {OftenOn()}",
+        < 995 => $"focus {OftenOn()}",
+        < 998 => $"open-link {Link()}",
+        _ => Any(["restart", "restart \"\" on", $"restart {Link()}"]),
+    };
+
+    private async Task GetBackToCatalogue()
+    {
+        await Run("clear-faults", "connection on", "gps on", "focus on", "show-qr");
+        for (var move = 0; move < MovesToGetBack; move++)
+        {
+            await Run("pass 1");
+            var now = await Look();
+
+            // The log-in scene is left only by signing in, which the account's journeys cover.
+            if (now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0))
+                return;
+            var waysBack = WaysBack.SelectMany(name => now.Targets.Where(target => target.Name == name)).ToList();
+            if (now.Targets.Count > 0)
+                await Run(Tap(waysBack.Count == 0 || move % 8 == 7 ? Any(now.Targets) : move % 3 == 2 ? Any(waysBack) : waysBack[0]));
+        }
+        throw new PhoneException($"A dead end: nothing leads back to the catalogue.\n{await phone.List()}");
+    }
+
+    /// <summary>Leaving is picked less often than the rest, or the monkey would seldom get far.</summary>
+    private Target Favourite(List<Target> targets)
+    {
+        var first = Any(targets);
+        return WaysBack.Contains(first.Name) || first.Name.StartsWith("Tab_", StringComparison.Ordinal) ? Any(targets) : first;
+    }
+
+    private static string Tap(Target target) => $"tap-at {target.X} {target.Y}";
+
+    private static string AimAt(Vector3 point) => Invariant($"aim-at-point {point.X:0.00} {point.Y:0.00} {point.Z:0.00}");
+
+    private T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private string Point() => $"{random.Next(Viewport.Width)} {random.Next(Viewport.Height)}";
+
+    private string OftenOn() => random.Next(5) == 0 ? "off" : "on";
+
+    private string Link() => $"https://velmarra.example/?{Any(Queries)}";
+}
