@@ -70,6 +70,18 @@ public sealed class DialogTests : ScreenTest
         }
     }
 
+    [Fact]
+    public void A_message_raised_twice_and_answered_while_it_still_appears_goes_away()
+    {
+        UI_Massage_PassFailed.SpawnMassage(true, "one", "body");
+        Step(2);
+        UI_Massage_PassFailed.SpawnMassage(true, "two", "body");
+        The<UI_Massage_PassFailed>().ClickOkButton();
+        Step(Settled);
+
+        Assert.False(UI_Massage_PassFailed.MessageObject!.Active);
+    }
+
     [Theory]
     [InlineData(3, "123")]
     [InlineData(6, "112345")]

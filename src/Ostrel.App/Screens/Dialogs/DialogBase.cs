@@ -17,8 +17,9 @@ public abstract class DialogBase : Component
     {
         if (isFading)
             FinishFade();
-        Owner.Active = true;
-        IsOpen = true;
+        if (IsOpen && Owner.Active)
+            return;
+        Owner.Active = IsOpen = true;
         Keyboard.Focus = null;
         AnimController.NeedNew();
     }
