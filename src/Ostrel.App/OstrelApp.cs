@@ -28,6 +28,7 @@ public static class OstrelApp
         Stage.Register(SceneNames.LogIn, LogInScene.Build);
         Stage.Register(SceneNames.Tour, TourScene.Build);
         Stage.Register(SceneNames.Wall, WallScene.Build);
+        Stage.Register(SceneNames.Gps, GpsScene.Build);
         Stage.Register(MapScenes.AllTours, MapScenes.BuildAllTours);
         Stage.Register(MapScenes.Check, MapScenes.BuildCheck);
     }

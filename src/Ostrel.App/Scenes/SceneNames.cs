@@ -9,4 +9,5 @@ public static class SceneNames
     public const string Tour = "UI_Tour";
     public const string Ar = "ARSceneNew";
     public const string Wall = "WallDao";
+    public const string Gps = "ARScene";
 }

@@ -1,0 +1,140 @@
+using System.Collections;
+
+namespace Ostrel.App.Ar;
+
+// The film, and what follows it: the photo and the artefact.
+public sealed partial class ARController
+{
+    private const float VideoDistance = 3;
+    private const float ArtefactDistance = 10;
+    private const float FlashDelay = 0.2f;
+
+    /// <summary>The film's plane, switched off until the frame is tapped.</summary>
+    public SceneObject videoHotspot { get; set; } = null!;
+
+    public Animator PhotoloopControls { get; set; } = null!;
+
+    public SceneObject PhotoButton { get; set; } = null!;
+
+    public Animator FakeFlash { get; set; } = null!;
+
+    public SceneObject ArtefactMask { get; set; } = null!;
+
+    /// <summary>The template for a preparation that brings none.</summary>
+    public SceneObject Artefact { get; set; } = null!;
+
+    public static void FlipCamera()
+    {
+        if (ArSession.Current is { } session)
+            session.Facing = session.Facing == CameraFacing.User ? CameraFacing.World : CameraFacing.User;
+    }
+
+    public void StartVideo()
+    {
+        Log.Info("StartVideo");
+        if (currentState != State.MainHotspot)
+            return;
+        UI_Tour_GetInScroll.Instance?.ClosePopUpDespiteEvrything();
+        currentState = State.PlayingVideo;
+        Record("armode - tap play button");
+        videoHotspot.Transform.Position = cam.Position + cam.Forward * VideoDistance;
+        videoHotspot.Transform.LookAt(cam.Position);
+        videoHotspot.Active = true;
+    }
+
+    public void RestartVideo()
+    {
+        if (currentState == State.PlayingVideo)
+            videoHotspot.Require<ARVideo>().RestartVideo();
+        else if (currentState == State.PhotoMechanics)
+            FlipCamera();
+    }
+
+    /// <param name="wasShown">A film that could not be played is no visit, but the rest of the stop stays open.</param>
+    public void OnVideoOver(bool wasShown)
+    {
+        if (wasShown)
+        {
+            Record("armode - end ar movie");
+            MainData.playerData.LocationState[location.id - 1] = TourSaveData.Done;
+            MainData.SaveProgress();
+        }
+
+        if (location.photoMechanics)
+            ARPopUp.ChosePanelStateStatic(ARPopUpType.LetsPhoto, AcceptPhoto, DeclinePhoto);
+        else
+            OfferArtefact();
+    }
+
+    public void StartPhotoloop()
+    {
+        currentState = State.PhotoMechanics;
+        PhotoloopControls.SetTrigger("ActivatePhoto");
+        ARTooltip.HideTooltip();
+    }
+
+    public void DoScreenShot()
+    {
+        Record("photomode - takes any photo");
+        StartRoutine(TakePhoto());
+    }
+
+    public void GenerateArtefact()
+    {
+        PhotoButton.Active = false;
+        currentState = State.SearchingArtefact;
+        ARTooltip.HideTooltip();
+        videoHotspot.Destroy();
+        ArSession.Current?.Facing = CameraFacing.World;
+
+        var artefact = config.Artefact!.Copy(cam.Position + cam.Forward * ArtefactDistance, Rotations.Euler(0, cam.EulerAngles.Y, 0));
+        artefact.Named(ARArtefact.Tag).Tagged(ARArtefact.Tag).Scaled(ModelScale).With(new ARArtefact()).With(new GroundFollower());
+        artefact.Active = ArtefactMask.Active = true;
+        ArtefactMask.Require<Animator>().SetTrigger("Activate");
+    }
+
+    private void WatchVideo()
+    {
+        if (!resetButton.TakesPointer)
+        {
+            arFrame.Toggle(false);
+            ShowVideoButtons(true);
+        }
+
+        arVideoStatus.SetStatus(ARVideoStatus.Status.None);
+    }
+
+    private void AcceptPhoto()
+    {
+        Record("photomode - enter");
+        PhotoloopControls.SetTrigger("ActivateCamera");
+        StartPhotoloop();
+    }
+
+    private void DeclinePhoto()
+    {
+        Record("photomode - declines");
+        OfferArtefact();
+    }
+
+    private void OfferArtefact() => ARPopUp.ChosePanelStateStatic(ARPopUpType.letsFindArtifact, GenerateArtefact, LoadMenu);
+
+    private IEnumerator TakePhoto()
+    {
+        canvasGroup.Opacity = 0;
+        yield return Wait.EndOfFrame;
+        var photo = ScreenCapture.Take(withInterface: false);
+        var date = Clock.Now.ToString(CultureInfo.CurrentCulture).Replace('/', '-').Replace(':', '-').Replace(' ', '_');
+        yield return Wait.Seconds(FlashDelay);
+        FakeFlash.SetTrigger("FadeOut");
+        canvasGroup.Opacity = 1;
+        if (photo is not null)
+            ShareSheet.Share(photo, $"ostrel_{date}.png", (result, app) => Log.Info($"Share result: {result}, selected app: {app}"));
+    }
+
+    private void ReportArtefactDistance()
+    {
+        if (Stage.FindByTag(ARArtefact.Tag) is { } artefact)
+            SetDebugInfo(FormattableString.Invariant($"Artefact distance: {Vector3.Distance(cam.Position, artefact.Transform.Position)}"));
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>An animated object that loops until it is stopped, and is removed when its end and its last sparks are over.</summary>
+public abstract class EndingEffect : Component
+{
+    private bool isEnding;
+
+    public string animLoopName { get; set; } = "Loop";
+
+    public string animEndName { get; set; } = "End";
+
+    /// <summary>The flag that leads from the loop to the end.</summary>
+    public string animParamName { get; set; } = "to_end";
+
+    protected virtual int LiveSparks => 0;
+
+    private Animator Animator => Require<Animator>();
+
+    /// <summary>Does nothing unless the loop is playing.</summary>
+    public void onStop()
+    {
+        if (Animator.StateName != animLoopName)
+            return;
+        Animator.SetBool(animParamName, true);
+        isEnding = true;
+    }
+
+    /// <summary>Stops the emission and hurries the sparks that are left to their end.</summary>
+    protected static void DieDown(Particles sparks, float simulationSpeed, float speedMultiplier)
+    {
+        (sparks.Rate, sparks.Burst, sparks.Emitting, sparks.Looping, sparks.Lifetime) = (0, 0, false, false, 0.1f);
+        (sparks.SimulationSpeed, sparks.SpeedMultiplier) = (simulationSpeed, speedMultiplier);
+    }
+
+    protected override void OnFrame()
+    {
+        if (isEnding && Animator.StateName == animEndName && Animator is { NormalizedTime: >= 1, IsInTransition: false } && LiveSparks == 0)
+            Owner.Destroy();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The root of a scene that arrives in an asset archive. Its exit button removes the scene and the archive.</summary>
+[Archivable]
+public sealed class RemoteScene : Component
+{
+    public const string ArchiveName = "VurozoZazuviZivaz";
+
+    public void OnButtonExit()
+    {
+        Owner.Destroy();
+        MainData.UnloadBundle(ArchiveName);
+    }
+
+    protected override void OnStart() => Owner.Child("TopPanel/ExitBtn")!.Require<Button>().Clicked.Add(OnButtonExit);
+}

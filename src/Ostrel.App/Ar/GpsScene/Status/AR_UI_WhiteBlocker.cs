@@ -1,0 +1,35 @@
+using System.Collections;
+
+namespace Ostrel.App.Ar;
+
+/// <summary>Covers the camera view until the letter has found its place.</summary>
+public sealed class AR_UI_WhiteBlocker : Component
+{
+    private const float SharePerFrame = 0.2f;
+    private const float Invisible = 0.01f;
+
+    private static AR_UI_WhiteBlocker? _instance;
+    private static bool faded;
+
+    public static void FadeBlocker()
+    {
+        if (faded || _instance is not { IsRunning: true } blocker)
+            return;
+        faded = true;
+        blocker.StartRoutine(Fade(blocker.Require<Picture>()));
+    }
+
+    protected override void OnEnabled() => (_instance, faded) = (this, false);
+
+    private static IEnumerator Fade(Picture cover)
+    {
+        var clear = Color.White.WithAlpha(0);
+        while (cover.Color.A > Invisible)
+        {
+            cover.Color = Color.Lerp(cover.Color, clear, SharePerFrame);
+            yield return null;
+        }
+
+        cover.Color = clear;
+    }
+}

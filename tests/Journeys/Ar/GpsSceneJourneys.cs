@@ -1,0 +1,89 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Scenes;
+
+namespace Ostrel.Journeys;
+
+public sealed class GpsSceneJourneys
+{
+    private static readonly PhoneOptions English = new() { Language = "en" };
+
+    [Fact]
+    public async Task The_letter_the_frame_the_film_and_the_artefact_complete_the_stop()
+    {
+        await using var phone = await Phone.Start(English);
+        await phone.OpenGpsScene();
+        await phone.TapObject("mainpoint");
+        Assert.Equal(ARController.State.Navigation, await phone.Ask(() => ARController.Current!.currentState));
+
+        await phone.WalkBy(0, 8);
+        await phone.TapObject("mainpoint");
+        (float Heading, ARVideoStatus.Status Hint)[] headings =
+        [
+            (180, ARVideoStatus.Status.Back), (75, ARVideoStatus.Status.Left), (345, ARVideoStatus.Status.Right),
+            (30, ARVideoStatus.Status.Play),
+        ];
+        foreach (var (heading, hint) in headings)
+        {
+            await phone.Face(heading);
+            await phone.WaitInApp(() => ARController.Current!.arVideoStatus.currentStatus == hint);
+            Assert.Equal(hint == ARVideoStatus.Status.Play, await phone.CanTap("#Frame"));
+        }
+
+        await phone.Tap("#Frame");
+        await phone.WaitUntil(() => phone.AnalyticsEvents().Contains("armode - launch ar movie"));
+        await phone.Tap("#RestartBtn");
+        await phone.Hold("#SkipBtn", 2.8f);
+        Assert.DoesNotContain("armode - skip ar movie", phone.AnalyticsEvents());
+        await phone.Hold("#SkipBtn", 3.2f);
+        await phone.Tap("Look for it");
+        await phone.AimAt(ARArtefact.Tag, 1);
+        await phone.Tap("#ArtefactTap");
+        await phone.WaitFor("1 / 2");
+        await phone.Tap("Add to collection");
+        await phone.Tap("Continue");
+        await phone.WaitForScreen(SceneNames.Tour);
+
+        Assert.Contains("armode - skip ar movie", phone.AnalyticsEvents());
+        Assert.Equal([1, 1], await phone.Ask(() =>
+        {
+            var saved = MainData.dataManager.GetData<PlayerData>();
+            return new[] { saved.LocationState[1], saved.ArtifactState[1] };
+        }));
+        Assert.Empty(await phone.Errors());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Leaving_by_the_button_or_on_foot_returns_to_the_tour_with_the_stop_not_done(bool byButton)
+    {
+        await using var phone = await Phone.Start(English);
+        await phone.OpenGpsScene();
+        if (byButton)
+        {
+            await phone.Tap("#ExitBtn");
+            await phone.Pass(1);
+            await phone.Do(() => Stage.Find<App.Screens.ARPopUp>()!.SecondButtonClick());
+        }
+        else
+        {
+            await phone.WalkBy(0, -16);
+        }
+
+        await phone.WaitForScreen(SceneNames.Tour);
+        Assert.Equal(byButton ? 1 : 0, phone.AnalyticsEvents().Count(name => name == "armode - exit"));
+        Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
+        Assert.Empty(await phone.Errors());
+    }
+
+    [Fact]
+    public async Task A_scene_from_an_archive_closes_and_unloads_it()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenRemoteScene();
+        await phone.Tap("#TopPanel/ExitBtn");
+        await phone.WaitUntilGone("#TopPanel/ExitBtn");
+
+        Assert.Equal(0, await phone.Ask(() => MainData.AssetsBundles.Count));
+    }
+}

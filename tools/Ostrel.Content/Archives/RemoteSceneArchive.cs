@@ -1,0 +1,18 @@
+using Ostrel.App.Ar;
+
+namespace Ostrel.Content;
+
+/// <summary>A whole scene in an archive: a view of the town that covers the app until it is closed.</summary>
+public sealed class RemoteSceneArchive : ArchiveSource
+{
+    public override string Name => RemoteScene.ArchiveName;
+
+    public override IEnumerable<SceneObject> Templates()
+    {
+        var view = Art("scenes/town-hall", 720, 1280);
+        view.Name += ".jpg";
+        var exit = Kit.IconButton(Glyph.Close).Named("ExitBtn").At(Anchor.MiddleRight, Size.Margin, 0, Size.Tap, Size.Tap);
+        yield return Kit.Box(Kit.Image(view, PictureFit.Cover), Kit.Box(exit).Named("TopPanel").AtTop(Size.Tap + 2 * Size.Margin))
+            .Named(nameof(RemoteScene)).Backed(Look.Indigo, radius: 0).OnLayer(Layer.System).With(new RemoteScene());
+    }
+}

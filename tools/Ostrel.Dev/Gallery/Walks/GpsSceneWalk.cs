@@ -1,0 +1,46 @@
+using Ostrel.App.Ar;
+
+namespace Ostrel.Dev;
+
+/// <summary>The GPS-anchored scene from its letter to its artefact, and the scene that arrives in an archive.</summary>
+public sealed class GpsSceneWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.OpenGpsScene();
+        await After(3, "Gps-letter");
+        await Phone.WalkBy(0, 8);
+        await Phone.TapObject("mainpoint");
+        await Phone.Face(120);
+        await After(1.5f, "Gps-turn");
+        await Phone.Face(30);
+        await After(1.5f, "Gps-frame");
+
+        // The sample stop has no photo of its own.
+        await Phone.Do(() => MainData.CurrentLocation!.photoMechanics = true);
+        await Phone.Tap("#Frame");
+        await Phone.Hold("#SkipBtn");
+        await After(2, "Gps-film");
+        await Phone.Hold("#SkipBtn", 3.2f);
+        await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsPhoto_ButtonOne")));
+        await After(1, "Gps-photo");
+        await Phone.Tap("#ExitBtn");
+        await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsFindArtifact_ButtonOne")));
+        await Phone.AimAt(ARArtefact.Tag, 1);
+        await After(1, "Gps-artefact");
+        await Phone.Tap("#ArtefactTap");
+        await After(1, "Gps-card");
+
+        await Phone.OpenRemoteScene();
+        await After(0, "RemoteScene");
+    }
+
+    private static string Term(string tag) => App.Screens.GetLocalization.GetTerm_fromScreens("PopUps", tag);
+
+    // Sparks never come to rest, so there is no waiting for a still picture.
+    private async Task After(float seconds, string name)
+    {
+        await Phone.Pass(seconds);
+        await Shot(name, settle: false);
+    }
+}
