@@ -44,12 +44,9 @@ public sealed class GpsSceneJourneys
         await phone.WaitForScreen(SceneNames.Tour);
 
         Assert.Contains("armode - skip ar movie", phone.AnalyticsEvents());
-        Assert.Equal([1, 1], await phone.Ask(() =>
-        {
-            var saved = MainData.dataManager.GetData<PlayerData>();
-            return new[] { saved.LocationState[1], saved.ArtifactState[1] };
-        }));
-        Assert.Empty(await phone.Errors());
+        Assert.Equal(1, await phone.Ask(() => MainData.dataManager.GetData<PlayerData>().LocationState[1]));
+        Assert.Equal(1, await phone.Ask(() => MainData.dataManager.GetData<PlayerData>().ArtifactState[1]));
+        Assert.Empty(phone.Errors());
     }
 
     [Theory]
@@ -73,7 +70,7 @@ public sealed class GpsSceneJourneys
         await phone.WaitForScreen(SceneNames.Tour);
         Assert.Equal(byButton ? 1 : 0, phone.AnalyticsEvents().Count(name => name == "armode - exit"));
         Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
-        Assert.Empty(await phone.Errors());
+        Assert.Empty(phone.Errors());
     }
 
     [Fact]
