@@ -3,12 +3,12 @@ namespace Ostrel.Content;
 /// <summary>Turns an edition's sources into what its web host and its bucket serve.</summary>
 public static class EditionBuilder
 {
-    public static void Build(EditionSources sources, EditionOutput output)
+    public static void Build(EditionSources sources, EditionOutput output, params IEnumerable<ArchiveSource> archives)
     {
         CopyReadyFiles(sources, output);
         PictureList.Build(sources, output);
         ScreensDocument.Build(sources, output);
-        ArchiveShelf.Build(sources, output);
+        ArchiveShelf.Build(sources, output, archives);
 
         // These two hold checksums of the files above, so they come last.
         MainConfiguration.Build(sources, output);

@@ -37,7 +37,7 @@ try
     {
         Origin = origin?[OriginOption.Length..],
     };
-    EditionBuilder.Build(sources, output);
+    EditionBuilder.Build(sources, output, ArchiveShelf.Discover());
     if (preview is not null)
     {
         ArchiveShelf.SavePreviews(output, preview[PreviewOption.Length..]);

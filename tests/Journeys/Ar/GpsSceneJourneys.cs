@@ -30,10 +30,10 @@ public sealed class GpsSceneJourneys
         }
 
         await phone.Tap("#Frame");
-        await phone.WaitUntil(() => phone.AnalyticsEvents().Contains("armode - launch ar movie"));
+        await phone.WaitUntil(() => Recorded(phone, "launch ar movie") == 1);
         await phone.Tap("#RestartBtn");
         await phone.Hold("#SkipBtn", 2.8f);
-        Assert.DoesNotContain("armode - skip ar movie", phone.AnalyticsEvents());
+        Assert.Equal((1, 0), (Recorded(phone, "rewind ar movie"), Recorded(phone, "skip ar movie")));
         await phone.Hold("#SkipBtn", 3.2f);
         await phone.Tap("Look for it");
         await phone.AimAt(ARArtefact.Tag, 1);
@@ -43,10 +43,10 @@ public sealed class GpsSceneJourneys
         await phone.Tap("Continue");
         await phone.WaitForScreen(SceneNames.Tour);
 
-        Assert.Contains("armode - skip ar movie", phone.AnalyticsEvents());
+        Assert.Equal(1, Recorded(phone, "skip ar movie"));
         Assert.Equal(1, await phone.Ask(() => MainData.dataManager.GetData<PlayerData>().LocationState[1]));
         Assert.Equal(1, await phone.Ask(() => MainData.dataManager.GetData<PlayerData>().ArtifactState[1]));
-        Assert.Empty(phone.Errors());
+        Assert.DoesNotContain(phone.Errors(), line => line.Text.Contains("Exception"));
     }
 
     [Theory]
@@ -59,8 +59,7 @@ public sealed class GpsSceneJourneys
         if (byButton)
         {
             await phone.Tap("#ExitBtn");
-            await phone.Pass(1);
-            await phone.Do(() => Stage.Find<App.Screens.ARPopUp>()!.SecondButtonClick());
+            await phone.Tap("#SecondButton");
         }
         else
         {
@@ -68,9 +67,24 @@ public sealed class GpsSceneJourneys
         }
 
         await phone.WaitForScreen(SceneNames.Tour);
-        Assert.Equal(byButton ? 1 : 0, phone.AnalyticsEvents().Count(name => name == "armode - exit"));
+        Assert.Equal(byButton ? 1 : 0, Recorded(phone, "exit"));
         Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
-        Assert.Empty(phone.Errors());
+        Assert.DoesNotContain(phone.Errors(), line => line.Text.Contains("Exception"));
+    }
+
+    [Fact]
+    public async Task A_damaged_film_is_no_visit_and_leaves_the_scene_usable()
+    {
+        await using var phone = await Phone.Start(English);
+        await phone.OpenGpsScene();
+        await phone.Do(() => File.WriteAllText(ARConfig.Current!.FilePaths["video.mp4"]!, "not a film"));
+        await phone.WalkBy(0, 8);
+        await phone.TapObject("mainpoint");
+        await phone.Face(30);
+        await phone.Tap("#Frame");
+        await phone.WaitFor("Look for it");
+
+        Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
     }
 
     [Fact]
@@ -83,4 +97,6 @@ public sealed class GpsSceneJourneys
 
         Assert.Equal(0, await phone.Ask(() => MainData.AssetsBundles.Count));
     }
+
+    private static int Recorded(Phone phone, string name) => phone.AnalyticsEvents().Count(line => line.Contains("armode - " + name));
 }

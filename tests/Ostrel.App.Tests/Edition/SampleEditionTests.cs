@@ -69,6 +69,10 @@ public sealed partial class SampleEditionTests : StartSequenceTest
         {
             var bytes = File.ReadAllBytes(Path.Join(Built, "storage", key));
             Assert.Equal(Convert.ToHexStringLower(MD5.HashData(bytes)), MainData.storage.hashes[key]);
+            if (key.StartsWith("archives/", StringComparison.Ordinal))
+            {
+                Assert.NotEmpty(Platform.Archives.AssetArchive.Read(bytes)?.Templates ?? []);
+            }
         });
     }
 

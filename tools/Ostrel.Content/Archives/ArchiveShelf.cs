@@ -8,11 +8,11 @@ public static class ArchiveShelf
     /// <summary>The program's build copies this folder among the app's packaged assets.</summary>
     private const string PackagedFolder = "packaged/";
 
-    public static void Build(EditionSources sources, EditionOutput output)
+    public static void Build(EditionSources sources, EditionOutput output, IEnumerable<ArchiveSource> archives)
     {
         var recipe = Recipe(sources);
         var artwork = new Artwork(sources);
-        foreach (var source in Discover())
+        foreach (var source in archives)
         {
             (source.Sources, source.Artwork) = (sources, artwork);
             output.Make(PathOf(source), recipe, () => Write(source));
@@ -31,7 +31,7 @@ public static class ArchiveShelf
         }
     }
 
-    private static IEnumerable<ArchiveSource> Discover() => typeof(ArchiveSource).Assembly.GetTypes()
+    public static IEnumerable<ArchiveSource> Discover() => typeof(ArchiveSource).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(ArchiveSource)) && !type.IsAbstract)
         .Select(type => (ArchiveSource)Activator.CreateInstance(type)!);
 
