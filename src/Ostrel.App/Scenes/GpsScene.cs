@@ -14,7 +14,8 @@ public static class GpsScene
             ScreenScene.Dialogs(),
             ArSession.CreateOrigin().With(new GestureInput()),
             GpsLayout.Build(controller),
-            new SceneObject("Controller", controller.particlesBegin, controller.particlesEnd, controller.videoHotspot).With(controller),
+            new SceneObject("Controller", controller.particlesBegin, controller.particlesEnd, controller.videoHotspot)
+                .With(controller),
         ];
     }
 }

@@ -15,7 +15,8 @@ public static class TourScene
     public static IEnumerable<SceneObject> Build()
     {
         var map = TourMapLayout.Build(LocationPopUpLayout.Build());
-        var arrival = new UI_Tour_ARController { MapObject = map.Filler, MainPoint = GpsModels.Letter(), NavPoint = GpsModels.Spot() };
+        var arrival = new UI_Tour_ARController { MapObject = map.Filler };
+        (arrival.MainPoint, arrival.NavPoint) = (GpsModels.Letter(), GpsModels.Spot());
         return
         [
             ScreenScene.Dialogs(),

@@ -2,7 +2,7 @@ using Ostrel.Platform.Devices;
 
 namespace Ostrel.Platform.Ar;
 
-/// <summary>Moves its object to a place on Earth, at eye height, once there is a fix. Until then its children are hidden.</summary>
+/// <summary>Puts its object at a place on Earth, at eye height, once there is a fix; until then it hides its parts.</summary>
 public sealed class GeoPlacement : Component
 {
     public GeoPoint Target { get; set; }

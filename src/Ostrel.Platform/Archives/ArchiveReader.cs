@@ -40,7 +40,8 @@ internal sealed class ArchiveReader
             objects.Add(Make(stored));
         foreach (var (holder, data) in unfilled)
             Fill(holder, data);
-        return new AssetArchive([.. manifest.Templates.Select(at => objects[at])], [.. objects.Where(item => item.Parent is null)]);
+        return new AssetArchive(
+            [.. manifest.Templates.Select(at => objects[at])], [.. objects.Where(item => item.Parent is null)]);
     }
 
     private object Make(StoredAsset stored, ArchiveFiles files)

@@ -89,7 +89,7 @@ public sealed class ArchiveWriter
     private StoredObject Store(SceneObject item) => new(
         item.Name,
         DataOf(item.Transform),
-        [.. item.Components.Select(component => new StoredComponent(ArchiveTypes.NameOf(component.GetType()), DataOf(component)))],
+        [.. item.Components.Select(part => new StoredComponent(ArchiveTypes.NameOf(part.GetType()), DataOf(part)))],
         item.Parent is { } parent ? NumberOf(parent) : null,
         item.Tag,
         item.Active,

@@ -98,5 +98,6 @@ public sealed class GpsSceneJourneys
         Assert.Equal(0, await phone.Ask(() => MainData.AssetsBundles.Count));
     }
 
-    private static int Recorded(Phone phone, string name) => phone.AnalyticsEvents().Count(line => line.Contains("armode - " + name));
+    private static int Recorded(Phone phone, string name) =>
+        phone.AnalyticsEvents().Count(line => line.Contains("armode - " + name));
 }

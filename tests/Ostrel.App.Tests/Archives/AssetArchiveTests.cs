@@ -21,7 +21,8 @@ public sealed class AssetArchiveTests : StoreTest
     {
         var picture = new Texture(2, 2) { Name = "hint" };
         picture.SetPixel(1, 0, Color.Hex(0x336699));
-        var board = new Board { Piece = Solid.Of("Piece", Shapes.Cube, MeshMaterial.Picture(picture)).At(1, 2, 3), Pictures = [picture] };
+        var piece = Solid.Of("Piece", Shapes.Cube, MeshMaterial.Picture(picture)).At(1, 2, 3);
+        var board = new Board { Piece = piece, Pictures = [picture] };
         var button = Kit.SecondaryButton("Go").OnTap(board.Pick, 7).Hidden();
         board.Rounds.Add(new Round { Seconds = float.PositiveInfinity, Place = button.Transform, Ease = Ease.Step });
         board.Scores["best"] = new Vector2(4, 5);
@@ -36,14 +37,17 @@ public sealed class AssetArchiveTests : StoreTest
 
         Assert.Equal(["Game", "Second"], archive.Templates.Select(template => template.Name));
         Assert.Equal(("tap", new Insets(9, 9), 7), (copy.Tag, copy.Require<ColumnLayout>().Padding, read.Picked));
-        Assert.Equal((false, ButtonStatus.Additional, Size.Tap), (readButton.Owner.Active, readButton.Status, readButton.Rect.MinHeight));
+        Assert.Equal((false, ButtonStatus.Additional, Size.Tap),
+            (readButton.Owner.Active, readButton.Status, readButton.Rect.MinHeight));
         Assert.Same(readButton.Owner, readButton.ButtonText.Owner.Parent);
-        Assert.Equal((float.PositiveInfinity, readButton.Transform, Ease.Step), (read.Rounds[0].Seconds, read.Rounds[0].Place, read.Rounds[0].Ease));
+        Assert.Equal((float.PositiveInfinity, readButton.Transform, Ease.Step),
+            (read.Rounds[0].Seconds, read.Rounds[0].Place, read.Rounds[0].Ease));
         Assert.Equal((new Vector2(4, 5), new Vector3(1, 2, 3)), (read.Scores["best"], read.Piece!.Transform.LocalPosition));
         Assert.Same(read.Pictures[0], read.Piece.Require<MeshRenderer>().SharedMaterial.Texture);
         Assert.Equal(("hint", Color.Hex(0x336699)), (read.Pictures[0].Name, read.Pictures[0].GetPixel(1, 0)));
         Assert.Equal(Shapes.Cube.Bounds, read.Piece.Require<MeshRenderer>().Mesh!.Bounds);
-        Assert.IsType<GreenLightTriger>(copy.Require<Animator>().Machine!.States.Single(state => state.Name == "Gone").Behaviours[0]);
+        Assert.IsType<GreenLightTriger>(
+            copy.Require<Animator>().Machine!.States.Single(state => state.Name == "Gone").Behaviours[0]);
         Assert.Equal(bytes, ArchiveWriter.Write([root, new SceneObject("Second")]));
 
         archive.Unload();
@@ -68,7 +72,8 @@ public sealed class AssetArchiveTests : StoreTest
     [InlineData("Board", "'Piece': {'object': 5}", "out of range")]
     [InlineData("Board", "'Won': [{'target': {'object': 0, 'component': 0}, 'method': 'DestroyComponent'}]", "declares no")]
     [InlineData("Board", "'Won': [{'target': {'object': 0, 'component': 0}, 'method': 'OnStart'}]", "declares no")]
-    [InlineData("Board", "'Won': [{'target': {'object': 0, 'component': 0}, 'method': 'set_Piece', 'parameters': 1}]", "declares no")]
+    [InlineData("Board", "'Won': [{'target': {'object': 0, 'component': 0}, 'method': 'set_Piece', 'parameters': 1}]",
+        "declares no")]
     public void What_is_not_allowed_is_refused(string type, string data, string reason) =>
         AssertRefused(Zip(("archive.json", Describe(type, data))), reason);
 

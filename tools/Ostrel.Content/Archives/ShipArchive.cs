@@ -17,7 +17,8 @@ public sealed class ShipArchive : ArchiveSource
         var unpainted = new Mesh([.. brig.Vertices.Select(vertex => vertex with { Tint = Vector4.One })], brig.Triangles);
         var ghost = new MeshMaterial { Color = Color.Hex(0x2E9CC4, 0.6f) };
         yield return new SceneObject("siluet", Solid.Of(Hull, unpainted, ghost).Turned(0, Course, 0));
-        yield return new SceneObject(Name, Solid.Of(Waves, Pool()), new SceneObject("Course", Solid.Of(Hull, brig)).Turned(0, Course, 0))
+        var afloat = new SceneObject("Course", Solid.Of(Hull, brig)).Turned(0, Course, 0);
+        yield return new SceneObject(Name, Solid.Of(Waves, Pool()), afloat)
             .With(new Pinchable())
             .With(new Animator { Machine = new StateMachine().State("Sail", Rocking()) });
     }
@@ -72,7 +73,8 @@ public sealed class ShipArchive : ArchiveSource
     /// <summary>A sail full of wind, seen from the side.</summary>
     private static (float, float)[] Belly(float drop)
     {
-        var front = Enumerable.Range(0, 7).Select(step => (X: 0.3f * drop * float.SinPi(step / 6.5f), Y: -drop * step / 6)).ToList();
+        var front = Enumerable.Range(0, 7)
+            .Select(step => (X: 0.3f * drop * float.SinPi(step / 6.5f), Y: -drop * step / 6)).ToList();
         return [.. front, .. front.Select(point => (point.X - 0.006f, point.Y)).Reverse()];
     }
 }

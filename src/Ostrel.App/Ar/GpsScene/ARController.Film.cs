@@ -5,6 +5,7 @@ namespace Ostrel.App.Ar;
 // The film, and what follows it: the photo and the artefact.
 public sealed partial class ARController
 {
+    private const string StartVideoStep = "StartVideo State.MainHotspot ";
     private const float VideoDistance = 3;
     private const float ArtefactDistance = 10;
     private const float FlashDelay = 0.2f;
@@ -34,9 +35,12 @@ public sealed partial class ARController
         Log.Info("StartVideo");
         if (currentState != State.MainHotspot)
             return;
+        Log.Info(StartVideoStep + 0);
         UI_Tour_GetInScroll.Instance?.ClosePopUpDespiteEvrything();
+        Log.Info(StartVideoStep + 1);
         currentState = State.PlayingVideo;
         Record("armode - tap play button");
+        Log.Info(StartVideoStep + 2);
         videoHotspot.Transform.Position = cam.Position + cam.Forward * VideoDistance;
         videoHotspot.Transform.LookAt(cam.Position);
         videoHotspot.Active = true;
@@ -87,8 +91,9 @@ public sealed partial class ARController
         videoHotspot.Destroy();
         ArSession.Current?.Facing = CameraFacing.World;
 
-        var artefact = config.Artefact!.Copy(cam.Position + cam.Forward * ArtefactDistance, Rotations.Euler(0, cam.EulerAngles.Y, 0));
-        artefact.Named(ARArtefact.Tag).Tagged(ARArtefact.Tag).Scaled(ModelScale).With(new ARArtefact()).With(new GroundFollower());
+        var place = cam.Position + cam.Forward * ArtefactDistance;
+        var artefact = config.Artefact!.Copy(place, Rotations.Euler(0, cam.EulerAngles.Y, 0))
+            .Named(ARArtefact.Tag).Tagged(ARArtefact.Tag).Scaled(ModelScale).With(new ARArtefact()).With(new GroundFollower());
         artefact.Active = ArtefactMask.Active = true;
         ArtefactMask.Require<Animator>().SetTrigger("Activate");
     }
@@ -129,12 +134,14 @@ public sealed partial class ARController
         FakeFlash.SetTrigger("FadeOut");
         canvasGroup.Opacity = 1;
         if (photo is not null)
-            ShareSheet.Share(photo, $"ostrel_{date}.png", (result, app) => Log.Info($"Share result: {result}, selected app: {app}"));
+            ShareSheet.Share(photo, $"ostrel_{date}.png",
+                (result, app) => Log.Info($"Share result: {result}, selected app: {app}"));
     }
 
     private void ReportArtefactDistance()
     {
         if (Stage.FindByTag(ARArtefact.Tag) is { } artefact)
-            SetDebugInfo(FormattableString.Invariant($"Artefact distance: {Vector3.Distance(cam.Position, artefact.Transform.Position)}"));
+            SetDebugInfo(FormattableString.Invariant(
+                $"Artefact distance: {Vector3.Distance(cam.Position, artefact.Transform.Position)}"));
     }
 }

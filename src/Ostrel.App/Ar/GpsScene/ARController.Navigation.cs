@@ -44,7 +44,8 @@ public sealed partial class ARController
     {
         var template = config.LocNavPoint!.Named("point").Tagged("ARNavPoint").Scaled(NavPointScale);
         foreach (var point in config.Points ?? [])
-            Stage.Add(new SceneObject("ARPoint", template.CopyDetached()).With(new GeoPlacement { Target = new(point.lon1, point.lat1) }));
+            Stage.Add(new SceneObject("ARPoint", template.CopyDetached()))
+                .Add(new GeoPlacement { Target = new(point.lon1, point.lat1) });
     }
 
     public void ActivateMainPoint()

@@ -123,7 +123,8 @@ public sealed partial class ARController : Component
 
     private static string Term(string name) => GetLocalization.GetTerm_fromScreens(Texts, $"{Texts}_{name}");
 
-    private static void FetchMedia(string key, Action<string?> then) => FileManager.Instance?.LoadFile("", key, then, CacheFolder.Media);
+    private static void FetchMedia(string key, Action<string?> then) =>
+        FileManager.Instance?.LoadFile("", key, then, CacheFolder.Media);
 
     private void OpenPopUp()
     {

@@ -36,14 +36,16 @@ public static class GpsLayout
             Kit.Column(Size.Tight, popUp.NameLocation = Kit.Heading(), popUp.AddressLocation = Kit.Caption()).Growing(),
             Kit.Chip(Glyph.Walk, popUp.Distance = Kit.Strong().Saying("~"))),
         popUp.Separater = Kit.Gap(0),
-        popUp.imageLocation = Kit.Image(radius: Size.Radius).Proportioned(1.5f).Owner.With(new UI_Image_AutoScale()).Require<Picture>(),
+        popUp.imageLocation = Kit.Image(radius: Size.Radius).Proportioned(1.5f)
+            .Owner.With(new UI_Image_AutoScale()).Require<Picture>(),
         popUp.FindThisText = Kit.Body("GpsScene_FindThis").Centered()));
 
     private static UI_AR_BluePanel BluePanel(SceneObject popUp)
     {
-        var panel = new UI_AR_BluePanel { PopUp = popUp, Background = Kit.Outline(Look.Indigo), PanelText = Kit.Strong("GpsScene_Starting") };
-        return Kit.Column(0, panel.Background, panel.PanelText).Named("BluePanel").Along(Align.Center).Padded(new Insets(36, Size.Gap))
-            .AtLeast(Size.Tap).Backed(Look.White).Untouchable()
+        var panel = new UI_AR_BluePanel { PopUp = popUp, Background = Kit.Outline(Look.Indigo) };
+        panel.PanelText = Kit.Strong("GpsScene_Starting");
+        return Kit.Column(0, panel.Background, panel.PanelText).Named("BluePanel").Along(Align.Center)
+            .Padded(new Insets(36, Size.Gap)).AtLeast(Size.Tap).Backed(Look.White).Untouchable()
             .AtTop(margin: new Insets(Size.Margin, Size.Margin, Size.Margin + Size.Tap + Size.Gap, 0)).Add(panel);
     }
 
@@ -55,7 +57,8 @@ public static class GpsLayout
             .State("Pulse", Clip.Of(1.2f, loops: true).Key("", Channel.Scale, (0, 1), (0.6f, 1.05f), (1.2f, 1)))
             .Go("Still", "Pulse", Condition.On(ARFrame.Pulsating))
             .Go("Pulse", "Still", Condition.Off(ARFrame.Pulsating));
-        return Kit.Box(frame.Image, frame.Veil, Kit.Outline(Look.Gold, width: 9)).Named("Frame").At(Anchor.MiddleCenter, 0, 0, 720, 720)
+        return Kit.Box(frame.Image, frame.Veil, Kit.Outline(Look.Gold, width: 9)).Named("Frame")
+            .At(Anchor.MiddleCenter, 0, 0, 720, 720)
             .With(new OpacityGroup { Opacity = 0, TakesPointer = false }).OnTap(controller.StartVideo)
             .With(new Animator { Machine = pulse }).Add(frame);
     }
@@ -87,7 +90,8 @@ public static class GpsLayout
         events.Pressed.Bind(skip.PressedTrigger);
         events.Pressed.Bind(tooltip.ShowTooltip, false);
         events.Released.Bind(skip.UnpressedTrigger);
-        return Kit.Box(Kit.Icon(Glyph.Skip).Filling(Size.Tap / 4), skip.Circle).Named("SkipBtn").Backed(Look.White, Picture.Round, Size.Shadow)
+        return Kit.Box(Kit.Icon(Glyph.Skip).Filling(Size.Tap / 4), skip.Circle).Named("SkipBtn")
+            .Backed(Look.White, Picture.Round, Size.Shadow)
             .At(Anchor.LowerRight, Size.Margin, 2 * Size.Margin, Size.Tap, Size.Tap).With(events).With(skip);
     }
 
@@ -151,10 +155,12 @@ public static class GpsLayout
             .State("Flash", Clip.Of(0.4f).Tween("", Channel.Alpha, 1, 0))
             .Go("Clear", "Flash", Condition.On("FadeOut"))
             .Then("Flash", "Clear");
-        return Kit.Box().Named("FakeFlash").Backed(Look.White.WithAlpha(0), radius: 0).Untouchable().Add(new Animator { Machine = machine });
+        return Kit.Box().Named("FakeFlash").Backed(Look.White.WithAlpha(0), radius: 0).Untouchable()
+            .Add(new Animator { Machine = machine });
     }
 
-    private static SceneObject ArtefactCard() => Kit.Part<AR_PopUpArtifacts>(nameof(ArtefactCard), card => Kit.Dialog(Layer.System,
+    private static SceneObject ArtefactCard() => Kit.Part<AR_PopUpArtifacts>(nameof(ArtefactCard), card => Kit.Dialog(
+        Layer.System,
         card.ArtifactCard = Kit.Image(fit: PictureFit.Cover, radius: Size.Radius).Proportioned(1),
         Kit.Chip(Glyph.Gem, card.Counter = Kit.Strong()).Aligned(Align.Center),
         card.ArtifactName = Kit.Heading().Centered(),

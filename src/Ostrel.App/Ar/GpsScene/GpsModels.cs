@@ -1,6 +1,6 @@
 namespace Ostrel.App.Ar;
 
-/// <summary>The 3D templates of the GPS scene. The controller enlarges their roots, so each holds its model scaled down.</summary>
+/// <summary>The GPS scene's 3D templates. The controller enlarges their roots, so each holds its model scaled down.</summary>
 public static class GpsModels
 {
     private const string Gold = "#F2B632";
@@ -14,15 +14,18 @@ public static class GpsModels
         var ring = new MeshBuilder().Torus(Gold, 0.8f, 0.2f, 32).Turn(90, 0, 0).Scale(0.85f, 1.15f, 1).Build();
         var appear = Grow(0, 1).Call(0, nameof(letter.StartParticleSystem1)).CallAtEnd(nameof(letter.EasyparticleSystem1));
         var end = Grow(1, 0).Call(0, nameof(letter.StopParticleSystem1));
-        return Effect(letter, Hundredth, appear, end, Solid.Of("Figure", ring).With(new AR_UpdateLight()), letter.pSystem1, Beam(1.1f))
+        var figure = Solid.Of("Figure", ring).With(new AR_UpdateLight());
+        return Effect(letter, Hundredth, appear, end, figure, letter.pSystem1, Beam(1.1f))
             .With(new SphereCollider { Radius = 1.3f * Hundredth }).With(new MainPointClick());
     }
 
-    public static SceneObject Spot() => Effect(new Spot_Controller(), 0.04f, Grow(0, 1), Grow(1, 0), new SceneObject("Figure", Beam(0.4f)));
+    public static SceneObject Spot() =>
+        Effect(new Spot_Controller(), 0.04f, Grow(0, 1), Grow(1, 0), new SceneObject("Figure", Beam(0.4f)));
 
     public static SceneObject Chest()
     {
-        var chest = new Artifacts_Controller { pSystem1 = Sparks(rate: 14, radius: 1), pSystem2 = Sparks(rate: 120, radius: 0.4f) };
+        var chest = new Artifacts_Controller { pSystem1 = Sparks(rate: 14, radius: 1) };
+        chest.pSystem2 = Sparks(rate: 120, radius: 0.4f);
         chest.pSystem2.StartSpeed = 2.5f;
         var mesh = new MeshBuilder()
             .Box(Wood, 1.4f, 0.7f, 0.9f).At(0, 0.35f, 0)
@@ -51,7 +54,8 @@ public static class GpsModels
         return trail;
     }
 
-    private static SceneObject Effect(EndingEffect effect, float scale, Clip appear, Clip end, params IEnumerable<SceneObject> parts)
+    private static SceneObject Effect(
+        EndingEffect effect, float scale, Clip appear, Clip end, params IEnumerable<SceneObject> parts)
     {
         var loop = Clip.Of(2, loops: true).Key(Figure, Channel.Scale, (0, 1), (1, 1.06f), (2, 1));
         var machine = new StateMachine().State("Appear", appear).State(effect.animLoopName, loop).State(effect.animEndName, end)

@@ -13,7 +13,7 @@ public sealed partial class FileManager
         callback(archive?.Find(name));
     }
 
-    /// <summary>Waits until the archive's path is no longer listed as loading, and calls back with its object of that name.</summary>
+    /// <summary>Waits until the archive is no longer listed as loading, and calls back with its object of that name.</summary>
     public void waitForLoading(string absolutePath, string name, Action<SceneObject?> callback, int timeout, int delay) =>
         StartRoutine(WaitWhileListed(absolutePath, timeout, delay, () =>
             callback(HasArrived(absolutePath) ? AssetArchive.Load(absolutePath)?.Find(name) : null)));

@@ -6,7 +6,8 @@ public static partial class MainData
 
     /// <summary>Calls back with an archive from memory, from the local file or downloaded first; with null if all fail.</summary>
     public static void GetAssetBundle(
-        string AssetBundlePath, string LocalPath, Action<AssetArchive?> AssetBundleCallback, Action<float>? OnRead, string BundleName)
+        string AssetBundlePath, string LocalPath, Action<AssetArchive?> AssetBundleCallback, Action<float>? OnRead,
+        string BundleName)
     {
         if (AssetsBundles.GetValueOrDefault(BundleName) is { IsLoaded: true } loaded)
             AssetBundleCallback(loaded);

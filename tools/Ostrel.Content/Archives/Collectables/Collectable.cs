@@ -1,6 +1,6 @@
 namespace Ostrel.Content;
 
-/// <summary>An artefact that hovers among sparkles until it is tapped. It turns, so its back must look as good as its front.</summary>
+/// <summary>An artefact that hovers among sparkles until it is tapped. It turns, so its back is seen too.</summary>
 public abstract class Collectable : ArchiveSource
 {
     private const string Figure = "Figure";

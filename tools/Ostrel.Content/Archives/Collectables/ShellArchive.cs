@@ -8,7 +8,8 @@ public sealed class ShellArchive : Collectable
     {
         for (var rib = -4; rib <= 4; rib++)
         {
-            mesh.Lathe(rib % 2 == 0 ? Hue.Rose : "#F09A80", 8, (0, 0), (0.062f, 0.38f), (0.058f, 0.43f), (0.035f, 0.47f), (0, 0.48f))
+            var color = rib % 2 == 0 ? Hue.Rose : "#F09A80";
+            mesh.Lathe(color, 8, (0, 0), (0.062f, 0.38f), (0.058f, 0.43f), (0.035f, 0.47f), (0, 0.48f))
                 .Scale(1.1f, 1.05f - 0.012f * rib * rib, 0.75f).Turn(0, 0, rib * 13);
         }
 

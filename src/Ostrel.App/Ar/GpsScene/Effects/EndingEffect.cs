@@ -1,6 +1,6 @@
 namespace Ostrel.App.Ar;
 
-/// <summary>An animated object that loops until it is stopped, and is removed when its end and its last sparks are over.</summary>
+/// <summary>Loops until it is stopped, and removes its object when the end clip and the last sparks are over.</summary>
 public abstract class EndingEffect : Component
 {
     private bool isEnding;
@@ -34,7 +34,8 @@ public abstract class EndingEffect : Component
 
     protected override void OnFrame()
     {
-        if (isEnding && Animator.StateName == animEndName && Animator is { NormalizedTime: >= 1, IsInTransition: false } && LiveSparks == 0)
+        if (isEnding && Animator.StateName == animEndName
+            && Animator is { NormalizedTime: >= 1, IsInTransition: false } && LiveSparks == 0)
             Owner.Destroy();
     }
 }
