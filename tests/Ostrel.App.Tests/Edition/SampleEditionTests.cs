@@ -14,7 +14,7 @@ namespace Ostrel.App.Tests.Edition;
 public sealed partial class SampleEditionTests : StartSequenceTest
 {
     private static readonly string[] Languages = ["EN", "RU"];
-    private static readonly string Built = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../edition/velmarra"));
+    internal static readonly string Built = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../edition/velmarra"));
 
     private static IEnumerable<(Tour Tour, Location Stop)> Stops =>
         MainData.Tours.Values.SelectMany(tour => tour.Locations.Select(stop => (tour, stop)));
@@ -62,7 +62,6 @@ public sealed partial class SampleEditionTests : StartSequenceTest
     {
         LoadCatalogue(language);
         var keys = Stops.SelectMany(entry => FilesOf(entry.Tour, entry.Stop)).Distinct();
-        keys = keys.Where(key => !key.StartsWith("archives/", StringComparison.Ordinal) || File.Exists(Path.Join(Built, "storage", key)));
 
         Assert.NotEmpty(keys);
         Assert.All(keys, key =>

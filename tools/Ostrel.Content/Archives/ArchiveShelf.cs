@@ -53,7 +53,8 @@ public static class ArchiveShelf
     private static string Recipe(EditionSources sources)
     {
         Type[] code = [typeof(ArchiveSource), typeof(Kit), typeof(ArchiveWriter)];
-        var files = sources.Files(".").Where(file => Path.GetExtension(file) is ".svg" or ".ogg" or ".mp4");
+        var files = sources.Files(".").Where(file => Path.GetExtension(file) is ".svg" or ".ogg" or ".mp4")
+            .Concat(sources.Files("games"));
         return string.Join('\n', code.Select(type => $"{type.Module.ModuleVersionId}")
             .Concat(files.Select(file => $"{file} {File.GetLastWriteTimeUtc(sources.PathOf(file)).Ticks}")));
     }

@@ -12,8 +12,8 @@ public static class GameControls
     /// <summary>The nearest collider's object in the middle of the screen.</summary>
     public static SceneObject? Gazed() => Camera.Main?.CentreRay.Cast()?.Object;
 
-    /// <summary>The nearest collider's object under a pointer that went down in this frame, outside the interface.</summary>
-    public static SceneObject? Pressed() => Pointer.WentDown && !Pointer.IsOverInterface
+    /// <summary>The nearest collider's object under a pointer that is down, outside the interface.</summary>
+    public static SceneObject? Pressed() => Pointer.IsDown && !Pointer.IsOverInterface
         ? Camera.Main?.RayThrough(Pointer.Position).Cast()?.Object
         : null;
 }

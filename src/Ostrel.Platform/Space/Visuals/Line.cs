@@ -22,6 +22,9 @@ public sealed class Line : Visual
 
     public Color EndColor { get; set => Redraw.Set(ref field, value); } = Color.White;
 
+    /// <summary>Plain unlit paint when none is given.</summary>
+    public MeshMaterial? Material { get; set; }
+
     internal override void Collect(DrawList list)
     {
         var (start, end) = InWorldSpace ? (Start, End) : (Transform.ToWorld(Start), Transform.ToWorld(End));
@@ -31,6 +34,6 @@ public sealed class Line : Visual
         [
             Corner(start, -StartWidth, StartColor), Corner(start, StartWidth, StartColor),
             Corner(end, EndWidth, EndColor), Corner(end, -EndWidth, EndColor),
-        ], Paint);
+        ], Material ?? Paint);
     }
 }

@@ -14,6 +14,17 @@ public sealed class GameAssets(EditionSources sources, string game)
     public Texture Picture(string name, string drawing, int width, int height, string? variant = null) =>
         Painted(name, artwork.Draw(drawing, variant), width, height);
 
+    /// <summary>The pictures of a drawing whose top-level groups are alternatives, in order, each named by its class.</summary>
+    public List<Texture> Sheet(string drawing, int width, int height)
+    {
+        var sheet = XElement.Parse(artwork.Draw(drawing));
+        var definitions = sheet.Elements().Where(element => element.Name.LocalName == "defs").ToList();
+        var pictures = sheet.Elements().Except(definitions)
+            .Select(group => (Name: group.Required("class"), Svg: new XElement(sheet.Name, sheet.Attributes(), definitions, group)))
+            .ToList();
+        return [.. pictures.AsParallel().AsOrdered().Select(picture => Painted(picture.Name, $"{picture.Svg}", width, height))];
+    }
+
     /// <summary>A sound that media.xml records into sounds/.</summary>
     public SoundClip Sound(string name)
     {

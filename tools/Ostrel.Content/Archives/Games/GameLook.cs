@@ -40,6 +40,10 @@ public static class GameLook
         Kit.Gap(0),
         ResultButtons(game));
 
+    /// <summary>A card along the bottom edge, for a game's standing instruction and its controls.</summary>
+    public static SceneObject Tray(params IEnumerable<SceneObject> children) =>
+        Kit.Card(children).Named(nameof(Tray)).Padded(36).AtBottom(margin: Size.Margin);
+
     /// <summary>A hidden card on a scrim.</summary>
     public static SceneObject Dialog(string name, params IEnumerable<SceneObject> children) => Kit.Box(
         Kit.Fill(Look.Scrim).Named("Scrim"),
@@ -50,8 +54,8 @@ public static class GameLook
         game.ExitGameButton = MainButton("ExitGameButton", game.ExitGameButtonText = Kit.Strong()));
 
     public static Button MainButton(string name, Label label) =>
-        Kit.ButtonBody(label).Named(name).Backed(Look.Gold).Wide(0).Growing().Add<Button>();
+        Kit.ButtonBody(label).Named(name).Backed(Look.Gold).Growing().Add<Button>();
 
     public static Button SecondaryButton(string name, Label label) =>
-        Kit.ButtonBody(label.Tinted(Look.Indigo)).Named(name).Backed(Look.Lilac).Wide(0).Growing().Add<Button>();
+        Kit.ButtonBody(label.Tinted(Look.Indigo)).Named(name).Backed(Look.Lilac).Growing().Add<Button>();
 }
