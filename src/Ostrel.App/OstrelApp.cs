@@ -27,6 +27,7 @@ public static class OstrelApp
         Stage.Register(SceneNames.Menu, MenuScene.Build);
         Stage.Register(SceneNames.LogIn, LogInScene.Build);
         Stage.Register(SceneNames.Tour, TourScene.Build);
+        Stage.Register(SceneNames.Ar, ArScene.Build);
         Stage.Register(SceneNames.Wall, WallScene.Build);
         Stage.Register(SceneNames.Gps, GpsScene.Build);
         Stage.Register(MapScenes.AllTours, MapScenes.BuildAllTours);

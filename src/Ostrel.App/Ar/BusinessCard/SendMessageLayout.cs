@@ -1,0 +1,25 @@
+namespace Ostrel.App.Ar;
+
+public static class SendMessageLayout
+{
+    // The button stays outside the part that rises, so that it does not slide from under a finger as the keyboard closes.
+    public static SceneObject Build() => Kit.Screen<UI_SendMessage>(screen => Kit.Box(
+        screen.Form = Kit.Page(
+            Kit.Badge(Glyph.SkiPass, Look.Violet),
+            Kit.Title("SendMessage_Title").Centered(),
+            Kit.Body("SendMessage_Hint").Tinted(Look.Muted).Centered(),
+            Kit.Gap(0),
+            screen.PersonName = Field("SendMessage_Name", screen),
+            screen.Company = Field("SendMessage_Company", screen, screen.CheckCompanyEmpty),
+            screen.Email = Field("SendMessage_Email", screen, screen.CheckEmailEmpty),
+            screen.Phone = Field("SendMessage_Phone", screen, screen.CheckPhoneEmpty)),
+        screen.Button = Kit.Button("SendMessage_Send", screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
+
+    private static UI_InputField_ErrorHandler Field(string term, UI_SendMessage screen, Action? changed = null)
+    {
+        var field = Kit.Input(term, onSubmit: screen.SendButtonPressed);
+        if (changed is not null)
+            field.TrackedFeild.Changed.Bind(changed);
+        return field;
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections;
+
+namespace Ostrel.App.Ar;
+
+/// <summary>What taking a photo and a video have in common.</summary>
+public static class Capture
+{
+    public const string FlashName = "FakeFlash";
+    public const string FlashTrigger = "FadeOut";
+
+    private const float PauseBeforeFlash = 0.2f;
+
+    public static string Album => BuildSettings.AlbumName;
+
+    /// <summary>The present date and time in a form that a file name can hold.</summary>
+    public static string DateText() =>
+        Clock.Now.ToString(CultureInfo.CurrentCulture).Replace('/', '-').Replace(' ', '_').Replace(':', '-');
+
+    public static void Flash() => Stage.Find(FlashName)?.Require<Animator>().SetTrigger(FlashTrigger);
+
+    public static void LogShare(ShareResult result, string target) => Log.Info($"Share result: {result}, selected app: {target}");
+
+    /// <summary>While hidden, the interface takes no taps either.</summary>
+    public static void ShowInterface(bool isShown) => Stage.FindByTag("MainCanvas")?.GetOrAdd<OpacityGroup>().Opacity = isShown ? 1 : 0;
+
+    /// <summary>Hides the interface, captures the view and flashes. The caller shows the interface again.</summary>
+    public static IEnumerator Photograph(Action<Texture?> taken)
+    {
+        Log.Info("Start Taking screencapture");
+        ShowInterface(false);
+        yield return Wait.EndOfFrame;
+        taken(ScreenCapture.Take(withInterface: false));
+        yield return Wait.Seconds(PauseBeforeFlash);
+        Flash();
+    }
+}

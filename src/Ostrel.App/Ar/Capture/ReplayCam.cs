@@ -1,0 +1,27 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>Records the view at a fixed size, then plays the file and offers to share it.</summary>
+[Archivable]
+public sealed class ReplayCam : Component
+{
+    public int videoWidth { get; set; } = 1280;
+
+    public int videoHeight { get; set; } = 720;
+
+    public void StartRecording() => Owner.GetOrAdd<CameraRecorder>().Begin(videoWidth, videoHeight);
+
+    public void StopRecording() => Get<CameraRecorder>()?.Finish(path =>
+    {
+        if (path is null)
+            return;
+        Log.Info("Saved recording to: " + path);
+        MediaOpener.Open(path);
+        ShareSheet.Share(path);
+    });
+}
+
+/// <summary>Starts a recording of the whole screen that only the end of its scene stops.</summary>
+public sealed class RecordScreen : Component
+{
+    public void RecordScreenVideo() => Owner.GetOrAdd<CameraRecorder>().Begin(Viewport.Width, Viewport.Height);
+}

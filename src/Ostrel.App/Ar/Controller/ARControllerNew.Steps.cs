@@ -1,0 +1,174 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>What each kind of step shows.</summary>
+public sealed partial class ARControllerNew
+{
+    private const float FormDelay = 1.5f;
+    private const int AskForStart = -1;
+
+    private ARVideoNew? arVideo;
+    private SceneObject? planeTrackingOnboarding;
+
+    public SceneObject VideoPlane { get; set; } = null!;
+
+    public SceneObject PhotoPlane { get; set; } = null!;
+
+    public SceneObject GuideTemplate { get; set; } = null!;
+
+    public ArPlaneFinder Planes { get; set; } = null!;
+
+    public MakeAppearOnPlaneCustom PlaneTrackSystem { get; set; } = null!;
+
+    /// <summary>Called by a video step's plane once the length is known: decides at which second it starts.</summary>
+    public void CheckVideoStart()
+    {
+        if (arVideo is not { vp: { } player } video || currentStep is not PlayVideoStep step)
+            return;
+        Log.Info(FormattableString.Invariant($"Video lenght = {player.Length}"));
+        if (step.startTime == AskForStart)
+            step.GetVideoStart(StartAt);
+        else
+            StartAt(step.startTime);
+
+        void StartAt(float second)
+        {
+            if (!video.Exists() || video != arVideo)
+                return;
+            Log.Info(FormattableString.Invariant($"Start Time is {second}"));
+            if (second >= player.Length)
+            {
+                Log.Info("start time> video lenght");
+                MakeTransition(ArAction.VideoEnd);
+                return;
+            }
+            video.StartTime = second > 0 ? second : 0;
+            video.VideoIsReady = true;
+            SwitchTo(VideoPanelController.Tag);
+        }
+    }
+
+    private void SetUpStep()
+    {
+        ClearStep();
+        currentStep = scenario.currentStep;
+        if (currentStep is not { } step)
+        {
+            ExitARScene();
+            return;
+        }
+        Log.Info($"{step.type}");
+        gps.Enabled = step.location?.type == LocationPropertyType.GPS;
+        Log.Guard(() =>
+        {
+            Place(step.location);
+            ShowContent(step);
+        });
+    }
+
+    private void ClearStep()
+    {
+        Planes.Enabled = PlaneTrackSystem.Enabled = raycastEnabled = CanCountDistance = waitsForPicture = PhotoPanelController.skip = false;
+        GestureInput.Ensure().Enabled = true;
+        planeTrackingOnboarding?.Destroy();
+        arVideo.OrNone()?.Stop();
+        (arVideo, wantedScreen) = (null, null);
+    }
+
+    private void ShowContent(BaseStep step)
+    {
+        switch (step.type)
+        {
+            case ScenarioStepType.PlayVideo:
+                Log.Info("It's Video");
+                ShowVideo((MediaStep)step, VideoPlane, ArTag.Video);
+                break;
+            case ScenarioStepType.Photo:
+                Log.Info("It's Photoloop");
+                ShowVideo((MediaStep)step, PhotoPlane, ArTag.Photo);
+                break;
+            case ScenarioStepType.PlayAudio:
+                Log.Info("It's Audio");
+                SwitchTo(AudioPanelControl.Tag);
+                break;
+            case ScenarioStepType.Object or ScenarioStepType.Game:
+                Log.Info($"It's {step.type}");
+                ShowObject((BundleStep)step);
+                break;
+            case ScenarioStepType.TrackedObject:
+                ShowTrackedObject((BundleStep)step);
+                break;
+            case ScenarioStepType.Quiz:
+                Log.Info("It's Quiz");
+                QuizController.CurrentQuiz = ((QuizStep)step).quiz;
+                QuizController.CurrentQuiz.ResetQuiz();
+                SwitchTo(QuizController.Tag);
+                break;
+            case ScenarioStepType.SendMessage:
+                ShowForm((SendMessageStep)step);
+                break;
+            case ScenarioStepType.Popup:
+                Log.Info("It's Popup");
+                ShowPopUp((PopupStep)step);
+                break;
+            case ScenarioStepType.Exit:
+                ExitARScene();
+                Log.Info("EXIT");
+                break;
+            case ScenarioStepType.Unknown:
+                Log.Info("It's Unknown");
+                break;
+        }
+    }
+
+    private static IReadOnlyList<SceneObject> TemplatesOf(BundleStep step) =>
+        AssetBundleManager.getAssetBundle(ArFiles.Require(step.url))?.Templates
+        ?? throw new InvalidDataException($"The archive {(string)step.url} cannot be loaded.");
+
+    private void ShowVideo(MediaStep step, SceneObject plane, string tag)
+    {
+        builder.SetObject(plane, tag).SetScale(step.Scale).SetURLVideo(ArFiles.IsWeb(step.url) ? step.url : ArFiles.Require(step.url));
+        if (!CreateOrWait())
+            SwitchTo(EmptyPanelController.Tag);
+    }
+
+    private void ShowObject(BundleStep step)
+    {
+        SwitchTo(EmptyPanelController.Tag);
+        builder.SetObject(TemplatesOf(step)[0], ArTag.Tap).SetScale(step.Scale);
+        CreateOrWait();
+        raycastEnabled = step.type == ScenarioStepType.Object;
+    }
+
+    private void ShowTrackedObject(BundleStep step)
+    {
+        SwitchTo(EmptyPanelController.Tag);
+        RemoveObject();
+        var templates = TemplatesOf(step).ToLookup(template => template.Name.Contains("siluet", StringComparison.Ordinal));
+        (PlaneTrackSystem.Siluet, PlaneTrackSystem.ObjectToCreate) = (templates[true].Last(), templates[false].Last());
+        planeTrackingOnboarding = GuideTemplate.Copy();
+        Planes.Enabled = PlaneTrackSystem.Enabled = true;
+        PlaneTrackSystem.Initialize(planeTrackingOnboarding.GetInChildren<PlaneTrackingOnbordingController>()!);
+    }
+
+    private void ShowForm(SendMessageStep step)
+    {
+        Log.Info("It's Send Message");
+        Log.Info(step.email);
+        UI_SendMessage.TargetEmail = step.email;
+        After(Wait.Seconds(FormDelay), () =>
+        {
+            if (currentStep == step)
+                SwitchTo(UI_SendMessage.Tag, AnimationJoint.none);
+        });
+    }
+
+    private void ShowPopUp(PopupStep step)
+    {
+        SwitchTo(EmptyPanelController.Tag);
+        var (first, second) = (step.Buttons.GetValueOrDefault("button1"), step.Buttons.GetValueOrDefault("button2"));
+        var picture = ArFiles.IsWeb(step.Image) ? step.Image : ArFiles.Find(step.Image) is { } path ? new Uri(path).AbsoluteUri : null;
+        ARPopUp.ChosePanelStateStatic(picture, step.Text, step.Name, first?.Text, second?.Text, Firing(first), Firing(second));
+
+        Action? Firing(Core.Button? button) => button is null ? null : () => MakeTransition(button.tag);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections;
+
+namespace Ostrel.App.Ar;
+
+/// <summary>A plane that plays a video, or loops one when its name says "photoloop". It shows only while real frames come.</summary>
+public class ARVideoNew : Component
+{
+    public const string EndingName = "hotspot";
+    public const string LoopingName = "photoloop";
+
+    public string URL { get; set; } = "";
+
+    [Transient]
+    public float StartTime { get; set; }
+
+    /// <summary>A video step's start second has been decided.</summary>
+    [Transient]
+    public bool VideoIsReady { get; set; }
+
+    public VideoPlayer? vp { get; private set; }
+
+    private static ARControllerNew? control => ARControllerNew.InScene;
+
+    public IEnumerator PlayVideo()
+    {
+        SetShown(false);
+        Log.Info(URL);
+        var player = vp = Owner.GetOrAdd<VideoPlayer>();
+        (player.Address, player.Loops) = (URL, Owner.Name.Contains(LoopingName, StringComparison.Ordinal));
+        player.Failed.Add(SkipVideo);
+        yield return Wait.Until(() => player.Length > 0);
+        if (control?.currentStep is PlayVideoStep)
+        {
+            control.CheckVideoStart();
+            yield return Wait.Until(() => VideoIsReady);
+        }
+        if (StartTime > 0)
+            player.Position = StartTime;
+        StartTime = 0;
+        player.Ended.Add(OnVideoEnd);
+        player.Play();
+        yield return Wait.Until(() => player is { IsPrepared: true, Frame: > 1 });
+        SetShown(true);
+    }
+
+    public void RestartVideo()
+    {
+        vp?.Position = 0;
+        vp?.Play();
+    }
+
+    /// <summary>Also the way on from a video that cannot be played.</summary>
+    public virtual void SkipVideo()
+    {
+        if (vp is null)
+            return;
+        PhotoPanelController.skip = false;
+        Stop();
+        control?.MakeTransition(ArAction.Skip);
+    }
+
+    /// <summary>Hides the plane for good; nothing that it was waiting for will fire an action.</summary>
+    public void Stop()
+    {
+        StopRoutines();
+        SetShown(false);
+        vp?.Stop();
+        vp = null;
+    }
+
+    // The plane is modelled lying flat.
+    protected override void OnStart()
+    {
+        Transform.LocalRotation = Rotations.Euler(-90, 0, 0);
+        if (Owner.Parent is null && Camera.Main is { } camera)
+            Transform.Rotate(0, 0, camera.Transform.EulerAngles.Y);
+    }
+
+    protected override void OnDisabled() => Log.Info("Disabled video");
+
+    protected override void OnDestroyed() => Log.Info("Destroyed video");
+
+    private void OnVideoEnd()
+    {
+        Log.Info("video end");
+        if (vp is null || !Owner.Name.Contains(EndingName, StringComparison.Ordinal))
+            return;
+        SetShown(false);
+        Log.Info("Video was ended");
+        control?.MakeTransition(ArAction.VideoEnd);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        Log.Info(isShown ? "ARVideoNew: Making NON-Transparent" : "ARVideoNew: Making Transparent");
+        Require<MeshRenderer>().Material.SetFloat("_NonTransparent", isShown ? 1 : 0);
+        foreach (var part in Owner.Subtree().Select(item => item.Get<MeshRenderer>()))
+            part?.Enabled = isShown;
+        Get<Collider>()?.Enabled = isShown;
+    }
+}
+
+/// <summary>The older loop player, which goes away with its object when it is skipped.</summary>
+public sealed class ARPhotoloopNew : ARVideoNew
+{
+    public IEnumerator PlayPhotoloop()
+    {
+        yield return PlayVideo();
+        vp?.Loops = true;
+    }
+
+    public override void SkipVideo()
+    {
+        Owner.Destroy();
+        base.SkipVideo();
+    }
+
+    protected override void OnStart() => Transform.Rotate(-90, 0, 0);
+}

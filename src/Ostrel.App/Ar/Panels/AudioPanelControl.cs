@@ -1,0 +1,39 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The time and the bar of whatever the scene's audio player plays.</summary>
+public sealed class AudioPanelControl : ArStepScreen
+{
+    public const string Tag = "AudioPanel";
+
+    private SoundPlayer? audio;
+    private float timer;
+
+    public override string ScreenTag => Tag;
+
+    public Picture ProgressBar { get; set; } = null!;
+
+    public Label AudioTime { get; set; } = null!;
+
+    public void Repeat()
+    {
+        audio?.Play();
+        timer = 0;
+    }
+
+    public void Skip()
+    {
+        if (MayAct())
+            controller.MakeTransition(ArAction.Skip);
+    }
+
+    public override void BindToStep() => (audio, timer, AudioTime.Text) = (Stage.FindByTag(ArTag.Audio)?.Get<SoundPlayer>(), 0, TimeText(0));
+
+    protected override void OnFrame()
+    {
+        if (audio?.Clip is not { Length: > 0 } clip)
+            return;
+        timer += Clock.Delta;
+        ProgressBar.Fill = timer / clip.Length;
+        AudioTime.Text = TimeText(timer);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The exit question as a screen of its own.</summary>
+public class ExitPanelController : ArStepScreen
+{
+    public const string Tag = "ExitPanel";
+
+    public override string ScreenTag => Tag;
+
+    public override void TopBumper_RightButton_Click() => ScreensController.ChangeMainScreen(Tag, AnimationJoint.none, 0);
+
+    public virtual void Exit() => controller.ExitARScene();
+
+    /// <summary>Back to the step's screen; a step that has none leaves this one in place.</summary>
+    public virtual void Continue()
+    {
+        var tag = controller.currentStep switch
+        {
+            PlayVideoStep => VideoPanelController.Tag,
+            PhotoStep => PhotoPanelController.Tag,
+            ObjectStep => EmptyPanelController.Tag,
+            _ => Tag,
+        };
+        ScreensController.ChangeMainScreen(tag, AnimationJoint.none, 0);
+    }
+}
+
+/// <summary>The older exit question, which goes to the menu without saving and confirms the step on staying.</summary>
+public sealed class PopUpController : ExitPanelController
+{
+    public override void Exit()
+    {
+        if (MainData.CurrentLocation is not null)
+            Stage.Load(SceneNames.Menu);
+    }
+
+    public override void Continue()
+    {
+        base.Continue();
+        controller.MakeTransition(ArAction.Confirm);
+    }
+}

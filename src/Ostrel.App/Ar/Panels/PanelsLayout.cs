@@ -1,0 +1,68 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The screens that lie over the camera view.</summary>
+public static class PanelsLayout
+{
+    private const float ShutterSize = 204;
+
+    private static readonly Color Glass = Look.Ink.WithAlpha(0.82f);
+
+    public static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
+        Kit.Box(screen.Needle = Kit.Icon(Glyph.Needle, Look.Ink).Filling(18)).Backed(Look.Gold, Picture.Round).Sized(108, 108),
+        screen.HintText = Kit.Strong().Tinted(Look.White).Growing()).Named("Hint").Untouchable().Hidden(), Ground.Clear);
+
+    public static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(
+        screen.VideoTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
+        TextButton("VideoPanel_RepeatButton_Text", Glyph.Repeat, screen.Repeat).Named("Repeat"),
+        Round(Glyph.Forward, null).Named("Rewind").With(new RewindButton()),
+        TextButton("VideoPanel_Skip", Glyph.Skip, VideoPanelController.SkipButton).Named("Skip")), Ground.Clear);
+
+    public static SceneObject Audio() => Kit.Screen<AudioPanelControl>(screen => Player(
+        screen.AudioTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
+        TextButton("AudioPanel_Repeat", Glyph.Repeat, screen.Repeat).Named("Repeat"),
+        Kit.Icon(Glyph.Headphones, Look.Gold),
+        TextButton("AudioPanel_Skip", Glyph.Skip, screen.Skip).Named("Skip")), Ground.Clear);
+
+    public static SceneObject Photo(VideoBtnController recorder) => Kit.Screen<PhotoPanelController>(screen =>
+    {
+        screen.CurrentState = Kit.IconButton(Glyph.Camera, null, Look.White, size: ShutterSize).Named("Capture");
+        screen.CurrentIcon = screen.CurrentState.Owner.GetInChildren<Icon>()!;
+        (screen.photo, screen.video) = (screen.CurrentState.Owner.Add<PhotoBtnController>(), screen.CurrentState.Owner.Add(recorder));
+        return Kit.Column(Size.Gap,
+            Kit.Row(0,
+                Kit.Box(
+                    screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
+                    screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode")).Sized(Size.Tap, Size.Tap),
+                Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip()),
+            Kit.Caption("PhotoPanel_Hint").Tinted(Look.White).Centered())
+            .Padded(new Insets(Size.Margin, 36)).Backed(Glass).AtBottom(margin: Size.Gap);
+    }, Ground.Clear);
+
+    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.Box(
+        Kit.Fill(Look.Scrim),
+        Kit.Card(
+            Kit.Heading("ExitPanel_Title").Centered(),
+            Kit.Button("ExitPanel_Exit", screen.Exit),
+            Kit.SecondaryButton("ExitPanel_Continue", screen.Continue)).At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)), Ground.Clear);
+
+    /// <summary>A dark strip at the foot of the camera view.</summary>
+    internal static SceneObject Pill(params IEnumerable<SceneObject> parts) =>
+        Kit.Row(Size.Gap, parts).Padded(new Insets(36, Size.Gap)).AtLeast(Size.Tap).Backed(Glass).AtBottom(margin: Size.Margin);
+
+    private static SceneObject Player(Label time, Picture bar, SceneObject left, SceneObject middle, SceneObject right) => Kit.Column(Size.Gap,
+        Kit.Row(Size.Gap, time.Tinted(Look.White).Named("Time").Wide(144), Kit.Progress(bar, Size.Tight).Growing()),
+        Kit.Row(Size.Gap, left, middle, right)).Padded(36).Backed(Glass).AtBottom(margin: Size.Gap);
+
+    private static SceneObject Round(char glyph, Action? tap) => Kit.IconButton(glyph, tap, Look.Violet, Look.White);
+
+    private static SceneObject TextButton(string term, char glyph, Action tap) =>
+        Kit.Row(Size.Tight, Kit.Icon(glyph, Look.White, 54), Kit.Strong(term).Tinted(Look.White))
+            .Along(Align.Center).Tall(Size.Tap).Growing().Backed(Look.Violet).OnTap(tap);
+
+    private static SceneObject HoldToSkip()
+    {
+        var ring = Kit.Outline(Look.Gold, Picture.Round, 12);
+        ring.FillKind = FillKind.Radial;
+        return Round(Glyph.Skip, null).Named("Skip").With(ring).With(new SkipButtonNew { Circle = ring });
+    }
+}

@@ -1,0 +1,94 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The capture button of a photo loop or a placed object, in photo or in video mode.</summary>
+public sealed class PhotoPanelController : ArStepScreen
+{
+    public const string Tag = "PhotoPanel";
+
+    private ARVideoNew? arVideo;
+
+    /// <summary>A request to go on from the current loop or placed object.</summary>
+    public static bool skip { get; set; }
+
+    public override string ScreenTag => Tag;
+
+    public SceneObject PhotoButton { get; set; } = null!;
+
+    public SceneObject VideoButton { get; set; } = null!;
+
+    /// <summary>The capture button.</summary>
+    public Button CurrentState { get; set; } = null!;
+
+    public Icon CurrentIcon { get; set; } = null!;
+
+    public PhotoBtnController photo { get; set; } = null!;
+
+    public VideoBtnController video { get; set; } = null!;
+
+    public static void SkipButton(bool state) => skip = state;
+
+    public void ChoosePhotoState() => SetMode(isVideo: false);
+
+    public void ChooseVideoState()
+    {
+        ARPopUp.ChosePanelStateStatic(MainData.config.Setting("urls", "PopUps_ExitQuestion"), Term("PhotoPanel_RecordingInstruction_Text"),
+            Term("PhotoPanel_RecordingInstructionTitle_Text"), Term("PhotoPanel_RecordingInstructionButton_Text"), null, null, null);
+        SetMode(isVideo: true);
+    }
+
+    public override void BindToStep()
+    {
+        arVideo = Stage.FindByTag(ArTag.Photo)?.Get<ARVideoNew>();
+        ChoosePhotoState();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!skip)
+            return;
+        skip = false;
+        if (controller.currentStep is TrackedObjectStep)
+            controller.MakeTransition(ArAction.Tap);
+        else
+            arVideo.OrNone()?.SkipVideo();
+    }
+
+    private void SetMode(bool isVideo)
+    {
+        (video.Enabled, photo.Enabled, VideoButton.Active, PhotoButton.Active) = (isVideo, !isVideo, !isVideo, isVideo);
+        CurrentState.Rebind(isVideo ? video.StartPreparing : photo.DoScreenShot);
+        CurrentState.Require<Picture>().Color = isVideo ? Color.Hex(0xFF0000) : Color.White;
+        (CurrentIcon.Glyph, CurrentIcon.Color) = isVideo ? (Glyph.Video, Look.White) : (Glyph.Camera, Look.Indigo);
+    }
+}
+
+/// <summary>Asks, once a hold, to go on when it has been held long enough.</summary>
+public sealed class SkipButtonNew : Component, IPressHandler
+{
+    private bool pressed;
+    private float timer;
+
+    public float Duration { get; set; } = 3;
+
+    public Picture Circle { get; set; } = null!;
+
+    public void PressedTrigger() => pressed = true;
+
+    public void UnpressedTrigger() => (pressed, timer) = (false, 0);
+
+    public void OnPress(PointerEvent pointer) => PressedTrigger();
+
+    public void OnRelease(PointerEvent pointer) => UnpressedTrigger();
+
+    protected override void OnDisabled() => UnpressedTrigger();
+
+    protected override void OnFrame()
+    {
+        if (pressed && (timer += Clock.Delta) > Duration)
+        {
+            UnpressedTrigger();
+            PhotoPanelController.skip = ARControllerNew.InScene?.currentStep is PhotoStep or TrackedObjectStep;
+        }
+        Circle.Fill = timer / Duration;
+    }
+}

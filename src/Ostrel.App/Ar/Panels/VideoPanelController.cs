@@ -1,0 +1,55 @@
+namespace Ostrel.App.Ar;
+
+/// <summary>The time, the bar and the buttons of a video step.</summary>
+public sealed class VideoPanelController : ArStepScreen
+{
+    public const string Tag = "VideoPanel";
+
+    private const float WindingSpeed = 60;
+    private const float EndingFill = 0.995f;
+
+    private static bool skip;
+
+    private ARVideoNew? arVideo;
+    private float progressTimer;
+
+    /// <summary>The winding button is held: the video waits while the bar runs ahead.</summary>
+    public static bool rewind { get; set; }
+
+    public override string ScreenTag => Tag;
+
+    public Picture ProgressBar { get; set; } = null!;
+
+    public Label VideoTime { get; set; } = null!;
+
+    public static void SkipButton() => skip = true;
+
+    public void Repeat() => arVideo?.RestartVideo();
+
+    public override void BindToStep()
+    {
+        arVideo = Stage.FindByTag(ArTag.Video)?.Get<ARVideoNew>();
+        (skip, rewind, progressTimer, ProgressBar.Fill, VideoTime.Text) = (false, false, 0, 0, TimeText(0));
+    }
+
+    protected override void OnFrame()
+    {
+        if (arVideo.OrNone()?.vp is not { Length: > 0 } player)
+            return;
+        progressTimer = rewind ? progressTimer + WindingSpeed * Clock.Delta : (float)player.Position;
+        player.Speed = rewind ? 0 : 1;
+        ProgressBar.Fill = progressTimer / (float)player.Length;
+        VideoTime.Text = TimeText((float)player.Position);
+        if (!skip && ProgressBar.Fill < EndingFill)
+            return;
+        skip = false;
+        arVideo!.SkipVideo();
+    }
+}
+
+public sealed class RewindButton : Component, IPressHandler
+{
+    public void OnPress(PointerEvent pointer) => VideoPanelController.rewind = true;
+
+    public void OnRelease(PointerEvent pointer) => VideoPanelController.rewind = false;
+}

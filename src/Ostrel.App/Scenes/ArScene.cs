@@ -1,0 +1,42 @@
+namespace Ostrel.App.Scenes;
+
+/// <summary>The camera view in which a stop's scenario runs.</summary>
+public static class ArScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var origin = ArSession.CreateOrigin(startsAtWall: false).With(new GestureInput());
+        var recording = new VideoBtnController();
+        var core = new ARControllerNew
+        {
+            arCamera = origin.GetInChildren<Camera>()!,
+            Planes = origin.Add(new ArPlaneFinder { Enabled = false }),
+            PlaneTrackSystem = origin.Add(new MakeAppearOnPlaneCustom { Enabled = false, PlaceOfLocation = ArTemplates.PlaceMarker() }),
+            gps = new SceneObject("Geo").Add(new GeoAnchor { Enabled = false, Height = 1 }),
+            ImageTrackManager = new SceneObject("Images").Add<TrackedImageInfoRuntimeSaveManager>(),
+            Sounds = new SceneObject("Audio").Tagged(ArTag.Audio).With(new SoundPlayer()).Add<StepSounds>(),
+            VideoPlane = ArTemplates.VideoPlane(ARVideoNew.EndingName),
+            PhotoPlane = ArTemplates.VideoPlane(ARVideoNew.LoopingName),
+            ParticleTemplate = ArTemplates.Sparkles(),
+            GuideTemplate = ArTemplates.Guide(),
+        };
+        return
+        [
+            ScreenScene.Dialogs(),
+            origin,
+            ScreenScene.Build(tabs: [],
+            [
+                PanelsLayout.Empty(),
+                PanelsLayout.Video(),
+                PanelsLayout.Photo(recording),
+                PanelsLayout.Audio(),
+                PanelsLayout.Exit(),
+                QuizLayout.Build(),
+                SendMessageLayout.Build(),
+            ]),
+            CaptureLayout.Flash(),
+            CaptureLayout.Recording(recording),
+            new SceneObject("Core", core.gps, core.ImageTrackManager, core.Sounds).With(core),
+        ];
+    }
+}
