@@ -77,6 +77,12 @@ public sealed class ARConfig : Component
 
     public void LoadData(string scene) => Stage.SceneLoaded -= LoadData;
 
+    protected override void OnDestroyed()
+    {
+        AssetBundleManager.UnloadAll();
+        MainData.AssetsBundles.Keys.ToList().ForEach(name => MainData.UnloadBundle(name));
+    }
+
     private static IEnumerable<string> TrackedPictures(ScenarioManager scenario) =>
         scenario.GetStepList().Select(step => step.location).OfType<ImageLabelLocationProperty>().Select(label => label.url);
 

@@ -160,6 +160,7 @@ public sealed class InfoSphere : Component
     {
         if (vp is null)
             return;
+        PhotoPanelController.skip = false;
         vp.Stop();
         Owner.Destroy();
     }
