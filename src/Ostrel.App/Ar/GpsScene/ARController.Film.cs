@@ -8,7 +8,6 @@ public sealed partial class ARController
     private const string StartVideoStep = "StartVideo State.MainHotspot ";
     private const float VideoDistance = 3;
     private const float ArtefactDistance = 10;
-    private const float FlashDelay = 0.2f;
 
     /// <summary>The film's plane, switched off until the frame is tapped.</summary>
     public SceneObject videoHotspot { get; set; } = null!;
@@ -16,8 +15,6 @@ public sealed partial class ARController
     public Animator PhotoloopControls { get; set; } = null!;
 
     public SceneObject PhotoButton { get; set; } = null!;
-
-    public Animator FakeFlash { get; set; } = null!;
 
     public SceneObject ArtefactMask { get; set; } = null!;
 
@@ -126,16 +123,11 @@ public sealed partial class ARController
 
     private IEnumerator TakePhoto()
     {
-        canvasGroup.Opacity = 0;
-        yield return Wait.EndOfFrame;
-        var photo = ScreenCapture.Take(withInterface: false);
-        var date = Clock.Now.ToString(CultureInfo.CurrentCulture).Replace('/', '-').Replace(':', '-').Replace(' ', '_');
-        yield return Wait.Seconds(FlashDelay);
-        FakeFlash.SetTrigger("FadeOut");
+        Texture? photo = null;
+        yield return Capture.Photograph(taken => photo = taken);
         canvasGroup.Opacity = 1;
         if (photo is not null)
-            ShareSheet.Share(photo, $"ostrel_{date}.png",
-                (result, app) => Log.Info($"Share result: {result}, selected app: {app}"));
+            ShareSheet.Share(photo, $"ostrel_{Capture.DateText()}.png", Capture.LogShare);
     }
 
     private void ReportArtefactDistance()

@@ -26,8 +26,8 @@ public static class GpsLayout
             Kit.IconButton(Glyph.Close).Named("ExitBtn").OnTap(controller.ShowExitPopup, true)
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             SheetLayout.Holder(Layer.Overlays, 0, popUp));
-        controller.canvasGroup = controls.Add<OpacityGroup>();
-        return Kit.Box(controls, controller.FakeFlash = Flash(), ArtefactCard())
+        controller.canvasGroup = controls.Tagged("MainCanvas").Add<OpacityGroup>();
+        return Kit.Box(controls, CaptureLayout.Flash(), ArtefactCard())
             .Named("Canvas").OnLayer(Layer.Screens).TextsFrom(ARController.Texts);
     }
 
@@ -146,17 +146,6 @@ public static class GpsLayout
                 Pill("GpsScene_Aim").At(Anchor.LowerCenter, 0, 2 * Size.Margin),
                 Kit.Box().Named("ArtefactTap").With(search).OnTap(search.GetRaycastHitObject))
             .Named(nameof(ArtefactMask)).With(new OpacityGroup { Opacity = 0 }).With(new Animator { Machine = machine }).Hidden();
-    }
-
-    private static Animator Flash()
-    {
-        var machine = new StateMachine()
-            .State("Clear", Clip.Of(0).Hold("", Channel.Alpha, 0))
-            .State("Flash", Clip.Of(0.4f).Tween("", Channel.Alpha, 1, 0))
-            .Go("Clear", "Flash", Condition.On("FadeOut"))
-            .Then("Flash", "Clear");
-        return Kit.Box().Named("FakeFlash").Backed(Look.White.WithAlpha(0), radius: 0).Untouchable()
-            .Add(new Animator { Machine = machine });
     }
 
     private static SceneObject ArtefactCard() => Kit.Part<AR_PopUpArtifacts>(nameof(ArtefactCard), card => Kit.Dialog(

@@ -24,6 +24,8 @@ public sealed class GpsSceneWalk : GalleryWalk
         await Phone.Hold("#SkipBtn", 3.2f);
         await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsPhoto_ButtonOne")));
         await After(1, "Gps-photo");
+        await Phone.Tap("#Shutter");
+        await Phone.Tap("#Cancel");
         await Phone.Tap("#ExitBtn");
         await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsFindArtifact_ButtonOne")));
         await Phone.AimAt(ARArtefact.Tag, 1);
