@@ -43,6 +43,15 @@ public sealed partial class Phone
         await WaitForTourMap();
     }
 
+    [Command("From the catalogue: starts the museum's tour and opens the AR scene of a hall.")]
+    public async Task EnterHall(int hall)
+    {
+        await StartTour("Морской музей|Maritime Museum");
+        await OpenStop(hall);
+        await Tap("#StartLocation");
+        await WaitForScreen(SceneNames.Ar);
+    }
+
     [Command("Leaves the AR scene through its exit question.")]
     public async Task LeaveAr()
     {

@@ -82,7 +82,8 @@ public static class Driver
         for (var i = 0; i < SettleFrames && calm < FramesAtRest; i++)
         {
             Step();
-            calm = Redraw.Take() || BackgroundWork.IsBusy || Stage.IsLoading ? 0 : calm + 1;
+            var isBusy = BackgroundWork.IsBusy || Stage.IsLoading || App.Screens.TopBumperController.color_transition;
+            calm = Redraw.Take() || isBusy ? 0 : calm + 1;
         }
 
         Redraw.Request();

@@ -10,13 +10,14 @@ public sealed class TopBumperController : Component, IConfigurableColor
     private const float TitlePause = 0.3f;
     private const float ScrollTop = 0.95f;
 
-    private static bool color_transition;
-
     private Routine? leftShrinking;
     private Routine? rightShrinking;
     private bool faded;
 
     public static TopBumperController? instance { get => field is { IsRunning: true } ? field : null; private set; }
+
+    /// <summary>The title is being faded or changed.</summary>
+    public static bool color_transition { get; private set; }
 
     public Label nameOfScreen { get; set; } = null!;
 

@@ -1,0 +1,37 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+
+namespace Ostrel.Dev;
+
+public sealed class ArWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.StartTour("Старый город|Old Town");
+        await Phone.WalkTo(stop: 1);
+        await Phone.WaitFor("00:02");
+        await Shot(VideoPanelController.Tag, settle: false);
+        await Phone.PlayStep();
+        await Screen(EmptyPanelController.Tag);
+        await Phone.Tap("#RightButton");
+        await Shot("ExitQuestion");
+        await Phone.Tap("#SecondButton");
+
+        // No control leads to the exit screen.
+        await Phone.Do(() => ScreensController.ChangeMainScreen(ExitPanelController.Tag, AnimationJoint.none, 0));
+        await Screen(ExitPanelController.Tag);
+        await Phone.Tap("#ExitPanel_Exit");
+
+        await Phone.WalkTo(stop: 3);
+        await Screen(PhotoPanelController.Tag);
+        await Phone.Tap("#VideoMode");
+        await Shot("PhotoPanel-recording-hint");
+        await Phone.Tap("#FirstButton");
+        await Phone.LeaveAr();
+
+        await Phone.WalkTo(stop: 4);
+        await Phone.PlayStep();
+        await Screen(AudioPanelControl.Tag);
+    }
+}

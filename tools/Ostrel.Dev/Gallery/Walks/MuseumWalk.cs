@@ -1,0 +1,31 @@
+using Ostrel.App.Ar;
+
+namespace Ostrel.Dev;
+
+public sealed class MuseumWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.EnterHall(1);
+        await Phone.WaitFor("#Aim");
+        await Shot("PlaneGuide");
+        await Phone.DropSilhouette();
+        await Shot("PlaneGuide-placed");
+        await Phone.Tap(Viewport.Centre);
+        await Shot("PlaneGuide-confirm");
+        await Phone.LeaveAr();
+
+        await Phone.OpenStop(2);
+        await Phone.Tap("#StartLocation");
+        await Phone.PlayStep();
+        await Phone.AimAtPoster();
+        await Shot("EmptyPanel-poster");
+        await Phone.LeaveAr();
+
+        await Phone.OpenStop(4);
+        await Phone.Tap("#StartLocation");
+        await Phone.PlayStep();
+        await Screen(UI_SendMessage.Tag);
+    }
+}
