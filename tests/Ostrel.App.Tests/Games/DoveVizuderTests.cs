@@ -93,7 +93,8 @@ public sealed class DoveVizuderTests : GameTest
         var game = Start<DoveVizuderController>(Archive, game =>
         {
             game.SpheresList = [game.SpheresList[0]];
-            game.Owner.Children.Where(child => child.Get<InfoSphere>() is not null).Skip(1).ToList().ForEach(other => other.Active = false);
+            game.Owner.Children.Where(child => child.Get<InfoSphere>() is not null).Skip(1).ToList()
+                .ForEach(other => other.Active = false);
             adjust?.Invoke(game.SpheresList[0]);
         });
         game.SpheresList[0].Transform.Position = new(0, 1, 6);

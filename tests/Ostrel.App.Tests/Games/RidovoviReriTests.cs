@@ -20,7 +20,8 @@ public sealed class RidovoviReriTests : GameTest
             var choices = $"{number:b5}".Replace('1', '2').Replace('0', '1');
             foreach (var choice in choices)
             {
-                var pictures = game.Poses[game.CurrentPos].Children.Select(sphere => sphere.Require<MeshRenderer>().Material.Texture);
+                var pictures =
+                    game.Poses[game.CurrentPos].Children.Select(sphere => sphere.Require<MeshRenderer>().Material.Texture);
                 Assert.Equal(2, game.SphereTextures.Intersect(pictures).Count());
                 game.SetTextures($"{choice}");
             }

@@ -189,7 +189,8 @@ public sealed partial class DoveVizuderController : Component
     {
         for (var draw = 0; draw < MostDraws; draw++)
         {
-            sphere.Transform.Position = new(Chance.Range(-Area, Area), Chance.Range(MinHeight, MaxHeight), Chance.Range(-Area, Area));
+            sphere.Transform.Position =
+                new(Chance.Range(-Area, Area), Chance.Range(MinHeight, MaxHeight), Chance.Range(-Area, Area));
             if (!IsCrowded(sphere))
                 return;
         }

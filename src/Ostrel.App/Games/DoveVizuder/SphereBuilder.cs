@@ -25,7 +25,8 @@ public sealed class SphereBuilder : Component
 
     public string _comment { get; private set; } = "";
 
-    public SceneObject? SetSphere(float scale, System.Drawing.Color col, string type, string[] url, string name, string comment, string tag)
+    public SceneObject? SetSphere(
+        float scale, System.Drawing.Color col, string type, string[] url, string name, string comment, string tag)
     {
         if (type is not (InfoSphere.VideoType or InfoSphere.ImageType))
             return null;

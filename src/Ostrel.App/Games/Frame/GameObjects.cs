@@ -8,9 +8,11 @@ internal static class GameObjects
             item.LookAt(camera.Transform.Position);
     }
 
-    public static void SetBaseMap(this MeshRenderer surface, Texture? picture) => surface.Material.SetTexture("_BaseMap", picture);
+    public static void SetBaseMap(this MeshRenderer surface, Texture? picture) =>
+        surface.Material.SetTexture("_BaseMap", picture);
 
     /// <summary>The object of that name at any depth, whether it is switched on or not.</summary>
     public static SceneObject Descendant(this SceneObject root, string name) =>
-        root.Subtree().FirstOrDefault(item => item.Name == name) ?? throw new InvalidOperationException($"\"{root}\" has no \"{name}\".");
+        root.Subtree().FirstOrDefault(item => item.Name == name)
+        ?? throw new InvalidOperationException($"\"{root}\" has no \"{name}\".");
 }

@@ -29,7 +29,8 @@ public abstract class ResultCardGame : MiniGame
     protected sealed override HintPanelController HintPanel => HintPanelController;
 
     /// <summary>A term of the game's result screen, given without the game's name.</summary>
-    protected string ResultTerm(string term) => GetLocalization.GetTerm_fromScreens($"{GameName}_ResultPanel", $"{GameName}_{term}");
+    protected string ResultTerm(string term) =>
+        GetLocalization.GetTerm_fromScreens($"{GameName}_ResultPanel", $"{GameName}_{term}");
 
     /// <summary>Fills the card with the texts of <paramref name="result"/>, binds its buttons and shows it.</summary>
     protected void ShowCard(Texture? picture, string result)

@@ -26,7 +26,8 @@ public sealed class Rotator : Component
     {
         var turn = Rotations.Euler(
             xForceDirection * speedMultiplier, yForceDirection * speedMultiplier, zForceDirection * speedMultiplier);
-        Transform.Rotation = Quaternion.Normalize(spacePivot == PivotAxes.World ? turn * Transform.Rotation : Transform.Rotation * turn);
+        Transform.Rotation =
+            Quaternion.Normalize(spacePivot == PivotAxes.World ? turn * Transform.Rotation : Transform.Rotation * turn);
     }
 }
 

@@ -174,7 +174,8 @@ public sealed class ReviriroZedoController : ResultCardGame
     {
         var belongs = ResultNumbers.Contains(KeyOf(item));
         StartHint(belongs ? InRegionHint : OutsideRegionHint);
-        item.SetLook(belongs ? IngridientController.InRegionLook : IngridientController.OutsideRegionLook, () => BrainIsActive = true);
+        item.SetLook(
+            belongs ? IngridientController.InRegionLook : IngridientController.OutsideRegionLook, () => BrainIsActive = true);
         Log.Info("I'm looking at " + item.Owner.Name);
     }
 

@@ -28,7 +28,14 @@ public sealed class LineGenerator : Component
     private Line Join(Transform from, Transform to)
     {
         Width = from.LocalScale.X;
-        var line = new Line { Start = from.Position, End = to.Position, StartWidth = Width, EndWidth = Width * Taper, Material = LineMat };
+        var line = new Line
+        {
+            Start = from.Position,
+            End = to.Position,
+            StartWidth = Width,
+            EndWidth = Width * Taper,
+            Material = LineMat,
+        };
         Stage.Add(new SceneObject(nameof(Line)).With(line)).SetParent(SpheresParent);
         return line;
     }

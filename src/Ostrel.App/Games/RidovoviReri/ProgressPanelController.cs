@@ -21,5 +21,6 @@ public sealed class ProgressPanelController : Component
     }
 
     private void Slide(UiRect panel, float widths) =>
-        panel.AnchoredPosition = panel.AnchoredPosition with { X = Glide.Toward(panel.AnchoredPosition.X, widths * panel.Size.X, Speed) };
+        panel.AnchoredPosition =
+            panel.AnchoredPosition with { X = Glide.Toward(panel.AnchoredPosition.X, widths * panel.Size.X, Speed) };
 }

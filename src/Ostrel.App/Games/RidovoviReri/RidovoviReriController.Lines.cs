@@ -64,5 +64,6 @@ public sealed partial class RidovoviReriController
     }
 
     private void Stretch(Line line, int level, int side) =>
-        (line.Start, line.End) = (Poses[level].Children[side].Transform.Position, Poses[level + 1].Children[side].Transform.Position);
+        (line.Start, line.End) =
+            (Poses[level].Children[side].Transform.Position, Poses[level + 1].Children[side].Transform.Position);
 }

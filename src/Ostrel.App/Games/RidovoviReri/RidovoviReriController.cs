@@ -1,6 +1,8 @@
 namespace Ostrel.App.Games;
 
-/// <summary>The choice-path game: five pairs of spheres fly in one after another, and the five choices lead to a result.</summary>
+/// <summary>
+/// The choice-path game: five pairs of spheres fly in one after another, and the five choices lead to a result.
+/// </summary>
 [Archivable]
 public sealed partial class RidovoviReriController : ResultCardGame
 {
@@ -167,7 +169,8 @@ public sealed partial class RidovoviReriController : ResultCardGame
             Choose(sphere);
     }
 
-    private static string NameOf(string category) => GetLocalization.GetTerm_fromScreens(ProgressScreen, "SpheresText_" + category);
+    private static string NameOf(string category) =>
+        GetLocalization.GetTerm_fromScreens(ProgressScreen, "SpheresText_" + category);
 
     /// <summary>A level waits with both spheres at its centre, where they look like one and cannot be tapped.</summary>
     private void Fold(SceneObject level, Vector3 position)

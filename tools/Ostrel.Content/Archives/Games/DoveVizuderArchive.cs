@@ -51,7 +51,8 @@ public sealed class DoveVizuderArchive : ArchiveSource
         yield return GameLook.Root(Name, game, [Pivot(0.02f), Pivot(-0.015f), Pivot(0.01f), .. game.SpheresList, canvas]);
     }
 
-    private static SceneObject Pivot(float degreesAFrame) => new SceneObject("Pivot").With(new Rotator { yForceDirection = degreesAFrame });
+    private static SceneObject Pivot(float degreesAFrame) =>
+        new SceneObject("Pivot").With(new Rotator { yForceDirection = degreesAFrame });
 
     private static SceneObject Plane(string name, float shape) =>
         Solid.Of(name, GameShapes.Screen(PlaneWidth, PlaneWidth / shape, PlaneAhead), new MeshMaterial { Lit = false });
@@ -75,7 +76,8 @@ public sealed class DoveVizuderArchive : ArchiveSource
     /// <summary>Always in reach: a closed sphere flies back under the aim, and opens again if the visitor keeps still.</summary>
     private static SceneObject FinishButton(DoveVizuderController game) =>
         GameLook.MainButton("ExitGameButton", Kit.Strong("DoveVizuder_Finish")).OnTap(game.ExitGame)
-            .At(Anchor.UpperCenter, y: Size.TopBar + Size.Gap, width: 540, height: Size.Tap).TextsFrom(DoveVizuderController.GamePanelName);
+            .At(Anchor.UpperCenter, y: Size.TopBar + Size.Gap, width: 540, height: Size.Tap)
+            .TextsFrom(DoveVizuderController.GamePanelName);
 
     private static SceneObject VideoPanel(DoveVizuderController game)
     {
@@ -85,7 +87,8 @@ public sealed class DoveVizuderArchive : ArchiveSource
 
         // Play lies on top of Pause, which shows whenever Play is hidden.
         var playOrPause = Kit.Box(game.PauseButton, game.PlayButton).Sized(Size.Tap, Size.Tap);
-        return Tray(Kit.Body("DoveVizuder_VideoPrompt").Centered(), Kit.Row(Size.Gap, playOrPause, game.ReplayButton, CloseButton()))
+        return Tray(
+            Kit.Body("DoveVizuder_VideoPrompt").Centered(), Kit.Row(Size.Gap, playOrPause, game.ReplayButton, CloseButton()))
             .Named("DoveVizuder_VideoPanel").Hidden();
     }
 
@@ -102,11 +105,18 @@ public sealed class DoveVizuderArchive : ArchiveSource
 
     private static Button Control(string name, char glyph, Color ground) => Kit.IconButton(glyph, ground: ground).Named(name);
 
-    private static Button CloseButton() => GameLook.SecondaryButton(DoveVizuderController.CloseButtonName, Kit.Strong("DoveVizuder_Close"));
+    private static Button CloseButton() =>
+        GameLook.SecondaryButton(DoveVizuderController.CloseButtonName, Kit.Strong("DoveVizuder_Close"));
 
     private SceneObject Sphere(Memory memory, int number, GameAssets assets, List<Texture> marks)
     {
-        var content = new InfoSphere { Section = "Captain", NumberOfSphere = number, Color = Color.Hex(memory.Color, 0.4f), Scale = SphereScale };
+        var content = new InfoSphere
+        {
+            Section = "Captain",
+            NumberOfSphere = number,
+            Color = Color.Hex(memory.Color, 0.4f),
+            Scale = SphereScale,
+        };
         if (memory.Film is null)
         {
             content.Photos = [.. memory.Scenes.Select(scene => Scene(assets, scene, 960, 640))];
@@ -124,7 +134,8 @@ public sealed class DoveVizuderArchive : ArchiveSource
             .With(Facing("Keepsake", Solid.Of("Picture", GameShapes.PictureBall, keepsake).Scaled(0.44f, 0.44f, 0.02f)))
             .With(new SphereCollider()).With(content);
 
-        static SceneObject Facing(string name, SceneObject picture) => new SceneObject(name, picture.Turned(0, 180, 0)).With(new Billboard());
+        static SceneObject Facing(string name, SceneObject picture) =>
+            new SceneObject(name, picture.Turned(0, 180, 0)).With(new Billboard());
     }
 
     private sealed record Memory(uint Color, string[] Scenes, string? Film = null);

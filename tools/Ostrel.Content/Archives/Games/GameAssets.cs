@@ -20,7 +20,7 @@ public sealed class GameAssets(EditionSources sources, string game)
         var sheet = XElement.Parse(artwork.Draw(drawing));
         var definitions = sheet.Elements().Where(element => element.Name.LocalName == "defs").ToList();
         var pictures = sheet.Elements().Except(definitions)
-            .Select(group => (Name: group.Required("class"), Svg: new XElement(sheet.Name, sheet.Attributes(), definitions, group)))
+            .Select(art => (Name: art.Required("class"), Svg: new XElement(sheet.Name, sheet.Attributes(), definitions, art)))
             .ToList();
         return [.. pictures.AsParallel().AsOrdered().Select(picture => Painted(picture.Name, $"{picture.Svg}", width, height))];
     }

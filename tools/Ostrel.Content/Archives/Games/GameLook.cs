@@ -26,7 +26,8 @@ public static class GameLook
     public static HintPanelController Hints(MiniGame game, GameAssets assets)
     {
         var hint = Kit.Image().Named("Hint").At(Anchor.UpperLeft,
-            HintPanelController.HiddenAtWidths * HintPictures.Width, Size.TopBar + Size.Gap, HintPictures.Width, HintPictures.Height);
+            HintPanelController.HiddenAtWidths * HintPictures.Width, Size.TopBar + Size.Gap,
+            HintPictures.Width, HintPictures.Height);
         var panel = Kit.Box(hint).Named("HintPanel");
         (game.HintSprites, game.HintSound, game.SFX) = (assets.Hints(), assets.Sound("games/hint"), panel.Add<SoundPlayer>());
         return panel.Add(new HintPanelController { Hint = hint, Speed = HintSpeed });

@@ -5,7 +5,7 @@ public static class GameShapes
 {
     /// <summary>A sphere with a square picture projected straight onto it, so that it looks undistorted from the front.</summary>
     public static Mesh PictureBall { get; } = new(
-        [.. Shapes.Sphere.Vertices.Select(vertex => vertex with { Uv = new(0.5f - vertex.Position.X, 0.5f + vertex.Position.Y) })],
+        [.. Shapes.Sphere.Vertices.Select(point => point with { Uv = new(0.5f - point.Position.X, 0.5f + point.Position.Y) })],
         Shapes.Sphere.Triangles);
 
     public static Mesh Screen(float width, float height, float ahead = 0) =>

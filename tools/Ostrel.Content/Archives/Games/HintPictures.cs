@@ -35,7 +35,8 @@ public static class HintPictures
     private static Texture Paint(XElement hint, XElement text, string name)
     {
         var words = Typeset(text);
-        var card = SKRect.Create(Margin, 0, Width - 2 * Margin, Math.Max(Disc + 2 * Padding, words.MeasuredHeight + Padding * 1.5f));
+        var card =
+            SKRect.Create(Margin, 0, Width - 2 * Margin, Math.Max(Disc + 2 * Padding, words.MeasuredHeight + Padding * 1.5f));
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var paint = new SKPaint { IsAntialias = true, Color = Indigo };
         surface.Canvas.DrawRoundRect(card, Padding, Padding, paint);
@@ -53,7 +54,8 @@ public static class HintPictures
     {
         var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = Width - TextLeft - Margin - Padding };
         var words = string.Join(' ', text.Value.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
-        block.AddText(words, new Style { FontSize = 40, FontWeight = (int)FontWeight.Medium, LineHeight = 1.06f, TextColor = SKColors.White });
+        var style = new Style { FontSize = 40, FontWeight = (int)FontWeight.Medium, TextColor = SKColors.White };
+        block.AddText(words, style.Modify(lineHeight: 1.06f));
         return block.LineCount <= MostLines ? block : throw new ContentException(text, $"A hint has room for {MostLines} lines.");
     }
 

@@ -13,7 +13,8 @@ public sealed class ReviriroZedoArchive : ArchiveSource
     [
         ("lemon", SpicePlants.Lemon), ("chili", SpicePlants.Chili), ("watermelon", SpicePlants.Watermelon),
         ("olive", SpicePlants.Olive), ("banana", SpicePlants.Banana), ("pineapple", SpicePlants.Pineapple),
-        ("coffee", SpicePlants.Coffee), ("cinnamon", SpicePlants.Cinnamon), ("beet", SpicePlants.Beet), ("corn", SpicePlants.Corn),
+        ("coffee", SpicePlants.Coffee), ("cinnamon", SpicePlants.Cinnamon), ("beet", SpicePlants.Beet),
+        ("corn", SpicePlants.Corn),
     ];
 
     public override string Name => "ReviriroZedo";
@@ -26,7 +27,8 @@ public sealed class ReviriroZedoArchive : ArchiveSource
         {
             ResultSprites = assets.Sheet("games/spice-cards", 900, 600),
             Lens = assets.Sheet("games/spice-lenses", LensSize, LensSize),
-            ItemsParent = new SceneObject("ItemsParent", Plants.Select((plant, place) => Plant(plant.Name, plant.Model(), place, marks))),
+            ItemsParent =
+                new SceneObject("ItemsParent", Plants.Select((plant, place) => Plant(plant.Name, plant.Model(), place, marks))),
 
             // The game never starts with a plant right under the lens.
             RotationRangeMin = 11,
@@ -48,7 +50,7 @@ public sealed class ReviriroZedoArchive : ArchiveSource
         SceneObject[] looks =
         [
             new("Plain", Model(1)),
-            new SceneObject("InRegion", Model(1.2f), Mark("yes"), new SceneObject("Sparkles").With(new Particles { Radius = 0.4f })).Hidden(),
+            new SceneObject("InRegion", Model(1.2f), Mark("yes")).With(new Particles { Radius = 0.4f }).Hidden(),
             new SceneObject("OutsideRegion", Model(0.75f), Mark("no")).Hidden(),
         ];
         return new SceneObject(name, [.. looks, Solid.Of("Stand", SpicePlants.Stand)]).At(x * RingRadius, 0, z * RingRadius)
@@ -63,7 +65,8 @@ public sealed class ReviriroZedoArchive : ArchiveSource
     private static SceneObject Lens(ReviriroZedoController game)
     {
         const float half = ReviriroZedoController.HalfSwapSeconds;
-        var lens = game.ScreenLens = Kit.Image(game.Lens[^1]).Named("Lens").At(Anchor.MiddleCenter, width: LensSize * 1.3f, height: LensSize * 1.3f);
+        var lens = game.ScreenLens = Kit.Image(game.Lens[^1]).Named("Lens")
+            .At(Anchor.MiddleCenter, width: LensSize * 1.3f, height: LensSize * 1.3f);
         var flipping = new StateMachine()
             .State(ReviriroZedoController.IdleState, Clip.Of(1).Hold("", Channel.ScaleX, 1))
             .State(ReviriroZedoController.SwapState, Clip.Of(2 * half).Key("", Channel.ScaleX, (0, 1), (half, 0), (2 * half, 1)));

@@ -9,7 +9,8 @@ public sealed class RidovoviReriArchive : ArchiveSource
     private const float AnswerDrop = -384;
 
     /// <summary>Where each level waits, seen from the one being played: a trail that climbs away over the street.</summary>
-    private static readonly Vector3[] Trail = [new(0, 0, 0), new(0, 1.3f, 9), new(1.4f, 2.6f, 12), new(-1.2f, 4, 15), new(0.6f, 5.6f, 18)];
+    private static readonly Vector3[] Trail =
+        [new(0, 0, 0), new(0, 1.3f, 9), new(1.4f, 2.6f, 12), new(-1.2f, 4, 15), new(0.6f, 5.6f, 18)];
 
     /// <summary>Pale, because they tint the pictures.</summary>
     private static readonly uint[] Tints =
@@ -27,7 +28,8 @@ public sealed class RidovoviReriArchive : ArchiveSource
             ResultSprites = assets.Sheet("games/maze-results", 840, 560),
             SphereColors = [.. Tints.Select(tint => Color.Hex(tint))],
             LineMat = new MeshMaterial { Lit = false, DoubleSided = true, Color = Color.Hex(0xFFD66B, 0.55f) },
-            vfx = new SceneObject("Sparkles").With(new Particles { Looping = false, Rate = 0, Burst = 40, Radius = 0.35f, StartSpeed = 0.9f }),
+            vfx = new SceneObject("Sparkles")
+                .With(new Particles { Looping = false, Rate = 0, Burst = 40, Radius = 0.35f, StartSpeed = 0.9f }),
             Clip = assets.Sound("games/pop"),
             Speed = 3,
 
@@ -41,7 +43,8 @@ public sealed class RidovoviReriArchive : ArchiveSource
 
     // A level's centre flies right up to the camera, so its spheres keep well ahead of it.
     private static SceneObject Level(Vector3 place, int number) =>
-        new SceneObject($"Level{number}", Sphere("1").At(-0.51f, -0.1f, 3), Sphere("2").At(0.51f, -0.1f, 3)).At(place.X, place.Y, place.Z);
+        new SceneObject($"Level{number}", Sphere("1").At(-0.51f, -0.1f, 3), Sphere("2").At(0.51f, -0.1f, 3))
+            .At(place.X, place.Y, place.Z);
 
     private static SceneObject Sphere(string name) => new SceneObject(name).Scaled(0.88f)
         .With(new MeshRenderer { Mesh = GameShapes.PictureBall, CastsShadow = false }).With(new SphereCollider());
@@ -51,8 +54,10 @@ public sealed class RidovoviReriArchive : ArchiveSource
         const float hidden = ProgressPanelController.HiddenAtWidths;
         var panels = game.ProgressPanelController = new ProgressPanelController
         {
-            AnswerLeft = Answer("AnswerLeft", game.FirstAnswerText = Kit.Strong(), edge: 0, -hidden, new Insets(Size.Margin, 0, 0, 0)),
-            AnswerRight = Answer("AnswerRight", game.SecondAnswerText = Kit.Strong(), edge: 1, 1 / hidden, new Insets(0, 0, Size.Margin, 0)),
+            AnswerLeft =
+                Answer("AnswerLeft", game.FirstAnswerText = Kit.Strong(), edge: 0, -hidden, new Insets(Size.Margin, 0, 0, 0)),
+            AnswerRight = Answer(
+                "AnswerRight", game.SecondAnswerText = Kit.Strong(), edge: 1, 1 / hidden, new Insets(0, 0, Size.Margin, 0)),
             Speed = 7,
         };
         return Kit.Box(panels.AnswerLeft, panels.AnswerRight).Named("Answers").Untouchable().With(panels);
@@ -60,15 +65,18 @@ public sealed class RidovoviReriArchive : ArchiveSource
 
     private static Picture Answer(string name, Label text, float edge, float widthsAway, Insets margin)
     {
-        var pill = Kit.Box(text.Tinted(Look.White).Centered().Named(name + "Text")).Backed(Look.Indigo, Picture.Round).Filling(margin);
-        var panel = Kit.Box(pill).Named(name).Backed(Color.Clear).At(Anchor.MiddleLeft, widthsAway * AnswerWidth, AnswerDrop, AnswerWidth, 120);
+        var pill = Kit.Box(text.Tinted(Look.White).Centered().Named(name + "Text")).Backed(Look.Indigo, Picture.Round)
+            .Filling(margin);
+        var panel = Kit.Box(pill).Named(name).Backed(Color.Clear)
+            .At(Anchor.MiddleLeft, widthsAway * AnswerWidth, AnswerDrop, AnswerWidth, 120);
         panel.Rect.AnchorMin = panel.Rect.AnchorMax = new Vector2(edge, 0.5f);
         return panel.Require<Picture>();
     }
 
     private static SceneObject Progress(RidovoviReriController game) => GameLook.Tray(
         Kit.Caption("RidovoviReri_Prompt").Centered(),
-        game.Indicators = Kit.Row(Size.Gap, Enumerable.Range(0, Trail.Length).Select(Indicator)).Named("Indicators").Along(Align.Center))
+        game.Indicators = Kit.Row(Size.Gap, Enumerable.Range(0, Trail.Length).Select(Indicator)).Named("Indicators")
+            .Along(Align.Center))
         .TextsFrom(RidovoviReriController.ProgressScreen);
 
     private static SceneObject Indicator(int level) => Kit.Box(

@@ -47,12 +47,13 @@ public static class SpicePlants
         .Lathe(Hue.White, 16, (0, -.25f), (.1f, -.25f), (.18f, -.15f), (.21f, .04f), (.19f, .04f), (0, 0)).Turn(-16, 0, 0)
         .Cylinder(Hue.DarkWood, .19f, .02f).At(0, .034f, 0).Turn(-16, 0, 0)
         .Torus(Hue.White, .075f, .022f, Sides).Turn(90, 0, 0).At(.24f, -.08f, 0)
-        .Tube(Hue.Lilac, .012f, (0, .12f, 0), (.03f, .19f, 0), (-.02f, .26f, 0), (0, .33f, 0)).Repeat(3, .09f, 0, 0).At(-.09f, 0, 0)
+        .Tube(Hue.Lilac, .012f, (0, .12f, 0), (.03f, .19f, 0), (-.02f, .26f, 0), (0, .33f, 0)).Repeat(3, .09f, 0, 0)
+        .At(-.09f, 0, 0)
         .Sphere(Hue.DarkWood, .05f, 6).Scale(1, .7f, .7f).Repeat(3, .11f, 0, 0).At(-.11f, -.23f, -.24f).Build();
 
     public static Mesh Chili() => new MeshBuilder()
         .Add(Bent(new MeshBuilder().Lathe(Red, 10, (0, -.62f), (.03f, -.54f), (.06f, -.42f), (.08f, -.3f), (.095f, -.18f),
-            (.1f, -.08f), (.07f, 0), (0, .01f)).Build(), by: -.85f)).At(.12f, .24f, 0)
+            (.1f, -.08f), (.07f, 0), (0, .01f)).Build(), curve: -.85f)).At(.12f, .24f, 0)
         .Dome(Hue.Green, .088f, 10).Scale(1, .6f, 1).At(.12f, .22f, 0)
         .Tube(Hue.DarkGreen, .018f, (.12f, .25f, 0), (.13f, .33f, 0), (.2f, .38f, 0)).Build();
 
@@ -88,13 +89,18 @@ public static class SpicePlants
     private static Mesh OneBanana() => Bent(new MeshBuilder()
         .Lathe(Yellow, 6, (0, -.52f), (.04f, -.48f), (.062f, -.39f), (.068f, -.28f), (.06f, -.17f), (.04f, -.09f), (.015f, -.02f))
         .Cylinder(Hue.DarkWood, .02f, .08f, 6)
-        .Sphere(Hue.DarkWood, .018f, 4).At(0, -.52f, 0).Build(), by: -1.1f);
+        .Sphere(Hue.DarkWood, .018f, 4).At(0, -.52f, 0).Build(), curve: -1.1f);
 
     /// <summary>Curves a mesh sideways, the more the further from y = 0.</summary>
-    private static Mesh Bent(Mesh mesh, float by) => new(
-        [.. mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position + Vector3.UnitX * by * MathF.Pow(vertex.Position.Y, 2) })],
+    private static Mesh Bent(Mesh mesh, float curve) => new(
+        [
+            .. from vertex in mesh.Vertices
+               let shift = curve * vertex.Position.Y * vertex.Position.Y
+               select vertex with { Position = vertex.Position + Vector3.UnitX * shift },
+        ],
         mesh.Triangles);
 
     private static (float, float)[] HalfDisc(float radius) =>
-        [.. Enumerable.Range(0, 9).Select(step => float.SinCosPi(step / 8f)).Select(at => (at.CosPi * radius, -at.SinPi * radius))];
+        [.. Enumerable.Range(0, 9).Select(step => float.SinCosPi(-step / 8f))
+            .Select(on => (on.CosPi * radius, on.SinPi * radius))];
 }

@@ -1,0 +1,69 @@
+using Ostrel.App.Games;
+
+namespace Ostrel.Dev;
+
+public sealed partial class Phone
+{
+    /// <summary>A signed-in visitor in the game at a stop of the Captain's Garden.</summary>
+    public static async Task<Phone> AtGame(int stop, PhoneOptions? options = null) =>
+        await (await SignedIn(options)).Prepared(phone => phone.GoToGame(stop));
+
+    [Command("From the catalogue: starts the Captain's Garden, walks to the stop with this number and waits for its game.")]
+    public async Task GoToGame(int stop)
+    {
+        await StartTour("Капитанский сад|Captain’s Garden");
+        await WalkTo(stop);
+        await WaitFor("#GameCanvas");
+    }
+
+    [Command("In the Spice House: taps the region with this index and waits for the lens.")]
+    public async Task ChooseRegion(int region)
+    {
+        await Tap($"#Region{region}");
+        await WaitInApp(() => Stage.Find<ReviriroZedoController>()!.CanFind);
+    }
+
+    [Command("In the Spice House: moves the lens over the sky and onto the plant of this name.")]
+    public async Task LookAtPlant(string name)
+    {
+        await AimAtPoint(0, 3, 1);
+        await AimAt(name);
+    }
+
+    [Command("On the Memory Walk: holds the aim on the sphere with this index until its panel opens.")]
+    public async Task OpenSphere(int number)
+    {
+        await Do(() =>
+        {
+            var game = Stage.Find<DoveVizuderController>()!;
+            var sphere = game.SpheresList[number];
+            Driver.Until(() => game.canHit, "the aim");
+
+            // The spheres lie at random: any that could hide this one is lifted out of the way.
+            foreach (var other in game.SpheresList.Where(other => other != sphere && Overlap(other, sphere)))
+            {
+                other.Transform.Position += Vector3.UnitY * 12;
+            }
+
+            while (game.canHit && sphere.IsLive)
+            {
+                SpaceSight.AimAt(sphere);
+            }
+
+            static bool Overlap(SceneObject one, SceneObject other) =>
+                Vector3.Dot(Vector3.Normalize(one.Transform.Position), Vector3.Normalize(other.Transform.Position)) > 0.7f;
+        });
+        await WaitFor("#" + DoveVizuderController.CloseButtonName);
+    }
+
+    [Command("In the Green Maze: takes the spheres of a path such as 12211, each once its name has slid in.")]
+    public async Task TakeForks(string choices)
+    {
+        foreach (var choice in choices)
+        {
+            await WaitFor("#AnswerLeftText");
+            await TapObject($"#{choice}");
+            await Pass(0.1f);
+        }
+    }
+}
