@@ -72,14 +72,14 @@ public static class LogInLayout
     {
         var (popUp, parameters) = (new NotificationController(), new SetParameters());
         popUp.Background = Kit.Fill(Look.Scrim).Named("Background").Animated(Motions.Fade).Hidden();
-        var sheet = Kit.Card(
+        var sheet = SheetLayout.Card(
             Kit.Badge(Glyph.Mail, Look.Violet),
             Kit.Heading("LoginRegistration_notification_title").Centered(),
             Kit.Body("LoginRegistration_notification_helpText").Tinted(Look.Muted).Centered(),
             parameters.email = Kit.Strong().Centered(),
             Kit.Gap(0),
             Kit.Button("LoginRegistration_notification_button", popUp.ButtonClick).Named("SendCode"))
-            .Named(LogInObjects.Notification).TextsFrom(StateManager.Entry).With(parameters).With(popUp).Hidden();
-        return Kit.Box(popUp.Background, sheet.AtBottom());
+            .Named(LogInObjects.Notification).TextsFrom(StateManager.Entry).With(parameters).With(popUp);
+        return Kit.Box(popUp.Background, SheetLayout.Holder(Layer.Overlays, bottom: 0, sheet));
     }
 }
