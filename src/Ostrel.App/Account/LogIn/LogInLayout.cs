@@ -21,9 +21,10 @@ public static class LogInLayout
 
     private static SceneObject Form(LogInManager manager)
     {
-        manager.LogIn = Kit.Input(onSubmit: manager.Submit).Named(LogInObjects.LogIn);
-        manager.Password = AccountKit.Password(null, manager.Submit).Named(LogInObjects.Password);
-        manager.PasswordConfirmation = AccountKit.Password(null, manager.Submit).Named(LogInObjects.Confirmation);
+        manager.LogIn = Kit.Input(onSubmit: () => manager.Submit(manager.LogIn)).Named(LogInObjects.LogIn);
+        manager.Password = AccountKit.Password(null, () => manager.Submit(manager.Password)).Named(LogInObjects.Password);
+        manager.PasswordConfirmation = AccountKit.Password(null, () => manager.Submit(manager.PasswordConfirmation))
+            .Named(LogInObjects.Confirmation);
         manager.LogIn.Owner.With(new UI_LogInRegistration_RequireEmail())
             .Add(new CleanErrors { Main = manager.MainState, Input = manager.LogIn.TrackedFeild });
         manager.Password.Owner.Add(new CleanPassError { Main = manager.MainState, Input = manager.Password.TrackedFeild });

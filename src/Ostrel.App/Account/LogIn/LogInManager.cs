@@ -43,9 +43,9 @@ public sealed partial class LogInManager : Component
     }
 
     /// <summary>Enter moves on to an empty input further down, and otherwise presses the button that is shown.</summary>
-    public void Submit()
+    public void Submit(UI_InputField_ErrorHandler from)
     {
-        var below = new[] { LogIn, Password, PasswordConfirmation }.SkipWhile(input => !input.TrackedFeild.IsFocused).Skip(1);
+        var below = new[] { LogIn, Password, PasswordConfirmation }.SkipWhile(input => input != from).Skip(1);
         if (below.FirstOrDefault(input => input.Owner.Active && input.Text.Length == 0) is { } gap)
             gap.TrackedFeild.Focus();
         else if (MainState.CurrentState == States.InputPassword)
