@@ -17,6 +17,10 @@ public static class TourScene
         var map = TourMapLayout.Build(LocationPopUpLayout.Build());
         var arrival = new UI_Tour_ARController { MapObject = map.Filler };
         (arrival.MainPoint, arrival.NavPoint) = (GpsModels.Letter(), GpsModels.Spot());
+        var player = new UI_Tour_PlayerController();
+        var controller = new TourController();
+        var players = PlayersLayout.Build(player, controller);
+        var bars = TourBarsLayout.Build(controller);
         return
         [
             ScreenScene.Dialogs(),
@@ -27,13 +31,22 @@ public static class TourScene
                 arrival.Navigator = RouteLayout.Build(map.Filler),
                 RouteLayout.BuildMini(map.Filler),
                 QrLayout.Build(),
+                ArrivalLayout.PopUp(map.Filler),
             ]),
             ScreenScene.Build(Tabs,
             [
-                Kit.Screen<Tour_Main>(_ => Kit.Strip(), Ground.Clear),
-                StatisticLayout.Build(),
+                TourMainLayout.Build(controller),
+                controller.AudioGuideScreen = AudioGuideLayout.Build(player),
+                controller.ArtefactsScreen = ArtefactsLayout.Build(),
+                controller.StatisticScreen = StatisticLayout.Build(),
                 ScoringLayout.Build(),
+                players,
+                bars,
+                ArrivalLayout.Notice(),
             ]),
+
+            // After the screens, whose start releases the loading overlay that the controller then raises.
+            TourMainLayout.Controller(controller, map.Filler),
             new SceneObject("ARController").With(arrival),
         ];
     }

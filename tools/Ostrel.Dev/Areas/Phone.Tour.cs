@@ -1,5 +1,7 @@
 using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Maps;
 
 namespace Ostrel.Dev;
 
@@ -9,7 +11,7 @@ public sealed partial class Phone
     public async Task OpenStop(int stop)
     {
         await WaitForTourMap();
-        await Do(() => Ostrel.Platform.Maps.MapView.Current!.Center = MainData.Locations[stop - 1].Position);
+        await Do(() => MapView.Current!.Center = MainData.Locations[stop - 1].Position);
         await Pass(0.1f);
         await Tap($"#Pin {stop}");
         await WaitForSheet();
@@ -35,9 +37,38 @@ public sealed partial class Phone
     public async Task WaitForTourMap()
     {
         await WaitForScreen("Tour_Main");
-        await WaitInApp(() => !Ostrel.App.Screens.UI_LoadingManager.LoadingProcessing);
+        await WaitInApp(() => !UI_LoadingManager.LoadingProcessing && !ScreensController.Transaction);
     }
 
     [Command("Waits until a pop-up stands still on the map's sheet.")]
     public Task WaitForSheet() => WaitInApp(() => UI_Tour_GetInScroll.HaveContent && !UI_Tour_GetInScroll.TranscationStarted);
+
+    [Command("On the tour's map: marks the first stops done, with their artefacts, and opens the map anew.")]
+    public async Task PassStops(int count)
+    {
+        await WaitForTourMap();
+        await Do(() =>
+        {
+            for (var index = 0; index < count; index++)
+                TourProgress.LocationsStatus[index] = TourProgress.ArtefactStatus[index] = TourSaveData.Done;
+            Stage.Load(SceneNames.Tour);
+            Driver.Until(() => !Stage.IsLoading, "the tour's scene");
+        });
+        await WaitForTourMap();
+    }
+
+    [Command("In a tour: taps the bottom bar's tab of the screen with this tag and waits for the screen.")]
+    public async Task OpenTourTab(string screen)
+    {
+        await WaitInApp(() => !ScreensController.Transaction);
+        await Tap("#Tab_" + screen);
+        await WaitForScreen(screen);
+    }
+
+    [Command("On the tour's map: hides the common bars and calls in the tour's own, to which no control leads.")]
+    public Task UseTourBars() => Do(() =>
+    {
+        TopBumperController.instance!.Owner.Active = UI_BotBumperController.instance!.Owner.Active = false;
+        Stage.Find<UI_TourBotBumper_Controller>()!.ActivateBotButtons(true);
+    });
 }

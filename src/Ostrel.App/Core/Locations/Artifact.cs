@@ -17,6 +17,10 @@ public sealed class Artifact
     public string Name => names[MainData.InterfaceLang];
     public string Description => descriptions[MainData.InterfaceLang];
 
+    /// <summary>Empty where the document has none in the interface language.</summary>
+    public string NameText => names.GetValueOrDefault(MainData.InterfaceLang, "");
+    public string DescriptionText => descriptions.GetValueOrDefault(MainData.InterfaceLang, "");
+
     public void AddName(string lang, string text) => names.Add(lang, text);
 
     public void AddDescription(string lang, string text) => descriptions.Add(lang, text);

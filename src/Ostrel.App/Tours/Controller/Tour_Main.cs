@@ -7,11 +7,12 @@ public sealed class Tour_Main : ScreenBase
     public override string Name => TourMapState.TourName;
     public override char RightIcon => Glyph.Close;
 
-    public override void TopBumper_RightButton_Click()
-    {
-        var tourId = BeginLeaving("Loading_TourMain");
-        OpenOverview(tourId);
-    }
+    public TourController Controller { get; set; } = null!;
+
+    public override void TopBumper_RightButton_Click() => OpenOverview(BeginLeaving("Loading_TourMain"));
+
+    /// <summary>What the back button of each other screen of the tour does.</summary>
+    internal static void Return() => ScreensController.ChangeMainScreen("Tour_Main", AnimationJoint.byTimer, 0.3f);
 
     /// <summary>Drops the goal, covers the scene and answers the id of the tour that is being left.</summary>
     internal static string BeginLeaving(string loadingTerm)
@@ -27,4 +28,8 @@ public sealed class Tour_Main : ScreenBase
         Log.Info("CONTROL LAYER trying open tour " + tourId);
         ControlLayer.FakeDeeplink_Tour_Menu(tourId);
     }
+
+    protected override void OnAppearing() => Controller.DockPlayerAtTop();
+
+    protected override void OnFading() => Controller.DockPlayerAtBottom();
 }

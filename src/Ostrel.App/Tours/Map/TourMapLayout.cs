@@ -65,7 +65,8 @@ public static class TourMapLayout
     private static SceneObject ScreenPin(SceneObject locationPopUp) => Kit.Part<MarkerTracker>("Pin", tracker =>
     {
         (tracker.LocationPopUp, tracker.offset) = (locationPopUp, Vector3.UnitY * 90);
-        return Kit.Fill(Color.Clear).At(Anchor.MiddleCenter, width: 144, height: PinHeight).OnTap(tracker.OnPinClick);
+        return Kit.Fill(Color.Clear).At(Anchor.MiddleCenter, width: 144, height: PinHeight).OnTap(tracker.OnPinClick)
+            .Owner.With(new UI_Tour_OnPinClick());
     });
 
     private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>

@@ -19,8 +19,7 @@ public sealed class ScoringScreen : ScreenBase
 
     public override void TopBumper_LeftButton_Click()
     {
-        if (IsActive)
-            ScreensController.ChangeMainScreen("Tour_Main", AnimationJoint.byTimer, 0.3f);
+        if (IsActive) Tour_Main.Return();
     }
 
     protected override bool HasBranchFor(ScreenStatus status) =>

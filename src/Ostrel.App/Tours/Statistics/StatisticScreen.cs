@@ -7,5 +7,5 @@ public sealed class StatisticScreen : ScreenBase
     public override string Name => "Статистика";
     public override char LeftIcon => Glyph.Back;
 
-    public override void TopBumper_LeftButton_Click() => ScreensController.ChangeMainScreen("Tour_Main", AnimationJoint.byTimer, 0.3f);
+    public override void TopBumper_LeftButton_Click() => Tour_Main.Return();
 }

@@ -81,3 +81,6 @@ public sealed class MarkerTracker : Component
         return LocationPopUp.Copy(Stage.FindByTag("PopUpHolder")).Require<UI_Tour_LocationInformation>();
     }
 }
+
+/// <summary>Marks the tap target of a pin.</summary>
+public sealed class UI_Tour_OnPinClick : Component;

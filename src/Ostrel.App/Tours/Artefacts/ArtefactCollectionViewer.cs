@@ -1,0 +1,61 @@
+using System.Collections;
+
+namespace Ostrel.App.Tours;
+
+/// <summary>Makes a card for each found artefact that has none yet, and shows the list when all are there.</summary>
+public sealed class ArtefactCollectionViewer : Component
+{
+    public SceneObject SliderHolder { get; set; } = null!;
+
+    public SceneObject Spinner { get; set; } = null!;
+
+    public SceneObject CardHolder { get; set; } = null!;
+
+    public SceneObject CardTemplate { get; set; } = null!;
+
+    /// <summary>The indices of the locations that have a card.</summary>
+    public List<int> ExistedIndexes { get; } = [];
+
+    private IEnumerable<int> MissingIndexes => Enumerable.Range(0, MainData.Locations.Count)
+        .Where(index => TourProgress.ArtefactStatus.ElementAtOrDefault(index) > 0).Except(ExistedIndexes);
+
+    public void UpdateArtefactView()
+    {
+        foreach (var index in MissingIndexes.ToList())
+        {
+            var folder = Utils.GetLocationPath(MainData.CurrentTourId, MainData.Locations[index].Id);
+            StartRoutine(WaitForFileExist(Path.Join(folder, "ArtifactCard.png"), index));
+        }
+    }
+
+    /// <summary>Fetches a card's picture by its key in the storage; if that fails, the card goes without one.</summary>
+    public IEnumerator WaitForFileExist(string path, int p)
+    {
+        (bool IsAnswered, string? File) fetch = default;
+        FileManager.Instance?.LoadFile("", path, file => fetch = (true, file), CacheFolder.Media);
+        yield return Wait.Until(() => fetch.IsAnswered);
+        AddComponentToScroll(fetch.File, p);
+    }
+
+    public void AddComponentToScroll(string? path, int locationIndex)
+    {
+        var artefact = MainData.Locations[locationIndex].artifact;
+        CardTemplate.Copy(CardHolder).Require<UI_ArtefactCard_Filler>()
+            .FillCard(path is null ? null : SpritesLoader.LoadSprite(path), artefact.NameText, artefact.DescriptionText);
+        ExistedIndexes.Add(locationIndex);
+        Log.Info("Artefact Location index: " + locationIndex);
+    }
+
+    public IEnumerator WaitUntilAllCards()
+    {
+        yield return Wait.While(() => MissingIndexes.Any());
+        (SliderHolder.Active, Spinner.Active) = (true, false);
+    }
+
+    protected override void OnEnabled()
+    {
+        (SliderHolder.Active, Spinner.Active) = (false, true);
+        UpdateArtefactView();
+        StartRoutine(WaitUntilAllCards());
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>The audio guide's players: a strip over the map, a strip over the other screens, and the large one.</summary>
+public static class PlayersLayout
+{
+    private const float MiniHeight = 168;
+    private const float BigButton = 204;
+
+    /// <summary>Lets a list's last row scroll clear of the lower mini player.</summary>
+    public static Insets ListPadding => new(Size.Margin, Size.Margin, Size.Margin, Size.Margin + MiniHeight);
+
+    public static SceneObject Build(UI_Tour_PlayerController player, TourController controller)
+    {
+        var full = Full(player);
+        var margin = new Insets(Size.Gap, Size.TopBar + Size.Gap, Size.Gap, Size.BottomBar + Size.Gap);
+        player.MiniPlayerTop = controller.TopMiniPlayer =
+            Mini("TopMiniPlayer", full).AtTop(MiniHeight, margin).Animated(Motions.Drop).With(new UI_Tour_TopMiniPlayer());
+        player.MiniPlayerBot = controller.BotMiniPlayer =
+            Mini("BotMiniPlayer", full).AtBottom(MiniHeight, margin).Animated(Motions.Rise);
+        return Kit.Box(player.MiniPlayerTop, player.MiniPlayerBot, full).Named("Players").OnLayer(Layer.Screens + 1)
+            .With(new UI_setWraperOffsets()).With(player);
+    }
+
+    private static SceneObject Mini(string name, SceneObject full) => Kit.Part<UI_Tour_MiniPlayerController>(name, mini =>
+    {
+        mini.PlayerScreen = full;
+        var play = Kit.IconButton(mini.PauseIcon, mini.PlayButtonClick, Look.Gold, Look.Ink).Named("MiniPlay");
+        mini.PlayPauseButton = play.Owner.GetInChildren<Icon>(includeInactive: true)!;
+        return Kit.Row(Size.Gap,
+                play,
+                Kit.Column(18,
+                    mini.TrackName = Kit.Strong().Tinted(Look.White).Lines(1),
+                    Kit.Progress(mini.Filler = Kit.Fill(Look.Gold), Size.Tight).Backed(Look.Violet, Picture.Round)).Growing(),
+                mini.CloseButton = Kit.IconButton(Glyph.Close, mini.CloseButtonClick, Look.Indigo, Look.White).Named("MiniClose"))
+            .Padded(18).Backed(Look.Indigo, shadow: Size.Shadow).OnTap(mini.ReleaseFullVersion).Hidden();
+    });
+
+    private static SceneObject Full(UI_Tour_PlayerController player) => Kit.Part<UI_Tour_FullScreenPlayer>("FullPlayer", full =>
+    {
+        full.PlayerController = player;
+        return Kit.Page(
+                Kit.IconButton(Glyph.Down, full.Hide).Named("HidePlayer").Aligned(Align.Start),
+                Kit.Spring(),
+                Kit.Badge(Glyph.Headphones, Look.Violet, 600),
+                Kit.Gap(Size.Gap),
+                full.Trackname = Kit.Title().Centered().Lines(2),
+                Kit.Caption("BotBumper_Audioguide").Centered(),
+                Kit.Spring(),
+                Timeline(full),
+                Kit.Box(
+                    full.PauseButton = BigIcon(Glyph.Pause, player.PauseButton).Named("FullPause"),
+                    full.PlayButton = BigIcon(Glyph.Play, player.PlayButton).Named("FullPlay"))
+                    .Backed(Look.Gold, Picture.Round).Sized(BigButton, BigButton).Aligned(Align.Center),
+                full.SpeedObject = Speeds(player),
+                Kit.Gap(Size.Tap))
+            .Backed(Look.Paper, radius: 0).OnLayer(Layer.System).Animated(Motions.Rise).TextsFrom("BotBumper")
+            .With(new UI_LerpValues()).Hidden();
+    });
+
+    private static SceneObject BigIcon(char glyph, Action click) => Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Margin)).OnTap(click);
+
+    private static SceneObject Timeline(UI_Tour_FullScreenPlayer full)
+    {
+        full.Slider = Kit.Slider(Look.Line).Named("Seek");
+        (full.Filler, full.Slider.FillArea) = (full.Slider.FillArea!.Require<Picture>(), null);
+        full.Slider.Owner.Add(new UI_Tour_Player_Slider { PlayerController = full.PlayerController, Filler = full.Filler });
+        return Kit.Column(0,
+                full.Slider,
+                Kit.Row(0, full.CurrentTrackTime = Kit.Caption().Named("TrackTime"), Kit.Spring(), full.FullTrackTime = Kit.Caption()))
+            .Padded(new Insets(Size.Gap, 0));
+    }
+
+    private static SceneObject Speeds(UI_Tour_PlayerController player) => Kit.Part<UI_Tour_FullScreenPlayer_SpeedStyle>("Speeds", style =>
+    {
+        style.PlayerController = player;
+        return Kit.Row(72, style._07 = Speed("0.8"), style._1 = Speed("1"), style._125 = Speed("1.25"), style._15 = Speed("1.5"))
+            .Along(Align.Center).Padded(Size.Gap);
+
+        static Label Speed(string factor) => Kit.Body().Saying(factor + "×");
+    });
+}

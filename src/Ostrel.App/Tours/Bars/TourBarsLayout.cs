@@ -1,0 +1,60 @@
+namespace Ostrel.App.Tours;
+
+/// <summary>
+/// The tour's own bars. They lie beneath the scene's common ones: the top bar gives the map its title, and the bottom bar
+/// stays hidden until it is called in.
+/// </summary>
+public static class TourBarsLayout
+{
+    private const float HalfTransition = 0.12f;
+
+    /// <summary>Hands the top bar to the controller, to be shown with the map's screen, and answers the rest.</summary>
+    public static SceneObject Build(TourController controller)
+    {
+        var curtain = Kit.Fill(Look.Indigo).Named("Curtain").OnLayer(Layer.System).Animated(Motions.Fade).Owner;
+        curtain.Require<OpacityGroup>().Opacity = 0;
+        curtain.Require<Animator>().Enabled = false;
+        controller.TopBumper = Top(
+            new UI_Tour_HideClick { TourController = controller },
+            new UI_Tour_CloseButton { AnimController = curtain.Require<UI_AnimatorController>() });
+        return Kit.Box(Bottom(controller), curtain).Named("TourBars");
+    }
+
+    private static SceneObject Top(UI_Tour_HideClick hide, UI_Tour_CloseButton close) =>
+        Kit.Part<UI_Tour_TopBumperController>("TourTopBumper", bar => Kit.Box(
+            bar.Title = Kit.Heading().Named("TourTitle").Tinted(Look.White).Centered().Lines(2)
+                .Filling(new Insets(Size.Tap + Size.Gap, 0)),
+            Kit.Part<UI_Tour_LeftButtonsGroup>("Left", left => Kit.Box(
+                (bar.leftButtonsGroup = left).ArrowDown = TopButton("ArrowDown", Glyph.Down, Anchor.MiddleLeft, hide.HideClick),
+                left.ArrowBack = TopButton("ArrowBack", Glyph.Back, Anchor.MiddleLeft, hide.HideClick))).With(hide),
+            Kit.Part<UI_Tour_RightButtonsGroup>("Right", right => Kit.Box(
+                (bar.rightButtonsGroup = right).Close = TopButton("CloseTour", Glyph.Close, Anchor.MiddleRight, close.CloseClick)
+                    .With(close)))))
+        .AtTop(Size.TopBar).OnLayer(Layer.TopBar - 1).With(new OpacityGroup()).With(new Animator { Machine = Transition() });
+
+    private static SceneObject TopButton(string name, char glyph, Anchor side, Action click) =>
+        Kit.Box(Kit.Icon(glyph, Look.White).Filling(34)).Named(name).At(side, 18, 0, Size.Tap, Size.Tap).OnTap(click).Hidden();
+
+    private static StateMachine Transition() => new StateMachine()
+        .State("Shown", Clip.Of(0).Hold("", Channel.Opacity, 1))
+        .State("Out", Clip.Of(HalfTransition).Tween("", Channel.Opacity, 1, 0)
+            .CallAtEnd(nameof(UI_Tour_TopBumperController.SetTransactionBoolTrue)), new NeedTransactionOff())
+        .State("In", Clip.Of(HalfTransition).Tween("", Channel.Opacity, 0, 1))
+        .Go("Shown", "Out", Condition.On(UI_Tour_TopBumperController.NeedTransaction))
+        .Then("Out", "In")
+        .Then("In", "Shown");
+
+    private static SceneObject Bottom(TourController controller) => Kit.Part<UI_TourBotBumper_Controller>("TourBotBumper", bar =>
+    {
+        (controller.botBumperController, bar.PlayerGO) = (bar, controller.BotMiniPlayer);
+        return Kit.Row(0,
+            BottomButton(Glyph.Headphones, "Audioguide", controller.a).OnTap(bar.ActivatePlayer, true),
+            BottomButton(Glyph.Gem, "Artifacts", controller.ChangeOnArtefact),
+            BottomButton(Glyph.Chart, "Statistic", controller.ChangeOnStatistic));
+    }).Across(Align.Stretch).Backed(Look.White, radius: 0).AtBottom(Size.BottomBar).OnLayer(Layer.BottomBar - 1)
+        .TextsFrom("BotBumper").Animated(Motions.Rise);
+
+    private static SceneObject BottomButton(char glyph, string screenTag, Action click) =>
+        Kit.Column(6, Kit.Icon(glyph, size: 72), Kit.Small("BotBumper_" + screenTag).Centered())
+            .Named("Open_" + screenTag).Across(Align.Center).Along(Align.Center).Growing().OnTap(click);
+}

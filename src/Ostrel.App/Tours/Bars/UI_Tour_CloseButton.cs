@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Ostrel.App.Tours;
+
+/// <summary>Leaves the tour once its pop-up has closed, its downloads have reported and the closing animation has played.</summary>
+public sealed class UI_Tour_CloseButton : Component
+{
+    public UI_AnimatorController AnimController { get; set; } = null!;
+
+    public Animator ThisAnim => AnimController.Require<Animator>();
+
+    public UI_Tour_GetInScroll? PopUpHandler => UI_Tour_GetInScroll.Instance;
+
+    public void CloseClick()
+    {
+        var tourId = Tour_Main.BeginLeaving("Loading_CheckEverything");
+        if (UI_Tour_GetInScroll.HaveContent)
+            PopUpHandler?.ClosePopUpDespiteEvrything();
+        ThisAnim.Enabled = true;
+        AnimController.NeedNew(2);
+        StartRoutine(WaitNextGreen(() => Leave(tourId)));
+    }
+
+    public static IEnumerator WaitNextGreen(Action action)
+    {
+        yield return Wait.While(() => UI_Tour_GetInScroll.TranscationStarted || TourController.IsCheckingFiles);
+        yield return null;
+        yield return null;
+        UI_LoadingManager.DeactivateLoading();
+        action();
+    }
+
+    private void Leave(string tourId)
+    {
+        AnimController.ActionOnGreenLight(() => MainData.SetCurrentTour(null, () =>
+        {
+            Log.Info("CurrentTour Disabled!");
+            Tour_Main.OpenOverview(tourId);
+        }));
+        AnimController.NeedFade();
+    }
+}

@@ -1,0 +1,135 @@
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Journeys;
+
+public sealed class TourJourneys
+{
+    private const string OldTown = "Старый город";
+
+    [Fact]
+    public async Task A_played_stop_gives_a_card_a_count_and_a_track_that_can_be_sought_paused_and_closed()
+    {
+        await using var phone = await OnMap();
+        await phone.WalkTo(stop: 1);
+        await phone.PlayScene();
+        await phone.OpenTourTab("Artifacts");
+        await phone.WaitFor("#ArtefactCard >> Ключ от города");
+        await phone.OpenTourTab("Statistic");
+        await phone.WaitFor("1 из 6");
+
+        await phone.OpenTourTab("Audioguide");
+        await phone.Tap("#Track");
+        await phone.OpenTourTab("Tour_Main");
+        await phone.Tap("#TopMiniPlayer");
+        await phone.Tap("#FullPause");
+        await phone.Tap("#Seek");
+        await phone.Pass(2);
+        var length = await phone.Ask(() => UI_Tour_PlayerController.Instance!.TrackLength);
+        Assert.Equal($"00:{length / 2:00}", await phone.TextOf("#TrackTime"));
+        await phone.Tap("#FullPlay");
+        await phone.WaitFor($"00:{length / 2 + 1:00}");
+
+        await phone.Tap("#HidePlayer");
+        await phone.Tap("#MiniClose");
+        await phone.WaitUntilGone("#TopMiniPlayer");
+        Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
+        await phone.Tap("#RightButton");
+        await phone.WaitForScreen("Overview");
+        await phone.WaitFor(OldTown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_route_can_be_dragged_away_while_the_goals_own_pop_up_waits(bool isRoutingDown)
+    {
+        await using var phone = await OnMap();
+        if (isRoutingDown)
+            phone.Fault("Routing");
+        await phone.ChooseStop(2);
+        await phone.WaitFor("#Navigator");
+        await phone.WaitForSheet();
+        Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
+
+        await phone.OpenStop(2);
+        await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);
+
+        await phone.WaitFor("#StartLocation");
+        await phone.WaitInApp(() => MarkerTracker.StaticList.Count == 6);
+        Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
+    }
+
+    [Fact]
+    public async Task Missing_files_cost_a_card_its_picture_and_a_stop_its_launch_until_they_are_back()
+    {
+        await using var phone = await OnMap();
+        await phone.PassStops(1);
+        phone.Fault("Storage");
+        await phone.OpenTourTab("Artifacts");
+        await phone.WaitFor("Ключ от города");
+        await phone.OpenTourTab("Tour_Main");
+
+        await phone.ChooseStop(2);
+        await phone.WalkTo(await phone.Ask(() => MainData.Locations[1].Position));
+        await phone.WaitFor("Файлы не загрузились");
+        await phone.Tap("#FailButton");
+        await phone.WaitUntilGone("#Navigator");
+        Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
+
+        phone.ClearFaults();
+        await phone.ChooseStop(2);
+        await phone.WaitForScreen(SceneNames.Ar);
+    }
+
+    [Fact]
+    public async Task A_linked_stop_opens_and_the_tours_own_bars_lead_through_its_screens_and_out()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Restart("https://velmarra.example/?tourid=1&locationid=2");
+        await phone.WaitFor("#LocationPopUp");
+        Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
+
+        await phone.UseTourBars();
+        await phone.Tap("#Open_Artifacts");
+        await phone.WaitFor("Коллекция пока пуста");
+        await phone.Tap("#ArrowDown");
+        await phone.WaitUntilGone("Коллекция пока пуста");
+        await phone.Tap("#CloseTour");
+
+        await phone.WaitForScreen("Overview");
+        await phone.Pass(3);
+        Assert.Equal(SceneNames.Menu, await phone.Ask(() => Stage.SceneName));
+    }
+
+    [Fact]
+    public async Task The_training_tour_shows_its_hints_once()
+    {
+        await using var phone = await OnMap("Обучение");
+        await TapThroughHints(phone);
+        await phone.OpenStop(1);
+        await TapThroughHints(phone);
+        Assert.Equal(["training_tour_overview", "tour_map", "location_popup"], await phone.Ask(() => MainData.playerData.wasTrained));
+        Assert.False(phone.HasLogged("tut_error"));
+        await phone.Settle();
+
+        await phone.Restart();
+        await phone.StartTour("Обучение");
+        await phone.OpenStop(1);
+        await phone.Pass(3);
+        Assert.True(await phone.CanTap("#StartLocation"));
+    }
+
+    private static async Task<Phone> OnMap(string tour = OldTown) => await (await Phone.SignedIn()).Prepared(async phone =>
+    {
+        await phone.StartTour(tour);
+        await phone.WaitForTourMap();
+    });
+
+    private static async Task TapThroughHints(Phone phone)
+    {
+        await phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
+        await phone.TapThroughTutorial();
+    }
+}
