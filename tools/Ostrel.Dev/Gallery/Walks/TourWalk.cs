@@ -5,7 +5,7 @@ namespace Ostrel.Dev;
 public sealed class TourWalk : GalleryWalk
 {
     /// <summary>Over the map the title is that of the tour's own bar.</summary>
-    protected override string MayBeEmpty => "TopBumper";
+    protected override string MayBeEmpty => "ScreenTitle";
 
     protected override async Task Walk()
     {
