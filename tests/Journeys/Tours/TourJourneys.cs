@@ -66,7 +66,7 @@ public sealed class TourJourneys
     {
         await using var phone = await OnMap();
         await phone.PassStops(1);
-        phone.Fault("Storage");
+        phone.Fault("GetObject");
         await phone.OpenTourTab("Artifacts");
         await phone.WaitFor("Ключ от города");
         await phone.OpenTourTab("Tour_Main");
@@ -103,14 +103,18 @@ public sealed class TourJourneys
         Assert.Equal(SceneNames.Menu, await phone.Ask(() => Stage.SceneName));
     }
 
-    [Fact]
-    public async Task The_training_tour_shows_its_hints_once()
+    [Theory]
+    [InlineData("ru")]
+    [InlineData("en")]
+    public async Task The_training_tour_shows_its_hints_once(string language)
     {
-        await using var phone = await OnMap("Обучение");
+        await using var phone = await Phone.SignedIn(new() { Language = language });
+        await phone.StartTour("Обучение");
         await TapThroughHints(phone);
         await phone.OpenStop(1);
         await TapThroughHints(phone);
-        Assert.Equal(["training_tour_overview", "tour_map", "location_popup"], await phone.Ask(() => MainData.playerData.wasTrained));
+        var seen = await phone.Ask(() => MainData.playerData.wasTrained);
+        Assert.Equal(["training_tour_overview", "tour_map", "location_popup"], seen);
         Assert.False(phone.HasLogged("tut_error"));
         await phone.Settle();
 
@@ -121,9 +125,9 @@ public sealed class TourJourneys
         Assert.True(await phone.CanTap("#StartLocation"));
     }
 
-    private static async Task<Phone> OnMap(string tour = OldTown) => await (await Phone.SignedIn()).Prepared(async phone =>
+    private static async Task<Phone> OnMap() => await (await Phone.SignedIn()).Prepared(async phone =>
     {
-        await phone.StartTour(tour);
+        await phone.StartTour(OldTown);
         await phone.WaitForTourMap();
     });
 

@@ -25,5 +25,6 @@ public sealed class NewBehaviourScript : Component
 {
     protected override void OnStart() => Log.Info(JsonForm.Write(new ARTours { tours = [Sample("1"), Sample("2")] }));
 
-    private static ARTourData Sample(string locationId) => new() { loc_id = locationId, activation_angle = 30, navpoints = [new(), new()] };
+    private static ARTourData Sample(string locationId) =>
+        new() { loc_id = locationId, activation_angle = 30, navpoints = [new(), new()] };
 }

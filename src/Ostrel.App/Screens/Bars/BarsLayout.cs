@@ -10,7 +10,8 @@ public static class BarsLayout
     {
         bar.TagOfElement = "StaticElement_TopBumper";
         return Kit.Box(
-            bar.nameOfScreen = Kit.Heading().Named("ScreenTitle").Tinted(Look.White).Centered().Lines(2).Filling(new Insets(Size.Tap + Size.Gap, 0)),
+            bar.nameOfScreen = Kit.Heading().Named("ScreenTitle").Tinted(Look.White).Centered().Lines(2)
+                .Filling(new Insets(Size.Tap + Size.Gap, 0)),
             bar.LeftButton = TopButton("LeftButton", bar.LeftButton_text = Kit.Icon(), Anchor.MiddleLeft, bar.LeftButtonClick),
             bar.RightButton = TopButton("RightButton", bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
     }).AtTop(Size.TopBar).OnLayer(Layer.TopBar).Animated(Motions.Drop).With(new UI_OffsetShift { ThisOffset = OffsetPosition.top });

@@ -6,7 +6,8 @@ public static class ArtefactsLayout
 
     public static SceneObject Build() => Kit.Screen<UI_Artefacts_screen>(screen => Kit.Box(
         screen.contentPanel = Collection().Hidden(),
-        screen.EmptyCollection = Kit.Empty(Glyph.Gem, "Artifacts_Empty_Title", "Artifacts_Empty_Hint").Animated(Motions.Rise).Hidden()));
+        screen.EmptyCollection = Kit.Empty(Glyph.Gem, "Artifacts_Empty_Title", "Artifacts_Empty_Hint")
+            .Animated(Motions.Rise).Hidden()));
 
     private static SceneObject Collection() => Kit.Part<ArtefactCollectionViewer>("Collection", viewer =>
     {

@@ -58,7 +58,8 @@ public sealed class UI_Tour_AudioGuideController : ScreenBase
 
     public void TurnOffEmptyCollection() => EmptyCollection.Active = false;
 
-    protected override bool HasBranchFor(ScreenStatus status) => status is not (ScreenStatus.UnActive or ScreenStatus.BackgroundActive);
+    protected override bool HasBranchFor(ScreenStatus status) =>
+        status is not (ScreenStatus.UnActive or ScreenStatus.BackgroundActive);
 
     protected override void OnLoading() => AudioGuideInit();
 

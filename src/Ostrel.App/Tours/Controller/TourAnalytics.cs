@@ -9,10 +9,12 @@ internal static class TourAnalytics
 
     public static void RecordVisit(string name) => Analytics.Record(name, TourName, ("Datestamp", Now));
 
-    public static void Record(string name, params (string, object?)[] more) => Analytics.Record(name, [TourName, .. more, ("Time", Now)]);
+    public static void Record(string name, params (string, object?)[] more) =>
+        Analytics.Record(name, [TourName, .. more, ("Time", Now)]);
 
     public static void RecordAt(string? locationId, string name, params (string, object?)[] more) =>
         Record(name, [("Location ID", locationId ?? ""), .. more]);
 
-    public static void RecordUntimed(string locationId, string name) => Analytics.Record(name, TourName, ("Location ID", locationId));
+    public static void RecordUntimed(string locationId, string name) =>
+        Analytics.Record(name, TourName, ("Location ID", locationId));
 }

@@ -15,7 +15,8 @@ public static class SheetLayout
         var scroll = new ScrollView { HasInertia = false };
         var holder = Kit.Box(popUps).Named(HolderTag).Tagged(HolderTag).AtBottom(0)
             .With(new UI_Tour_GetInScroll { scrollRect = scroll }).With(scroll);
-        var window = Kit.Frame(0, holder).Filling(new Insets(0, 0, 0, bottom)).With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
+        var window = Kit.Frame(0, holder).Filling(new Insets(0, 0, 0, bottom))
+            .With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
         return Kit.Box(window).Named("Sheet").OnLayer(layer);
     }
 

@@ -16,7 +16,8 @@ public sealed partial class UI_Tour_GetInScroll : IWheelHandler
     /// <summary>The least travel towards closed that counts as a flick.</summary>
     public float DeltaPositionCompare { get; set; } = 0.08f;
 
-    private bool IsFlick => timer <= DeltaTimeCompare && Position > startPosition && Position - startPosition >= DeltaPositionCompare;
+    private bool IsFlick =>
+        timer <= DeltaTimeCompare && Position > startPosition && Position - startPosition >= DeltaPositionCompare;
 
     /// <summary>Ends a slow drag at the nearest resting place.</summary>
     public void CheckPosition()

@@ -32,7 +32,7 @@ public sealed partial class UI_Tour_GetInScroll : Component
 
     private IDoublePopUp? HeldDouble => scrollRect.Content?.Get<IDoublePopUp>();
 
-    /// <summary>Queues a pop-up. While it waits for its turn it is not drawn, and the one on the sheet can still be dragged away.</summary>
+    /// <summary>Queues a pop-up. While it waits it is not drawn, and the one on the sheet can still be dragged away.</summary>
     public void GetAsContent(SceneObject content, UiRect rect)
     {
         if (content.Parent != Owner)

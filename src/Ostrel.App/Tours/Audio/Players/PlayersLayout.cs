@@ -57,7 +57,8 @@ public static class PlayersLayout
             .With(new UI_LerpValues()).Hidden();
     });
 
-    private static SceneObject BigIcon(char glyph, Action click) => Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Margin)).OnTap(click);
+    private static SceneObject BigIcon(char glyph, Action click) =>
+        Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Margin)).OnTap(click);
 
     private static SceneObject Timeline(UI_Tour_FullScreenPlayer full)
     {
@@ -66,16 +67,19 @@ public static class PlayersLayout
         full.Slider.Owner.Add(new UI_Tour_Player_Slider { PlayerController = full.PlayerController, Filler = full.Filler });
         return Kit.Column(0,
                 full.Slider,
-                Kit.Row(0, full.CurrentTrackTime = Kit.Caption().Named("TrackTime"), Kit.Spring(), full.FullTrackTime = Kit.Caption()))
+                Kit.Row(0,
+                    full.CurrentTrackTime = Kit.Caption().Named("TrackTime"),
+                    Kit.Spring(),
+                    full.FullTrackTime = Kit.Caption()))
             .Padded(new Insets(Size.Gap, 0));
     }
 
-    private static SceneObject Speeds(UI_Tour_PlayerController player) => Kit.Part<UI_Tour_FullScreenPlayer_SpeedStyle>("Speeds", style =>
+    private static SceneObject Speeds(UI_Tour_PlayerController player)
     {
-        style.PlayerController = player;
+        var style = new UI_Tour_FullScreenPlayer_SpeedStyle { PlayerController = player };
         return Kit.Row(72, style._07 = Speed("0.8"), style._1 = Speed("1"), style._125 = Speed("1.25"), style._15 = Speed("1.5"))
-            .Along(Align.Center).Padded(Size.Gap);
+            .Named("Speeds").Along(Align.Center).Padded(Size.Gap).With(style);
 
         static Label Speed(string factor) => Kit.Body().Saying(factor + "×");
-    });
+    }
 }

@@ -65,7 +65,8 @@ public sealed class UI_Tour_MiniPlayerController : Component
 
     private void Show(UI_Tour_PlayerController player)
     {
-        (currentStatus, PlayPauseButton.Glyph) = player.IsPlaying() ? (MiniPlayerStatus.Playing, PauseIcon) : (MiniPlayerStatus.Pause, PlayIcon);
+        (currentStatus, PlayPauseButton.Glyph) =
+            player.IsPlaying() ? (MiniPlayerStatus.Playing, PauseIcon) : (MiniPlayerStatus.Pause, PlayIcon);
         TrackName.Text = player.CurrentTrackname;
         Filler.Fill = player.OnPause ? player.ShareAt(player.audioSource.time) : player.PercentageOfTrack();
     }
