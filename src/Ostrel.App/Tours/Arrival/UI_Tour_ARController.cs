@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ostrel.App.Tours;
 
-/// <summary>Watches the goal: fetches its AR files at once, shows the route while the user walks, and reacts to the arrival.</summary>
+/// <summary>Watches the goal: fetches its AR files, shows the route on the way, and reacts to the arrival.</summary>
 public sealed partial class UI_Tour_ARController : Component
 {
     private const double EarthRadiusKilometres = 6371;

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ostrel.App.Tours;
 
-/// <summary>Leaves the tour once its pop-up has closed, its downloads have reported and the closing animation has played.</summary>
+/// <summary>Leaves the tour after its pop-up, its downloads and the closing animation have ended.</summary>
 public sealed class UI_Tour_CloseButton : Component
 {
     public UI_AnimatorController AnimController { get; set; } = null!;

@@ -96,7 +96,7 @@ public sealed partial class UI_Tour_GetInScroll : Component
             LerpPosition(Closed, shape: true);
     }
 
-    /// <summary>Hangs the pop-up beneath the view, which has no height, so that its whole height is the way it can scroll.</summary>
+    /// <summary>Hangs the pop-up beneath the view, which has no height, so that it scrolls by its whole height.</summary>
     private void Take(SceneObject content, UiRect rect)
     {
         motion?.Stop();
