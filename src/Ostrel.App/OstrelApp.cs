@@ -30,6 +30,7 @@ public static class OstrelApp
         Stage.Register(SceneNames.Ar, ArScene.Build);
         Stage.Register(SceneNames.Wall, WallScene.Build);
         Stage.Register(SceneNames.Gps, GpsScene.Build);
+        Stage.Register(RigsScene.Name, RigsScene.Build);
         Stage.Register(MapScenes.AllTours, MapScenes.BuildAllTours);
         Stage.Register(MapScenes.Check, MapScenes.BuildCheck);
     }

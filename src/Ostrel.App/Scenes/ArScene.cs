@@ -5,7 +5,7 @@ public static class ArScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var origin = ArSession.CreateOrigin(startsAtWall: false).With(new GestureInput());
+        var origin = ArSession.CreateOrigin(startsAtWall: false).With(new GestureInput()).With(new PlaneDetectionController());
         var recording = new VideoBtnController();
         var core = new ARControllerNew
         {

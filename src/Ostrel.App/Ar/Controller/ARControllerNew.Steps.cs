@@ -58,11 +58,22 @@ public sealed partial class ARControllerNew
         }
         Log.Info($"{step.type}");
         gps.Enabled = step.location?.type == LocationPropertyType.GPS;
-        Log.Guard(() =>
+        var isShown = Log.Guard(() =>
         {
             Place(step.location);
             ShowContent(step);
         });
+        if (!isShown)
+            ShowFailure();
+    }
+
+    /// <summary>The step stays, so the visitor is left with the screen that has only the way out.</summary>
+    private void ShowFailure()
+    {
+        RemoveObject();
+        SwitchTo(EmptyPanelController.Tag);
+        var message = GetLocalization.GetTerm_fromScreens(EmptyPanelController.Tag, "EmptyPanel_Failed");
+        OstrelNotificationController.CallNotification(good: false, message);
     }
 
     private void ClearStep()

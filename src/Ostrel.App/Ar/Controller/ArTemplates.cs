@@ -52,7 +52,8 @@ public static class ArTemplates
     }
 
     private static SceneObject Hint(char glyph, string name) =>
-        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84), Kit.Strong("PlaneGuide_" + name).Tinted(Look.White).Growing()).Untouchable().Hidden();
+        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84), PanelsLayout.Advice(Kit.Strong("PlaneGuide_" + name), $"PlaneGuide_{name}_How"))
+            .Untouchable().Hidden();
 
     private static SceneObject Arrow(char glyph, float right, float up) => Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Tight))
         .Backed(Look.Gold, Picture.Round).At(Anchor.MiddleCenter, right * 400, up * 400, 108, 108).Untouchable().Hidden();

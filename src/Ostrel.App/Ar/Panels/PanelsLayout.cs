@@ -9,7 +9,7 @@ public static class PanelsLayout
 
     public static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
         Kit.Box(screen.Needle = Kit.Icon(Glyph.Needle, Look.Ink).Filling(18)).Backed(Look.Gold, Picture.Round).Sized(108, 108),
-        screen.HintText = Kit.Strong().Tinted(Look.White).Growing()).Named("Hint").Untouchable().Hidden(), Ground.Clear);
+        Advice(screen.HintText = Kit.Strong(), "EmptyPanel_Controls")).Named("Hint").Untouchable().Hidden(), Ground.Clear);
 
     public static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(
         screen.VideoTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
@@ -34,7 +34,8 @@ public static class PanelsLayout
                     screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
                     screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode")).Sized(Size.Tap, Size.Tap),
                 Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip()),
-            Kit.Caption("PhotoPanel_Hint").Tinted(Look.White).Centered())
+            Kit.Caption("PhotoPanel_Hint").Tinted(Look.White).Centered(),
+            QuickShutter().At(Anchor.UpperRight, 0, -Size.Tap - Size.Gap, height: Size.Tap))
             .Padded(new Insets(Size.Margin, 36)).Backed(Glass).AtBottom(margin: Size.Gap);
     }, Ground.Clear);
 
@@ -49,6 +50,10 @@ public static class PanelsLayout
     internal static SceneObject Pill(params IEnumerable<SceneObject> parts) =>
         Kit.Row(Size.Gap, parts).Padded(new Insets(36, Size.Gap)).AtLeast(Size.Tap).Backed(Glass).AtBottom(margin: Size.Margin);
 
+    /// <summary>What to do and, beneath it, how that is done.</summary>
+    internal static SceneObject Advice(Label task, string howTerm) =>
+        Kit.Column(Size.Tight, task.Tinted(Look.White), Kit.Caption(howTerm).Tinted(Look.Lilac)).Growing();
+
     private static SceneObject Player(Label time, Picture bar, SceneObject left, SceneObject middle, SceneObject right) => Kit.Column(Size.Gap,
         Kit.Row(Size.Gap, time.Tinted(Look.White).Named("Time").Wide(144), Kit.Progress(bar, Size.Tight).Growing()),
         Kit.Row(Size.Gap, left, middle, right)).Padded(36).Backed(Glass).AtBottom(margin: Size.Gap);
@@ -59,10 +64,29 @@ public static class PanelsLayout
         Kit.Row(Size.Tight, Kit.Icon(glyph, Look.White, 54), Kit.Strong(term).Tinted(Look.White))
             .Along(Align.Center).Tall(Size.Tap).Growing().Backed(Look.Violet).OnTap(tap);
 
+    /// <summary>Shares without keeping: a photo on a tap, a clip while it is held.</summary>
+    private static SceneObject QuickShutter()
+    {
+        var clip = new ReplayCam { videoWidth = 720, videoHeight = 1280 };
+        var shutter = new RecordButton { button = Ring(Look.White), countdown = Ring(Look.Gold) };
+        shutter.onTouchDown.Bind(clip.StartRecording);
+        shutter.onTouchUp.Bind(clip.StopRecording);
+        return Kit.Row(Size.Gap,
+            Kit.Small("PhotoPanel_Quick").Tinted(Look.White),
+            Kit.Box(Kit.Icon(Glyph.Share, Look.White).Filling(Size.Gap), shutter.button, shutter.countdown).Sized(96, 96))
+            .Padded(new Insets(36, 0)).Backed(Glass).Named(nameof(QuickShutter)).With(clip).With(shutter);
+    }
+
+    private static Picture Ring(Color color)
+    {
+        var ring = Kit.Outline(color, Picture.Round, 9);
+        ring.FillKind = FillKind.Radial;
+        return ring;
+    }
+
     private static SceneObject HoldToSkip()
     {
-        var ring = Kit.Outline(Look.Gold, Picture.Round, 12);
-        ring.FillKind = FillKind.Radial;
+        var ring = Ring(Look.Gold);
         return Round(Glyph.Skip, null).Named("Skip").With(ring).With(new SkipButtonNew { Circle = ring });
     }
 }

@@ -19,7 +19,7 @@ public sealed class MakeAppearOnPlaneCustom : Component
 
     public void Initialize(PlaneTrackingOnbordingController guide)
     {
-        objectToCreate?.Destroy();
+        Get<PlaneDetectionController>()?.TooglePlaneCustom(true);
         OnboardingController = guide;
         guide.EndOfOnboarding.Add(BeginPlacement);
         guide.Hints[(int)Hint.Confirm].GetInChildren<Button>(includeInactive: true)!.Rebind(ConfirmCreation);
@@ -45,6 +45,7 @@ public sealed class MakeAppearOnPlaneCustom : Component
     protected override void OnDisabled()
     {
         RemovePlace();
+        objectToCreate?.Destroy();
         GestureInput.Ensure().FingerDown.Remove(OfferConfirmation);
     }
 
@@ -83,6 +84,7 @@ public sealed class MakeAppearOnPlaneCustom : Component
         var input = GestureInput.Ensure();
         input.FingerDown.Remove(OfferConfirmation);
         input.Enabled = false;
+        Get<PlaneDetectionController>()?.TooglePlaneCustom(false);
         ObjectWasCreated.Raise();
     }
 }
