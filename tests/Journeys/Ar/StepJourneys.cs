@@ -50,7 +50,7 @@ public sealed class StepJourneys
         await phone.ConfirmPlacement();
         Assert.False(await phone.Ask(() => Stage.Find<ArPlane>() != null));
 
-        await phone.Face(0);
+        await phone.Look(0, up: 25);
         await phone.Hold("#Skip", seconds: 7);
         Assert.Equal(2, await phone.StepId());
         Assert.False(await phone.Ask(() => Stage.Find<PinchScaleLimiter>() != null));

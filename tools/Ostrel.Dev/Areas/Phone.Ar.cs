@@ -73,6 +73,7 @@ public sealed partial class Phone
             return Stage.Find<SiluetController>() is not null;
         }, "the silhouette"));
         await Pass(1);
+        await WaitFor("#PlaneGuide_Drop");
         await Drag(new Vector2(540, 1200), new Vector2(540, 800), seconds: 0.15f);
         await WaitInApp(() => Stage.Find<PinchScaleLimiter>() is not null);
     }

@@ -43,6 +43,7 @@ public static class ArTemplates
             [
                 Hint(Glyph.Locate, "Chase"), Hint(Glyph.Locate, "Hold"), Hint(Glyph.Pinch, "Placed"),
                 PanelsLayout.Pill(Kit.Strong("PlaneGuide_Confirm").Tinted(Look.White).Growing(), Kit.Button("PlaneGuide_Done")).Hidden(),
+                Hint(Glyph.Locate, "Ground"),
             ],
         };
         guide.ProgressCircle.FillKind = FillKind.Radial;

@@ -40,6 +40,7 @@ public sealed class MakeAppearOnPlaneCustom : Component
         place.Transform.Position = hit?.Point ?? place.Transform.Position;
         place.Active = hit is not null;
         OnboardingController.SiluetOnboarding.Active = place.Active;
+        OnboardingController.ShowHint(place.Active ? Hint.None : Hint.Ground);
     }
 
     protected override void OnDisabled()

@@ -16,7 +16,7 @@ public sealed class PlaneTrackingOnbordingController : Component
 
     public enum Phase { Chasing, Returning, Holding, Ended }
 
-    public enum Hint { None = -1, Chase, Hold, Placed, Confirm }
+    public enum Hint { None = -1, Chase, Hold, Placed, Confirm, Ground }
 
     public SceneObject targetObject { get; set; } = null!;
 
