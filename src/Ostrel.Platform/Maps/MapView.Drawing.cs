@@ -25,8 +25,7 @@ public sealed partial class MapView
         var view = Projection;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(bounds);
-        canvas.DrawRect(bounds, HardEdged(PaintOf(Backdrop, opacity)));
-        tiles?.Draw(canvas, view, HardEdged(PaintOf(Color.White, opacity)));
+        DrawGround(canvas, view, opacity);
         lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
         markers.ForEach(marker => marker.Draw(canvas, view, PaintOf(Color.White, opacity)));
         if (ShowsTooltips)
@@ -42,11 +41,14 @@ public sealed partial class MapView
         }
     }
 
-    /// <summary>Smoothed edges would show the seams between tiles.</summary>
-    private static SKPaint HardEdged(SKPaint paint)
+    private void DrawGround(SKCanvas canvas, MapProjection view, float opacity)
     {
+        canvas.DrawColor(Backdrop.ToSkia(opacity), opacity < 1 ? SKBlendMode.SrcOver : SKBlendMode.Src);
+
+        // Smoothed edges would show the seams between tiles.
+        var paint = PaintOf(Color.White, opacity);
         paint.IsAntialias = false;
-        return paint;
+        tiles?.Draw(canvas, view, paint);
     }
 
     private void DrawTooltips(SKCanvas canvas, MapProjection view, float opacity)

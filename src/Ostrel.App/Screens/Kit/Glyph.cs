@@ -45,6 +45,7 @@ public static class Glyph
     [Drawn("Minus")] public const char Minus = '\uE00D';
     [Drawn("CrosshairsGps")] public const char Locate = '\uE00E';
     [Drawn("NavigationVariant")] public const char Navigate = '\uE00F';
+    [Drawn("MapMarkerMultiple")] public const char Places = '\uE8F0';
     [Drawn("QrcodeScan")] public const char QrCode = '\uE010';
     [Drawn("Camera")] public const char Camera = '\uE011';
     [Drawn("Video")] public const char Video = '\uE012';

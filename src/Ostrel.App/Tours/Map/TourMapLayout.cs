@@ -35,8 +35,8 @@ public static class TourMapLayout
         return Kit.Column(Size.Gap,
                 PositionButton(),
                 Kit.Gap(0),
-                Kit.IconButton(Glyph.Plus, zoom.ZoomIn_OneStep).Named("ZoomIn"),
-                Kit.IconButton(Glyph.Minus, zoom.ZoomOut_OneStep).Named("ZoomOut"))
+                RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
+                RoundButton(Glyph.Minus, zoom.ZoomOut_OneStep, Look.White).Named("ZoomOut"))
             .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom);
     }
 
@@ -44,10 +44,14 @@ public static class TourMapLayout
     {
         var scans = MainData.CurrentTour?.NavigationType == TourNavigationType.QRCode;
         (position.UserPosition, position.DefaultPosition) = scans ? (Glyph.QrCode, Glyph.QrCode) : (Glyph.Locate, Glyph.Map);
-        var button = Kit.IconButton(position.UserPosition, position.ClickButton, scans ? Look.Gold : null).Tagged("position_button");
-        position.Icon = button.Owner.GetInChildren<Icon>(includeInactive: true)!;
-        return button;
+        var button = RoundButton(position.UserPosition, position.ClickButton, scans ? Look.Gold : Look.White);
+        position.Icon = button.GetInChildren<Icon>(includeInactive: true)!;
+        return button.Tagged("position_button");
     });
+
+    /// <summary>Outlined rather than raised: blurred shadows would cost a fifth of every panned frame.</summary>
+    private static SceneObject RoundButton(char glyph, Action onTap, Color ground) =>
+        Kit.IconButton(glyph, onTap, ground).Owner.With(Kit.Outline(Look.Indigo.WithAlpha(0.3f), Picture.Round));
 
     private static SceneObject Pin(SceneObject screenPin) => Kit.Part<UI_Tour_PinCreater>("MapPin", pin =>
     {
@@ -73,7 +77,7 @@ public static class TourMapLayout
         Kit.Image(Drawing("user", 200)).At(Anchor.MiddleCenter, width: 200, height: 200));
 
     private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", _ =>
-        Kit.Box(Kit.Icon(Glyph.Plus, Look.Ink).Filling(9), Kit.Outline(Look.White, Picture.Round, 5))
+        Kit.Box(Kit.Icon(Glyph.Places, Look.Ink).Filling(13), Kit.Outline(Look.White, Picture.Round, 5))
             .Backed(Look.Gold, Picture.Round).At(Anchor.MiddleCenter, width: 60, height: 60).Untouchable());
 
     private static Texture Drawing(string name, float width) =>
