@@ -82,11 +82,7 @@ public sealed partial class UI_Tour_RoutBuilder : Component, IPopUp, IDoublePopU
             return;
         }
 
-        Analytics.Record(
-            "location - cancel",
-            ("Tour Name", TourMapState.TourName),
-            ("Location ID", CurrrentLocation?.Id ?? ""),
-            ("Time", Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture)));
+        TourAnalytics.RecordAt(CurrrentLocation?.Id, "location - cancel");
     }
 
     /// <summary>Opens the pop-up even without a route, or the user could not give the goal up.</summary>

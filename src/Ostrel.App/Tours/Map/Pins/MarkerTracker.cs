@@ -25,7 +25,7 @@ public sealed class MarkerTracker : Component
         }
 
         Log.Info("MarkerTracker clicke on pin with location " + location.Id);
-        Analytics.Record("location - click location pin", ("Tour Name", TourMapState.TourName), ("Location ID", location.Id));
+        TourAnalytics.RecordUntimed(location.Id, "location - click location pin");
         var popUp = Stage.Find<UI_Tour_LocationInformation>() ?? CreatePopUp();
         popUp.Owner.Active = true;
         popUp.PopUpFiller(location, this);

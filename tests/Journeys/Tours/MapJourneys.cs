@@ -1,0 +1,127 @@
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Maps;
+
+namespace Ostrel.Journeys;
+
+public sealed class MapJourneys
+{
+    private const string OldTown = "1";
+    private const string PaintersQuarter = "7";
+
+    [Fact]
+    public async Task A_pin_shows_whether_its_stop_is_done_or_chosen()
+    {
+        await using var phone = await OnMap(OldTown);
+        await phone.Do(() =>
+        {
+            MainData.playerData.LocationState[1] = 1;
+            Stage.Find<TourMapFiller>()!.EndRoute();
+        });
+        await phone.Settle();
+        Assert.Equal(["1 0 1", "2   0.5", "3 0 1"], (await PinLooks(phone))[..3]);
+
+        await phone.Tap("#Pin 2");
+        await phone.Settle();
+        Assert.Equal("2 Y 1.15", (await PinLooks(phone))[1]);
+
+        await phone.Tap("#Pin 1");
+        await phone.WaitFor("Ратушная площадь, 1");
+        Assert.Equal(["1 0 1.15", "2   0.5"], (await PinLooks(phone))[..2]);
+        Assert.Equal(6, await phone.Ask(() => Stage.FindAll<MarkerTracker>().Count()));
+        Assert.Equal(1, await phone.Ask(() => Stage.FindAll<UI_Map_PayerMarker>().Count()));
+    }
+
+    [Fact]
+    public async Task Pins_cluster_when_zoomed_out_and_the_position_button_switches_the_view()
+    {
+        await using var phone = await OnMap(OldTown);
+        Assert.False(await phone.Sees("#Cluster"));
+
+        await phone.Tap("ZoomOut");
+        await phone.Tap("ZoomOut");
+        await phone.WaitFor("#Cluster");
+        Assert.Equal(13, await phone.Ask(() => MapView.Current!.FractionalZoom));
+
+        await phone.Tap("PositionButton");
+        await phone.WaitUntilGone("#Cluster");
+        Assert.InRange(Vector2.Distance(await phone.Find("UserMarker"), Viewport.Centre), 0, 1);
+
+        await phone.Tap("PositionButton");
+        Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.CurrentTour!.Map.currentMapLevel!.MapPosition));
+    }
+
+    [Fact]
+    public async Task A_route_shows_its_length_and_swiping_it_away_brings_the_pins_back()
+    {
+        await using var phone = await OnMap(OldTown);
+        await phone.StartRouteTo(6);
+        await phone.WaitFor("0.9 km");
+        Assert.Equal((1, 1), await PinsAndLines(phone));
+        Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
+
+        await phone.WaitInApp(() => Stage.Find<UI_Tour_RoutBuilder>()!.Circle.Color == Look.Good);
+        await phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await phone.Settle();
+        await phone.Tap("#Address");
+        Assert.Equal("Дорога к маяку, 1", await phone.Ask(() => Clipboard.Text));
+
+        await phone.CancelRoute();
+        Assert.Equal((6, 0), await PinsAndLines(phone));
+        Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
+    }
+
+    [Theory]
+    [InlineData(FaultKind.Fail)]
+    [InlineData(FaultKind.Garbage)]
+    public async Task Without_routing_and_tiles_a_goal_can_still_be_chosen_and_given_up(FaultKind fault)
+    {
+        await using var phone = await Phone.SignedIn();
+        phone.Fault("Routing", fault);
+        phone.Fault("Tiles", fault);
+        await phone.OpenTourMap(OldTown);
+
+        await phone.StartRouteTo(4);
+        Assert.False(await phone.Sees("km"));
+        Assert.Equal((1, 0), await PinsAndLines(phone));
+
+        await phone.CancelRoute();
+        Assert.Equal((6, 0), await PinsAndLines(phone));
+    }
+
+    [Fact]
+    public async Task A_drawn_line_has_a_title_above_its_zoom_but_no_pin()
+    {
+        await using var phone = await OnMap(PaintersQuarter);
+        Assert.Equal((3, 1), await PinsAndLines(phone));
+        await phone.WaitFor("Путь художников");
+
+        await phone.Wheel(-4);
+        await phone.WaitUntilGone("Путь художников");
+    }
+
+    [Fact]
+    public async Task The_map_of_all_tours_chooses_the_tapped_stop_and_ignores_foreign_numbers()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenAllToursMap(OldTown);
+
+        await phone.TapStopOnMap(2);
+        await phone.Do(() => Stage.Find<UI_Map>()!.ShowLocationInfo(7));
+        Assert.Equal("2", await phone.Ask(() => MainData.CurrentLocation!.Id));
+
+        await phone.Tap("MenuButton");
+        await phone.Tap("6. Маяк");
+        Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
+        Assert.False(await phone.Sees("#LocationMenu"));
+    }
+
+    private static async Task<Phone> OnMap(string tourId) => await (await Phone.SignedIn()).Prepared(phone => phone.OpenTourMap(tourId));
+
+    /// <summary>Each pin as its number, glyph and scale.</summary>
+    private static Task<string[]> PinLooks(Phone phone) => phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>()
+        .Select(pin => FormattableString.Invariant($"{pin.LocationID} {pin.Icon.Glyph} {pin.Transform.LocalScale.X}")).ToArray());
+
+    private static async Task<(int, int)> PinsAndLines(Phone phone) =>
+        ((await PinLooks(phone)).Length, await phone.Ask(() => MapView.Current!.Lines.Count));
+}

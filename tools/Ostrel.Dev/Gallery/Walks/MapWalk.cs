@@ -1,0 +1,43 @@
+namespace Ostrel.Dev;
+
+public sealed class MapWalk : GalleryWalk
+{
+    protected override string MayBeEmpty => "ScreenTitle";
+
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.OpenTourMap("1");
+        await Phone.Wheel(-3);
+        await Shot("Map-clusters");
+        await Phone.Wheel(3);
+        await Phone.StartRouteTo(6);
+        await Shot("Map-route");
+        await Phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await Shot("Map-route-full");
+        await Phone.CancelRoute();
+        await Phone.OpenMiniRoute(2);
+        await Shot("Map-route-mini");
+
+        await Phone.OpenTourMap("7");
+        await Shot("Map-titles");
+        await Phone.OpenTourMap("3");
+        await Shot("Map-museum");
+        await WalkAllTours();
+    }
+
+    private async Task WalkAllTours()
+    {
+        await Phone.OpenAllToursMap("1");
+        await Phone.TapStopOnMap(2);
+        await Phone.Tap("InfoButton");
+        await Shot("AllToursMap");
+        await Phone.Tap("OkButton");
+        await Phone.Tap("MenuButton");
+        await Shot("AllToursMap-stops");
+        await Phone.Tap("TourBtn");
+        await Shot("AllToursMap-tours");
+        await Phone.OpenMapCheck();
+        await Shot("MapCheck");
+    }
+}
