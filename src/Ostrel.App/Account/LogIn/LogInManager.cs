@@ -52,6 +52,8 @@ public sealed partial class LogInManager : Component
             NextStateResetPasswordComplete();
         else
             ButtonClick();
+        if (from.Text.Length == 0 && Keyboard.Focus is null && !IsBusy)
+            from.TrackedFeild.Focus();
     }
 
     /// <summary>Starts a request under the overlay, which goes again if the request cannot even be started.</summary>
@@ -94,6 +96,7 @@ public sealed partial class LogInManager : Component
     {
         LogIn.Flag("LoginErrors_InvalidLogin");
         Password.Flag("LoginErrors_InvalidPassword");
+        Password.TrackedFeild.SelectAll();
     }
 
     private bool CheckPassword() =>

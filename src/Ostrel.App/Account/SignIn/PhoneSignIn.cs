@@ -3,8 +3,6 @@ namespace Ostrel.App.Account;
 /// <summary>The steps from a session on the ticketing platform to the app's own account.</summary>
 internal static class PhoneSignIn
 {
-    public const string WrongCode = "Неверный код авторизации";
-
     private static ZazuAPI Api => ZazuAPI.getInstance();
 
     /// <summary>Shows the no-connection pop-up when the answer is no.</summary>
@@ -17,6 +15,12 @@ internal static class PhoneSignIn
     }
 
     public static bool IsSuccess(SLResults result) => result is SLResults.LoginSuccess or SLResults.RegisterSuccess;
+
+    public static void RefuseCode(UI_InputField_ErrorHandler input)
+    {
+        input.SetError("Неверный код авторизации");
+        input.TrackedFeild.SelectAll();
+    }
 
     public static void ShowFailure() => FailureMessage.Configured("PhoneSignIn").Show();
 

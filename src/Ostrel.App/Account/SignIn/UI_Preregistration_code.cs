@@ -170,7 +170,7 @@ public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParam
         Api.Login(Phone, CodeInput.Text, EnterAccount, _ =>
         {
             UI_LoadingManager.DeactivateLoading();
-            CodeInput.SetError(PhoneSignIn.WrongCode);
+            PhoneSignIn.RefuseCode(CodeInput);
         });
     }
 

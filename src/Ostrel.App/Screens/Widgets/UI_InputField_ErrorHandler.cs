@@ -44,10 +44,13 @@ public sealed class UI_InputField_ErrorHandler : Component, IConfigurableText
         Placeholder?.Text = value;
     }
 
+    /// <summary>Submitting a form ends the editing, so its first rejected input takes the keyboard back.</summary>
     public void SetError(string errorMassage)
     {
         ErrorObjectTextComponent.Text = errorMassage;
         ShowError(true);
+        if (Keyboard.Focus is null)
+            TrackedFeild.Focus();
     }
 
     public void ClearError()

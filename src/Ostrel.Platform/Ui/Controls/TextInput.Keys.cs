@@ -32,7 +32,7 @@ public sealed partial class TextInput
                 EndEditing();
                 break;
             case Key.SelectAll:
-                Select(0, letters.Count);
+                SelectAll();
                 break;
             case Key.Copy or Key.Cut:
                 CopySelection(remove: key == Key.Cut);

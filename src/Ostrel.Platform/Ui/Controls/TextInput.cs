@@ -55,6 +55,10 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
     /// <summary>Enter was pressed in a single-line input.</summary>
     public Signal Submitted { get; } = new();
 
+    /// <summary>The number of letters before the caret.</summary>
+    [Transient]
+    public int Caret { get => selection.Caret; set => Select(value, value); }
+
     public bool IsFocused => Keyboard.Focus == this;
 
     public void Focus()
@@ -64,6 +68,13 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
         Keyboard.Focus = this;
         Select(letters.Count, letters.Count);
         Owner.GetInParents<ScrollView>()?.Reveal(Owner);
+    }
+
+    /// <summary>Takes the focus so that typing replaces the text.</summary>
+    public void SelectAll()
+    {
+        Focus();
+        Select(0, letters.Count);
     }
 
     public void EndEditing()

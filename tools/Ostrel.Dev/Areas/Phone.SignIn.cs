@@ -1,0 +1,68 @@
+using Ostrel.App.Account;
+
+namespace Ostrel.Dev;
+
+// The sign-in forms, filled in as a visitor does it.
+public sealed partial class Phone
+{
+    [Command("From the signed-out profile: opens the sign-in page and enters an address or a number.")]
+    public async Task EnterLogin(string login)
+    {
+        await OpenSignIn();
+        await Submit("#Email", login);
+    }
+
+    [Command("From the signed-out profile: opens the sign-in page.")]
+    public async Task OpenSignIn()
+    {
+        await Tap("#ButtonLogIn");
+        await WaitForScreen("Preregistration");
+    }
+
+    [Command("Fills an input and presses Enter.")]
+    public async Task Submit(string what, string text)
+    {
+        await Fill(what, text);
+        await Press(Key.Enter);
+    }
+
+    [Command("Waits until the log-in scene shows the form of this state.")]
+    public async Task WaitForForm(StateManager.States state)
+    {
+        await WaitInApp(() => Stage.Find<StateManager>() is { greenLight: true } form && form.CurrentState == state, $"{state}");
+        await Settle();
+    }
+
+    [Command("From the signed-out profile: signs in by address and password, up to the catalogue.")]
+    public async Task LogIn(string email, string password, bool remember = true)
+    {
+        await EnterLogin(email);
+        await WaitForForm(StateManager.States.SignIn);
+        await Submit("#Password", password);
+        await AnswerRemember(remember);
+    }
+
+    [Command("Answers the question that ends a sign-in, and waits for the catalogue.")]
+    public async Task AnswerRemember(bool remember)
+    {
+        await Tap(remember ? "#Remember" : "#DoNotRemember");
+        await WaitForScreen("Shop");
+    }
+
+    [Command("Opens the profile by its tab.")]
+    public async Task OpenProfile()
+    {
+        await Tap("#Buttons >> Профиль|Profile");
+        await WaitForScreen("Profile");
+    }
+
+    [Command("Signs out on the profile.")]
+    public async Task SignOut()
+    {
+        await OpenProfile();
+        await Tap("#RightButton");
+        await Tap("#FirstButton");
+        await WaitFor("#ButtonLogIn");
+        await WaitForScreen("Profile");
+    }
+}

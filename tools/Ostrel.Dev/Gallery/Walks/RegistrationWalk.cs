@@ -1,0 +1,44 @@
+using States = Ostrel.App.Account.StateManager.States;
+
+namespace Ostrel.Dev;
+
+/// <summary>The first run of a new visitor: the cards, a registration and the profile.</summary>
+public sealed class RegistrationWalk : LogInSceneWalk
+{
+    protected override async Task Walk()
+    {
+        await Screen("Onboarding");
+        for (var card = 2; !await Phone.Sees("Начать прогулку|Start"); card++)
+        {
+            await Phone.Tap("#ButtonNext");
+            await Shot("Onboarding-" + card);
+        }
+
+        await Phone.SkipOnboarding();
+        await Shot("Profile-signed-out");
+        await Phone.OpenSignIn();
+        await Shot("Preregistration");
+        await Phone.Submit("#Email", Phone.Email);
+        await Form(States.RegistrationEmail);
+        await Phone.Tap("#ButtonCircle");
+        await Form(States.InputName);
+        await Phone.Submit("#LogIn", Phone.Options.Language == "ru" ? "Анна" : "Anna");
+        await Phone.WaitForForm(States.RegistrationPassword);
+        await Phone.Fill("#Password", "harbour");
+        await Phone.Tap("#ButtonCircle");
+        await Form(States.RegistrationPassword);
+        await Phone.Fill("#Password", Phone.Password);
+        await Phone.Submit("#Password Confirmation", Phone.Password);
+        await Form(States.RegistrationEnd);
+
+        await Phone.FollowMailLink(Phone.Email);
+        await Phone.Tap("#Resend");
+        await Phone.WaitFor("#Remember");
+        await Shot("RememberQuestion");
+        await Phone.AnswerRemember(true);
+        await Phone.OpenProfile();
+        await Shot("Profile-signed-in");
+        await Phone.Tap("#RightButton");
+        await Shot("Profile-sign-out");
+    }
+}
