@@ -12,7 +12,7 @@ public sealed class WebViewTests : StageTest
 
     private const string Form = """
         <meta charset="utf-8"><body style="margin:0">
-        <form action="/paid"><input name="name" style="width:100%;height:100px"></form>
+        <form action="/paid"><input name="name" onfocus="sendToApp('focus')" style="width:100%;height:100px"></form>
         """;
 
     [Fact]
@@ -41,8 +41,8 @@ public sealed class WebViewTests : StageTest
         view.Load(server.Urls.Single() + "/form");
         StepUntil(() => view.HasPicture && messages.Count > 0);
 
-        Pointer.Press(new Vector2(500, 1600));
-        Pointer.Release(new Vector2(500, 1600));
+        // The browser drops taps until the page's first paint, which a busy machine delays.
+        StepUntil(() => messages.Contains("focus"), meanwhile: TapTheInput);
         Keyboard.Type("Анна 4242");
         Keyboard.Press(Key.Backspace);
         Keyboard.Press(Key.Enter);
@@ -51,14 +51,21 @@ public sealed class WebViewTests : StageTest
         Assert.Equal(("hello", "Анна 424", 3), (messages[0], submitted, started.Count));
     }
 
-    private static void StepUntil(Func<bool> condition)
+    private static void TapTheInput()
+    {
+        Pointer.Press(new Vector2(500, 1600));
+        Pointer.Release(new Vector2(500, 1600));
+    }
+
+    private static void StepUntil(Func<bool> condition, Action? meanwhile = null)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The browser did not get there.");
+            meanwhile?.Invoke();
             Step();
-            SpinWait.SpinUntil(condition, 10);
+            SpinWait.SpinUntil(condition, meanwhile is null ? 10 : 200);
         }
     }
 }

@@ -16,6 +16,9 @@ public static class Driver
     private static IDisposable? graphics;
     private static bool isRunning;
 
+    /// <summary>What a frame consists of. A benchmark adds drawing and a stopwatch.</summary>
+    public static Action PlayFrame { get; set; } = AppHost.Step;
+
     public static void Start(Boot boot)
     {
         graphics = Renderer.Current is null ? new HeadlessGl() : null;
@@ -47,7 +50,7 @@ public static class Driver
         for (var i = 0; i < frames; i++)
         {
             GiveBackgroundWorkAFrame();
-            AppHost.Step();
+            PlayFrame();
         }
     }
 
@@ -61,7 +64,7 @@ public static class Driver
                 GiveBackgroundWorkAFrame();
             }
 
-            AppHost.Step();
+            PlayFrame();
         }
     }
 

@@ -9,6 +9,8 @@ public sealed record FrameTimes(double Floor, double Median, double Percentile99
 /// <summary>What the window's loop cost while nobody touched it.</summary>
 public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame);
 
+public sealed record SlowFrame(double Milliseconds, string Screens);
+
 /// <summary>Gives the app's process a real window, for measurements and for real input. Open it before the launch.</summary>
 public static class RealWindow
 {
@@ -19,6 +21,8 @@ public static class RealWindow
 
     /// <summary>The product's own loop and side panel on this window.</summary>
     public static Desk Desk => field ??= new Desk(window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
+
+    public static List<SlowFrame> SlowFrames { get; } = [];
 
     /// <summary>A window as large as half the phone's screen, without the panel.</summary>
     public static void OpenBare() => Open(_ => new SKSize(Viewport.Width / 2, Viewport.Height / 2));
@@ -37,12 +41,20 @@ public static class RealWindow
         var times = Time(frames, warmUp, frame =>
         {
             act(frame);
-            AppHost.Step();
-            var target = window.BackBuffer;
-            window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
+            StepAndDraw();
         });
         return new FrameTimes(empty[FloorFrames / 2], times[frames / 2], times[(frames - 1) * 99 / 100], times[^1]);
     }
+
+    /// <summary>From now on the driver draws its frames, and those that take longer than the limit are kept.</summary>
+    public static void WatchFrames(double limit) => Driver.PlayFrame = () =>
+    {
+        var milliseconds = Time(frames: 1, warmUp: 0, _ => StepAndDraw())[0];
+        if (milliseconds > limit)
+        {
+            SlowFrames.Add(new SlowFrame(milliseconds, string.Join(' ', OpenScreens.All())));
+        }
+    };
 
     /// <summary>Runs the product's loop in real time, first to let the screen and the compiler come to rest.</summary>
     public static RestCost MeasureRest(int seconds)
@@ -64,6 +76,13 @@ public static class RealWindow
         {
             Desk.Tick();
         }
+    }
+
+    private static void StepAndDraw()
+    {
+        AppHost.Step();
+        var target = window.BackBuffer;
+        window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
     }
 
     private static List<double> Time(int frames, int warmUp, Action<int> draw)

@@ -109,9 +109,15 @@ public sealed partial class Phone : IAsyncDisposable
         await (app?.DisposeAsync() ?? default);
         await (Cloud?.DisposeAsync() ?? default);
         app = null;
+        var leak = Cloud is null ? null : Secrets.FindLeak(this);
         if (Options.DataFolder is null)
         {
             Folders.Delete(Folder);
+        }
+
+        if (leak is not null)
+        {
+            throw new PhoneException($"A secret has got into a log, a mail or the analytics: {leak}");
         }
     }
 

@@ -39,8 +39,8 @@ internal static class TourDocuments
             var files = archive.Entries.Where(entry => !entry.FullName.EndsWith('/') && !entry.FullName.EndsWith('\\'));
             foreach (var (entry, path) in files.Select(entry => (entry, TargetOf(entry.FullName))).ToList())
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                entry.ExtractToFile(path, overwrite: true);
+                using var content = entry.Open();
+                AtomicFile.Write(path, content.CopyTo);
             }
 
             return true;

@@ -113,8 +113,6 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
         var page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
         await page.ExposeFunctionAsync<string, bool>("sendToApp", text => Report(callbacks.ScriptMessage, text));
 
-        // Only the request tells of a redirect to an address that cannot be reached.
-        page.Request += (_, e) => ReportNavigation(e.Request, IsWeb(e.Request.Url) ? callbacks.Started : callbacks.Hooked, e.Request.Url);
         page.RequestFailed += (_, e) => ReportNavigation(e.Request, callbacks.LoadError, e.Request.FailureText);
         page.Response += (_, e) =>
         {
@@ -128,6 +126,8 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
         {
             if (e.MessageID == "Page.screencastFrame")
                 Receive(page, e.MessageData);
+            else if (e.MessageID == "Network.requestWillBeSent")
+                ReportRequest(page, e.MessageData);
         };
         return page;
 
@@ -138,7 +138,19 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
         }
     }
 
-    private static bool IsWeb(string address) => address.StartsWith("http", StringComparison.OrdinalIgnoreCase);
+    /// <summary>
+    /// Only the request tells of a redirect to an address that cannot be reached. The browser's own message is read, since
+    /// the library holds a redirect back until it has paired it with another.
+    /// </summary>
+    private void ReportRequest(IPage page, JsonElement sent)
+    {
+        string? Text(string name) => sent.TryGetProperty(name, out var value) ? value.GetString() : null;
+
+        if (Text("type") != "Document" || Text("frameId") != page.MainFrame.Id)
+            return;
+        var address = sent.GetProperty("request").GetProperty("url").GetString()!;
+        Report(address.StartsWith("http", StringComparison.OrdinalIgnoreCase) ? callbacks.Started : callbacks.Hooked, address);
+    }
 
     private void Receive(IPage page, JsonElement frame)
     {
