@@ -7,6 +7,7 @@ global using Ostrel.App.Core;
 global using Ostrel.App.Games;
 global using Ostrel.App.Scenes;
 global using Ostrel.App.Screens;
+global using Ostrel.App.Tickets;
 global using Ostrel.App.Tours;
 global using Ostrel.Platform.Archives;
 global using Ostrel.Platform.Devices;

@@ -1,0 +1,141 @@
+namespace Ostrel.App.Tickets;
+
+/// <summary>The basket screen. This file holds its rows and the payment.</summary>
+public sealed partial class BasketOrder : ScreenBase
+{
+    private const string AccountsFailure = "Ошибка получения информации о депозите";
+
+    private readonly List<OrderTitle> _titlesList = [];
+
+    public override string ScreenTag => TicketScreens.Basket;
+    public override ScreenPosition Position => ScreenPosition.AboveMain;
+    public override ScreenInterfaceInterraction Interraction => ScreenInterfaceInterraction.OutOfWrapper;
+    public override char LeftIcon => Glyph.Back;
+
+    public SceneObject RowTemplate { get; set; } = null!;
+    public SceneObject _contentTransform { get; set; } = null!;
+    public SceneObject EmptyNotice { get; set; } = null!;
+    public SceneObject PayModes { get; set; } = null!;
+    public List<Texture> _imageTemplates { get; } = [];
+    public SceneObject _purchaseButton { get; set; } = null!;
+    public List<Label> _purchaseButtonTexts { get; } = [];
+    public Label _mainPriceText { get; set; } = null!;
+    public Button _backButton { get; set; } = null!;
+
+    private static ZazuServices Services => ZazuServices.Instance;
+
+    public override void Init()
+    {
+        _backButton.Clicked.Add(TopBumper_LeftButton_Click);
+        Services.NewPriceEvent.Add(OnNewPrice);
+        SetUpSwitches();
+        FitPayMode();
+    }
+
+    public override void TopBumper_LeftButton_Click() => this.LeaveFor(TicketScreens.Tickets);
+
+    public void Show() => Owner.Active = true;
+
+    public void Hide()
+    {
+        Owner.Active = false;
+        ClearTitles();
+    }
+
+    public void RenderTitles()
+    {
+        TicketScreens.ShowOverlay();
+        ClearTitles();
+        foreach (var row in Services.OrderList ?? [])
+        {
+            var title = RowTemplate.Copy(_contentTransform).Require<OrderTitle>();
+            _titlesList.Add(title);
+            title.Init(row, PickLogo());
+        }
+        ShowTotal();
+        Services.GetInfoFromAccounts(OnAccounts);
+    }
+
+    public void ClearTitles()
+    {
+        _titlesList.ForEach(title => title.OrNone()?.Owner.Destroy());
+        _titlesList.Clear();
+    }
+
+    public void Pay()
+    {
+        if (!MayAct())
+            return;
+        TicketScreens.ShowOverlay();
+        Log.Info("try pay tickets - pay mode: " + _currentPayMode);
+        if (_currentPayMode == PayMode.card)
+            Services.PayTicketsOrder(hasStarted => TicketScreens.EndCardFlow(ScreenTag, hasStarted));
+        else if (_currentPayMode == PayMode.deposit)
+            Services.PayTicketsOrderFromDeposit(PayTicketsFromAccauntsAction);
+        else
+            Services.PayTicketsOrderFromComplexAccounts(PayTicketsFromAccauntsAction);
+    }
+
+    public void PayTicketsFromAccauntsAction(bool isAccepted)
+    {
+        if (isAccepted)
+            Services.CheckOrderStatus(OnOrderStatus, () => FailPayment(TicketScreens.TicketsPaid));
+        else
+            FailPayment(ScreenTag);
+    }
+
+    protected override void OnReady() => RenderTitles();
+
+    private static void FailPayment(string screenTag)
+    {
+        UI_LoadingManager.DeactivateLoading();
+        TicketScreens.ShowErrorOf(screenTag);
+    }
+
+    private void OnOrderStatus(bool isPaid)
+    {
+        if (!isPaid)
+        {
+            FailPayment(ScreenTag);
+            return;
+        }
+        UI_LoadingManager.DeactivateLoading();
+        Services.ClearOrderList();
+        FallBackToCard();
+        Log.Info("Успешно оплатили");
+        AccountScreens.CutTo(TicketScreens.TicketsPaid);
+    }
+
+    private void OnAccounts(bool isKnown, long deposit, long bonus)
+    {
+        UI_LoadingManager.DeactivateLoading();
+        _depositAmount = isKnown ? deposit : null;
+        FitPayMode();
+        if (isKnown)
+            return;
+        Log.Error(AccountsFailure);
+        TicketScreens.ShowFailure(AccountsFailure);
+    }
+
+    private void OnNewPrice()
+    {
+        ShowTotal();
+        FitPayMode();
+        Log.Info("new price: pay mode " + _currentPayMode);
+    }
+
+    private void ShowTotal()
+    {
+        _mainPriceText.Text = PlatformValues.Roubles(Services.Price);
+        _purchaseButton.Active = PayModes.Active = Services.Price > 0;
+        EmptyNotice.Active = Services.Price <= 0;
+    }
+
+    private Texture? PickLogo()
+    {
+        if (_imageTemplates.Count > 0)
+            return Chance.Pick(_imageTemplates);
+        Log.Error("BasketOrder: Отсутствуют картинки для тайтлов корзины");
+        return null;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Ostrel.App.Tickets;
+
+/// <summary>Asks by how much to top the deposit up, and starts the card payment.</summary>
+public sealed class WalleyPurchasedPage : ScreenBase
+{
+    public override string ScreenTag => TicketScreens.TopUp;
+    public override ScreenPosition Position => ScreenPosition.AboveAll;
+    public override char LeftIcon => Glyph.Back;
+
+    public SceneObject _purchasedButton { get; set; } = null!;
+    public Label _priceButtonText { get; set; } = null!;
+    public TextInput _priceInputField { get; set; } = null!;
+    public List<IncreaseButtons> _increaseButtons { get; } = [];
+
+    [Transient]
+    public int Price
+    {
+        get;
+        set
+        {
+            field = value;
+            _purchasedButton.Active = value > 0;
+        }
+    }
+
+    public override void Init()
+    {
+        _priceInputField.Changed.Add(OnAmountChanged);
+        _increaseButtons.ForEach(quick => quick.IncreaseButton.Clicked.Add(() => Increase(quick.IncreaseValue)));
+    }
+
+    public override void TopBumper_LeftButton_Click() => this.LeaveFor(TicketScreens.Wallet);
+
+    public void ResetPrice()
+    {
+        Price = 0;
+        _priceInputField.Text = "";
+    }
+
+    public void Pay()
+    {
+        if (!MayAct())
+            return;
+        TicketScreens.ShowOverlay();
+        ZazuServices.Instance.PayWalleyOrder(Price, hasStarted => TicketScreens.EndCardFlow(ScreenTag, hasStarted));
+    }
+
+    protected override void OnReady() => ResetPrice();
+
+    private void Increase(int amount) => _priceInputField.Text = PlatformValues.Number((long)Price + amount);
+
+    private void OnAmountChanged(string text)
+    {
+        var digits = string.Concat(text.Where(char.IsAsciiDigit));
+        if (digits != text)
+            _priceInputField.Text = digits;
+        _priceButtonText.Text = digits;
+        Price = int.TryParse(digits, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
+    }
+
+    public sealed record IncreaseButtons(Button IncreaseButton, int IncreaseValue);
+}
