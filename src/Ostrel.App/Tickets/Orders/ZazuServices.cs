@@ -69,6 +69,6 @@ public sealed partial class ZazuServices : Component
             return;
         }
         _instance = this;
-        Owner.IsPersistent = true;
+        Stage.Keep(Owner);
     }
 }

@@ -38,9 +38,8 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
             await page.SetOfflineModeAsync(!Network.IsReachable);
             await page.Client.SendAsync("Page.navigate", new { url = address });
             showsFrames = true;
-            await page.Client.SendAsync("Page.stopScreencast");
-            await page.Client.SendAsync("Page.startScreencast", new { format = "jpeg", quality = 92 });
         });
+        Film();
     }
 
     public async Task<string?> Evaluate(string script)
@@ -88,6 +87,19 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
         closing.ContinueWith(_ => AppDomain.CurrentDomain.ProcessExit -= wait, TaskScheduler.Default);
     }
 
+    // The browser refuses this while it swaps one page for the next, so it is asked for again when a page has loaded.
+    private void Film() => Run(async page =>
+    {
+        await page.Client.SendAsync("Page.stopScreencast");
+        await page.Client.SendAsync("Page.startScreencast", new { format = "jpeg", quality = 92 });
+    }, reportsErrors: false);
+
+    private void OnLoaded(string address)
+    {
+        Film();
+        callbacks.Loaded(address);
+    }
+
     private void Run(Func<IPage, Task> command, bool reportsErrors = true)
     {
         var before = commands;
@@ -120,7 +132,7 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
                 ReportNavigation(e.Response.Request, callbacks.HttpError, $"{(int)e.Response.Status}");
         };
         page.DOMContentLoaded += (_, _) => _ = page.AddStyleTagAsync(new AddTagOptions { Content = $"{InPageLists} html {{ zoom: {textZoom}% }}" });
-        page.Load += (_, _) => Report(callbacks.Loaded, page.Url);
+        page.Load += (_, _) => Report(OnLoaded, page.Url);
         page.Dialog += (_, e) => _ = e.Dialog.Dismiss();
         page.Client.MessageReceived += (_, e) =>
         {

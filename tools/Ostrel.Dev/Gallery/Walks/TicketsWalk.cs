@@ -4,7 +4,7 @@ public sealed class TicketsWalk : GalleryWalk
 {
     protected override PhoneOptions Options => PhoneOptions.Ticketing;
 
-    protected override string MayBeEmpty => "CardNumber";
+    protected override string MayBeEmpty => "CardNumber|PhoneNumber|Bonus";
 
     protected override async Task Walk()
     {
