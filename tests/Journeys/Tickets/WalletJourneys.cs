@@ -1,0 +1,97 @@
+using Ostrel.App.Tickets;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Storage;
+
+namespace Ostrel.Journeys;
+
+public sealed class WalletJourneys
+{
+    [Fact]
+    public async Task A_visitor_who_is_signed_out_sees_the_prices_and_is_asked_to_sign_in()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
+        Assert.False(await phone.Sees("#Plus|Капитанский сад"));
+
+        await phone.Tap("#TicketsPage_bought_tab");
+        await phone.TapThrough("#SignIn", "Preregistration");
+        await phone.TapThrough("#RightButton", "TicketsPage");
+        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough("#SignIn", "Preregistration");
+        Assert.Equal(0, phone.Cloud.Requests.Count("GetClientInfo"));
+    }
+
+    [Fact]
+    public async Task The_entrance_code_outlasts_the_connection_but_not_the_sign_in()
+    {
+        await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
+        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
+        Assert.StartsWith("VLM-", code);
+        Assert.Equal(code, await ShownCode(phone));
+        Assert.Equal(("500₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
+        await phone.Tap("#WalleyPage_agreement");
+        Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
+
+        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.Cloud.StopAsync();
+        await phone.Tap("#Tab_WalleyPage");
+        await phone.DismissFailure("Не удалось обновить кошелёк");
+        Assert.Equal(code, await ShownCode(phone));
+
+        await phone.Cloud.ResumeAsync();
+        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.Tap("#RightButton");
+        await phone.Tap("#FirstButton");
+        await phone.WaitInApp(() => !Preferences.Has("QRZazu"));
+        await phone.WaitForLoaded("Profile");
+        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        Assert.Null(await ShownCode(phone));
+        Assert.Equal("", await phone.Ask(() => Stage.Find<WalleyController>()!._bonusMoneyText.Text));
+    }
+
+    [Fact]
+    public async Task A_ski_pass_is_bound_by_its_code_and_a_refusal_gives_the_reason()
+    {
+        await using var phone = await OnSkiPasses(PhoneOptions.Ticketing);
+        await phone.WaitFor("Карт пока нет");
+        await phone.TapThrough("#SkiPassPage_add", "AddSkiPassPage");
+        Assert.False(await phone.CanTap("#BindCard"));
+
+        await phone.Fill("#CardCode", "777");
+        await phone.Tap("#BindCard");
+        await phone.DismissFailure("Карта с таким номером не найдена");
+        await phone.WaitFor("777");
+        await phone.Fill("#CardCode", "100200302");
+        await phone.TapThrough("#BindCard", "SkiPassPage");
+
+        Assert.Equal("100200302", await phone.TextOf("#SkiPass"));
+        Assert.Equal(["100200302"], phone.Held().Cards);
+        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        Assert.Equal("100200302", await phone.TextOf("#CardNumber"));
+    }
+
+    [Fact]
+    public async Task In_an_edition_without_ticketing_the_ski_pass_screens_fail_with_a_message()
+    {
+        await using var phone = await OnSkiPasses(new PhoneOptions());
+        await phone.DismissFailure("ошибка загрузки");
+        await phone.TapThrough("#SkiPassPage_add", "AddSkiPassPage");
+        await phone.Fill("#CardCode", "100200302");
+        await phone.Tap("#BindCard");
+        await phone.DismissFailure("ошибка загрузки");
+        await phone.TapThrough("#LeftButton", "SkiPassPage");
+    }
+
+    private static async Task<Phone> OnSkiPasses(PhoneOptions options)
+    {
+        var phone = await Phone.SignedIn(options);
+        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough("#Menu_SkiPassPage", "SkiPassPage");
+        return phone;
+    }
+
+    private static Task<string?> ShownCode(Phone phone) =>
+        phone.Ask(() => Stage.Find<WalleyController>()!._qrImage.Texture is { } picture ? QrCode.Decode(picture) : null);
+}
