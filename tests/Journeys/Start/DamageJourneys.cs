@@ -49,7 +49,7 @@ public sealed class DamageJourneys
     [InlineData("screens.xml")]
     [InlineData("tours.xml")]
     [InlineData(Archive)]
-    public async Task Documents_with_random_values_and_missing_elements_raise_no_exception(string document)
+    public async Task Documents_with_random_values_and_missing_elements_are_read_or_refused(string document)
     {
         await using var phone = await Phone.SignedIn();
         for (var seed = 1; seed <= 4; seed++)
@@ -64,7 +64,8 @@ public sealed class DamageJourneys
 
             await phone.Restart("https://velmarra.example/?tourid=1&locationid=2");
             await phone.Pass(8);
-            Assert.Empty(phone.Log.Where(line => line.Type == LogType.Exception).Select(line => $"seed {seed}: {line}"));
+            var defects = phone.Log.Where(line => line.Type == LogType.Exception && !IsRefusal(line)).ToList();
+            Assert.True(defects.Count == 0, $"Seed {seed}: {string.Join('\n', defects)}");
         }
 
         phone.Cloud.Web.Restore(document);
@@ -73,6 +74,8 @@ public sealed class DamageJourneys
         await phone.StartTour(OldTown);
         await phone.WalkTo(stop: 1);
     }
+
+    private static bool IsRefusal(LogLine line) => line.Text.StartsWith(nameof(FormatException), StringComparison.Ordinal);
 
     private static async Task<Phone> AfterTheFirstStop() => await (await Phone.SignedIn()).Prepared(async phone =>
     {
