@@ -11,7 +11,8 @@ public static class ArScene
         {
             arCamera = origin.GetInChildren<Camera>()!,
             Planes = origin.Add(new ArPlaneFinder { Enabled = false }),
-            PlaneTrackSystem = origin.Add(new MakeAppearOnPlaneCustom { Enabled = false, PlaceOfLocation = ArTemplates.PlaceMarker() }),
+            PlaneTrackSystem = origin.Add(
+                new MakeAppearOnPlaneCustom { Enabled = false, PlaceOfLocation = ArTemplates.PlaceMarker() }),
             gps = new SceneObject("Geo").Add(new GeoAnchor { Enabled = false, Height = 1 }),
             ImageTrackManager = new SceneObject("Images").Add<TrackedImageInfoRuntimeSaveManager>(),
             Sounds = new SceneObject("Audio").Tagged(ArTag.Audio).With(new SoundPlayer()).Add<StepSounds>(),

@@ -4,7 +4,11 @@ namespace Ostrel.App.Scenes;
 public static class MenuScene
 {
     private static Tab[] Tabs => MainData.config.HasTicketing
-        ? [new(Glyph.Compass, "Shop"), new(Glyph.Ticket, "TicketsPage"), new(Glyph.Wallet, "WalleyPage"), new(Glyph.Account, "Profile")]
+        ?
+        [
+            new(Glyph.Compass, "Shop"), new(Glyph.Ticket, "TicketsPage"), new(Glyph.Wallet, "WalleyPage"),
+            new(Glyph.Account, "Profile"),
+        ]
         : [new(Glyph.Compass, "Shop"), new(Glyph.Account, "Profile")];
 
     public static IEnumerable<SceneObject> Build() =>

@@ -8,7 +8,8 @@ public static class ScreenScene
     public static SceneObject Build(IReadOnlyList<Tab> tabs, params IEnumerable<SceneObject> content) =>
         Kit.Part<ScreensController>("MainCanvas", controller => Kit.Box(
         [
-            controller.Background = Kit.Box(Kit.Strip()).Named("Background").Backed(Look.Paper, radius: 0).With(new MainCanvas_Background()),
+            controller.Background = Kit.Box(Kit.Strip()).Named("Background")
+                .Backed(Look.Paper, radius: 0).With(new MainCanvas_Background()),
             Wrapper(ScreensController.WrapperTag, Layer.Screens, Layer.Overlays),
             Wrapper(ScreensController.OutOfWrapperTag, Layer.Overlays + 2, Layer.Overlays + 3),
             controller.SystemHolder = Kit.Box().Named("SystemHolder").OnLayer(Layer.System),

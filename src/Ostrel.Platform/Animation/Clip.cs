@@ -17,7 +17,8 @@ public sealed class Clip
     /// <summary>Keys a <see cref="Channel"/> of the child at <paramref name="path"/> (empty: the animated object).</summary>
     public Clip Key(string path, string channel, Ease ease, params (float Time, float Value)[] keys)
     {
-        Tracks.Add(new Track { Path = path, Channel = channel, Ease = ease, Keys = [.. keys.Select(key => new Vector2(key.Time, key.Value))] });
+        var points = keys.Select(key => new Vector2(key.Time, key.Value));
+        Tracks.Add(new Track { Path = path, Channel = channel, Ease = ease, Keys = [.. points] });
         return this;
     }
 

@@ -27,13 +27,15 @@ public sealed record DataMember(string Name, Type Type, Func<object, object?> Ge
             .Where(member => member.Set is not null || member.IsFilledInPlace),
     ]);
 
-    private bool IsFilledInPlace => Type.IsAssignableTo(typeof(SignalBase)) || (Type.IsAssignableTo(typeof(IList)) && !Type.IsArray);
+    private bool IsFilledInPlace =>
+        Type.IsAssignableTo(typeof(SignalBase)) || (Type.IsAssignableTo(typeof(IList)) && !Type.IsArray);
 
     private static DataMember? Describe(MemberInfo member) => member switch
     {
         FieldInfo field => new(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue),
         PropertyInfo { GetMethod.IsPublic: true } property when property.GetIndexParameters().Length == 0 =>
-            new(property.Name, property.PropertyType, property.GetValue, property.SetMethod is { IsPublic: true } ? property.SetValue : null),
+            new(property.Name, property.PropertyType, property.GetValue,
+                property.SetMethod is { IsPublic: true } ? property.SetValue : null),
         _ => null,
     };
 }

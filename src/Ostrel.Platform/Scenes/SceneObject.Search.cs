@@ -26,7 +26,9 @@ public sealed partial class SceneObject
     public IEnumerable<T> AllInChildren<T>(bool includeInactive = false) where T : class =>
         Subtree(includeInactive).SelectMany(item => item.components.OfType<T>());
 
-    /// <summary>The child at a path of names such as "TopPanel/ExitBtn", switched on or not. An empty path is this object.</summary>
+    /// <summary>
+    /// The child at a path of names such as "TopPanel/ExitBtn", switched on or not. An empty path is this object.
+    /// </summary>
     public SceneObject? Child(string path)
     {
         var found = this;

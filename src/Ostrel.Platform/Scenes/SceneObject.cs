@@ -119,7 +119,9 @@ public sealed partial class SceneObject : ISceneNode
         Refresh();
     }
 
-    /// <summary>A copy of this object and all below it, put under <paramref name="parent"/> or at the scene's top level.</summary>
+    /// <summary>
+    /// A copy of this object and all below it, put under <paramref name="parent"/> or at the scene's top level.
+    /// </summary>
     public SceneObject Copy(SceneObject? parent = null)
     {
         var copy = CopyDetached();

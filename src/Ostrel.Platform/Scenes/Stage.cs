@@ -29,7 +29,9 @@ public static partial class Stage
     /// <summary>Moves an object to the top level and lets it, with its children, outlive every scene.</summary>
     public static void Keep(SceneObject root) => Add(root).IsPersistent = true;
 
-    /// <summary>Runs <paramref name="action"/> on the main thread at the start of the next frame. Any thread may call it.</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> on the main thread at the start of the next frame. Any thread may call it.
+    /// </summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
     /// <summary>Runs one frame.</summary>

@@ -1,6 +1,8 @@
 namespace Ostrel.Platform.Scenes;
 
-/// <summary>What a routine yields to pause. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields to pause. Every wait but <see cref="EndOfFrame"/> lasts at least until the next frame.
+/// </summary>
 public sealed class Wait
 {
     private Wait(int frames, Func<bool>? condition = null)

@@ -24,7 +24,8 @@ public sealed class NavigationTests : ScreenTest
             Assert.False(ScreensController.Transaction);
             Assert.Equal(1, UiFrame.Collect().Single(placed => placed.Object.Name == tag).Opacity);
             Assert.Equal(tag == "B" ? 1 : 0, The<TopBumperController>().LeftButton.Transform.LocalScale.X);
-            Assert.Equal("Tab_" + tag, Stage.FindAll<UI_BumperButton>().Single(tab => tab.state == ButtonsState.Active).Owner.Name);
+            Assert.Equal("Tab_" + tag,
+                Stage.FindAll<UI_BumperButton>().Single(tab => tab.state == ButtonsState.Active).Owner.Name);
         }
     }
 

@@ -15,13 +15,15 @@ public abstract class ScreenTest : StoreTest
         UI_LoadingManager.DeactivateLoading();
         Stage.Add(ScreenScene.Dialogs());
         Stage.Add(ScreenScene.Build([new Tab(Glyph.Map, "A"), new Tab(Glyph.Star, "B")],
-            Kit.Screen<A>(_ => Kit.Box()), Kit.Screen<B>(_ => Kit.Box()), Kit.Screen<Overlay>(_ => Kit.Box()), CarouselLayout.Build()));
+            Kit.Screen<A>(_ => Kit.Box()), Kit.Screen<B>(_ => Kit.Box()), Kit.Screen<Overlay>(_ => Kit.Box()),
+            CarouselLayout.Build()));
         Step(1);
         ScreensController.ChangeMainScreen("A", AnimationJoint.normal, 0);
         Step(Settled);
     }
 
-    protected static string Shown => string.Join(' ', Stage.FindAll<ScreenBase>().Select(screen => $"{screen.ScreenTag}:{screen.Status}"));
+    protected static string Shown =>
+        string.Join(' ', Stage.FindAll<ScreenBase>().Select(screen => $"{screen.ScreenTag}:{screen.Status}"));
 
     protected static T The<T>() where T : class => Stage.Find<T>(includeInactive: true)!;
 

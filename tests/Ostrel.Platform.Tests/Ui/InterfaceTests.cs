@@ -113,7 +113,8 @@ public sealed class InterfaceTests : StageTest
         Keyboard.Press(Key.Copy);
         Step();
 
-        Assert.Equal(("Анна", "Морская7", "••••••••", "Морская"), (name.Text, password.Text, password.Value.Text, Clipboard.Text));
+        Assert.Equal(("Анна", "Морская7", "••••••••", "Морская"),
+            (name.Text, password.Text, password.Value.Text, Clipboard.Text));
     }
 
     private static SceneObject Block(float width, float height)

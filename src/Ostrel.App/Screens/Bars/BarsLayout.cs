@@ -13,8 +13,10 @@ public static class BarsLayout
             bar.nameOfScreen = Kit.Heading().Named("ScreenTitle").Tinted(Look.White).Centered().Lines(2)
                 .Filling(new Insets(Size.Tap + Size.Gap, 0)),
             bar.LeftButton = TopButton("LeftButton", bar.LeftButton_text = Kit.Icon(), Anchor.MiddleLeft, bar.LeftButtonClick),
-            bar.RightButton = TopButton("RightButton", bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
-    }).AtTop(Size.TopBar).OnLayer(Layer.TopBar).Animated(Motions.Drop).With(new UI_OffsetShift { ThisOffset = OffsetPosition.top });
+            bar.RightButton =
+                TopButton("RightButton", bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
+    }).AtTop(Size.TopBar).OnLayer(Layer.TopBar).Animated(Motions.Drop)
+        .With(new UI_OffsetShift { ThisOffset = OffsetPosition.top });
 
     public static SceneObject Bottom(IReadOnlyList<Tab> tabs) => Kit.Part<UI_BotBumperController>("BotBumper", bar =>
     {
@@ -28,7 +30,8 @@ public static class BarsLayout
             button_name_tags = [.. tabs.Select(tab => "BotBumper_" + tab.ScreenTag)],
             screens_tags = [.. tabs.Select(tab => tab.ScreenTag)],
         });
-        return Kit.Box(Kit.Divider().AtTop(Size.Hairline).Owner.With(new UI_BotBumper_Upper()), row).Backed(Look.White, radius: 0);
+        return Kit.Box(Kit.Divider().AtTop(Size.Hairline).Owner.With(new UI_BotBumper_Upper()), row)
+            .Backed(Look.White, radius: 0);
     }).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar).Animated(Motions.Rise)
         .With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
 

@@ -74,9 +74,11 @@ public sealed class TopBumperController : Component, IConfigurableColor
             SetTopBumperName(main, main.LeftIcon, main.RightIcon);
     }
 
-    public static void FadeScreenName() => instance?.SetFaded(true, "TopBumper. Start changing text color on transparent manually");
+    public static void FadeScreenName() =>
+        instance?.SetFaded(true, "TopBumper. Start changing text color on transparent manually");
 
-    public static void AppearScreenName() => instance?.SetFaded(false, "TopBumper. Start changing text color on standart manually");
+    public static void AppearScreenName() =>
+        instance?.SetFaded(false, "TopBumper. Start changing text color on standart manually");
 
     public static void ChangeTitleColor(bool toBlack) => instance?.nameOfScreen.Color = toBlack ? Color.Black : Color.White;
 

@@ -24,7 +24,8 @@ public sealed class UI_BumperController : Component
     public void Init()
     {
         // In the tour scene the first place is the audio guide's.
-        if (Stage.SceneName == SceneNames.Tour && icons.Length > 0 && MainData.CurrentTour?.Locations.Any(stop => stop.hasAudioGuide) != true)
+        if (Stage.SceneName == SceneNames.Tour && icons.Length > 0
+            && MainData.CurrentTour?.Locations.Any(stop => stop.hasAudioGuide) != true)
             icons[0] = Glyph.None;
 
         ButtonHolder.DestroyChildren();

@@ -20,7 +20,8 @@ public static class CarouselLayout
     private static TopNav TitleBar(Action close) => Kit.Part<TopNav>("TopNav", bar => Kit.Box(
         Kit.Strip(),
         bar.title = Kit.Heading().Tinted(Look.White).Centered().Lines(2).Filling(new Insets(Size.Tap + Size.Gap, 0)),
-        bar.exit = Kit.IconButton(Glyph.Close, close, Color.Clear, Look.White).Named("Close").At(Anchor.MiddleRight, 18, 0, Size.Tap, Size.Tap)))
+        bar.exit = Kit.IconButton(Glyph.Close, close, Color.Clear, Look.White).Named("Close")
+            .At(Anchor.MiddleRight, 18, 0, Size.Tap, Size.Tap)))
         .AtTop(Size.TopBar).Require<TopNav>();
 
     private static SceneObject Page() => Kit.Part<PopUpPage>("Page", page =>

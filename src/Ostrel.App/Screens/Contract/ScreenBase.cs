@@ -35,7 +35,9 @@ public abstract class ScreenBase : Component, IScreen
     /// <summary>Shown and taking input: the only time at which a screen's buttons act.</summary>
     public bool IsActive => Status == ScreenStatus.OnScreenActive && Owner.IsLive;
 
-    /// <summary>False for a screen that may lie over an overlay, under which the main screen must stay in the background.</summary>
+    /// <summary>
+    /// False for a screen that may lie over an overlay, under which the main screen must stay in the background.
+    /// </summary>
     protected virtual bool WakesMainScreen => true;
 
     public ScreenError Main(ScreenStatus status)
@@ -97,7 +99,9 @@ public abstract class ScreenBase : Component, IScreen
             ScreenController.ChangeStatus(ScreenStatus.Ready);
     }
 
-    /// <summary>Inside <see cref="OnLoading"/>: ready when the routine ends. If it throws, the change to it is abandoned.</summary>
+    /// <summary>
+    /// Inside <see cref="OnLoading"/>: ready when the routine ends. If it throws, the change to it is abandoned.
+    /// </summary>
     protected void ReadyAfter(IEnumerator filling)
     {
         HoldReady();

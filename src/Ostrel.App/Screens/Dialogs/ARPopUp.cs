@@ -42,7 +42,8 @@ public sealed class ARPopUp : DialogBase
     }
 
     public static void ChosePanelStateStatic(
-        string? imageURL, string description, string title, string? firstButton, string? secondButton, Action? first, Action? second)
+        string? imageURL, string description, string title, string? firstButton, string? secondButton,
+        Action? first, Action? second)
     {
         if (instance?.Get<ARPopUp>() is not { } dialog)
         {
@@ -56,7 +57,8 @@ public sealed class ARPopUp : DialogBase
 
     /// <summary>Fills the dialog without showing it. With no address it has no picture.</summary>
     public void ChosePanelState(
-        string title, string description, string? imageURL, string? firstButton, string? secondButton, Action? first, Action? second)
+        string title, string description, string? imageURL, string? firstButton, string? secondButton,
+        Action? first, Action? second)
     {
         FirstButton.SetValue(string.IsNullOrEmpty(firstButton) ? "OK" : firstButton);
         SecondButton.Owner.Active = !string.IsNullOrEmpty(secondButton);

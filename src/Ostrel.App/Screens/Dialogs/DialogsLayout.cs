@@ -36,7 +36,8 @@ public static class DialogsLayout
 
     /// <summary>The good or bad colour is the disc behind the glyph: white text on either would be hard to read.</summary>
     public static SceneObject Toast() => Kit.Part<OstrelNotificationController>("Toast", toast => Kit.Row(Size.Gap,
-        Kit.Box(toast.Background = Kit.Fill(Look.Good, Picture.Round), toast.Icon = Kit.Icon(color: Look.White).Filling(18)).Sized(96, 96),
+        Kit.Box(toast.Background = Kit.Fill(Look.Good, Picture.Round), toast.Icon = Kit.Icon(color: Look.White).Filling(18))
+            .Sized(96, 96),
         toast.NotificationText = Kit.Strong().Tinted(Look.White).Growing()))
         .Padded(36).Backed(Look.Ink).AtTop(margin: new Insets(Size.Margin, Size.TopBar + Size.Gap))
         .OnLayer(Layer.Toast).Animated(Motions.Drop).Untouchable();
@@ -45,7 +46,8 @@ public static class DialogsLayout
         manager.Loading = Kit.Part<UI_Loading_SetText>("Loading", overlay => Kit.Column(Size.Margin,
             Kit.Row(0, Kit.Spinner(Look.Gold, 96)).Padded(30).Backed(Look.Ink, Picture.Round).Aligned(Align.Center),
             overlay.LoadingText = Kit.Strong().Tinted(Look.White).Centered().Hidden()))
-            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(0.82f), radius: 0).With(new UI_Loading_BlockScreen())))
+            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(0.82f), radius: 0)
+            .With(new UI_Loading_BlockScreen())))
         .OnLayer(Layer.Loading);
 
     private static SceneObject Answer(string name, Label label, Action click) =>

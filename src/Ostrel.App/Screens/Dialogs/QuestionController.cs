@@ -27,7 +27,8 @@ public sealed class QuestionController : DialogBase
 
     /// <summary>The dialog of the running scene.</summary>
     public static QuestionController InScene =>
-        Stage.Find<QuestionController>(includeInactive: true) ?? throw new InvalidOperationException("The scene has no question dialog.");
+        Stage.Find<QuestionController>(includeInactive: true)
+            ?? throw new InvalidOperationException("The scene has no question dialog.");
 
     public void ReceivedMessage(string mainText, string? subtext, string leftText, string rightText, bool colorTriger)
     {

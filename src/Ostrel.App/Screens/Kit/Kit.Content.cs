@@ -26,7 +26,8 @@ public static partial class Kit
         UiRect.Create(nameof(Fill)).Add(new Picture { Color = color, Radius = radius });
 
     public static Picture Outline(Color color, float radius = Size.Radius, float width = 3) =>
-        UiRect.Create(nameof(Outline)).Filling().Add(new Picture { Color = color, Radius = radius, Border = width, TakesPointer = false });
+        UiRect.Create(nameof(Outline)).Filling()
+            .Add(new Picture { Color = color, Radius = radius, Border = width, TakesPointer = false });
 
     /// <summary>A colour that runs from top to bottom; it keeps white text readable on a picture.</summary>
     public static Picture Shade(Color top, Color bottom) =>
@@ -61,7 +62,8 @@ public static partial class Kit
     {
         var arc = Outline(color, Picture.Round, size / 10).Named("Arc");
         (arc.FillKind, arc.Fill) = (FillKind.Radial, 0.3f);
-        var turning = new StateMachine().State("Turn", Clip.Of(0.9f, loops: true).Tween("Arc", Channel.RotationZ, 360, 0, Ease.Linear));
+        var turning = new StateMachine()
+            .State("Turn", Clip.Of(0.9f, loops: true).Tween("Arc", Channel.RotationZ, 360, 0, Ease.Linear));
         return Box(Outline(color.WithAlpha(0.25f), Picture.Round, size / 10), arc)
             .Named(nameof(Spinner)).Sized(size, size).With(new Animator { Machine = turning });
     }

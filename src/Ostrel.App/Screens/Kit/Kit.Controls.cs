@@ -28,7 +28,8 @@ public static partial class Kit
         ButtonBody(Strong(term).Tinted(Look.Violet)).Named(term).OnTap(onTap).Require<Button>();
 
     /// <summary>A round button with a glyph: raised and white unless a ground is given.</summary>
-    public static Button IconButton(char glyph, Action? onTap = null, Color? ground = null, Color? ink = null, float size = Size.Tap) =>
+    public static Button IconButton(
+        char glyph, Action? onTap = null, Color? ground = null, Color? ink = null, float size = Size.Tap) =>
         Box(Icon(glyph, ink).Filling(size / 4)).Named(nameof(IconButton)).Sized(size, size)
             .Backed(ground ?? Look.White, Picture.Round, ground is null ? Size.Shadow : 0).OnTap(onTap).Require<Button>();
 
@@ -38,10 +39,17 @@ public static partial class Kit
 
     /// <summary>An input with its placeholder term, an error line beneath it and, if given, something at its right end.</summary>
     public static UI_InputField_ErrorHandler Input(
-        string? term = null, InputKind kind = InputKind.Standard, Action? onSubmit = null, SceneObject? trailing = null, int lines = 1)
+        string? term = null, InputKind kind = InputKind.Standard, Action? onSubmit = null,
+        SceneObject? trailing = null, int lines = 1)
     {
         var anchor = lines > 1 ? Anchor.UpperLeft : Anchor.MiddleLeft;
-        var input = new TextInput { Kind = kind, IsMultiline = lines > 1, Value = Body().Set(anchor), Placeholder = Body().Set(anchor).Lines(lines) };
+        var input = new TextInput
+        {
+            Kind = kind,
+            IsMultiline = lines > 1,
+            Value = Body().Set(anchor),
+            Placeholder = Body().Set(anchor).Lines(lines),
+        };
         var field = new UI_InputField_ErrorHandler
         {
             Tag = term ?? "",
@@ -61,7 +69,11 @@ public static partial class Kit
 
     public static Toggle Switch()
     {
-        var toggle = new Toggle { OnLook = Track(Look.Indigo, Anchor.MiddleRight).Hidden(), OffLook = Track(Look.Line, Anchor.MiddleLeft) };
+        var toggle = new Toggle
+        {
+            OnLook = Track(Look.Indigo, Anchor.MiddleRight).Hidden(),
+            OffLook = Track(Look.Line, Anchor.MiddleLeft),
+        };
         return Box(toggle.OffLook, toggle.OnLook).Named(nameof(Switch)).Sized(Size.Tap, Size.Tap).Add(toggle);
 
         static SceneObject Track(Color color, Anchor side) =>

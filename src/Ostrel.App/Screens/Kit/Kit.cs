@@ -41,7 +41,9 @@ public static partial class Kit
         return tree(part).Named(name).Add(part);
     }
 
-    /// <summary>Children lie on top of each other and fill it, unless they are anchored elsewhere. It has no size of its own.</summary>
+    /// <summary>
+    /// Children lie on top of each other and fill it, unless they are anchored elsewhere. It has no size of its own.
+    /// </summary>
     public static SceneObject Box(params IEnumerable<SceneObject> children) => UiRect.Create(nameof(Box), children);
 
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
@@ -67,7 +69,9 @@ public static partial class Kit
     public static SceneObject Frame(float radius, params IEnumerable<SceneObject> children) =>
         UiRect.Create(nameof(Frame), children).With(new Mask { Radius = radius });
 
-    /// <summary>Scrolls a column up and down. The column is at least as high as the view, so a spring in it reaches the foot.</summary>
+    /// <summary>
+    /// Scrolls a column up and down. The column is at least as high as the view, so a spring in it reaches the foot.
+    /// </summary>
     public static ScrollView Scroll(SceneObject content)
     {
         content.AtTop().Require<SizeFitter>().FillsParent = true;
@@ -79,7 +83,8 @@ public static partial class Kit
     {
         var rect = content.With(new SizeFitter { FitsWidth = true, FitsHeight = false }).Rect;
         (rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.UnitY);
-        return Frame(0, content).Named(nameof(SideScroll)).Tall(height).Add(new ScrollView { Content = content, IsHorizontal = true });
+        return Frame(0, content).Named(nameof(SideScroll)).Tall(height)
+            .Add(new ScrollView { Content = content, IsHorizontal = true });
     }
 
     public static PagingView Pages()

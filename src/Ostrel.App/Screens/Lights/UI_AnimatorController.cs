@@ -102,7 +102,8 @@ public sealed class UI_AnimatorController : Component
         if (Playable is { } animator)
         {
             Log.Info("Waiting for the green light of " + Owner.Name);
-            yield return Wait.Until(() => manual_green_light || (animator.GetBool(Lights.GreenLight) && !animator.GetBool(Lights.IdleDefault)));
+            yield return Wait.Until(() =>
+                manual_green_light || (animator.GetBool(Lights.GreenLight) && !animator.GetBool(Lights.IdleDefault)));
             yield return Wait.EndOfFrame;
         }
         action();

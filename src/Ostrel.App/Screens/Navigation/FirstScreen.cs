@@ -35,7 +35,8 @@ public static class FirstScreen
     private static void ApplyLockedLanguage()
     {
         var path = DataFolder.PathOf(LanguageLockFile);
-        if (!ApplicationVersion.MultiLanguage || !File.Exists(path) || File.ReadLines(path).FirstOrDefault() is not { Length: > 0 } language)
+        if (!ApplicationVersion.MultiLanguage || !File.Exists(path)
+            || File.ReadLines(path).FirstOrDefault() is not { Length: > 0 } language)
             return;
         Log.Info("Locked language is " + language);
         MainData.InterfaceLang = language;

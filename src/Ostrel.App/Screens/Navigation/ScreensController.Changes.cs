@@ -87,7 +87,8 @@ public sealed partial class ScreensController
     private static bool RefuseIfShown(IScreen screen)
     {
         var isShown = screen.Owner.IsLive && screen.ScreenController.Status
-            is ScreenStatus.NeedNew or ScreenStatus.OnScreenActive or ScreenStatus.OnScreenDisabled or ScreenStatus.BackgroundActive;
+            is ScreenStatus.NeedNew or ScreenStatus.OnScreenActive
+            or ScreenStatus.OnScreenDisabled or ScreenStatus.BackgroundActive;
         if (isShown)
             Log.Info("This screen is already shown || " + screen.ScreenTag);
         return isShown;
@@ -212,7 +213,9 @@ public sealed partial class ScreensController
         }
         else if (joint is AnimationJoint.byTimer or AnimationJoint.byInterval)
         {
-            StartRoutine(joint == AnimationJoint.byTimer ? ScreenChangeTimer(old, next, timer) : ScreenChangeInterval(old, next, timer));
+            StartRoutine(joint == AnimationJoint.byTimer
+                ? ScreenChangeTimer(old, next, timer)
+                : ScreenChangeInterval(old, next, timer));
         }
         else
         {

@@ -48,7 +48,8 @@ public sealed partial class ScreensController : Component
 
     private List<IScreen> screens => field ??= [.. Owner.AllInChildren<IScreen>(includeInactive: true)];
 
-    private static ScreensController Running => instance ?? throw new InvalidOperationException("The scene has no ScreensController.");
+    private static ScreensController Running =>
+        instance ?? throw new InvalidOperationException("The scene has no ScreensController.");
 
     public static bool HasScreen(string tag) => instance?.findScreen(tag) is not null;
 

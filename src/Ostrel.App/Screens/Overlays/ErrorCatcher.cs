@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.App.Screens;
 
-/// <summary>A debugging list with a line for every logged error that carries a code in angle brackets. No shipped scene has it.</summary>
+/// <summary>
+/// A debugging list with a line for every logged error that carries a code in angle brackets. No shipped scene has it.
+/// </summary>
 public sealed partial class ErrorCatcher : Component
 {
     private readonly int mainThread = Environment.CurrentManagedThreadId;

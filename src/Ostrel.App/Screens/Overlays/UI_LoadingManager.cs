@@ -22,7 +22,8 @@ public sealed class UI_LoadingManager : Component
     }
 
     /// <summary>Shows the overlay with a term of the pseudo-screen "Loading".</summary>
-    public static void ActivateWithTerm(string termTag) => ActivateLoading(GetLocalization.GetTerm_fromScreens("Loading", termTag));
+    public static void ActivateWithTerm(string termTag) =>
+        ActivateLoading(GetLocalization.GetTerm_fromScreens("Loading", termTag));
 
     public static void DeactivateLoading()
     {

@@ -47,7 +47,8 @@ public sealed class UI_Massage_PassFailed : DialogBase
     public static void ConnectionFail()
     {
         Analytics.Record("connection lost");
-        registered.OrNone()?.Present(registered!.WiFiFail, "Нет подключения!", "Проверьте подключение к интернету и повторите попытку");
+        registered.OrNone()?.Present(
+            registered!.WiFiFail, "Нет подключения!", "Проверьте подключение к интернету и повторите попытку");
     }
 
     public void ClickOkButton()

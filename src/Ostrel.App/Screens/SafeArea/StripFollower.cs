@@ -7,7 +7,8 @@ public abstract class StripFollower : Component
 {
     public OffsetPosition ThisOffset { get; set; }
 
-    protected float StripHeight => ThisOffset == OffsetPosition.top ? -UI_setWraperOffsets.topOffset : UI_setWraperOffsets.botOffset;
+    protected float StripHeight =>
+        ThisOffset == OffsetPosition.top ? -UI_setWraperOffsets.topOffset : UI_setWraperOffsets.botOffset;
 }
 
 /// <summary>Is exactly as high as the strip.</summary>

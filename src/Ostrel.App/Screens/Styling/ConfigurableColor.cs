@@ -40,7 +40,8 @@ public abstract class ConfigurableColor : Component, IConfigurableColor
         SetValue();
     }
 
-    protected virtual Color Resolve() => ColorTag.Length > 0 ? Palette_Controller.GetColor(ColorTag) : Target?.Color ?? CurrentColor;
+    protected virtual Color Resolve() =>
+        ColorTag.Length > 0 ? Palette_Controller.GetColor(ColorTag) : Target?.Color ?? CurrentColor;
 
     protected override void OnStart()
     {
@@ -73,7 +74,9 @@ public sealed class ConfigurableColor_Image : ConfigurableColor
     protected override Color Resolve()
     {
         if (ColorTag.Length > 0)
-            return opacity is >= 0 and <= 1 ? Palette_Controller.GetColor(ColorTag, opacity) : Palette_Controller.GetColor(ColorTag);
+            return opacity is >= 0 and <= 1
+                ? Palette_Controller.GetColor(ColorTag, opacity)
+                : Palette_Controller.GetColor(ColorTag);
         return GetAutomatic && TagOfElement.Length > 0 ? GetConfigColor.Static(TagOfElement) : CurrentColor;
     }
 }

@@ -2,7 +2,9 @@ namespace Ostrel.App.Screens;
 
 public static class GetLocalization
 {
-    /// <summary>A configured text in the interface language. There is no fallback: a miss is logged and gives an empty text.</summary>
+    /// <summary>
+    /// A configured text in the interface language. There is no fallback: a miss is logged and gives an empty text.
+    /// </summary>
     public static string GetTerm_fromScreens(string screenTag, string termTag)
     {
         if (ScreenBinding.Find(screenTag) is not { } screen)

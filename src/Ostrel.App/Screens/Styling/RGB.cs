@@ -12,11 +12,11 @@ public readonly record struct RGB(byte R, byte G, byte B)
     }
 
     /// <summary>A character that is no hex digit counts as the low byte of its code.</summary>
-    public static int HexadecimalToDecimal(string hex) => hex.ToUpperInvariant().Aggregate(0, (sum, digit) => sum * 16 + digit switch
+    public static int HexadecimalToDecimal(string hex) => hex.ToUpperInvariant().Aggregate(0, (sum, c) => sum * 16 + c switch
     {
-        >= '0' and <= '9' => digit - '0',
-        >= 'A' and <= 'F' => digit - 'A' + 10,
-        _ => (byte)digit,
+        >= '0' and <= '9' => c - '0',
+        >= 'A' and <= 'F' => c - 'A' + 10,
+        _ => (byte)c,
     });
 
     public static Color GetColorFromRGB(RGB rgb) => new(rgb.R / 255f, rgb.G / 255f, rgb.B / 255f);

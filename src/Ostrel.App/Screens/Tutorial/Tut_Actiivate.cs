@@ -4,7 +4,9 @@ namespace Ostrel.App.Screens;
 
 public sealed record TutorialStep(UiRect? Target, string Text, string SpriteName, float FrameSize);
 
-/// <summary>Walks through a few elements of a screen, one tap each. The first overlay to start serves every later scene.</summary>
+/// <summary>
+/// Walks through a few elements of a screen, one tap each. The first overlay to start serves every later scene.
+/// </summary>
 public sealed class Tut_Actiivate : Component
 {
     private static bool showNext;
@@ -37,7 +39,8 @@ public sealed class Tut_Actiivate : Component
     /// <summary>Of the objects with this tag, the one nearest to the middle of the screen.</summary>
     public static UiRect? GetRectTransformByTag(string tag)
     {
-        var nearest = UI_FollowRectObject.NearestToCentre(Stage.FindAllByTag(tag).Select(item => item.Transform).OfType<UiRect>());
+        var nearest = UI_FollowRectObject.NearestToCentre(
+            Stage.FindAllByTag(tag).Select(item => item.Transform).OfType<UiRect>());
         if (nearest is null)
             Log.Error($"ERROR! No object with tag {tag} on screen!");
         return nearest;

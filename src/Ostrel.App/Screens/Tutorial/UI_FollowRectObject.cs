@@ -22,7 +22,8 @@ public sealed class UI_FollowRectObject : Component
     public static void GlobaltSetLookAt(UiRect? target, string text, string spriteName, float frameSize)
     {
         var shown = target ?? throw new ArgumentException("Объект передаваемый в GlobaltSetLookAt пустой!");
-        (Instance ?? throw new InvalidOperationException("Объект Instance пустой!")).SetLookAt(shown, text, spriteName, frameSize);
+        (Instance ?? throw new InvalidOperationException("Объект Instance пустой!"))
+            .SetLookAt(shown, text, spriteName, frameSize);
     }
 
     public static void ResetArrows() => Array.ForEach(Instance?.Arrows ?? [], arrow => arrow.ResetPosition());

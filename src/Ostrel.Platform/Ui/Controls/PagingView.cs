@@ -73,7 +73,9 @@ public sealed class PagingView : Component, IDragHandler
     protected override void OnLateFrame()
     {
         if (dragPage is null)
-            shownPage = MathF.Abs(shownPage - CurrentPage) < 0.001f ? CurrentPage : float.Lerp(shownPage, CurrentPage, GlideShare);
+            shownPage = MathF.Abs(shownPage - CurrentPage) < 0.001f
+                ? CurrentPage
+                : float.Lerp(shownPage, CurrentPage, GlideShare);
         PlacePages();
     }
 

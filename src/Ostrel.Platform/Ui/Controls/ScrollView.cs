@@ -39,7 +39,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         set
         {
             if (Content?.Rect is { } rect)
-                rect.AnchoredPosition = IsHorizontal ? rect.AnchoredPosition with { X = -value } : rect.AnchoredPosition with { Y = value };
+                rect.AnchoredPosition = IsHorizontal
+                    ? rect.AnchoredPosition with { X = -value }
+                    : rect.AnchoredPosition with { Y = value };
         }
     }
 

@@ -59,7 +59,8 @@ public sealed partial class TextInput
     private int Step(int direction, bool byWord)
     {
         var index = Math.Clamp(selection.Caret + direction, 0, letters.Count);
-        while (byWord && index > 0 && index < letters.Count && !(Rune.IsWhiteSpace(letters[index - 1]) && !Rune.IsWhiteSpace(letters[index])))
+        while (byWord && index > 0 && index < letters.Count
+            && !(Rune.IsWhiteSpace(letters[index - 1]) && !Rune.IsWhiteSpace(letters[index])))
             index += direction;
         return index;
     }

@@ -113,7 +113,8 @@ public sealed class Picture : Graphic
     }
 
     private SKShader? GradientShader(SKRect bounds) => BottomColor is { } bottom
-        ? SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
+        ? SKShader.CreateLinearGradient(
+            new(0, bounds.Top), new(0, bounds.Bottom), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp)
         : null;
 
     private SKColorFilter? TintFilter()

@@ -72,7 +72,8 @@ public static class UiFrame
 
         if (item.Get<OpacityGroup>() is { Enabled: true } group)
         {
-            matrix = Matrix3x2.CreateScale(group.Zoom, local.Centre) * matrix * Matrix3x2.CreateTranslation(group.ShiftX, group.ShiftY);
+            matrix = Matrix3x2.CreateScale(group.Zoom, local.Centre) * matrix
+                * Matrix3x2.CreateTranslation(group.ShiftX, group.ShiftY);
             placed = placed with
             {
                 Opacity = placed.Opacity * group.Opacity,

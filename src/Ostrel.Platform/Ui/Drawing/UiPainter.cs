@@ -54,6 +54,7 @@ public static class UiPainter
         canvas.SetMatrix(matrix);
         var radius = MathF.Min(mask.Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
         using var shape = new SKRoundRect(bounds, radius);
-        canvas.ClipRoundRect(shape, mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: radius > 0);
+        canvas.ClipRoundRect(
+            shape, mask.Inverted ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: radius > 0);
     }
 }

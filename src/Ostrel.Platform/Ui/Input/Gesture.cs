@@ -48,9 +48,11 @@ internal sealed class Gesture(SceneObject? target, Vector2 start)
             Send<ITapHandler>(pressed, handler => handler.OnTap(pointer));
     }
 
-    private static List<T> HandlersOn<T>(SceneObject? item) => [.. item?.Components.Where(component => component.IsRunning).OfType<T>() ?? []];
+    private static List<T> HandlersOn<T>(SceneObject? item) =>
+        [.. item?.Components.Where(component => component.IsRunning).OfType<T>() ?? []];
 
-    private static void Send<T>(SceneObject? item, Action<T> call) => HandlersOn<T>(item).ForEach(handler => Log.Guard(() => call(handler)));
+    private static void Send<T>(SceneObject? item, Action<T> call) =>
+        HandlersOn<T>(item).ForEach(handler => Log.Guard(() => call(handler)));
 
     private void OfferDrag()
     {

@@ -12,7 +12,8 @@ public static class HitTest
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var placed = items[i];
-            if (placed.TakesPointer && StopsPointer(placed.Object) && placed.Contains(point) && !IsInHole(placed.Object.Parent, point))
+            if (placed.TakesPointer && StopsPointer(placed.Object) && placed.Contains(point)
+                && !IsInHole(placed.Object.Parent, point))
                 return placed;
         }
         return null;
@@ -22,5 +23,6 @@ public static class HitTest
         item.Components.Any(component => component.Enabled && component is IPointerHandler or Graphic { TakesPointer: true });
 
     private static bool IsInHole(SceneObject? item, Vector2 point) => item is not null
-        && ((item.Get<Mask>() is { Enabled: true, Inverted: true } && item.Rect.ScreenArea.Contains(point)) || IsInHole(item.Parent, point));
+        && ((item.Get<Mask>() is { Enabled: true, Inverted: true } && item.Rect.ScreenArea.Contains(point))
+            || IsInHole(item.Parent, point));
 }

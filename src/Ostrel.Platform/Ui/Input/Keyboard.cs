@@ -30,7 +30,8 @@ public static class Keyboard
 
     public static void Type(string text) => Queue.Enqueue(focus => focus.OnText(text));
 
-    public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) => Queue.Enqueue(focus => focus.OnKey(key, modifiers));
+    public static void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Queue.Enqueue(focus => focus.OnKey(key, modifiers));
 
     internal static void NoticePress(SceneObject? pressed)
     {

@@ -28,7 +28,9 @@ public static class Pointer
     /// <summary>Notches of this frame that no interface object took, positive away from the user.</summary>
     public static Vector2 WheelDelta { get; private set; }
 
-    /// <summary>The interface object on which the present press began, if any. It is kept through the frame of the release.</summary>
+    /// <summary>
+    /// The interface object on which the present press began, if any. It is kept through the frame of the release.
+    /// </summary>
     public static SceneObject? PressedObject { get; private set; }
 
     /// <summary>Whether the press began on the interface or, with no press, whether the pointer is over it.</summary>

@@ -21,7 +21,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public Area Transformed(Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(Centre, matrix);
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y)) / 2;
+        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Size.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Size.Y)) / 2;
         return new Area(centre - half, centre + half);
     }
 }
@@ -40,7 +41,12 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 }
 
 /// <summary>Nine places in a rectangle.</summary>
-public enum Anchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
+public enum Anchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
 
 /// <summary>Where something goes along one axis; the start is the left or the top.</summary>
 public enum Align { Stretch, Start, Center, End }

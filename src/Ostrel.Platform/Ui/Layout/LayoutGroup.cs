@@ -24,5 +24,6 @@ public abstract class LayoutGroup : UiComponent, IMeasured
         member.Place(Padding.Left + left, Padding.Top + top, width, height);
 
     private List<UiRect> Members() =>
-        [.. Owner.Children.Where(child => child.Active).Select(child => child.Transform).OfType<UiRect>().Where(rect => !rect.Floats)];
+        [.. Owner.Children.Where(child => child.Active)
+            .Select(child => child.Transform).OfType<UiRect>().Where(rect => !rect.Floats)];
 }

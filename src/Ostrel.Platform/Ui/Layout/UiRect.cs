@@ -84,14 +84,16 @@ public sealed partial class UiRect : Transform
 
     internal Area AreaOf(Vector2 size) => new(-size * pivot, size * (Vector2.One - pivot));
 
-    internal Vector2 PositionIn(Area parent) => parent.Min + parent.Size * Vector2.Lerp(anchorMin, anchorMax, pivot) + anchoredPosition;
+    internal Vector2 PositionIn(Area parent) =>
+        parent.Min + parent.Size * Vector2.Lerp(anchorMin, anchorMax, pivot) + anchoredPosition;
 }
 
 public static class UiObjects
 {
     extension(SceneObject item)
     {
-        public UiRect Rect => item.Transform as UiRect ?? throw new InvalidOperationException($"\"{item}\" is no interface object.");
+        public UiRect Rect =>
+            item.Transform as UiRect ?? throw new InvalidOperationException($"\"{item}\" is no interface object.");
     }
 
     extension(Component component)

@@ -30,6 +30,7 @@ public static class Fonts
 
     private sealed class ByWeight : FontMapper
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Typeface((FontWeight)style.FontWeight);
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            Typeface((FontWeight)style.FontWeight);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class Label
         var size = this.Rect.Size;
         var share = this.Rect.ToShare(screenPoint);
         var shaped = ShapedFor(size.X);
-        var point = new SKPoint(share.X * size.X, (1 - share.Y) * size.Y) - OriginOf(shaped, SKRect.Create(size.X, size.Y)) + scroll;
+        var point = new SKPoint(share.X * size.X, (1 - share.Y) * size.Y)
+            - OriginOf(shaped, SKRect.Create(size.X, size.Y)) + scroll;
         return shaped.Block.HitTest(point.X, point.Y).ClosestCodePointIndex;
     }
 
@@ -41,7 +42,8 @@ public sealed partial class Label
         return shaped.Block.HitTest(caret.Left, caret.MidY + lines * LineHeight).ClosestCodePointIndex;
     }
 
-    private static SKRect CaretAt(ShapedText shaped, int index) => shaped.Block.GetCaretInfo(new CaretPosition(index)).CaretRectangle;
+    private static SKRect CaretAt(ShapedText shaped, int index) =>
+        shaped.Block.GetCaretInfo(new CaretPosition(index)).CaretRectangle;
 
     private void DrawEditable(SKCanvas canvas, SKRect bounds, ShapedText shaped, float opacity)
     {

@@ -31,7 +31,8 @@ internal static partial class Markup
         "i" => look with { Italic = true },
         "u" => look with { Underline = true },
         "color" when Color.TryParse(value, out var color) => look with { Color = color },
-        "size" when int.TryParse(value, CultureInfo.InvariantCulture, out var size) => look with { Size = Math.Clamp(size, 8, 400) },
+        "size" when int.TryParse(value, CultureInfo.InvariantCulture, out var size) =>
+            look with { Size = Math.Clamp(size, 8, 400) },
         _ => look,
     };
 

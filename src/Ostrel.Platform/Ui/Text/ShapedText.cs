@@ -8,7 +8,8 @@ internal sealed class ShapedText
 {
     private List<(SKTextBlob Glyphs, SKColor Color, SKRect Underline)>? runs;
 
-    public ShapedText(IEnumerable<(string Text, TextLook Look)> spans, float lineSpacing, float? width, int maxLines, float alignment)
+    public ShapedText(
+        IEnumerable<(string Text, TextLook Look)> spans, float lineSpacing, float? width, int maxLines, float alignment)
     {
         Width = width;
         Block = new TextBlock

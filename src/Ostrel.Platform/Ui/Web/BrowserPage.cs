@@ -27,7 +27,8 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
         if (pixels == size)
             return;
         size = pixels;
-        Run(page => page.SetViewportAsync(new() { Width = (int)pixels.X, Height = (int)pixels.Y, DeviceScaleFactor = PixelDensity }));
+        Run(page => page.SetViewportAsync(
+            new() { Width = (int)pixels.X, Height = (int)pixels.Y, DeviceScaleFactor = PixelDensity }));
     }
 
     public void Load(string address, int zoom)
@@ -131,7 +132,8 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
             if ((int)e.Response.Status >= 400)
                 ReportNavigation(e.Response.Request, callbacks.HttpError, $"{(int)e.Response.Status}");
         };
-        page.DOMContentLoaded += (_, _) => _ = page.AddStyleTagAsync(new AddTagOptions { Content = $"{InPageLists} html {{ zoom: {textZoom}% }}" });
+        page.DOMContentLoaded += (_, _) => _ = page.AddStyleTagAsync(
+            new AddTagOptions { Content = $"{InPageLists} html {{ zoom: {textZoom}% }}" });
         page.Load += (_, _) => Report(OnLoaded, page.Url);
         page.Dialog += (_, e) => _ = e.Dialog.Dismiss();
         page.Client.MessageReceived += (_, e) =>

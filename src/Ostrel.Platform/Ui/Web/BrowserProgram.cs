@@ -23,7 +23,8 @@ internal static class BrowserProgram
         if (Environment.GetEnvironmentVariable(Override) is { Length: > 0 } chosen)
             return File.Exists(chosen) ? chosen : null;
         var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        return Names.SelectMany(name => folders.Select(folder => Path.Combine(folder, name))).Concat(UsualPlaces).FirstOrDefault(File.Exists);
+        return Names.SelectMany(name => folders.Select(folder => Path.Combine(folder, name)))
+            .Concat(UsualPlaces).FirstOrDefault(File.Exists);
     }
 
     /// <summary>It is driven through a pipe, so it opens no port and ends when this process does.</summary>

@@ -75,7 +75,8 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
 
     bool IDragHandler.OnDragBegin(PointerEvent pointer) => true;
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => page?.Scroll(ToPage(pointer.PressPosition), pointer.Delta.Y / UnitsPerPixel);
+    void IDragHandler.OnDrag(PointerEvent pointer) =>
+        page?.Scroll(ToPage(pointer.PressPosition), pointer.Delta.Y / UnitsPerPixel);
 
     void IDragHandler.OnDragEnd(PointerEvent pointer) { }
 
