@@ -4,7 +4,7 @@ public static class SendMessageLayout
 {
     // The button stays outside the part that rises, so that it does not slide from under a finger as the keyboard closes.
     public static SceneObject Build() => Kit.Screen<UI_SendMessage>(screen => Kit.Box(
-        screen.Form = Kit.Page(
+        Kit.Page(
             Kit.Badge(Glyph.SkiPass, Look.Violet),
             Kit.Title("SendMessage_Title").Centered(),
             Kit.Body("SendMessage_Hint").Tinted(Look.Muted).Centered(),
@@ -12,7 +12,8 @@ public static class SendMessageLayout
             screen.PersonName = Field("SendMessage_Name", screen),
             screen.Company = Field("SendMessage_Company", screen, screen.CheckCompanyEmpty),
             screen.Email = Field("SendMessage_Email", screen, screen.CheckEmailEmpty),
-            screen.Phone = Field("SendMessage_Phone", screen, screen.CheckPhoneEmpty)),
+            screen.Phone = Field("SendMessage_Phone", screen, screen.CheckPhoneEmpty))
+            .With(new KeyboardLift { Inputs = [screen.Company, screen.Email, screen.Phone] }),
         screen.Button = Kit.Button("SendMessage_Send", screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
 
     private static UI_InputField_ErrorHandler Field(string term, UI_SendMessage screen, Action? changed = null)

@@ -6,10 +6,7 @@ public sealed class UI_SendMessage : ScreenBase
     public const string Tag = "SendMessage";
 
     private const int QrSize = 400;
-    private const float KeyboardLift = 380;
-    private const float GlideSpeed = 5;
 
-    private bool isLifted;
     private (bool Email, bool Company, bool Phone) filled;
 
     public static string TargetEmail { get => field ?? BuildSettings.SupportAddress; set; }
@@ -30,9 +27,6 @@ public sealed class UI_SendMessage : ScreenBase
     public UI_InputField_ErrorHandler Phone { get; set; } = null!;
 
     public OstrelButton Button { get; set; } = null!;
-
-    /// <summary>The part that rises above the keyboard.</summary>
-    public SceneObject Form { get; set; } = null!;
 
     private static ARControllerNew controller => ARControllerNew.InScene!;
 
@@ -73,19 +67,6 @@ public sealed class UI_SendMessage : ScreenBase
     public void CheckPhoneEmpty() => SetFilled(filled with { Phone = Phone.Text.Length > 0 });
 
     protected override void OnLoading() => Company.Text = Phone.Text = "";
-
-    protected override void OnFrame()
-    {
-        var isTypingLow = Email.TrackedFeild.IsFocused || Company.TrackedFeild.IsFocused || Phone.TrackedFeild.IsFocused;
-        if (!isLifted && isTypingLow)
-            TopBumperController.FadeScreenName();
-        else if (isLifted && !Keyboard.IsVisible)
-            TopBumperController.AppearScreenName();
-        isLifted = isTypingLow || (isLifted && Keyboard.IsVisible);
-
-        var (height, target) = (Form.Rect.AnchoredPosition.Y, isLifted ? KeyboardLift : 0);
-        Form.Rect.AnchoredPosition = Vector2.UnitY * (MathF.Abs(target - height) < 1 ? target : float.Lerp(height, target, GlideSpeed * Clock.Delta));
-    }
 
     private static bool IsGiven(UI_InputField_ErrorHandler input) =>
         input.CheckOnEmpty(() => input.SetError(GetLocalization.GetTerm_fromScreens("LoginErrors", "LoginErrors_Necessary")));

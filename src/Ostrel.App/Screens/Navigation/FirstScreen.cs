@@ -32,6 +32,17 @@ public static class FirstScreen
         }
     }
 
+    /// <summary>True once on a device: the caller is then to show the onboarding.</summary>
+    public static bool ClaimOnboarding()
+    {
+        var path = DataFolder.PathOf(OnboardingLockFile);
+        if (File.Exists(path))
+            return false;
+        Log.Guard(() => AtomicFile.WriteAllText(path, ""));
+        Log.Info("First screen is OnBoarding");
+        return true;
+    }
+
     private static void ApplyLockedLanguage()
     {
         var path = DataFolder.PathOf(LanguageLockFile);
@@ -49,7 +60,11 @@ public static class FirstScreen
             Log.Info("User has not choose default language yet");
             open("ChooseLanguage");
         }
-        else if (File.Exists(DataFolder.PathOf(OnboardingLockFile)))
+        else if (ClaimOnboarding())
+        {
+            open("Onboarding");
+        }
+        else
         {
             Log.Info("OnBording is off");
             Menu_LogInManager.UI_Menu_LoginManager(tag =>
@@ -58,12 +73,6 @@ public static class FirstScreen
                 Log.Info("FirstScreen. Deactive loading;");
                 open(tag);
             });
-        }
-        else
-        {
-            Log.Guard(() => AtomicFile.WriteAllText(DataFolder.PathOf(OnboardingLockFile), ""));
-            Log.Info("First screen is OnBoarding");
-            open("Onboarding");
         }
     }
 }

@@ -1,0 +1,24 @@
+namespace Ostrel.App.Account;
+
+public static class ChangePasswordLayout
+{
+    public static SceneObject Build() => Kit.Screen<UI_Settings_ChangePass>(screen =>
+    {
+        screen.ErrorColor = Look.Bad;
+        return Kit.Scroll(Kit.Page(
+            Kit.Badge(Glyph.Lock, Look.Violet),
+            screen.Heading = Kit.Title().Centered(),
+            Kit.Gap(0),
+            screen.OldPass = AccountKit.Password("ChangePassword_Old", screen.ClickButton),
+            screen.NewPass = AccountKit.Password("ChangePassword_New", screen.ClickButton),
+            screen.ConfirmNewPass = AccountKit.Password("ChangePassword_Repeat", screen.ClickButton),
+            screen.InputField = Kit.Input(onSubmit: screen.ClickButton).Named("EmailOrCode"),
+            screen.ErrorText = Kit.Caption(),
+            Kit.Spring(),
+            screen.Button = Kit.Button(onTap: screen.ClickButton).Named("ChangePassword_Save")));
+    });
+
+    /// <summary>The row that opens the form above the current screen.</summary>
+    public static SceneObject Opener() => Kit.Part<UI_Settings_ChangePass_Button>("AccountAction", opener =>
+        AccountKit.ListRow(opener.textOnButton = Kit.Body().Growing(), AccountKit.Chevron()).OnTap(opener.ClickButton));
+}

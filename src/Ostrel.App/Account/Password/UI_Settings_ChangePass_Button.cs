@@ -1,0 +1,33 @@
+using System.Collections;
+
+namespace Ostrel.App.Account;
+
+/// <summary>Offers what the account needs next, a real address, its confirmation or a new password, and opens the form for it.</summary>
+public sealed class UI_Settings_ChangePass_Button : Component
+{
+    public Label textOnButton { get; set; } = null!;
+
+    private static SceneObject? ScreenChangePass => ScreensController.instance?.findScreen(AccountScreens.ChangePassword)?.Owner;
+
+    public void ClickButton()
+    {
+        // The form forgets its state whenever it closes, also after a visit that this button did not start.
+        Choose();
+        ScreensController.SetAboveScreen(AccountScreens.ChangePassword, AnimationJoint.normal, 0);
+        StartRoutine(ChooseAfterClosing());
+    }
+
+    protected override void OnEnabled() => Choose();
+
+    private IEnumerator ChooseAfterClosing()
+    {
+        yield return Wait.While(() => ScreenChangePass is { Active: true });
+        yield return null;
+        Choose();
+    }
+
+    private void Choose() => (textOnButton.Text, UI_Settings_ChangePass.CurrentState) =
+        ProfileStateController.fakeEmail ? ("Изменить email", SettingsChangePassStates.ChangeEmail)
+        : ProfileStateController.emailVerified ? ("Изменить пароль", SettingsChangePassStates.ChangePass)
+        : ("Подтвердить email", SettingsChangePassStates.ConfirmCode);
+}
