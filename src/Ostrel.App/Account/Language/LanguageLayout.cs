@@ -2,6 +2,8 @@ namespace Ostrel.App.Account;
 
 public static class LanguageLayout
 {
+    private const float FlagSize = 108;
+
     public static SceneObject Build() => Kit.Screen<ChooseLanguageController>(screen =>
     {
         screen.ItemTemplate = Item();
@@ -16,7 +18,7 @@ public static class LanguageLayout
     });
 
     private static SceneObject Item() => Kit.Part<LanguageObjectController>("Language", item => Kit.Row(36,
-        Kit.Frame(Size.Tight, item.Flag = Kit.Photo()).Sized(144, 96),
+        Kit.Frame(FlagSize / 2, item.Flag = Kit.Photo()).Sized(FlagSize, FlagSize),
         Kit.Column(6, item.NativeName = Kit.Heading(), item.LocalizedName = Kit.Caption()).Growing(),
         item.Check = Kit.Icon(Glyph.Check))
         .Padded(Size.Margin).Backed(Look.Indigo, shadow: Size.Shadow).OnTap(item.SelectLanguage));

@@ -1,0 +1,67 @@
+using Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ui;
+
+namespace Ostrel.Journeys;
+
+public sealed class SupportJourneys
+{
+    private const string Support = "support@velmarra.example";
+    private const string Message = "Карта <b>пуста</b> & молчит";
+
+    [Fact]
+    public async Task An_empty_form_is_flagged_and_a_filled_one_survives_a_mail_failure_and_arrives_with_both_logs()
+    {
+        await using var phone = await Phone.SignedOut();
+        await phone.Restart();
+        await OpenSupport(phone);
+        await phone.Tap("#Support_Send");
+        await phone.Settle();
+        Assert.Equal(3, await phone.Ask(() =>
+            Stage.Find<UI_TechSupport>()!.Owner.AllInChildren<UI_InputField_ErrorHandler>().Count(input => input.ErrorActive)));
+
+        await phone.Fill("#Support_Email", "anna@example.org");
+        await phone.Fill("#Support_Theme", "Карта");
+        await phone.Fill("#Support_Message", Message);
+        await phone.Press(Key.Enter);
+        await phone.Type("Помогите");
+        phone.Fault("Smtp");
+        await phone.Tap("#Support_Send");
+        await phone.WaitFor("Не удалось отправить");
+        Assert.Null(phone.Cloud.Inbox.Latest(Support));
+
+        phone.ClearFaults();
+        await phone.Tap("#Support_Send");
+        await phone.WaitFor("Сообщение отправлено");
+        var mail = await phone.WaitForMessage(Support);
+        Assert.Equal("From: anna@example.org  Карта", mail.Subject);
+        Assert.Equal(Message + "\nПомогите", mail.Text.ReplaceLineEndings("\n").Trim());
+        Assert.Equal(["application_log.txt", "last_session_log.txt"], mail.Attachments.Select(file => file.Name));
+    }
+
+    [Fact]
+    public async Task A_signed_in_visitor_finds_the_address_filled_and_an_unwritable_log_ends_in_the_failure_toast()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenProfile();
+        await OpenSupport(phone);
+        await phone.Fill("#Support_Message", "Спасибо!");
+        Assert.False(await phone.Ask(() => Stage.Find<UI_TechSupport>()!.Button.Active));
+
+        Directory.CreateDirectory(Path.Combine(phone.Folder, "application_log.txt"));
+        await phone.Submit("#Support_Theme", "Отзыв");
+        await phone.WaitFor("Не удалось отправить");
+
+        Directory.Delete(Path.Combine(phone.Folder, "application_log.txt"));
+        await phone.Tap("#Support_Send");
+        Assert.Equal($"From: {Phone.Email}  Отзыв", (await phone.WaitForMessage(Support)).Subject);
+        await phone.Tap("#LeftButton");
+        await phone.WaitForScreen("Profile");
+    }
+
+    private static async Task OpenSupport(Phone phone)
+    {
+        await phone.Tap("#Menu_Support");
+        await phone.WaitForScreen("Support");
+    }
+}
