@@ -10,6 +10,11 @@ internal static class AccountScreens
     public const string Onboarding = "Onboarding";
     public const string Preregistration = "Preregistration";
     public const string PreregistrationCode = "PreregistrationCode";
+    public const string ChangeName = "ChangeName";
+    public const string ChangeAge = "ChangeAge";
+    public const string ChangeSex = "ChangeSex";
+    public const string ChangeCity = "ChangeCity";
+    public const string ChangeEmail = "ChangeEmail";
     public const string ChangePassword = "ChangePassword";
     public const string ChangePersonalData = "ChangePersonalData";
     public const string ChooseLanguage = "ChooseLanguage";

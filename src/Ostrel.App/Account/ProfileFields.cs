@@ -21,6 +21,12 @@ internal static class ProfileFields
 
     public static string ValueOf(string name) => Find(name)?.getValue() ?? "";
 
+    /// <summary>Empty for a number that is unset or outside its bounds.</summary>
+    public static string BoundedValueOf(string name) => Find(name) is { } field && IsWithinBounds(field) ? field.getValue() : "";
+
+    public static char GlyphOf(string measurement) =>
+        measurement switch { Height => Glyph.Height, Weight => Glyph.Weight, _ => Glyph.Shoe };
+
     public static void Store(string name, string value)
     {
         Find(name)?.setValue(value);

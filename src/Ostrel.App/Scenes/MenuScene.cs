@@ -38,6 +38,7 @@ public static class MenuScene
             ChangePasswordLayout.Build(),
             OnboardingLayout.Build(),
             ProfileLayout.Build(),
+            SettingsLayout.Build(),
             PreregistrationLayout.Build(),
             PreregistrationLayout.Code(),
         ]),

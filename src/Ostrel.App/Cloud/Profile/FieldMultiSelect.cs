@@ -25,6 +25,8 @@ public sealed class FieldMultiSelect() : BaseField(FieldType.ftMultiSelect)
 
     public List<MultiSelectVariant> variants { get; } = [];
 
+    public bool IsChosen(MultiSelectVariant variant) => value.Exists(chosen => chosen.id == variant.id);
+
     public override string getValue() => JsonSerializer.Serialize(value, StoredForm);
 
     public override void setValue(string? text)

@@ -6,6 +6,9 @@ public static class CacheFolder
     /// <summary>The tours' pictures, sounds, videos and archives.</summary>
     public const string Media = "vududuvire";
 
+    /// <summary>The pictures fetched by address.</summary>
+    public const string Pictures = "image_cache";
+
     /// <summary>The archive of the tours' documents and what is unpacked from it.</summary>
     public const string Documents = "ostrelconfigcache";
 

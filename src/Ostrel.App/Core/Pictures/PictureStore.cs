@@ -6,7 +6,6 @@ namespace Ostrel.App.Core;
 /// <summary>The downloaded pictures on disk and their index. It is thrown away whenever the main configuration changes.</summary>
 internal static partial class PictureStore
 {
-    private const string FolderName = "image_cache";
     private const string DroppingEntry = " -- deleting attribute from dictionary --";
 
     private static bool isOpen;
@@ -47,7 +46,7 @@ internal static partial class PictureStore
     public static void Clear()
     {
         Log.Info("Clearing image cache");
-        Folders.Delete(DataFolder.PathOf(FolderName));
+        Folders.Delete(DataFolder.PathOf(CacheFolder.Pictures));
         Index = [];
         isOpen = true;
     }
@@ -119,7 +118,7 @@ internal static partial class PictureStore
     public static string Write(byte[] file, string name, string extension)
     {
         Log.Info("FILE ENCODE this encoder is " + extension);
-        var path = SafePath.Inside(DataFolder.PathOf(FolderName), name + extension);
+        var path = SafePath.Inside(DataFolder.PathOf(CacheFolder.Pictures), name + extension);
         AtomicFile.WriteAllBytes(path, file);
         Log.Info("File Written On Disk!");
         return path;

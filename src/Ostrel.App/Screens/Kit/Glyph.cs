@@ -93,6 +93,7 @@ public static class Glyph
     [Drawn("CalendarOutline")] public const char Calendar = '\uE03C';
     [Drawn("CityVariantOutline")] public const char City = '\uE03D';
     [Drawn("Magnify")] public const char Search = '\uE03E';
+    [Drawn("GenderMaleFemale")] public const char Sex = '\uE7A0';
     [Drawn("Navigation")] public const char Needle = '\uE0F2';
     [Drawn("Eraser")] public const char Eraser = '\uE0F0';
     [Drawn("FormatSize")] public const char TextSize = '\uE0F1';

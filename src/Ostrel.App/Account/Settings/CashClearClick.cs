@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Ostrel.App.Account;
+
+/// <summary>The consumer edition's button that asks, then removes the downloaded tours.</summary>
+public sealed class CashClearClick : Component
+{
+    public void Click() => StartRoutine(WaitRespond());
+
+    private static IEnumerator WaitRespond()
+    {
+        var question = QuestionController.InScene;
+        question.ReceivedMessage(
+            "Очистка кэша", "Вы действительно хотите удалить\nвсе сохраненные экскурсии?", "Отмена", "Удалить", colorTriger: true);
+        yield return AccountDialogs.OnRightAnswer(question, () =>
+        {
+            Cashmanager.DeleteCash();
+            Analytics.Record("cache clear");
+            Log.Info("Delete cache!");
+        });
+    }
+}
