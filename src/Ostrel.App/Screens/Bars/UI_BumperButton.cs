@@ -38,9 +38,13 @@ public sealed class UI_BumperButton : Component
         IconChar.Glyph = icon_char;
         Log.Info("Icon was placed");
         ButtonText.Text = text;
-        state = action is null ? ButtonsState.Disabled : ButtonsState.Passive;
-        IconChar.Color = ButtonText.Color = action is null ? DisableColor : PassiveColor;
+        state = ButtonsState.Disabled;
+        IconChar.Color = ButtonText.Color = DisableColor;
         MainButton.Interactable = action is not null;
+        if (action is null)
+            return;
+        passiveButton(atOnce: true);
+        MainButton.Clicked.Add(() => Log.Info("main was clicked"));
         MainButton.Clicked.Add(ClickButton);
     }
 
@@ -51,21 +55,34 @@ public sealed class UI_BumperButton : Component
             return;
         Log.Guard(buttonAction!);
         Turn(ButtonsState.Active, ActiveColor);
+        Log.Info("Start waiting for passive mode");
     }
 
     protected override void OnFrame()
     {
         if (state == ButtonsState.Active && del?.Invoke() == true)
         {
-            Log.Info("Change on passive! " + Owner.Name);
-            Turn(ButtonsState.Passive, PassiveColor);
+            passiveButton(atOnce: false);
         }
         else if (state == ButtonsState.Passive && selfActive?.Invoke() == true)
         {
-            // Its action asks for the screen that is already current, and is refused.
+            // Its action asks for the screen that is already current. The controller refuses, with the harmless error line
+            // "Transaction is active!" while that screen is still on its way in.
+            Log.Info("BumperButton. Waiting no longer");
             Log.Info("BumperButton. Let's click");
             ClickButton();
         }
+    }
+
+    private void passiveButton(bool atOnce)
+    {
+        Log.Info("Change on passive! " + Owner.Name);
+        if (atOnce)
+            IconChar.Color = ButtonText.Color = PassiveColor;
+        Turn(ButtonsState.Passive, PassiveColor);
+        Log.Info("BumperButton. is now Passive");
+        if (selfActive is not null)
+            Log.Info("BumperButton. Selfactive is not null");
     }
 
     private void Turn(ButtonsState next, Color color)

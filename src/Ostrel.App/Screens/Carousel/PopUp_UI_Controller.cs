@@ -7,7 +7,7 @@ public sealed class PopUp_UI_Controller : ScreenBase
 {
     public const string Tag = "PopUp";
 
-    private const float LoadingDelay = 0.5f;
+    private const float LoadingSeconds = 0.5f;
 
     private bool holdsOverlay;
 
@@ -61,16 +61,23 @@ public sealed class PopUp_UI_Controller : ScreenBase
 
     private void SpawnPages(List<LocationPopupPage> pages)
     {
-        foreach (var page in pages)
+        for (var i = 0; i < pages.Count; i++)
         {
-            var copy = popUpPageTemplate.CopyDetached();
-            scrollSnapper.AddPage(copy);
+            scrollSnapper.AddPage(popUpPageTemplate.CopyDetached());
             Log.Info("ANOTHER PAGE SPAWNED");
-            copy.Require<PopUpPage>().Initialize(page, scrollSnapper, pages.Count > 1);
+        }
+        InitializePages(pages);
+        Log.Info("ALL PAGES SPAWNED");
+    }
+
+    private void InitializePages(List<LocationPopupPage> pages)
+    {
+        foreach (var (view, page) in scrollSnapper.Owner.AllInChildren<PopUpPage>(includeInactive: true).Zip(pages).ToList())
+        {
+            view.Initialize(page, scrollSnapper, pages.Count > 1);
             Log.Info("ANOTHER PAGE INITIALIZED");
         }
         Log.Info("ALL PAGES INITIALIZED");
-        Log.Info("ALL PAGES SPAWNED");
     }
 
     private void HandleToggles()
@@ -84,7 +91,12 @@ public sealed class PopUp_UI_Controller : ScreenBase
         yield return Wait.Until(() => offsetWrapper.rectSized);
         scrollSnapper.GoTo(0, atOnce: true);
         Log.Info("RECT SIZE FIX DONE");
-        yield return Wait.Seconds(LoadingDelay);
+        yield return LoadingDelay();
+    }
+
+    private IEnumerator LoadingDelay()
+    {
+        yield return Wait.Seconds(LoadingSeconds);
         ReleaseOverlay();
     }
 
@@ -97,9 +109,14 @@ public sealed class PopUp_UI_Controller : ScreenBase
 
     private void Refresh()
     {
+        DestroyPages();
+        togglesController.DisableToggles();
+    }
+
+    private void DestroyPages()
+    {
         scrollSnapper.PageChanged.ClearListeners();
         scrollSnapper.RemoveAllPages();
-        togglesController.DisableToggles();
     }
 }
 

@@ -72,6 +72,8 @@ public sealed class OstrelScreen : Component
     protected override void OnEnabled()
     {
         HasFailed = false;
+
+        // A screen binds itself only when it first runs, so every first showing logs this line.
         if (screen is null)
             Log.Error("Screen is NULL");
         else

@@ -52,7 +52,14 @@ public sealed class ARPopUp : DialogBase
         }
         Log.Info("PopUp Set pop up active");
         dialog.Show();
-        dialog.ChosePanelState(title, description, imageURL, firstButton, secondButton, first, second);
+        try
+        {
+            dialog.ChosePanelState(title, description, imageURL, firstButton, secondButton, first, second);
+        }
+        catch (Exception error)
+        {
+            Log.Error("PopUp error: " + error.Message);
+        }
     }
 
     /// <summary>Fills the dialog without showing it. With no address it has no picture.</summary>

@@ -46,7 +46,7 @@ public static class DialogsLayout
         manager.Loading = Kit.Part<UI_Loading_SetText>("Loading", overlay => Kit.Column(Size.Margin,
             Kit.Row(0, Kit.Spinner(Look.Gold, 96)).Padded(30).Backed(Look.Ink, Picture.Round).Aligned(Align.Center),
             overlay.LoadingText = Kit.Strong().Tinted(Look.White).Centered().Hidden()))
-            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(0.82f), radius: 0)
+            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(UI_Loading_SetText.ScrimBehindText), radius: 0)
             .With(new UI_Loading_BlockScreen())))
         .OnLayer(Layer.Loading);
 

@@ -53,7 +53,7 @@ public sealed class UI_LoadingManager : Component
 
 public sealed class UI_Loading_SetText : Component
 {
-    private const float ScrimBehindText = 0.82f;
+    internal const float ScrimBehindText = 0.94f;
 
     public Label LoadingText { get; set; } = null!;
 

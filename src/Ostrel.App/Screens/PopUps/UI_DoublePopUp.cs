@@ -22,7 +22,8 @@ public sealed class UI_DoublePopUp : PopUpBase, IDoublePopUp
     public bool FullPopUp { get; set; }
 
     public void FillPopUp(
-        string locationName, string locationAddress, Vector2 locationPosition, Texture? locationImage, string locationFindThisText)
+        string locationName, string locationAddress, Vector2 locationPosition, Texture? locationImage,
+        string locationFindThisText)
     {
         (NameLocation.Text, AddressLocation.Text, FindThisText.Text) = (locationName, locationAddress, locationFindThisText);
         positionLocation = locationPosition;

@@ -24,7 +24,7 @@ public abstract class ConfigurableColor : Component, IConfigurableColor
 
     public void SetValue() => Apply(Resolve());
 
-    public void SetValue(Color? color)
+    public virtual void SetValue(Color? color)
     {
         if (color is not { } given)
             return;
@@ -71,6 +71,13 @@ public sealed class ConfigurableColor_Image : ConfigurableColor
 
     protected override Graphic? Target => TargetImage ?? Get<Picture>();
 
+    protected override void OnStart()
+    {
+        if (Target is null)
+            Log.Error("ConfigurableColor_Image. There is no component image on this element");
+        base.OnStart();
+    }
+
     protected override Color Resolve()
     {
         if (ColorTag.Length > 0)
@@ -81,8 +88,18 @@ public sealed class ConfigurableColor_Image : ConfigurableColor
     }
 }
 
+public abstract class ConfigurableTextColor : ConfigurableColor
+{
+    public override void SetValue(Color? color)
+    {
+        if (color is not null)
+            Log.Info("I am setting color from class");
+        base.SetValue(color);
+    }
+}
+
 [Archivable]
-public sealed class ConfigurableColor_Text : ConfigurableColor
+public sealed class ConfigurableColor_Text : ConfigurableTextColor
 {
     public Label? TargetImage { get; set; }
 
@@ -90,7 +107,7 @@ public sealed class ConfigurableColor_Text : ConfigurableColor
 }
 
 /// <summary>Colours a glyph or a label with markup.</summary>
-public sealed class ConfigurableColor_RichText : ConfigurableColor
+public sealed class ConfigurableColor_RichText : ConfigurableTextColor
 {
     public Graphic? TargetRichText { get; set; }
 

@@ -9,11 +9,16 @@ public sealed class UI_Image_AutoScale : Component
 {
     public Picture thisImage => Require<Picture>();
 
-    /// <summary>Shows the whole picture inside the area.</summary>
-    public void SetWithFrame(Texture? picture) => Show(picture, PictureFit.Contain);
+    /// <summary>The factor by which the picture is scaled.</summary>
+    public float k => thisImage.Texture is { } picture ? thisImage.ScaleOf(picture, this.Rect.Size).X : 1;
 
-    /// <summary>Covers the area, cutting off what does not fit.</summary>
-    public void SetWithoutFrame(Texture? picture) => Show(picture, PictureFit.Cover);
+    /// <summary>Fits the picture's longer side to the area; the other side may still overflow it.</summary>
+    public void SetWithFrame(Texture? picture) =>
+        Show(picture, picture?.Width > picture?.Height ? PictureFit.ByWidth : PictureFit.ByHeight);
+
+    /// <summary>Covers the area, cutting off what does not fit. A square picture goes by the height alone.</summary>
+    public void SetWithoutFrame(Texture? picture) =>
+        Show(picture, picture?.Width == picture?.Height ? PictureFit.ByHeight : PictureFit.Cover);
 
     private void Show(Texture? picture, PictureFit fit)
     {

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
 
-public enum PictureFit { Stretch, Cover, Contain }
+/// <summary>How a texture is scaled to its rectangle. What does not fit is cut off.</summary>
+public enum PictureFit { Stretch, Cover, Contain, ByWidth, ByHeight }
 
 /// <summary>The way in which a partly filled picture grows: from the left, from the bottom, or clockwise from the top.</summary>
 public enum FillKind { Horizontal, Vertical, Radial }
@@ -38,12 +39,26 @@ public sealed class Picture : Graphic
 
     internal bool IsOpaque => Color.A >= 1 && Border == 0 && Fill >= 1 && Texture is null && BottomColor is not { A: < 1 };
 
+    /// <summary>The factors by which the present fit scales a texture in an area of this size.</summary>
+    public Vector2 ScaleOf(Texture texture, Vector2 area)
+    {
+        var stretch = area / texture.Size;
+        return Fit switch
+        {
+            PictureFit.Cover => new Vector2(MathF.Max(stretch.X, stretch.Y)),
+            PictureFit.Contain => new Vector2(MathF.Min(stretch.X, stretch.Y)),
+            PictureFit.ByWidth => new Vector2(stretch.X),
+            PictureFit.ByHeight => new Vector2(stretch.Y),
+            _ => stretch,
+        };
+    }
+
     internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         if (Fill <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || (Color.A <= 0 && BottomColor is null))
             return;
-        if (Texture is not null && Fit == PictureFit.Contain)
-            bounds = bounds.AspectFit(new SKSize(Texture.Width, Texture.Height));
+        if (Texture is not null && Fit != PictureFit.Stretch)
+            bounds = CoveredPart(Texture, bounds);
         var radius = MathF.Min(Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
         if (Shadow > 0)
             Shadows.Draw(canvas, bounds, radius, Shadow, MathF.Pow(opacity * Color.A, 2), isCovered: IsOpaque && opacity >= 1);
@@ -53,6 +68,13 @@ public sealed class Picture : Graphic
             ClipToFill(canvas, bounds);
         DrawShape(canvas, bounds, radius, opacity);
         canvas.RestoreToCount(saved);
+    }
+
+    private SKRect CoveredPart(Texture texture, SKRect bounds)
+    {
+        var area = new Vector2(bounds.Width, bounds.Height);
+        var gap = Vector2.Max(area - texture.Size * ScaleOf(texture, area), Vector2.Zero) / 2;
+        return SKRect.Inflate(bounds, -gap.X, -gap.Y);
     }
 
     private void DrawShape(SKCanvas canvas, SKRect bounds, float radius, float opacity)
@@ -100,9 +122,7 @@ public sealed class Picture : Graphic
 
     private SKShader TextureShader(Texture texture, SKCanvas canvas, SKRect bounds)
     {
-        var scale = new Vector2(bounds.Width, bounds.Height) / texture.Size;
-        if (Fit == PictureFit.Cover)
-            scale = new Vector2(MathF.Max(scale.X, scale.Y));
+        var scale = ScaleOf(texture, new Vector2(bounds.Width, bounds.Height));
         var corner = new Vector2(bounds.MidX, bounds.MidY) - texture.Size * scale / 2;
 
         // Smaller copies are worth making only for a still picture that is shown much reduced.

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Journeys;
+
+public sealed class NavigationJourneys
+{
+    private const string OldTown = "Старый город";
+    private const string Back = "#LeftButton";
+
+    [Fact]
+    public async Task Hurried_taps_on_tabs_and_cards_end_on_one_screen_with_its_own_bars()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        Vector2[] tabs = [await phone.Find("#Tab_Profile"), await phone.Find("#Tab_Shop")];
+        for (var tap = 0; tap < 12; tap++)
+        {
+            await phone.Tap(tabs[tap % 2]);
+            await phone.Pass(0.03f * tap);
+        }
+        await phone.Pass(2);
+        await phone.Tap("#Tab_Shop");
+        await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
+
+        await phone.OpenTour(OldTown);
+        await phone.Tap(Back);
+        await phone.WaitForScreen("Shop");
+        var card = await phone.Find(OldTown);
+        await phone.Tap(card);
+        await phone.WaitForScreen("Overview");
+        await phone.Tap(Back);
+        await phone.Tap(card);
+        await phone.Pass(2);
+        if (await phone.CanTap(Back))
+            await phone.Tap(Back);
+        await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
+
+        await phone.Tap("#Tab_Profile");
+        await AssertInFront(phone, "Profile", litTab: "Tab_Profile");
+    }
+
+    [Fact]
+    public async Task A_signed_out_start_opens_the_profile_and_lights_its_tab_without_a_tap()
+    {
+        await using var phone = await Phone.SignedOut();
+
+        await AssertInFront(phone, "Profile", litTab: "Tab_Profile");
+
+        // The first showing of a screen and the tab's own click are the only errors that a sound start logs.
+        Assert.Equal(["Screen is NULL", "Transaction is active!"], phone.Errors().Select(line => line.Text).Order());
+    }
+
+    [Fact]
+    public async Task A_tour_without_a_name_in_the_interface_language_leaves_the_app_usable()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.ServeChanged("tours.xml", text => Regex.Replace(text, $"<Name lang=\"RU\">{OldTown}</Name>", ""));
+        await phone.SignIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+
+        await phone.Tap("6 остановок");
+        await phone.WaitForScreen("Overview");
+        await phone.Tap(Back);
+
+        await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
+        await phone.OpenTour("Обучение");
+    }
+
+    private static async Task AssertInFront(Phone phone, string screen, string litTab)
+    {
+        await phone.WaitForScreen(screen);
+        await phone.Pass(2);
+        Assert.Equal([SceneNames.Menu, screen], await phone.Screens());
+        Assert.False(await phone.Ask(() => ScreensController.Transaction));
+        Assert.Equal([litTab], await phone.Ask(() => Stage.FindAll<UI_BumperButton>()
+            .Where(tab => tab.state == ButtonsState.Active).Select(tab => tab.Owner.Name).ToList()));
+        Assert.Equal(
+            await phone.Ask(() => ScreensController.MainIScreen is { } main
+                ? $"{main.LeftIcon}|{main.ScreenController.LocalizedScreenName}|{main.RightIcon}"
+                : "no screen"),
+            await phone.Ask(() => TopBumperController.instance is { } bar
+                ? $"{bar.leftChar}|{bar.nameOfScreen.Text}|{bar.rightChar}"
+                : "no bar"));
+    }
+}

@@ -1,0 +1,36 @@
+using Ostrel.App.Screens;
+
+namespace Ostrel.Dev;
+
+/// <summary>What any screen may have over it: a hint, the carousel, the messages and the loading overlay.</summary>
+public sealed class OverlaysWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SignIn();
+        await Phone.Tap("Квартал художников|Painters’ Quarter");
+        await Phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
+        await Shot("Tutorial");
+        await Phone.TapThroughTutorial();
+
+        await Phone.Tap("Театр кукол|Puppet Theatre");
+        await Phone.WaitForScreen("PopUp");
+        await Phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
+        await Shot("PopUp");
+        await Phone.Do(() => Stage.Find<PopUp_UI_Controller>()!.scrollSnapper.GoTo(2));
+        await Shot("PopUp-last");
+        await Phone.Tap("#TopNav/Close");
+
+        await Phone.Gps(false);
+        await Phone.Tap("#Overview_Start");
+        await Phone.WaitFor("#FailButton");
+        await Shot("Failure");
+        await Phone.Tap("#FailButton");
+        await Phone.Do(() => UI_Massage_PassFailed.ConnectionFail());
+        await Shot("NoConnection");
+        await Phone.Tap("#SuccessButton");
+
+        await Phone.Do(() => UI_LoadingManager.ActivateWithTerm("Loading_LongLoading"));
+        await Shot("Loading-long");
+    }
+}
