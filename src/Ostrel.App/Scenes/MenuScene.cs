@@ -39,6 +39,7 @@ public static class MenuScene
             OnboardingLayout.Build(),
             ProfileLayout.Build(),
             SettingsLayout.Build(),
+            .. ProfileFormsLayout.Build(),
             PreregistrationLayout.Build(),
             PreregistrationLayout.Code(),
         ]),

@@ -1,0 +1,58 @@
+namespace Ostrel.Dev;
+
+/// <summary>The settings signed out and signed in, their forms and their dialogs.</summary>
+public sealed class SettingsWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.SkipOnboarding();
+        await Phone.OpenSettings();
+        await Shot("Settings-signed-out");
+        await Back("Profile");
+
+        await Phone.SignIn();
+        await Phone.OpenSettings();
+        await Shot("Settings-empty");
+        await Edit("ChangeName", ("#ChangeName_First", "Анна"), ("#ChangeName_Last", "Морская"));
+        await Edit("ChangeAge", ("#ChangeAge_Input", "34"));
+        await Edit("ChangeCity", ("#ChangeCity_Input", "Санкт-Петербург"));
+        await Edit("ChangeEmail", ("#ChangeEmail_Input", Phone.Email));
+        await Edit("ChangePersonalData", ("#Рост", "172"), ("#Вес", "61.5"));
+        await Phone.OpenSetting("ChangeSex");
+        await Phone.Tap("Женский");
+        await Phone.WaitForScreen("Settings");
+        await Phone.OpenSetting("ChangeSex");
+        await Shot("ChangeSex");
+        await Back("Settings");
+        await Phone.ScrollTo("#Row_ChangeName");
+        await Shot("Settings");
+
+        await Phone.Tap("История|History");
+        await Phone.Tap("Море|The sea");
+        await Phone.ScrollTo("#Row_clear_privateData");
+        await Shot("Settings-foot");
+        await Phone.Tap("#Row_clear_cash");
+        await Shot("Settings-clear-cache");
+        await Phone.Tap("#SecondButton");
+        await Phone.Tap("#Row_clear_privateData");
+        await Shot("Settings-delete");
+    }
+
+    private async Task Back(string to)
+    {
+        await Phone.Tap("#LeftButton");
+        await Phone.WaitForScreen(to);
+    }
+
+    private async Task Edit(string form, params (string Input, string Text)[] entries)
+    {
+        await Phone.OpenSetting(form);
+        foreach (var (input, text) in entries)
+        {
+            await Phone.Fill(input, text);
+        }
+
+        await Shot(form);
+        await Phone.SaveSetting();
+    }
+}
