@@ -12,7 +12,7 @@ public sealed class MapJourneys
     [Fact]
     public async Task A_pin_shows_whether_its_stop_is_done_or_chosen()
     {
-        await using var phone = await OnMap(OldTown);
+        await using var phone = await Phone.OnTourMap(OldTown);
         await phone.Do(() =>
         {
             MainData.playerData.LocationState[1] = 1;
@@ -35,7 +35,7 @@ public sealed class MapJourneys
     [Fact]
     public async Task Pins_cluster_when_zoomed_out_and_the_position_button_switches_the_view()
     {
-        await using var phone = await OnMap(OldTown);
+        await using var phone = await Phone.OnTourMap(OldTown);
         Assert.False(await phone.Sees("#Cluster"));
 
         await phone.Tap("ZoomOut");
@@ -52,9 +52,27 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public async Task The_list_of_stops_opens_a_stop_and_offers_only_the_goal_on_the_way()
+    {
+        await using var phone = await Phone.OnTourMap(OldTown);
+        await phone.Tap("#MenuButton");
+        await phone.Tap("6. Маяк");
+        await phone.WaitForSheet();
+        Assert.Equal("Маяк", await phone.TextOf("#LocationName"));
+
+        await phone.Tap("#StartLocation");
+        await phone.WaitFor("#Navigator");
+        await phone.Tap("#MenuButton");
+        await phone.WaitFor("6. Маяк");
+        Assert.False(await phone.Sees("2. Часовая башня"));
+        await phone.Tap("#CloseLocation");
+        await phone.WaitUntilGone("#LocationMenu");
+    }
+
+    [Fact]
     public async Task A_route_shows_its_length_and_swiping_it_away_brings_the_pins_back()
     {
-        await using var phone = await OnMap(OldTown);
+        await using var phone = await Phone.OnTourMap(OldTown);
         await phone.StartRouteTo(6);
         await phone.WaitFor("0.9 km");
         Assert.Equal((1, 1), await PinsAndLines(phone));
@@ -92,7 +110,7 @@ public sealed class MapJourneys
     [Fact]
     public async Task A_drawn_line_has_a_title_above_its_zoom_but_no_pin()
     {
-        await using var phone = await OnMap(PaintersQuarter);
+        await using var phone = await Phone.OnTourMap(PaintersQuarter);
         Assert.Equal((3, 1), await PinsAndLines(phone));
         await phone.WaitFor("Путь художников");
 
@@ -115,8 +133,6 @@ public sealed class MapJourneys
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
         Assert.False(await phone.Sees("#LocationMenu"));
     }
-
-    private static async Task<Phone> OnMap(string tourId) => await (await Phone.SignedIn()).Prepared(phone => phone.OpenTourMap(tourId));
 
     /// <summary>Each pin as its number, glyph and scale.</summary>
     private static Task<string[]> PinLooks(Phone phone) => phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>()

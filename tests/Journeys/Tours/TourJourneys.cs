@@ -1,6 +1,8 @@
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -38,6 +40,44 @@ public sealed class TourJourneys
         await phone.Tap("#RightButton");
         await phone.WaitForScreen("Overview");
         await phone.WaitFor(OldTown);
+    }
+
+    [Fact]
+    public async Task A_closed_player_comes_back_with_the_next_track_and_marks_its_speed_where_the_phone_shows_speeds()
+    {
+        await using var phone = await Phone.OnTourMap(options: new() { Platform = PlatformKind.Apple });
+        await phone.PassStops(2);
+        await phone.OpenTourTab("Audioguide");
+        await phone.Tap("#Track");
+        await phone.OpenTourTab("Tour_Main");
+        await phone.Tap("#MiniClose");
+        await phone.WaitUntilGone("#TopMiniPlayer");
+
+        await phone.OpenTourTab("Audioguide");
+        await phone.Tap("#Track@2");
+        await phone.Pass(2);
+        await phone.Tap("#BotMiniPlayer");
+        await phone.WaitFor("1.25×");
+        var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
+            .Select(speed => speed.Require<Label>()).Single(label => label.Weight == FontWeight.Bold).Text);
+        Assert.Equal("1×", marked);
+    }
+
+    [Fact]
+    public async Task Pictures_that_arrive_after_the_tour_was_left_do_not_cover_the_menu()
+    {
+        await using var phone = await Phone.OnTourMap();
+        await phone.Do(() => Folders.Delete(DataFolder.PathOf(CacheFolder.Media)));
+        phone.Fault("GetObject", FaultKind.Hang);
+        await phone.Do(() => Stage.Load(SceneNames.Tour));
+        await phone.WaitInApp(() => TourController.IsCheckingFiles && Stage.Find<Tour_Main>() is { IsActive: true });
+        await phone.Do(() => Stage.Find<Tour_Main>()!.TopBumper_RightButton_Click());
+        await phone.WaitForScreen("Overview");
+
+        phone.ClearFaults();
+        await phone.WaitInApp(() => Stage.FindAll<Overview_LocationFiller>().All(row => row.LocationImage.Owner.Active));
+        Assert.True(await phone.CanTap("#Overview_Start"));
+        Assert.False(await phone.Ask(() => UI_LoadingManager.LoadingProcessing));
     }
 
     [Theory]

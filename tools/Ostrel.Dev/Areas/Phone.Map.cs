@@ -7,6 +7,10 @@ namespace Ostrel.Dev;
 
 public sealed partial class Phone
 {
+    /// <summary>A signed-in phone that shows a tour's map.</summary>
+    public static async Task<Phone> OnTourMap(string tourId = "1", PhoneOptions? options = null) =>
+        await (await SignedIn(options)).Prepared(phone => phone.OpenTourMap(tourId));
+
     [Command("Makes a tour the current one and opens its map, skipping the catalogue. The user must be signed in.")]
     public async Task OpenTourMap(string tourId)
     {

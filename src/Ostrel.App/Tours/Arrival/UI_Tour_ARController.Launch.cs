@@ -7,6 +7,9 @@ public sealed partial class UI_Tour_ARController
 {
     private const float LaunchDelay = 2;
 
+    /// <summary>On arrival a dialog offers the camera, which otherwise opens by itself.</summary>
+    public bool AsksBeforeLaunch { get; set; } = ApplicationVersion.CurrentVersion == ApplicationVersion.Version.B2C;
+
     public void DozadiHelper()
     {
         UI_LoadingManager.ActivateWithTerm("Loading_ArLoading");
@@ -16,7 +19,7 @@ public sealed partial class UI_Tour_ARController
     private IEnumerator WaitForplayerResponse()
     {
         TourAnalytics.RecordAt(ARLocID, "location - location reach time");
-        var (pass, exit) = (ApplicationVersion.CurrentVersion != ApplicationVersion.Version.B2C, false);
+        var (pass, exit) = (!AsksBeforeLaunch, false);
         if (!pass)
         {
             ARPopUp.ChosePanelStateStatic(ARPopUpType.FollowO, () => pass = true, () => exit = true);

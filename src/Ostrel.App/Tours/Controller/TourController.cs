@@ -45,7 +45,7 @@ public sealed partial class TourController : Component
             MapView.Current?.Show(location.Position, LinkedLocationZoom);
         Log.Info("MarkerTracker count of objects in list of markers " + MarkerTracker.StaticList.Count);
         yield return Wait.Until(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
-        foreach (var tracker in MarkerTracker.StaticList.FindAll(tracker => tracker.Pin?.LocationID == location_id))
+        foreach (var tracker in MarkerTracker.Following(location_id))
         {
             Log.Info("MarkerTracker find necessary marker");
             tracker.OnPinClick();

@@ -9,11 +9,23 @@ public abstract class MapController : Component
 
     public SceneObject? LocationPanel { get; set; }
 
+    /// <summary>What the location menu offers.</summary>
+    public virtual IEnumerable<Location> ListedLocations => MainData.Locations;
+
     protected MapView View => Require<MapView>();
 
     public void OnButtonCloseLocation() => LocationPanel?.Active = false;
 
     public void OnButtonMenu() => Owner.Child(LocationMenu)?.Active = true;
+
+    public void OnLocMenuItemClicked(SceneObject item)
+    {
+        Log.Info("Click on " + item.Name);
+        Owner.Child(LocationMenu)?.Active = false;
+        Choose(item.Name);
+    }
+
+    protected abstract void Choose(string id);
 
     /// <summary>Puts everything on the map afresh.</summary>
     protected abstract void Fill();
@@ -47,7 +59,8 @@ public abstract class MapController : Component
         LocationService.Ready -= OnLocationInited;
     }
 
-    private static void OnPrepareTooltipStyle(TooltipStyle style) => (style.FontSize, style.TextColor) = (TooltipFontSize, Color.White);
+    private static void OnPrepareTooltipStyle(TooltipStyle style) =>
+        (style.FontSize, style.TextColor) = (TooltipFontSize, Color.White);
 
     private void OnChangeZoom() => View.ShowsTooltips = true;
 

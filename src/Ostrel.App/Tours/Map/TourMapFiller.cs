@@ -12,12 +12,25 @@ public sealed partial class TourMapFiller : MapController
 
     public ObjectMarker? playerMarker { get; private set; }
 
+    /// <summary>Those that have a pin: on the way to a goal, that one alone.</summary>
+    public override IEnumerable<Location> ListedLocations =>
+        MainData.Locations.Where(stop => MarkerTracker.Following(stop.Id).Count > 0);
+
     /// <summary>Leaves only the user's marker and the goal's pin.</summary>
     public void CreateRouteMarkers(GeoPoint position, Location location)
     {
         View.RemoveObjectMarkers();
         createPlayerMarker();
         CreatePin(position, location);
+    }
+
+    protected override void Choose(string id)
+    {
+        foreach (var tracker in MarkerTracker.Following(id))
+        {
+            View.Center = tracker.Pin!.PinLocation.Position;
+            tracker.OnPinClick();
+        }
     }
 
     protected override void Fill()

@@ -14,7 +14,8 @@ public static class TourMapLayout
     public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp)
     {
         var filler = new TourMapFiller { PinTemplate = Pin(ScreenPin(locationPopUp)), PlayerTemplate = UserMarker() };
-        var root = Kit.Box(View().With(filler).With(new LevelSwitcher()), Buttons())
+        filler.LocationPanel = LocationMenu(filler);
+        var root = Kit.Box(View().With(filler).With(new LevelSwitcher()).With(filler.LocationPanel), Buttons(filler))
             .Named("TourMap").OnLayer(Layer.Backdrop)
             .With(new UI_ClusterColliderCheck())
             .With(new UI_ClusterMarkerController { MarkerTemplate = Cluster() })
@@ -29,11 +30,24 @@ public static class TourMapLayout
         .Named("Title").Padded(new Insets(18, 6)).Backed(Look.White.WithAlpha(0.9f), Picture.Round)
         .At(Anchor.MiddleCenter).OnLayer(TitlesLayer).Untouchable();
 
-    private static SceneObject Buttons()
+    private static SceneObject LocationMenu(TourMapFiller map) => Kit.Part<LocationMenuList>("LocationMenu", list =>
+    {
+        list.Map = map;
+        var card = Kit.Card(
+            Kit.Row(Size.Gap,
+                Kit.Heading("Tour_Main_Stops").Growing(),
+                Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named("CloseLocation")),
+            list.Content = Kit.Column(0).Named("LocationsContent"));
+        return Kit.Box(Kit.Scroll(Kit.Page(Kit.Spring(), card, Kit.Spring())))
+            .Backed(Look.Ink.WithAlpha(0.6f), radius: 0).OnLayer(Layer.System).TextsFrom("Tour_Main").Hidden();
+    });
+
+    private static SceneObject Buttons(TourMapFiller map)
     {
         var zoom = new MapControlZoom();
         return Kit.Column(Size.Gap,
                 PositionButton(),
+                RoundButton(Glyph.Route, map.OnButtonMenu, Look.White).Named("MenuButton"),
                 Kit.Gap(0),
                 RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
                 RoundButton(Glyph.Minus, zoom.ZoomOut_OneStep, Look.White).Named("ZoomOut"))

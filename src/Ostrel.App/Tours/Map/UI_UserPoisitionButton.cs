@@ -20,8 +20,10 @@ public sealed class UI_UserPoisitionButton : Component
 
     public Icon Icon { get; set; } = null!;
 
+    private static GeoPoint User => LocationService.Position;
+
     private static bool IsCentredOnUser => MapView.Current?.Center is var (longitude, latitude)
-        && double.Hypot(longitude - LocationService.Position.Longitude, latitude - LocationService.Position.Latitude) < SameSpotDegrees;
+        && double.Hypot(longitude - User.Longitude, latitude - User.Latitude) < SameSpotDegrees;
 
     public void ClickButton()
     {
@@ -40,7 +42,7 @@ public sealed class UI_UserPoisitionButton : Component
     public void CenterPositionOnUser()
     {
         Log.Info("UserPositionButton. Set user position view");
-        MapView.Current?.Show(LocationService.Position, TourMapState.StreetZoom);
+        MapView.Current?.Show(User, TourMapState.StreetZoom);
     }
 
     public void DefaultView()
@@ -67,7 +69,7 @@ public sealed class UI_UserPoisitionButton : Component
         }
 
         MapView.Current?.Show(scanned.Position, TourMapState.StreetZoom);
-        MarkerTracker.StaticList.FindAll(tracker => tracker.Pin?.LocationID == id).ForEach(tracker => tracker.OnPinClick());
+        MarkerTracker.Following(id).ForEach(tracker => tracker.OnPinClick());
     }
 
     private void SwitchView()

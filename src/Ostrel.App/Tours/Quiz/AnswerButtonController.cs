@@ -7,7 +7,7 @@ public enum AnswerButtonState { passive, selected, right, wrong }
 public delegate void VoidDelegate(int answerId);
 
 /// <summary>One answer of the question that is shown.</summary>
-public sealed class AnswerButtonController : Component
+public sealed partial class AnswerButtonController : Component
 {
     public const char SelectedIcon = Glyph.Check;
     public const char RightIcon = Glyph.Check;
@@ -73,7 +73,7 @@ public sealed class AnswerButtonController : Component
         {
             var drawn = State;
             Shape();
-            Paint(AnswerColors.Of(drawn));
+            Paint();
             yield return Wait.Until(() => State != drawn);
         }
     }
@@ -95,8 +95,4 @@ public sealed class AnswerButtonController : Component
         Background.Border = State == AnswerButtonState.passive ? Outlined : Filled;
         Circle.Border = State == AnswerButtonState.selected && isSingle ? Filled : Outlined;
     }
-
-    private void Paint(AnswerColors colors) =>
-        (Background.Color, AnswerText.Color, Circle.Color, Circle_Text.Color, Circle_InnerCircle.Color, Circle_Icon.Color)
-            = colors;
 }

@@ -37,6 +37,8 @@ public sealed class QuizController : ScreenBase
 
     public AnswerButtonController[] answers { get; private set; } = [];
 
+    private static IQuizHost? aRController => Stage.Find<IQuizHost>();
+
     // A quiz that has been run to its end stands past its last question; only a reset brings it back to the first.
     private bool IsNextQuizWaiting => isCompleted && CurrentQuiz is { currentIndex: 0 };
 
@@ -98,7 +100,7 @@ public sealed class QuizController : ScreenBase
     public void QuitAction()
     {
         isCompleted = true;
-        Stage.Find<IQuizHost>()?.CompleteQuiz();
+        aRController?.CompleteQuiz();
     }
 
     protected override void OnLoading() => QuizInit();

@@ -1,3 +1,5 @@
+using static Ostrel.App.Tours.AnswerButtonController;
+
 namespace Ostrel.App.Tours;
 
 public static class QuizLayout
@@ -21,17 +23,13 @@ public static class QuizLayout
             .Padded(new Insets(0, Size.TopBar, 0, 0)).Backed(Look.Ink.WithAlpha(0.94f), radius: 0);
     }, Ground.Clear);
 
-    private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer =>
-    {
-        var colors = AnswerColors.Passive;
-        return Kit.Row(30,
-            answer.Background = Kit.Outline(colors.Background),
+    private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer => Kit.Row(30,
+            answer.Background = Kit.Outline(BackgroundPassive),
             Kit.Box(
-                answer.Circle = Kit.Outline(colors.Circle, Picture.Round),
-                answer.Circle_Text = Kit.Strong().Tinted(colors.Circle_Text).Centered(),
-                answer.Circle_InnerCircle = Kit.Fill(colors.Circle_InnerCircle, Picture.Round).Filling(Size.Gap).Hidden(),
+                answer.Circle = Kit.Outline(CirclePassive, Picture.Round),
+                answer.Circle_Text = Kit.Strong().Tinted(Circle_TextPassive).Centered(),
+                answer.Circle_InnerCircle = Kit.Fill(Circle_InnerCirclePassive, Picture.Round).Filling(Size.Gap).Hidden(),
                 answer.Circle_Icon = Kit.Icon().Filling(15).Hidden()).Sized(CircleSize, CircleSize),
-            answer.AnswerText = Kit.Strong().Tinted(colors.AnswerText).Growing())
-            .Padded(36).OnTap(answer.SelectAnswer);
-    });
+            answer.AnswerText = Kit.Strong().Tinted(AnswerTextPassive).Growing())
+        .Padded(36).OnTap(answer.SelectAnswer));
 }

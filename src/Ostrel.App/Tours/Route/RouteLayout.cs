@@ -35,7 +35,8 @@ public static class RouteLayout
         route.DownloadObjects = [StateIcon(Glyph.Download), StateIcon(Glyph.Good), StateIcon(Glyph.Bad)];
         route.TriangleHolder = Kit.Box(Kit.Spinner(Look.Gold, Size.Tap).Filling());
         route.Circle = Kit.Fill(Look.Violet, Picture.Round);
-        return Kit.Box([route.Circle, route.TriangleHolder, .. route.DownloadObjects]).Named("DownloadState").Sized(Size.Tap, Size.Tap);
+        return Kit.Box([route.Circle, route.TriangleHolder, .. route.DownloadObjects])
+            .Named("DownloadState").Sized(Size.Tap, Size.Tap);
     }
 
     private static SceneObject StateIcon(char glyph)

@@ -64,8 +64,9 @@ public sealed class UI_Tour_Statistic_CommonProgressFiller : StatisticBar
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Log.Info($"Statistic. CommonData: LocationPassed:{TourProgress.LocationsPassed}, LocationCount {TourProgress.LocationCount}");
-        Log.Info($"Statistic. CommonData: ArtefactGotten:{TourProgress.ArtefactsGotten}, ArtefactCount {TourProgress.LocationCount}");
+        var total = TourProgress.LocationCount;
+        Log.Info($"Statistic. CommonData: LocationPassed:{TourProgress.LocationsPassed}, LocationCount {total}");
+        Log.Info($"Statistic. CommonData: ArtefactGotten:{TourProgress.ArtefactsGotten}, ArtefactCount {total}");
         Log.Info(FormattableString.Invariant($"Statistic. CommonData: Percentage {percentage}"));
     }
 }

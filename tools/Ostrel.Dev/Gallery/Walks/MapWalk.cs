@@ -8,6 +8,9 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.OpenTourMap("1");
+        await Phone.Tap("#MenuButton");
+        await Shot("Map-stops");
+        await Phone.Tap("#CloseLocation");
         await Phone.Wheel(-3);
         await Shot("Map-clusters");
         await Phone.Wheel(3);

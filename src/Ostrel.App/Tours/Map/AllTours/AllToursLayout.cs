@@ -1,6 +1,6 @@
 namespace Ostrel.App.Tours;
 
-/// <summary>The map of all tours between its two neighbouring menus, and the map on which lines and tooltips are checked.</summary>
+/// <summary>The map of all tours between its two menus, and the map on which lines and tooltips are checked.</summary>
 public static class AllToursLayout
 {
     private const string Texts = "AllToursMap";
@@ -14,8 +14,8 @@ public static class AllToursLayout
         selected.Fill(Look.Lilac);
         foreach (var menu in (SceneObject[])[profile, tours, map])
         {
-            var panel = new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
-            menu.With(NavigationButtons().With(panel));
+            menu.With(NavigationButtons().With(
+                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected }));
         }
 
         return Kit.Box(profile, tours, map).Named(Texts).OnLayer(Layer.Screens).TextsFrom(Texts);
@@ -24,19 +24,21 @@ public static class AllToursLayout
     public static SceneObject BuildCheck()
     {
         var layer = new UiCanvas();
+        var tooltip = TourMapLayout.TitlePlate().OnLayer(Layer.System);
         var map = TourMapLayout.View();
         map.Require<MapView>().Show(TestGetRoute.Bend, zoom: 5);
         return Kit.Box(map).Named("MapCheck").With(layer)
             .With(new ScreenToGeo())
             .With(new TestGetRoute())
-            .With(new TestTooltipCreator { container = layer, tooltipTemplate = TourMapLayout.TitlePlate().OnLayer(Layer.System) });
+            .With(new TestTooltipCreator { container = layer, tooltipTemplate = tooltip });
     }
 
     private static SceneObject Map() => Kit.Part<UI_Map>("Map", map =>
     {
         var info = InfoPanel();
         return TourMapLayout.View().With(
-            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named("MenuButton").At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
+            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named("MenuButton")
+                .At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             Kit.IconButton(Glyph.Help, () => info.Active = true).Named("InfoButton")
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             map.LocationPanel = LocationPanel(map),
@@ -72,5 +74,6 @@ public static class AllToursLayout
         .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
 
     private static SceneObject NavigationButton(string name, char glyph) =>
-        Kit.Box(Kit.Icon(glyph).Filling(Size.Margin)).Named(name).Tall(Size.BottomBar).Growing().Backed(Look.White, radius: 0).OnTap(null);
+        Kit.Box(Kit.Icon(glyph).Filling(Size.Margin)).Named(name).Tall(Size.BottomBar).Growing()
+            .Backed(Look.White, radius: 0).OnTap(null);
 }

@@ -13,13 +13,6 @@ public sealed class UI_Map : MapController
 
     public void OnMarkerClick(MapMarker marker) => Choose(marker.Fields.GetValueOrDefault(IdField, ""));
 
-    public void OnLocMenuItemClicked(SceneObject item)
-    {
-        Log.Info("Click on " + item.Name);
-        Owner.Child(LocationMenu)?.Active = false;
-        Choose(item.Name);
-    }
-
     public void ShowLocationInfo(int id)
     {
         // Another tour's marker may carry a number that this tour does not have.
@@ -70,7 +63,7 @@ public sealed class UI_Map : MapController
         View.RemoveMarkers();
     }
 
-    private void Choose(string id)
+    protected override void Choose(string id)
     {
         try
         {

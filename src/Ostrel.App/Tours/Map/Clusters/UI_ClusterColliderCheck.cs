@@ -7,7 +7,7 @@ public sealed class UI_ClusterColliderCheck : Component
 
     public static List<SceneObject> ClustersMarkers { get; } = [];
 
-    /// <summary>Pins whose cluster a newcomer joins. The tour's map lists none, so each contact makes a pair of its own.</summary>
+    /// <summary>Pins whose cluster a newcomer joins. The tour's map lists none, so each contact makes its own pair.</summary>
     public static List<Pin_CheckCollider> PinsInClusters { get; } = [];
 
     public static bool IsPinInCluster(Pin_CheckCollider pin) => PinsInClusters.Contains(pin);

@@ -15,6 +15,9 @@ public sealed class MarkerTracker : Component
     /// <summary>The followed pin, while it exists.</summary>
     public UI_Tour_PinCreater? Pin => LookAt?.Owner.Get<UI_Tour_PinCreater>().OrNone();
 
+    public static List<MarkerTracker> Following(string locationId) =>
+        StaticList.FindAll(tracker => tracker.Pin?.LocationID == locationId);
+
     public void OnPinClick()
     {
         Log.Info("MarkerTracker User clicke on pin");

@@ -22,7 +22,10 @@ public sealed class Overview_SetInSlider : Component
     /// <summary>The longest press, in seconds, that counts as a flick.</summary>
     public float DeltaTime { get; set; } = 0.1f;
 
-    public int ChildCount { get; private set; }
+    /// <summary>The slots that are in use.</summary>
+    public IReadOnlyList<SceneObject> PhotoHolders { get; private set; } = [];
+
+    public int ChildCount => PhotoHolders.Count;
 
     /// <summary>The share of the scroll between two neighbouring photos.</summary>
     public float distance => ChildCount > 1 ? 1f / (ChildCount - 1) : 0;
@@ -59,7 +62,7 @@ public sealed class Overview_SetInSlider : Component
     protected override void OnEnabled()
     {
         var slots = ScrollViewThis.Content!.Children;
-        ChildCount = Math.Min(UI_Overview_ImageHolder.MaxIndex, slots.Count);
+        PhotoHolders = [.. slots.Take(UI_Overview_ImageHolder.MaxIndex)];
         if (ChildCount < slots.Count)
         {
             Log.Info("Slider. Child count is more than pic count");

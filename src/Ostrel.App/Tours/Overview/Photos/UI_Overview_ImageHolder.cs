@@ -9,7 +9,6 @@ public sealed class UI_Overview_ImageHolder : Component
 
     private readonly float[] k = new float[UI_Gallery_Filler.SlotCount];
     private Routine? scaling;
-    private string counterSeparator = "";
     private int countedIndex;
     private bool isClosing;
 
@@ -36,6 +35,9 @@ public sealed class UI_Overview_ImageHolder : Component
     public Overview_PhotoHolder[] Holders { get; set; } = [];
 
     public OpenFullScreen[] Images { get; set; } = [];
+
+    /// <summary>Where the current photo's thumbnail lies on the screen.</summary>
+    private Vector2 OldTransform => Images[Index].Mask.ScreenArea.Centre;
 
     public void CloseFullScreen()
     {
@@ -69,7 +71,7 @@ public sealed class UI_Overview_ImageHolder : Component
         for (var share = 0f; ; share = MathF.Min(share + TimeDelta * Clock.Delta, 1))
         {
             var openness = start ? share : 1 - share;
-            page.ThisMask.AnchoredPosition = (thumbnail.Centre - Viewport.Centre) * (1 - openness);
+            page.ThisMask.AnchoredPosition = (OldTransform - Viewport.Centre) * (1 - openness);
             page.ThisMask.Size = Vector2.Lerp(thumbnail.Size, Viewport.Size, openness);
             page.ThisImage.Rect.Size = size * float.Lerp(1, factor, share);
             if (share == 1)
@@ -81,9 +83,10 @@ public sealed class UI_Overview_ImageHolder : Component
     protected override void OnEnabled()
     {
         (isClosing, countedIndex) = (false, -1);
-        counterSeparator = GetLocalization.GetTerm_fromScreens(UI_OverviewFilling.Tag, "Overview_Photos_Of");
         AnimController.NeedNew();
         Log.Info(FormattableString.Invariant($"Before native: {TakeThumbnail(Index).X}"));
+        Log.Info(FormattableString.Invariant($"native position x: {OldTransform.X}"));
+        Log.Info(FormattableString.Invariant($"native position y: {OldTransform.Y}"));
         Scale(k[Index], start: true);
         FillOtherFields();
     }
@@ -95,7 +98,7 @@ public sealed class UI_Overview_ImageHolder : Component
         if (countedIndex == Index)
             return;
         countedIndex = Index;
-        Counter.Text = $"{Index + 1} {counterSeparator} {MaxIndex}";
+        Counter.Text = $"{Index + 1} из {MaxIndex}";
     }
 
     private void Scale(float factor, bool start)
