@@ -66,7 +66,8 @@ public sealed class TourJourneys
     [Fact]
     public async Task Pictures_that_arrive_after_the_tour_was_left_do_not_cover_the_menu()
     {
-        await using var phone = await Phone.OnTourMap();
+        await using var phone = await OnMap();
+        await phone.Settle();
         await phone.Do(() => Folders.Delete(DataFolder.PathOf(CacheFolder.Media)));
         phone.Fault("GetObject", FaultKind.Hang);
         await phone.Do(() => Stage.Load(SceneNames.Tour));
