@@ -5,6 +5,9 @@ namespace Ostrel.Dev;
 // The sign-in forms, filled in as a visitor does it.
 public sealed partial class Phone
 {
+    /// <summary>Exists while the visitor is remembered.</summary>
+    public string CredentialsFile => Path.Combine(Folder, "user.dat");
+
     [Command("From the signed-out profile: opens the sign-in page and enters an address or a number.")]
     public async Task EnterLogin(string login)
     {
@@ -49,10 +52,22 @@ public sealed partial class Phone
         await WaitForScreen("Shop");
     }
 
+    [Command("Waits for a text in the result pop-up, and closes it.")]
+    public async Task Acknowledge(string text)
+    {
+        await WaitFor(text);
+        await Tap("#FailButton|#SuccessButton");
+        await WaitUntilGone(text);
+    }
+
     [Command("Opens the profile by its tab.")]
     public async Task OpenProfile()
     {
-        await Tap("#Buttons >> Профиль|Profile");
+        if (!(await Screens()).Contains("Profile"))
+        {
+            await Tap("#Buttons >> Профиль|Profile");
+        }
+
         await WaitForScreen("Profile");
     }
 

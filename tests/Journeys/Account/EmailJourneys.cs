@@ -1,0 +1,187 @@
+using Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ui;
+using States = Ostrel.App.Account.StateManager.States;
+
+namespace Ostrel.Journeys;
+
+public sealed class EmailJourneys
+{
+    private const string NewPassword = "lantern9";
+
+    [Fact]
+    public async Task A_new_visitor_registers_is_remembered_and_signs_out()
+    {
+        await using var phone = await Phone.SignedOut();
+        await EnterAddressAndName(phone, Phone.Email, Phone.Email);
+        (string Weak, string Error)[] refusals =
+            [("", "Введите пароль"), ("ab1", "не меньше 6"), ("HARBOUR7", "Добавьте строчную"), ("harbour", "одну цифру"), ("har bour7", "пробелы")];
+        foreach (var (weak, error) in refusals)
+        {
+            await phone.Fill("#Password", weak);
+            await phone.Tap("#ButtonCircle");
+            await phone.WaitFor(error);
+        }
+
+        await EnterPasswords(phone, Phone.Password, NewPassword);
+        await phone.WaitFor("Пароли не совпадают");
+        await EnterPasswords(phone, Phone.Password, Phone.Password);
+        await phone.WaitForLog("User still not confirmed");
+        await phone.FollowMailLink(Phone.Email);
+        await phone.Focus(false);
+        await phone.Focus(true);
+        await phone.AnswerRemember(true);
+
+        var stored = await File.ReadAllLinesAsync(phone.CredentialsFile);
+        Assert.Equal(3, stored.Length);
+        Assert.DoesNotContain(stored, line => line.Contains(Phone.Password));
+        await phone.Restart();
+        await phone.WaitForScreen("Shop");
+        await phone.OpenProfile();
+        Assert.Equal("Анна", (await phone.TextOf("#ProfileName")).Trim());
+        await phone.SignOut();
+        Assert.False(File.Exists(phone.CredentialsFile));
+    }
+
+    [Fact]
+    public async Task The_confirmation_is_resent_to_the_address_that_was_registered()
+    {
+        const string corrected = "vera@velmarra.example";
+        await using var phone = await Phone.SignedOut();
+        await EnterAddressAndName(phone, Phone.Email, corrected);
+        phone.Fault("SignUp", times: 1);
+        await EnterPasswords(phone, Phone.Password, Phone.Password);
+        await phone.WaitUntil(() => phone.Cloud.Requests.Count("SignUp") == 1);
+        await phone.Tap("#ButtonCircle");
+        await phone.WaitForLog("User still not confirmed");
+
+        await phone.Tap("#Resend");
+        await phone.WaitFor("Мы отправили письмо снова");
+        Assert.Equal([corrected, corrected], phone.Cloud.Inbox.Messages.Select(mail => mail.To));
+
+        await phone.FollowMailLink(corrected);
+        await phone.Tap("#Resend");
+        await phone.AnswerRemember(false);
+        Assert.False(File.Exists(phone.CredentialsFile));
+    }
+
+    [Fact]
+    public async Task Refused_forms_are_corrected_from_the_keyboard_alone()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await phone.OpenSignIn();
+
+        await TypeAndEnter(phone, "anna");
+        await phone.WaitFor("здесь опечатка");
+        await TypeAndEnter(phone, "@velmarra.example ");
+        await phone.WaitForForm(States.SignIn);
+        await TypeAndEnter(phone, "");
+        await phone.WaitFor("не меньше 6");
+        await TypeAndEnter(phone, NewPassword);
+        await phone.WaitFor("Проверьте пароль");
+        await TypeAndEnter(phone, Phone.Password);
+
+        await phone.AnswerRemember(false);
+    }
+
+    [Fact]
+    public async Task A_forgotten_password_is_replaced_with_the_mailed_code()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await ExpectRefusal(phone, NewPassword);
+
+        await phone.Tap("#ForgotPass");
+        await phone.Tap("#SendCode");
+        await phone.WaitForForm(States.InputPassword);
+        await phone.TypeCode(Phone.Email);
+        await EnterPasswords(phone, NewPassword, NewPassword);
+        await phone.WaitForScreen("Shop");
+
+        await phone.SignOut();
+        await ExpectRefusal(phone, Phone.Password);
+        await phone.Submit("#Password", NewPassword);
+        await phone.AnswerRemember(true);
+    }
+
+    [Fact]
+    public async Task Signing_out_without_a_connection_still_forgets_the_visitor()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenProfile();
+        await phone.Connection(false);
+        await phone.Do(() => UI_Massage_PassFailed.ConnectionLost = true);
+
+        await phone.Tap("#RightButton");
+        await phone.Tap("#FirstButton");
+
+        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
+        Assert.False(File.Exists(phone.CredentialsFile));
+    }
+
+    [Fact]
+    public async Task A_tester_leaves_neither_tours_nor_measurements_to_the_next_visitor()
+    {
+        const string next = "vera@velmarra.example";
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        phone.Cloud.UserPool.CreateAccount(next, NewPassword);
+        phone.Cloud.UserPool.SetTester(Phone.Email, true);
+        await phone.LogIn(Phone.Email, Phone.Password);
+        Assert.Contains("Новая набережная", await phone.Texts());
+        await phone.Do(() =>
+        {
+            MainData.customData.fieldsList.Find(field => field.name == "Рост")!.setValue("172");
+            MainData.customData.SaveValues();
+        });
+        await phone.OpenProfile();
+        await phone.WaitFor("172");
+
+        await phone.SignOut();
+        await phone.Tap("#Buttons >> Экскурсии");
+        await phone.WaitForScreen("Shop");
+        Assert.DoesNotContain("Новая набережная", await phone.Texts());
+
+        await phone.OpenProfile();
+        await phone.LogIn(next, NewPassword);
+        Assert.DoesNotContain("Новая набережная", await phone.Texts());
+        await phone.OpenProfile();
+        Assert.Equal(next, await phone.TextOf("#ProfileEmail"));
+        Assert.False(await phone.Sees("172"));
+    }
+
+    private static async Task EnterAddressAndName(Phone phone, string first, string corrected)
+    {
+        await phone.EnterLogin(first);
+        await phone.WaitForForm(States.RegistrationEmail);
+        Assert.Equal(first, await phone.Ask(() => Stage.Find<LogInManager>()!.LogIn.Text));
+        await phone.Submit("#LogIn", corrected);
+        await phone.WaitForForm(States.InputName);
+        await TypeAndEnter(phone, "");
+        await TypeAndEnter(phone, "Анна");
+        await phone.WaitForForm(States.RegistrationPassword);
+    }
+
+    private static async Task EnterPasswords(Phone phone, string password, string confirmation)
+    {
+        await phone.Fill("#Password", password);
+        await phone.Submit("#Password Confirmation", confirmation);
+    }
+
+    private static async Task TypeAndEnter(Phone phone, string text)
+    {
+        await phone.Type(text);
+        await phone.Press(Key.Enter);
+    }
+
+    private static async Task ExpectRefusal(Phone phone, string password)
+    {
+        await phone.EnterLogin(Phone.Email);
+        await phone.WaitForForm(States.SignIn);
+        await phone.Submit("#Password", password);
+        await phone.WaitFor("Проверьте пароль");
+        Assert.True(await phone.Sees("Проверьте адрес почты"));
+    }
+}

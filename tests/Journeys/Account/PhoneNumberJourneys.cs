@@ -1,0 +1,138 @@
+using Ostrel.App.Account;
+using Ostrel.App.Cloud;
+using Ostrel.App.Scenes;
+
+namespace Ostrel.Journeys;
+
+public sealed class PhoneNumberJourneys
+{
+    private const string NoAnswer = "Сервис сейчас не отвечает";
+    private const string WrongCode = "Неверный код авторизации";
+
+    [Fact]
+    public async Task A_new_number_skips_the_card_and_needs_no_second_message_after_a_restart()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.EnterLogin("8 (900) 123-45-67");
+        await phone.Tap("У меня нет карты");
+        await phone.Submit("#CodeInput", "1234");
+        await phone.WaitFor(WrongCode);
+        await phone.TypeCode(Phone.Number);
+        await phone.Tap("#MainButton");
+        await phone.WaitForScreen("Shop");
+        await WaitForStoredCard(phone, "-");
+
+        await phone.Restart();
+        await phone.WaitForScreen("Profile");
+        await phone.EnterLogin("+79990000000");
+        await phone.WaitForScreen("Shop");
+        phone.Cloud.Ticketing.ExpireAccessTokens();
+        phone.Cloud.Requests.Clear();
+        await phone.OpenProfile();
+
+        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+        Assert.Equal(1, phone.Cloud.Requests.Count("Token"));
+        Assert.Single(phone.Cloud.Inbox.Messages, message => message.Code is not null);
+    }
+
+    [Fact]
+    public async Task A_card_is_bound_a_failed_account_service_can_be_tried_again_and_a_known_number_skips_the_card()
+    {
+        const string card = "100200301";
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.EnterLogin(Phone.Number);
+        await phone.Submit("#CardInput", card);
+        await FailOnceThenEnter(phone, "SignUp");
+        await WaitForStoredCard(phone, card);
+
+        await phone.SignOut();
+        await phone.EnterLogin(Phone.Number);
+        await phone.WaitForScreen("PreregistrationCode");
+        await FailOnceThenEnter(phone, "InitiateAuth");
+    }
+
+    [Theory]
+    [InlineData("GetClientInfo")]
+    [InlineData("GetCredentialsForIdentity")]
+    public async Task Stored_tokens_survive_a_failure_and_then_register_an_account_that_may_use_them(string failing)
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.EnterLogin(Phone.Number);
+        await phone.Tap("У меня нет карты");
+        phone.Fault("SignUp", times: 1);
+        await EnterCode(phone);
+        await phone.Acknowledge(NoAnswer);
+        await phone.Tap("Отмена");
+        await phone.WaitForScreen("Profile");
+
+        phone.Fault(failing);
+        await phone.EnterLogin(Phone.Number);
+        await phone.Acknowledge(NoAnswer);
+        phone.ClearFaults();
+        await phone.Tap("#Next");
+        await phone.WaitForScreen("Shop");
+        await phone.OpenProfile();
+
+        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+    }
+
+    [Fact]
+    public async Task Without_a_connection_the_page_says_so_and_stays_usable()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.Connection(false);
+        await phone.EnterLogin(Phone.Number);
+        await phone.Acknowledge("Нет подключения!");
+
+        await phone.Connection(true);
+        await phone.Tap("#Next");
+
+        await phone.WaitFor("#CardInput");
+    }
+
+    [Fact]
+    public async Task The_log_in_scene_signs_in_by_number_too()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.Do(() =>
+        {
+            ZazuAPI.getInstance().InitFromConfig(null, _ => { });
+            MainManager.LogInState = StateManager.States.InputPhone;
+            Stage.Load(SceneNames.LogIn);
+        });
+        await phone.WaitForForm(StateManager.States.InputPhone);
+        await phone.Submit("#LogIn", Phone.Number);
+        await phone.WaitForForm(StateManager.States.InputCode);
+        await phone.Submit("#LogIn", "1234");
+        await phone.WaitFor(WrongCode);
+
+        await phone.TypeCode(Phone.Number);
+        await phone.Tap("#ButtonCircle");
+
+        await phone.WaitForScreen("Shop");
+    }
+
+    private static async Task EnterCode(Phone phone)
+    {
+        await phone.WaitFor("#CodeInput");
+        await phone.Settle();
+        await phone.Submit("#CodeInput", (await phone.WaitForMessage(Phone.Number)).Code!);
+    }
+
+    private static async Task FailOnceThenEnter(Phone phone, string operation)
+    {
+        phone.Fault(operation);
+        await EnterCode(phone);
+        await phone.Acknowledge(NoAnswer);
+        phone.ClearFaults();
+        await phone.Tap("#MainButton");
+        await phone.WaitForScreen("Shop");
+    }
+
+    private static async Task WaitForStoredCard(Phone phone, string card)
+    {
+        var login = await phone.Ask(() => MainData.login);
+        await phone.WaitUntil(() => phone.Cloud.ItemOf(login)?.GetValueOrDefault("CardNumber") == card);
+        Assert.Equal(Phone.Number, phone.Cloud.ItemOf(login)!["PhoneNumber"]);
+    }
+}
