@@ -140,7 +140,7 @@ public sealed class EmailJourneys
         await phone.WaitFor("172");
 
         await phone.SignOut();
-        await phone.Tap("#Buttons >> Экскурсии");
+        await phone.Tap("#Tab_Shop");
         await phone.WaitForScreen("Shop");
         Assert.DoesNotContain("Новая набережная", await phone.Texts());
 

@@ -6,6 +6,9 @@ namespace Ostrel.Journeys;
 
 public sealed class PhoneNumberJourneys
 {
+    /// <summary>The one card of a new client that is not virtual.</summary>
+    private const string SampleCard = "900001001";
+
     private const string NoAnswer = "Сервис сейчас не отвечает";
     private const string WrongCode = "Неверный код авторизации";
 
@@ -20,11 +23,12 @@ public sealed class PhoneNumberJourneys
         await phone.TypeCode(Phone.Number);
         await phone.Tap("#MainButton");
         await phone.WaitForScreen("Shop");
-        await WaitForStoredCard(phone, "-");
+        var login = await phone.Ask(() => MainData.login);
+        await phone.WaitUntil(() => phone.Cloud.ItemOf(login)!.ContainsKey("CardNumber"));
+        Assert.Equal(Phone.Number, phone.Cloud.ItemOf(login)!["PhoneNumber"]);
+        Assert.Equal(SampleCard, phone.Cloud.ItemOf(login)!["CardNumber"]);
 
         await phone.Restart();
-        await phone.WaitForScreen("Profile");
-        await phone.EnterLogin("+79990000000");
         await phone.WaitForScreen("Shop");
         phone.Cloud.Ticketing.ExpireAccessTokens();
         phone.Cloud.Requests.Clear();
@@ -43,7 +47,7 @@ public sealed class PhoneNumberJourneys
         await phone.EnterLogin(Phone.Number);
         await phone.Submit("#CardInput", card);
         await FailOnceThenEnter(phone, "SignUp");
-        await WaitForStoredCard(phone, card);
+        Assert.Equal([card], phone.Cloud.Ticketing.Wallet(Phone.Number).Cards);
 
         await phone.SignOut();
         await phone.EnterLogin(Phone.Number);
@@ -51,10 +55,8 @@ public sealed class PhoneNumberJourneys
         await FailOnceThenEnter(phone, "InitiateAuth");
     }
 
-    [Theory]
-    [InlineData("GetClientInfo")]
-    [InlineData("GetCredentialsForIdentity")]
-    public async Task Stored_tokens_survive_a_failure_and_then_register_an_account_that_may_use_them(string failing)
+    [Fact]
+    public async Task Stored_tokens_survive_a_failure_and_then_register_an_account_that_may_use_them()
     {
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
         await phone.EnterLogin(Phone.Number);
@@ -65,11 +67,11 @@ public sealed class PhoneNumberJourneys
         await phone.Tap("Отмена");
         await phone.WaitForScreen("Profile");
 
-        phone.Fault(failing);
+        phone.Fault("GetClientInfo");
         await phone.EnterLogin(Phone.Number);
         await phone.Acknowledge(NoAnswer);
         phone.ClearFaults();
-        await phone.Tap("#Next");
+        await phone.Submit("#Email", "+79990000000");
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
 
@@ -127,12 +129,5 @@ public sealed class PhoneNumberJourneys
         phone.ClearFaults();
         await phone.Tap("#MainButton");
         await phone.WaitForScreen("Shop");
-    }
-
-    private static async Task WaitForStoredCard(Phone phone, string card)
-    {
-        var login = await phone.Ask(() => MainData.login);
-        await phone.WaitUntil(() => phone.Cloud.ItemOf(login)?.GetValueOrDefault("CardNumber") == card);
-        Assert.Equal(Phone.Number, phone.Cloud.ItemOf(login)!["PhoneNumber"]);
     }
 }

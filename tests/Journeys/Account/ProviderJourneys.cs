@@ -1,6 +1,7 @@
 using Ostrel.App.Account;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -18,6 +19,7 @@ public sealed class ProviderJourneys
         await phone.AnswerRemember(true);
         await phone.StartTour("Старый город");
         await phone.PassStops(1);
+        await phone.Do(() => MainData.dataManager.PutData(MainData.playerData));
         await phone.Settle();
         await phone.Restart();
         await phone.WaitForScreen("Shop");
@@ -54,7 +56,7 @@ public sealed class ProviderJourneys
         await phone.Submit("#ConsentAddress", Phone.Email);
         await phone.Acknowledge(taken);
 
-        phone.Fault("SignUp");
+        phone.Fault("InitiateAuth");
         await Consent(phone, provider);
         await phone.Acknowledge(notCreated);
 
@@ -64,21 +66,20 @@ public sealed class ProviderJourneys
     }
 
     [Fact]
-    public async Task A_provider_that_fails_or_a_lost_connection_leaves_the_page_usable()
+    public async Task A_failing_service_or_a_lost_connection_leaves_the_page_usable()
     {
         await using var phone = await AtSignIn("Apple");
-        phone.Fault("ProviderSignIn", times: 1);
+        phone.Fault("GetId");
         await Consent(phone, "Apple");
-        await phone.WaitFor("не отвечает");
-        await phone.Tap("#ConsentCancel");
         await phone.Acknowledge("Сервис не подтвердил вход");
+        phone.ClearFaults();
 
         await phone.Do(() => UI_Massage_PassFailed.ConnectionLost = true);
         await Consent(phone, "Apple");
         await phone.WaitInApp(() => Stage.Find<UI_Preregistration>()!.Status == ScreenStatus.OnScreenActive);
         await phone.Do(() => UI_Massage_PassFailed.ConnectionLost = false);
 
-        await Consent(phone, "Apple");
+        await phone.Tap("Apple");
         await phone.AnswerRemember(true);
     }
 
@@ -105,7 +106,7 @@ public sealed class ProviderJourneys
     public async Task A_sign_in_that_a_tour_asked_for_ends_in_a_working_catalogue()
     {
         await using var phone = await Phone.SignedOut();
-        await phone.Tap("#Buttons >> Экскурсии");
+        await phone.Tap("#Tab_Shop");
         await phone.OpenTour("Старый город");
         await phone.Tap("overview_start");
         await phone.WaitForScreen("Preregistration");
@@ -113,7 +114,10 @@ public sealed class ProviderJourneys
         await Consent(phone, "Google");
         await phone.AnswerRemember(false);
 
-        await phone.StartTour("Старый город");
+        Assert.Equal("O S T R E L", await phone.Ask(() => Stage.Find("ScreenTitle")!.Require<Label>().Text));
+        await phone.Tap("Старый город");
+        await phone.Tap("overview_start");
+        await phone.WaitForTourMap();
     }
 
     private static async Task<Phone> AtSignIn(string provider) =>

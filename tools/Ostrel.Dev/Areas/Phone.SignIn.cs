@@ -65,7 +65,7 @@ public sealed partial class Phone
     {
         if (!(await Screens()).Contains("Profile"))
         {
-            await Tap("#Buttons >> Профиль|Profile");
+            await Tap("#Tab_Profile");
         }
 
         await WaitForScreen("Profile");

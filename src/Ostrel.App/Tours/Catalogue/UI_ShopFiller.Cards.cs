@@ -5,6 +5,9 @@ public sealed partial class UI_ShopFiller
     private const string TrainingTourName = "Обучение";
     private const float PictureReach = 3 * Viewport.Height;
 
+    /// <summary>Who looks at the catalogue: testers' and bonus tours are not offered to everyone.</summary>
+    private static string? Viewer => MainData.user.isLoggedIn ? MainData.login : null;
+
     private static void FindLinkedItem(List<DescriptionItem> items)
     {
         var id = ControlLayer.tour;
@@ -40,7 +43,14 @@ public sealed partial class UI_ShopFiller
         Fitter.Rect.RebuildLayout();
         KeepNearPictures();
         FindLinkedItem(items);
-        ShowTime = true;
+        (ShowTime, builtFor) = (true, Viewer);
+    }
+
+    private void DropCards()
+    {
+        allPreview.ForEach(preview => preview.DestroyNow());
+        allPreview.Clear();
+        ShowTime = false;
     }
 
     private void KeepNearPictures()

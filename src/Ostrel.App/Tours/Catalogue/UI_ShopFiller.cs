@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ostrel.App.Tours;
 
-/// <summary>The catalogue. Its cards are built once a scene and appear one after another at every showing.</summary>
+/// <summary>The catalogue. Its cards are built once a scene and visitor, and appear one after another at every showing.</summary>
 public sealed partial class UI_ShopFiller : ScreenBase
 {
     public const string Tag = "Shop";
@@ -11,6 +11,7 @@ public sealed partial class UI_ShopFiller : ScreenBase
     private const float Pause = 0.1f;
 
     private bool holdsOverlay;
+    private string? builtFor;
 
     /// <summary>The tour or folder that a link named, until the catalogue has opened it.</summary>
     public static DescriptionItem? open_afterLoading_item { get; set; }
@@ -68,6 +69,8 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     protected override void OnStarting()
     {
+        if (ShowTime && builtFor != Viewer)
+            DropCards();
         foreach (var preview in allPreview)
             preview.Get<UI_PreviewFiller>()?.Refill();
     }
