@@ -18,7 +18,9 @@ public static class ChangePasswordLayout
             screen.Button = Kit.Button(onTap: screen.ClickButton).Named("ChangePassword_Save")));
     });
 
-    /// <summary>The row that opens the form above the current screen.</summary>
-    public static SceneObject Opener() => Kit.Part<UI_Settings_ChangePass_Button>("AccountAction", opener =>
-        AccountKit.ListRow(opener.textOnButton = Kit.Body().Growing(), AccountKit.Chevron()).OnTap(opener.ClickButton));
+    /// <summary>The password row, or in its place the one that opens the form above the current screen.</summary>
+    public static SceneObject Opener(SceneObject passwordRow) => Kit.Part<UI_Settings_ChangePass_Button>("Opener", opener => Kit.Column(0,
+        opener.PasswordRow = passwordRow,
+        opener.OwnRow = AccountKit.ListRow(Kit.Icon(Glyph.Mail), opener.textOnButton = Kit.Body().Growing(), AccountKit.Chevron())
+            .OnTap(opener.ClickButton)));
 }

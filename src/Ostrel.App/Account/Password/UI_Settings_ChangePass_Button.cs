@@ -7,6 +7,11 @@ public sealed class UI_Settings_ChangePass_Button : Component
 {
     public Label textOnButton { get; set; } = null!;
 
+    public SceneObject OwnRow { get; set; } = null!;
+
+    /// <summary>The list's ordinary way to the form. It takes this button's place while both would change the password.</summary>
+    public SceneObject PasswordRow { get; set; } = null!;
+
     private static SceneObject? ScreenChangePass => ScreensController.instance?.findScreen(AccountScreens.ChangePassword)?.Owner;
 
     public void ClickButton()
@@ -26,8 +31,14 @@ public sealed class UI_Settings_ChangePass_Button : Component
         Choose();
     }
 
-    private void Choose() => (textOnButton.Text, UI_Settings_ChangePass.CurrentState) =
-        ProfileStateController.fakeEmail ? ("Изменить email", SettingsChangePassStates.ChangeEmail)
-        : ProfileStateController.emailVerified ? ("Изменить пароль", SettingsChangePassStates.ChangePass)
-        : ("Подтвердить email", SettingsChangePassStates.ConfirmCode);
+    private void Choose()
+    {
+        ProfileStateController.ReadEmailFlags();
+        (textOnButton.Text, UI_Settings_ChangePass.CurrentState) =
+            ProfileStateController.fakeEmail ? ("Изменить email", SettingsChangePassStates.ChangeEmail)
+            : ProfileStateController.emailVerified ? ("Изменить пароль", SettingsChangePassStates.ChangePass)
+            : ("Подтвердить email", SettingsChangePassStates.ConfirmCode);
+        PasswordRow.Active = UI_Settings_ChangePass.CurrentState == SettingsChangePassStates.ChangePass;
+        OwnRow.Active = !PasswordRow.Active;
+    }
 }

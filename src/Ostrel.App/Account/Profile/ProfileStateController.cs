@@ -56,6 +56,12 @@ public sealed class ProfileStateController : ScreenBase
     public void OpenPreregistration() =>
         WhenActive(() => ScreensController.SetAboveScreen(AccountScreens.Preregistration, AnimationJoint.normal, 0));
 
+    public static void ReadEmailFlags()
+    {
+        EmaiOut(Attribute(UserAttributes.Email));
+        emailVerified = Attribute(UserAttributes.EmailVerified) == "true";
+    }
+
     public void OpenSupport() => WhenActive(() => AccountScreens.FadeTo(AccountScreens.Support, DefaultJoint));
 
     public void OpenSettings() => WhenActive(() => AccountScreens.FadeTo(AccountScreens.Settings, DefaultJoint));
@@ -110,7 +116,7 @@ public sealed class ProfileStateController : ScreenBase
 
         ShowName(Attribute(UserAttributes.Name), Attribute(UserAttributes.FamilyName));
         ShowLine(Email, EmaiOut(Attribute(UserAttributes.Email)));
-        emailVerified = Attribute(UserAttributes.EmailVerified) == "true";
+        ReadEmailFlags();
         Analytics.UserId = MainData.Credentials.identityId;
         ShowPhoneNumber();
         MainData.customData.LoadValues();
