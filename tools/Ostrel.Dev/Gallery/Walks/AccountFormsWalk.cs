@@ -1,9 +1,8 @@
-using Ostrel.App.Account;
-using Ostrel.App.Screens;
+using Ostrel.App.Core;
 
 namespace Ostrel.Dev;
 
-/// <summary>The support form, the language list and the three states of the password form.</summary>
+/// <summary>The support form, the three states of the password form and the language list.</summary>
 public sealed class AccountFormsWalk : GalleryWalk
 {
     protected override async Task Walk()
@@ -13,25 +12,35 @@ public sealed class AccountFormsWalk : GalleryWalk
         await Phone.Tap("#Menu_Support");
         await Screen("Support");
         await Phone.Submit("#Support_Email", "nobody");
-        await Phone.Pass(2);
         await Shot("Support-refused");
+        await Phone.Tap("#LeftButton");
+        await Phone.WaitForScreen("Profile");
 
-        foreach (var state in Enum.GetValues<SettingsChangePassStates>().Except([SettingsChangePassStates.Default]))
-        {
-            await Open("ChooseLanguage");
-            await Phone.Do(() => UI_Settings_ChangePass.CurrentState = state);
-            await Open("ChangePassword");
-            await Phone.Tap("#ChangePassword_Save");
-            await Shot($"ChangePassword-{state}");
-        }
+        await Phone.OpenSettings();
+        await Phone.OpenSetting("ChangePassword");
+        await Shot("ChangePassword");
 
-        await Open("ChooseLanguage");
+        // A provider that shares no address leaves the account with a made-up one.
+        await Phone.Do(() => MainData.user.UpdateUserAttribute("email", "vk7" + MainData.fakeEmail, _ => { }));
+        await Phone.WaitInApp(() => MainData.user.Attribute("email") == "vk7" + MainData.fakeEmail);
+        await Phone.Tap("#LeftButton");
+        await Form("Изменить email", "ChangePassword-email", "boris@example.org");
+        await Phone.ScrollTo("Подтвердить email");
+        await Shot("Settings-unconfirmed");
+        await Form("Подтвердить email", "ChangePassword-code", (await Phone.WaitForMessage("boris@example.org")).Code!);
+
+        await Phone.OpenSetting("ChooseLanguage");
         await Shot("ChooseLanguage");
     }
 
-    private async Task Open(string tag)
+    private async Task Form(string offer, string picture, string answer)
     {
-        await Phone.Do(() => ScreensController.ChangeMainScreen(tag, AnimationJoint.none, 0));
-        await Phone.WaitForScreen(tag);
+        await Phone.WaitForScreen("Settings");
+        await Phone.Tap(offer);
+        await Phone.WaitForScreen("ChangePassword");
+        await Shot(picture);
+        await Phone.Submit("#EmailOrCode", answer);
+        await Phone.WaitUntilGone("#EmailOrCode");
+        await Phone.WaitForScreen("Settings");
     }
 }
