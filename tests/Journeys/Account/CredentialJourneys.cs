@@ -22,7 +22,8 @@ public sealed class CredentialJourneys
             await phone.WaitFor(message);
         }
 
-        phone.Cloud.Faults.Set("ChangePassword", new Fault(FaultKind.Fail) { Times = 1, Status = 400, Code = "LimitExceededException" });
+        phone.Cloud.Faults.Set(
+            "ChangePassword", new Fault(FaultKind.Fail) { Times = 1, Status = 400, Code = "LimitExceededException" });
         await ChangePassword(phone, Phone.Password, "lantern1");
         await phone.WaitFor("Слишком частая смена пароля!");
         await ChangePassword(phone, Phone.Password, "lantern1");

@@ -27,7 +27,8 @@ public sealed class ChooseLanguageController : ScreenBase
             return;
         var isFirstChoice = !File.Exists(LockPath);
         AtomicFile.WriteAllText(LockPath, MainData.InterfaceLang);
-        Log.Info($"Language was chosen! file languageLock was created in path {LockPath} Language id is: {MainData.InterfaceLang}");
+        Log.Info($"Language was chosen! file languageLock was created in path {LockPath} "
+            + $"Language id is: {MainData.InterfaceLang}");
         if (!isFirstChoice)
             AccountScreens.FadeTo(AccountScreens.Settings);
         else if (FirstScreen.ClaimOnboarding())
@@ -45,7 +46,8 @@ public sealed class ChooseLanguageController : ScreenBase
             AdoptDeviceLanguage();
         foreach (var language in MainData.Langs)
         {
-            var item = ItemTemplate.Copy(LanguageObjectFitter).Named("Language_" + language.Id).Require<LanguageObjectController>();
+            var item = ItemTemplate.Copy(LanguageObjectFitter).Named("Language_" + language.Id)
+                .Require<LanguageObjectController>();
             item.Fill(language);
             lang_objects.Add(item);
         }

@@ -19,8 +19,8 @@ public static class ChangePasswordLayout
     });
 
     /// <summary>The password row, or in its place the one that opens the form above the current screen.</summary>
-    public static SceneObject Opener(SceneObject passwordRow) => Kit.Part<UI_Settings_ChangePass_Button>("Opener", opener => Kit.Column(0,
-        opener.PasswordRow = passwordRow,
+    public static SceneObject Opener(SceneObject row) => Kit.Part<UI_Settings_ChangePass_Button>("Opener", opener => Kit.Column(0,
+        opener.PasswordRow = row,
         opener.OwnRow = AccountKit.ListRow(Kit.Icon(Glyph.Mail), opener.textOnButton = Kit.Body().Growing(), AccountKit.Chevron())
             .OnTap(opener.ClickButton)));
 }

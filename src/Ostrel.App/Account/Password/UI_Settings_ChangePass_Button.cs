@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ostrel.App.Account;
 
-/// <summary>Offers what the account needs next, a real address, its confirmation or a new password, and opens the form for it.</summary>
+/// <summary>Opens the form for what the account needs next: a real address, its confirmation or a new password.</summary>
 public sealed class UI_Settings_ChangePass_Button : Component
 {
     public Label textOnButton { get; set; } = null!;

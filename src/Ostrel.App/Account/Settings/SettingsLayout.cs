@@ -19,7 +19,8 @@ public static class SettingsLayout
             Category("PersonalData", screen.MeasurementRows = AccountKit.List()),
             Category("Interests", screen.Chips = Kit.Wrap(Size.Gap).Padded(36).Backed(Look.White, shadow: Size.Shadow)),
             Category("Account", AccountKit.List(
-                ChangePasswordLayout.Opener(LinkRow(AccountScreens.ChangePassword, Glyph.Lock, Kit.Body("Settings_Field_ChangePassword"))),
+                ChangePasswordLayout.Opener(
+                    LinkRow(AccountScreens.ChangePassword, Glyph.Lock, Kit.Body("Settings_Field_ChangePassword"))),
                 AccountKit.ListRow(Kit.Icon(Glyph.LogOut), Kit.Body("Settings_Field_LogOut").Growing(), AccountKit.Chevron())
                     .Named("LogOut").With(new LogOutFunction()).OnTap(LogOutFunction.Click))),
             Category("Downloads", AccountKit.List(DownloadsRow()), isForUsers: false, ApplicationVersion.Version.B2C),
