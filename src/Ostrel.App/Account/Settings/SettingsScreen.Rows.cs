@@ -21,6 +21,8 @@ public sealed partial class SettingsScreen
     private void FillRows(bool hasProfile)
     {
         Deletion.Owner.Require<Button>().Interactable = hasProfile;
+        if (!hasProfile)
+            Log.Info("private data if is not logged");
         foreach (var row in Owner.AllInChildren<SettingsFieldFiller>(includeInactive: false).ToList())
         {
             Log.Info("SettingsScreen Filling field w tag " + row.SettingTag);
