@@ -27,7 +27,8 @@ public static class ProfileFormsLayout
         .. controls,
     ]);
 
-    private static OstrelButton Save(ProfileForm form, Action submit) => Kit.Button(form.ScreenTag + "_Save", submit).Named("Save");
+    private static OstrelButton Save(ProfileForm form, Action submit) =>
+        Kit.Button(form.ScreenTag + "_Save", submit).Named("Save");
 
     private static SceneObject OneInput(
         ProfileForm form, char glyph, Action submit, Action<TextInput> keep, InputKind kind = InputKind.Standard)
@@ -42,7 +43,8 @@ public static class ProfileFormsLayout
         var last = Kit.Input("ChangeName_Last", onSubmit: form.SubmitName);
         var first = Kit.Input("ChangeName_First", onSubmit: last.TrackedFeild.Focus);
         (form.InputFirstName, form.InputLastName) = (first.TrackedFeild, last.TrackedFeild);
-        return Page(form, Glyph.Account, first, last, Save(form, form.SubmitName).Needing(form.InputFirstName, form.InputLastName));
+        return Page(form, Glyph.Account, first, last,
+            Save(form, form.SubmitName).Needing(form.InputFirstName, form.InputLastName));
     }
 
     private static SelectedElement SexChip(int choice) =>

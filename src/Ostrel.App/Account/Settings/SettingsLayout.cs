@@ -41,7 +41,8 @@ public static class SettingsLayout
         string name, SceneObject content, bool isForUsers = true, ApplicationVersion.Version edition = default) =>
         Kit.Part<CategoryController>(name, category =>
         {
-            (category.Tag, category.UserDependent, category.CategoryDependent) = ("Settings_Category_" + name, isForUsers, edition);
+            category.Tag = "Settings_Category_" + name;
+            (category.UserDependent, category.CategoryDependent) = (isForUsers, edition);
             return Kit.Column(Size.Tight,
                 Kit.Row(0, category.CategoryName = Kit.Caption()).Padded(new Insets(36, Size.Tight, 36, 0)), content);
         });
