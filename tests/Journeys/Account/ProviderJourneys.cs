@@ -84,6 +84,18 @@ public sealed class ProviderJourneys
     }
 
     [Fact]
+    public async Task Without_a_password_to_remember_the_question_is_skipped()
+    {
+        await using var phone = await AtSignIn("Google");
+        await phone.Do(() => MainData.user.onLogin += (_, _, _, _) => MainData.password = "");
+
+        await Consent(phone, "Google");
+
+        await phone.WaitForScreen("Shop");
+        Assert.True(phone.HasLogged("Login or password are empty!"));
+    }
+
+    [Fact]
     public async Task A_made_up_address_is_hidden_and_not_held_against_the_next_visitor()
     {
         await using var phone = await AtSignIn("Google");

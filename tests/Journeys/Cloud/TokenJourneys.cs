@@ -1,0 +1,29 @@
+using Ostrel.App.Tours;
+
+namespace Ostrel.Journeys;
+
+public sealed class TokenJourneys
+{
+    [Fact]
+    public async Task A_table_that_is_down_while_a_download_renews_the_tokens_costs_no_progress()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.TokenLifetime = TimeSpan.FromMinutes(5);
+        await phone.SignIn();
+        await phone.StartTour("Старый город");
+        await phone.WaitForTourMap();
+
+        phone.Fault("UserTable");
+        phone.Cloud.Requests.Clear();
+        await phone.WalkTo(stop: 1);
+        Assert.NotEqual(0, phone.Cloud.Requests.Count("InitiateAuth"));
+        Assert.NotEqual(0, phone.Cloud.Requests.Count("UserTable"));
+        phone.ClearFaults();
+        await phone.PlayScene();
+        await phone.WaitForTourMap();
+        await phone.Restart();
+        await phone.StartTour("Старый город");
+
+        Assert.Equal([1, 0], (await phone.Ask(() => TourProgress.LocationsStatus))[..2]);
+    }
+}
