@@ -8,7 +8,8 @@ internal static class AccountDialogs
     public static void Ask(string key, Action first, Action? second = null)
     {
         ARPopUp.ChosePanelStateStatic(
-            MainData.config.Setting("urls", key), Term("Body"), Term("Title"), Term("ButtonOne"), Term("ButtonTwo"), first, second);
+            MainData.config.Setting("urls", key),
+            Term("Body"), Term("Title"), Term("ButtonOne"), Term("ButtonTwo"), first, second);
 
         string Term(string part) => GetLocalization.GetTerm_fromScreens("PopUps", $"{key}_{part}");
     }

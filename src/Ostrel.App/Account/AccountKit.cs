@@ -22,7 +22,8 @@ internal static class AccountKit
     /// <summary>A password input with the eye that shows what was typed.</summary>
     public static UI_InputField_ErrorHandler Password(string? term, Action onSubmit)
     {
-        var toggle = new ChanggeInputFieldType { Icon = Kit.Icon(color: Look.Muted).At(Anchor.MiddleRight, 0, 0, Size.Icon, Size.Icon) };
+        var icon = Kit.Icon(color: Look.Muted).At(Anchor.MiddleRight, 0, 0, Size.Icon, Size.Icon);
+        var toggle = new ChanggeInputFieldType { Icon = icon };
         var eye = Kit.Box(toggle.Icon).Named("Eye").Sized(Size.Tap, Size.Tap).With(toggle).OnTap(toggle.Click);
         var field = Kit.Input(term, InputKind.Password, onSubmit, eye);
         toggle.Input_field = field.TrackedFeild;

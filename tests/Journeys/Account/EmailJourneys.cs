@@ -15,7 +15,10 @@ public sealed class EmailJourneys
         await using var phone = await Phone.SignedOut();
         await EnterAddressAndName(phone, Phone.Email, Phone.Email);
         (string Weak, string Error)[] refusals =
-            [("", "Введите пароль"), ("ab1", "не меньше 6"), ("HARBOUR7", "Добавьте строчную"), ("harbour", "одну цифру"), ("har bour7", "пробелы")];
+        [
+            ("", "Введите пароль"), ("ab1", "не меньше 6"), ("HARBOUR7", "Добавьте строчную"),
+            ("harbour", "одну цифру"), ("har bour7", "пробелы"),
+        ];
         foreach (var (weak, error) in refusals)
         {
             await phone.Fill("#Password", weak);

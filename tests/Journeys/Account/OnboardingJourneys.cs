@@ -18,7 +18,8 @@ public sealed class OnboardingJourneys
 
         Assert.True(await phone.CanTap("#ButtonLogIn"));
         Assert.True(File.Exists(Path.Combine(phone.Folder, "onBoardingLock")));
-        Assert.Matches("\"PageNumber\": ?\"?2", Assert.Single(phone.AnalyticsEvents(), line => line.Contains("onboarding - close")));
+        Assert.Matches("\"PageNumber\": ?\"?2",
+            Assert.Single(phone.AnalyticsEvents(), line => line.Contains("onboarding - close")));
 
         await phone.Restart();
         await phone.WaitForScreen("Profile");

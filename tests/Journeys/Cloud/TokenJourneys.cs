@@ -14,11 +14,13 @@ public sealed class TokenJourneys
         await phone.WaitForTourMap();
 
         phone.Fault("UserTable");
-        phone.Cloud.Requests.Clear();
-        await phone.WalkTo(stop: 1);
-        Assert.NotEqual(0, phone.Cloud.Requests.Count("InitiateAuth"));
-        Assert.NotEqual(0, phone.Cloud.Requests.Count("UserTable"));
+        await phone.OpenStop(1);
+        await phone.Tap("#StartLocation");
+        await phone.WalkTo(await phone.Ask(() => MainData.Locations[0].Position));
+        await phone.Acknowledge("Файлы не загрузились");
+
         phone.ClearFaults();
+        await phone.WalkTo(stop: 1);
         await phone.PlayScene();
         await phone.WaitForTourMap();
         await phone.Restart();

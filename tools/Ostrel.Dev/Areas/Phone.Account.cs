@@ -13,12 +13,13 @@ public sealed partial class Phone
     public const string Number = "+79001234567";
 
     /// <summary>An install that has seen the onboarding, on the profile of a visitor who is signed out.</summary>
-    public static async Task<Phone> SignedOut(PhoneOptions? options = null) => await (await Install(options)).Prepared(async phone =>
-    {
-        await File.WriteAllTextAsync(Path.Combine(phone.Folder, FirstScreen.OnboardingLockFile), "");
-        await phone.Launch();
-        await phone.WaitForScreen("Profile");
-    });
+    public static async Task<Phone> SignedOut(PhoneOptions? options = null) =>
+        await (await Install(options)).Prepared(async phone =>
+        {
+            await File.WriteAllTextAsync(Path.Combine(phone.Folder, FirstScreen.OnboardingLockFile), "");
+            await phone.Launch();
+            await phone.WaitForScreen("Profile");
+        });
 
     /// <summary>In the catalogue, as <see cref="Email"/> or, in a ticketing edition, as <see cref="Number"/>.</summary>
     public static async Task<Phone> SignedIn(PhoneOptions? options = null) =>
@@ -57,12 +58,14 @@ public sealed partial class Phone
 
     private async Task SignInByNumber()
     {
-        await Do(() => ZazuAPI.getInstance().InitFromConfig(null, _ => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Number, _ => { })));
+        await Do(() => ZazuAPI.getInstance().InitFromConfig(
+            null, _ => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Number, _ => { })));
         var code = (await WaitForMessage(Number)).Code!;
         await Do(() =>
         {
             var (api, isDone) = (ZazuAPI.getInstance(), false);
-            api.Login(Number, code, () => MainData.RegisterWithZazu(Number, api.accessToken, _ => MainData.LoadTours(() => isDone = true)));
+            api.Login(Number, code,
+                () => MainData.RegisterWithZazu(Number, api.accessToken, _ => MainData.LoadTours(() => isDone = true)));
             Driver.Until(() => isDone, "the sign-in by number");
         });
     }

@@ -78,5 +78,6 @@ public sealed class AnimatorManager : Component
 
 public sealed class AnimatorBoolsManager : Component
 {
-    public void SwitchOffTriger() => Require<Animator>().SetBool(Lights.SwitchOff, !Require<Animator>().GetBool(Lights.SwitchOff));
+    public void SwitchOffTriger() =>
+        Require<Animator>().SetBool(Lights.SwitchOff, !Require<Animator>().GetBool(Lights.SwitchOff));
 }

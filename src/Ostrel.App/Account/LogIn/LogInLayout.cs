@@ -8,7 +8,8 @@ public static class LogInLayout
     {
         var states = new StateManager();
         var manager = new LogInManager { MainState = states, RememberMe = UI_LogIn_RememberQuestion.Build() };
-        states.AnimManager = new AnimatorManager { MainManager = states, MainCanvas = Form(manager), Decorations = Decorations() };
+        states.AnimManager =
+            new AnimatorManager { MainManager = states, MainCanvas = Form(manager), Decorations = Decorations() };
         var canvas = Kit.Box(
             Kit.Column(Size.Margin, AccountKit.Hero().Named(LogInObjects.RegistrationNeed), states.AnimManager.MainCanvas),
             states.AnimManager.Decorations,
@@ -60,7 +61,8 @@ public static class LogInLayout
         var holder = Kit.Box(
             Circle(LogInObjects.BlueCircle, Glyph.Lock, Look.Indigo, Look.White),
             Circle(LogInObjects.OrangeCircle, Glyph.Account, Look.Gold, Look.Ink))
-            .Named(nameof(Decorations)).At(Anchor.UpperRight, Size.Margin, AccountKit.HeroHeight - BadgeSize * 0.7f, BadgeSize, BadgeSize);
+            .Named(nameof(Decorations))
+            .At(Anchor.UpperRight, Size.Margin, AccountKit.HeroHeight - BadgeSize * 0.7f, BadgeSize, BadgeSize);
         holder.Rect.SetPivotInPlace(new Vector2(0.5f));
         return holder.With(new OpacityGroup()).With(new Animator { Machine = LogInMotions.Decorations });
     }

@@ -4,8 +4,6 @@ namespace Ostrel.App.Account;
 
 public sealed partial class LogInManager
 {
-    private const string ResentTerm = "LoginRegistration_End_Resent";
-
     private string UsersName = "";
 
     public void NextStateRegistrationEmail() => MainState.ChangeState(States.RegistrationEmail);
@@ -14,7 +12,7 @@ public sealed partial class LogInManager
     {
         Log.Info("Resend");
         if (isSent)
-            OstrelNotificationController.CallNotification(true, GetLocalization.GetTerm_fromScreens(StateManager.Entry, ResentTerm));
+            OstrelNotificationController.CallNotification(true, StateManager.Term("End_Resent"));
     }));
 
     // The user may have followed the link in another app meanwhile.

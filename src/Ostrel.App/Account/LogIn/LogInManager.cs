@@ -21,7 +21,7 @@ public sealed partial class LogInManager : Component
 
     public UI_LogIn_RememberQuestion RememberMe { get; set; } = null!;
 
-    /// <summary>The keyboard reaches the inputs also under the overlay and while they still hold the former state's text.</summary>
+    /// <summary>The keyboard reaches the inputs even under the overlay, or while they hold the former state's text.</summary>
     private bool IsBusy => isSignedIn || UI_LoadingManager.LoadingProcessing || !MainState.greenLight;
 
     public static bool CheckEmail(string address) => Regex.IsMatch(address, @"^([\w\.\-]+)@([\w\-]+)((\.(\w){2,3})+)$");

@@ -36,7 +36,8 @@ internal static class LogInMotions
     private static Clip Fading(float shift) =>
         Clip.Of(0.18f).Tween("", Channel.Opacity, 1, 0, Ease.Linear).Tween("", Channel.ShiftY, 0, shift, Ease.In);
 
-    private static Clip Pose(float scale, float drop) => Clip.Of(0).Hold("", Channel.Scale, scale).Hold("", Channel.ShiftY, -drop);
+    private static Clip Pose(float scale, float drop) =>
+        Clip.Of(0).Hold("", Channel.Scale, scale).Hold("", Channel.ShiftY, -drop);
 
     private static StateMachine Posed(this StateMachine machine, string pose, float drop) => machine
         .State(pose, Pose(scale: 1, drop))

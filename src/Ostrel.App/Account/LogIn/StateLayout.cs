@@ -3,7 +3,7 @@ using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.App.Account;
 
-/// <summary>One state's title and the objects that it shows, each with the term of its text or placeholder, if it sets one.</summary>
+/// <summary>A state's title and the objects that it shows, each with the term of its text or placeholder, if any.</summary>
 internal sealed class StateLayout(string title, params (string Name, string? Term)[] shown)
 {
     private static readonly (string, string?) Blue = (BlueCircle, null);
@@ -29,7 +29,8 @@ internal sealed class StateLayout(string title, params (string Name, string? Ter
         States.SignIn => new("login", EmailInput, PasswordInput, (ForgotPass, "ForgotPass"), Next, Blue),
         States.InputEmail => new("emailinput", EmailInput, Next, Blue),
         States.InputPassword => new("passwordinput",
-            (LogInObjects.LogIn, "confirmationCode"), PasswordInput, (Confirmation, "PasswordConfirmation"), (ButtonChange, "ChangeButton"), Blue),
+            (LogInObjects.LogIn, "confirmationCode"), PasswordInput, (Confirmation, "PasswordConfirmation"),
+            (ButtonChange, "ChangeButton"), Blue),
         States.RegistrationEmail => new("emailconfirmation", EmailInput, Next, Orange),
         States.RegistrationPassword => new("passwordinput", PasswordInput, (Confirmation, "confirmationPassword"), Next, Orange),
         States.RegistrationEnd => new("completeregistration", (RegistrationEnd, null), Orange),

@@ -59,9 +59,10 @@ public sealed partial class StateManager : Component
         ChangeState(befState = CurrentState);
     }
 
-    private static string Term(string name) => GetLocalization.GetTerm_fromScreens(Entry, $"{Entry}_{name}");
+    internal static string Term(string name) => GetLocalization.GetTerm_fromScreens(Entry, $"{Entry}_{name}");
 
-    private SceneObject Get(string name) => Find(name) ?? throw new KeyNotFoundException("The log-in scene has no object " + name);
+    private SceneObject Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException("The log-in scene has no object " + name);
 
     private UI_InputField_ErrorHandler Input(string name) => Get(name).Require<UI_InputField_ErrorHandler>();
 
@@ -78,7 +79,8 @@ public sealed partial class StateManager : Component
     {
         var texts = MainData.config.screens[Entry].Texts;
         ShowText(LogInObjects.Title, texts.GetTerm($"{Entry}_{layout.Title}").text);
-        ShowText(LogInObjects.Hint, texts.FindTerm($"{Entry}_Hint_{state}")?.text.Replace("{0}", MainData.login, StringComparison.Ordinal));
+        ShowText(LogInObjects.Hint,
+            texts.FindTerm($"{Entry}_Hint_{state}")?.text.Replace("{0}", MainData.login, StringComparison.Ordinal));
         if (layout.EmptiesLogIn)
             Input(LogInObjects.LogIn).Text = "";
         foreach (var name in layout.Switched)

@@ -49,7 +49,8 @@ public sealed class UI_Onboarding : ScreenBase
         OnboardingEvents.Close(currentCard);
     }
 
-    protected override bool HasBranchFor(ScreenStatus status) => status is not (ScreenStatus.UnActive or ScreenStatus.BackgroundActive);
+    protected override bool HasBranchFor(ScreenStatus status) =>
+        status is not (ScreenStatus.UnActive or ScreenStatus.BackgroundActive);
 
     protected override void OnLoading()
     {

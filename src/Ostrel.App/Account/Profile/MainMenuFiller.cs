@@ -22,10 +22,12 @@ public sealed class MainMenuFiller : Component
         ];
         Owner.DestroyChildren();
         foreach (var row in objectArray.Where(row => row.IsShownSignedOut || MainData.user.isLoggedIn))
-            RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>().Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
+            RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>()
+                .Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
     }
 
-    private static string Term(int item) => GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_MenuItem" + item);
+    private static string Term(int item) =>
+        GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_MenuItem" + item);
 }
 
 /// <summary>The parts of a menu row.</summary>

@@ -37,7 +37,8 @@ public static class ProfileLayout
     {
         (header.needImage, header.Type) = (true, ImageFitType.InsteadOfCircle);
         header.ImageURL = MainData.config.Setting("urls", "Profile_Header") ?? "";
-        header.Group = Kit.Frame(AvatarSize / 2, Kit.Badge(Glyph.Account, Look.Violet), header.InCircleImage = Kit.Photo().Hidden())
+        header.Group = Kit.Frame(AvatarSize / 2,
+            Kit.Badge(Glyph.Account, Look.Violet), header.InCircleImage = Kit.Photo().Hidden())
             .At(Anchor.MiddleCenter, width: AvatarSize, height: AvatarSize);
         return Kit.Frame(Size.Gap, header.BigImage = Kit.Photo().Hidden(), header.Group).Tall(288);
     });

@@ -90,7 +90,8 @@ public sealed class ProfileStateController : ScreenBase
 
     private static string Attribute(string name) => MainData.user.Attribute(name) ?? "";
 
-    private static void ShowLine(Label line, string text) => (line.Text, line.Owner.Active) = (text, !string.IsNullOrWhiteSpace(text));
+    private static void ShowLine(Label line, string text) =>
+        (line.Text, line.Owner.Active) = (text, !string.IsNullOrWhiteSpace(text));
 
     private void WhenActive(Action action)
     {

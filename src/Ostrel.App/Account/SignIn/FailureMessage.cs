@@ -20,7 +20,8 @@ internal sealed record FailureMessage(string Title, string Body)
         if (kind == SLTypes.ZazuLogin)
             return null;
         if (provider.HasFixedTexts)
-            return new(FixedTitle, kind == SLTypes.ErrorLogin ? "Невозможно определить соцсеть" : "Вы заходили через " + NameOf(kind));
+            return new(FixedTitle,
+                kind == SLTypes.ErrorLogin ? "Невозможно определить соцсеть" : "Вы заходили через " + NameOf(kind));
         if (kind == provider.Kind)
         {
             Log.Error("<id_error> Не был удален identity id для пользователя: " + login);

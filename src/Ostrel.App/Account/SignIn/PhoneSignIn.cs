@@ -32,13 +32,14 @@ internal static class PhoneSignIn
     }
 
     /// <summary>After the code was accepted: creates the account, or signs in to the one that this number has.</summary>
-    public static void EnterAccount(string phone, Action<SLResults> done) => MainData.RegisterWithZazu(phone, Api.accessToken, result =>
-    {
-        if (result == SLResults.CreateUserException)
-            MainData.ZazuLogin(phone, Api.accessToken, done);
-        else
-            done(result);
-    });
+    public static void EnterAccount(string phone, Action<SLResults> done) =>
+        MainData.RegisterWithZazu(phone, Api.accessToken, result =>
+        {
+            if (result == SLResults.CreateUserException)
+                MainData.ZazuLogin(phone, Api.accessToken, done);
+            else
+                done(result);
+        });
 
     /// <summary>Signs in the owner of the tokens that the device holds, whatever number was typed.</summary>
     public static void WithStoredTokens(string token, Action<bool> done)
@@ -53,18 +54,20 @@ internal static class PhoneSignIn
         }, _ => done(false));
     }
 
-    private static void LogInOrRegister(string phone, string token, Action<bool> done) => MainData.ZazuLogin(phone, token, result =>
-    {
-        if (result == SLResults.UserPoolLoginFailed)
-            MainData.logoff(() => Register(phone, token, done));
-        else
-            done(IsSuccess(result));
-    });
+    private static void LogInOrRegister(string phone, string token, Action<bool> done) =>
+        MainData.ZazuLogin(phone, token, result =>
+        {
+            if (result == SLResults.UserPoolLoginFailed)
+                MainData.logoff(() => Register(phone, token, done));
+            else
+                done(IsSuccess(result));
+        });
 
-    private static void Register(string phone, string token, Action<bool> done) => MainData.RegisterWithZazu(phone, token, result =>
-    {
-        if (!IsSuccess(result))
-            Api.Logoff();
-        done(IsSuccess(result));
-    });
+    private static void Register(string phone, string token, Action<bool> done) =>
+        MainData.RegisterWithZazu(phone, token, result =>
+        {
+            if (!IsSuccess(result))
+                Api.Logoff();
+            done(IsSuccess(result));
+        });
 }

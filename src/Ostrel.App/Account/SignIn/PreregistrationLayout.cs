@@ -6,7 +6,8 @@ public static class PreregistrationLayout
     {
         var road = MainData.config.HasTicketing ? "Phone" : "Email";
         screen.Email = Kit.Input("Preregistration_Input_" + road, onSubmit: screen.ButtonNext).Named("Email");
-        screen.MainButton = Kit.Button("Preregistration_Next", screen.ButtonNext).Named("Next").Needing(screen.Email.TrackedFeild);
+        screen.MainButton = Kit.Button("Preregistration_Next", screen.ButtonNext).Named("Next")
+            .Needing(screen.Email.TrackedFeild);
         return Kit.Box(
             UnderHero(
                 Kit.Title("Preregistration_Title"),
@@ -18,7 +19,8 @@ public static class PreregistrationLayout
                 Kit.Row(Size.Gap, Kit.Divider().Growing(), Kit.Caption("Preregistration_Social"), Kit.Divider().Growing()),
                 screen.GoogleIcon = Provider("Google", screen.LogInGoogle),
                 screen.AppleIcon = Provider("Apple", screen.LoginApple),
-                Kit.Row(Size.Gap, Provider("VK", screen.LogInVk).Growing(), Provider("Facebook", screen.LogInFacebook).Growing())),
+                Kit.Row(Size.Gap,
+                    Provider("VK", screen.LogInVk).Growing(), Provider("Facebook", screen.LogInFacebook).Growing())),
             screen.RememberMe = UI_LogIn_RememberQuestion.Build());
     }, Ground.Bleed, Motions.Rise);
 

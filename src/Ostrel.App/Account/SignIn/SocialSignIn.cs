@@ -1,6 +1,6 @@
 namespace Ostrel.App.Account;
 
-/// <summary>Signs in through a provider, and registers a person who has no account yet. Exactly one of the actions runs.</summary>
+/// <summary>Signs in through a provider, registering whoever has no account yet. Exactly one of the actions runs.</summary>
 internal sealed class SocialSignIn(SocialProvider provider, Action onSignedIn, Action onGivenUp)
 {
     private bool IsApple => provider == SocialProvider.Apple;

@@ -26,7 +26,7 @@ public sealed class UI_LogIn_RememberQuestion : DialogBase
 
     public void ChooseOption2() => option2 |= Dismiss(ClearOptions);
 
-    /// <summary>Shows the question and ends when it is answered. Credentials that cannot be stored do not stop the sign-in.</summary>
+    /// <summary>Asks, and ends with the answer. Credentials that cannot be stored do not stop the sign-in.</summary>
     public IEnumerator Ask(string login, string password)
     {
         Show();

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Ostrel.App.Account;
 
-/// <summary>Completes a sign-in by phone: an optional card number for a new client, then the code from the text message.</summary>
+/// <summary>Completes a sign-in by phone: an optional card number for a new client, then the texted code.</summary>
 public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParams
 {
     public const string PhoneKey = "phoneNumber";
@@ -64,7 +64,8 @@ public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParam
     {
         T value => value,
         null => throw new KeyNotFoundException("There is no paramter with tag " + tag),
-        var other => throw new InvalidCastException($"Invalid type of parameter. Generic: {typeof(T)}; Parameter's type:{other.GetType()}"),
+        var other => throw new InvalidCastException(
+            $"Invalid type of parameter. Generic: {typeof(T)}; Parameter's type:{other.GetType()}"),
     };
 
     public void ChangeState(string state)
