@@ -47,7 +47,7 @@ public sealed class EmailJourneys
     }
 
     [Fact]
-    public async Task The_confirmation_is_resent_to_the_address_that_was_registered()
+    public async Task The_confirmation_is_resent_to_the_address_that_was_registered_and_awaited_again_after_a_restart()
     {
         const string corrected = "vera@velmarra.example";
         await using var phone = await Phone.SignedOut();
@@ -62,6 +62,11 @@ public sealed class EmailJourneys
         await phone.WaitFor("Мы отправили письмо снова");
         Assert.Equal([corrected, corrected], phone.Cloud.Inbox.Messages.Select(mail => mail.To));
 
+        await phone.Restart();
+        await phone.EnterLogin(corrected);
+        await phone.WaitForForm(States.SignIn);
+        await phone.Submit("#Password", Phone.Password);
+        await phone.WaitForForm(States.RegistrationEnd);
         await phone.FollowMailLink(corrected);
         await phone.Tap("#Resend");
         await phone.AnswerRemember(false);
@@ -98,8 +103,11 @@ public sealed class EmailJourneys
         await phone.Tap("#ForgotPass");
         await phone.Tap("#SendCode");
         await phone.WaitForForm(States.InputPassword);
-        await phone.TypeCode(Phone.Email);
+        await phone.Type("1234");
         await EnterPasswords(phone, NewPassword, NewPassword);
+        await phone.WaitInApp(() => Stage.Find<LogInManager>()!.LogIn.TrackedFeild.IsFocused);
+        await phone.TypeCode(Phone.Email);
+        await phone.Press(Key.Enter);
         await phone.WaitForScreen("Shop");
 
         await phone.SignOut();
@@ -134,11 +142,7 @@ public sealed class EmailJourneys
         phone.Cloud.UserPool.SetTester(Phone.Email, true);
         await phone.LogIn(Phone.Email, Phone.Password);
         Assert.Contains("Новая набережная", await phone.Texts());
-        await phone.Do(() =>
-        {
-            MainData.customData.fieldsList.Find(field => field.name == "Рост")!.setValue("172");
-            MainData.customData.SaveValues();
-        });
+        await phone.StoreField("Рост", "172");
         await phone.OpenProfile();
         await phone.WaitFor("172");
 

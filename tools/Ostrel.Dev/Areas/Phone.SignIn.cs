@@ -1,4 +1,5 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
 
 namespace Ostrel.Dev;
 
@@ -59,6 +60,13 @@ public sealed partial class Phone
         await Tap("#FailButton|#SuccessButton");
         await WaitUntilGone(text);
     }
+
+    [Command("Stores a value in the profile field of this name, without going through its form.")]
+    public Task StoreField(string name, string value) => Do(() =>
+    {
+        MainData.customData.fieldsList.Find(field => field.name == name)!.setValue(value);
+        MainData.customData.SaveValues();
+    });
 
     [Command("Opens the profile by its tab.")]
     public async Task OpenProfile()

@@ -52,6 +52,7 @@ public sealed partial class LogInManager
         if (!isCreated)
         {
             Log.Error("Error");
+            PasswordConfirmation.TrackedFeild.Focus();
             return;
         }
         SignInEvents.SignedUp(SignInEvents.Email);

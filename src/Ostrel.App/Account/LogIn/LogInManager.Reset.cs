@@ -26,6 +26,8 @@ public sealed partial class LogInManager
             UI_LoadingManager.DeactivateLoading();
             if (isChanged)
                 LogInAsStored(MainState.AnimManager.SwitchOff, _ => FlagWrongCredentials());
+            else
+                LogIn.TrackedFeild.SelectAll();
         }));
     }
 

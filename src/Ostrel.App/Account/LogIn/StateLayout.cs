@@ -23,9 +23,9 @@ internal sealed class StateLayout(string title, params (string Name, string? Ter
 
     public static StateLayout Of(States state) => state switch
     {
-        States.InputPhone => Question("isItYourPhone"),
-        States.InputCode => Question("inputCode"),
-        States.InputName => Question("whatsyourname"),
+        States.InputPhone => Question("isItYourPhone", "phone_placeholder"),
+        States.InputCode => Question("inputCode", "code_placeholder"),
+        States.InputName => Question("whatsyourname", "whatsyourname_placeholder"),
         States.SignIn => new("login", EmailInput, PasswordInput, (ForgotPass, "ForgotPass"), Next, Blue),
         States.InputEmail => new("emailinput", EmailInput, Next, Blue),
         States.InputPassword => new("passwordinput",
@@ -39,8 +39,8 @@ internal sealed class StateLayout(string title, params (string Name, string? Ter
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 
-    private static StateLayout Question(string title) =>
-        new(title, (LogInObjects.LogIn, "whatsyourname_placeholder"), Next, Orange) { EmptiesLogIn = true };
+    private static StateLayout Question(string title, string placeholder) =>
+        new(title, (LogInObjects.LogIn, placeholder), Next, Orange) { EmptiesLogIn = true };
 
     private static StateLayout PasswordStep(params (string, string?)[] shown) =>
         new("inputoldpassword", shown) { Switched = [.. LogInObjects.Switched.Except([Confirmation]), RegistrationNeed] };

@@ -36,6 +36,8 @@ public sealed class RegistrationWalk : LogInSceneWalk
         await Phone.WaitFor("#Remember");
         await Shot("RememberQuestion");
         await Phone.AnswerRemember(true);
+        await Phone.StoreField("Рост", "172");
+        await Phone.StoreField("Вес", "61.5");
         await Phone.OpenProfile();
         await Shot("Profile-signed-in");
         await Phone.Tap("#RightButton");
