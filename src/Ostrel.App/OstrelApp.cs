@@ -28,6 +28,7 @@ public static class OstrelApp
         Stage.Register(SceneNames.LogIn, LogInScene.Build);
         Stage.Register(SceneNames.Tour, TourScene.Build);
         Stage.Register(SceneNames.Ar, ArScene.Build);
+        Stage.Register(SceneNames.Feeding, FeedingScene.Build);
         Stage.Register(SceneNames.Wall, WallScene.Build);
         Stage.Register(SceneNames.Gps, GpsScene.Build);
         Stage.Register(RigsScene.Name, RigsScene.Build);

@@ -8,6 +8,7 @@ public static class SceneNames
     public const string LogIn = "UI_LogInRegistration";
     public const string Tour = "UI_Tour";
     public const string Ar = "ARSceneNew";
+    public const string Feeding = "FeedingDemo";
     public const string Wall = "WallDao";
     public const string Gps = "ARScene";
 }

@@ -42,7 +42,9 @@ internal sealed class EmotionResults(Database database)
     private static int[] EarlierVisitors(int level)
     {
         var random = new Random(level);
-        return [.. Enumerable.Range(0, Emotions).Select(_ => random.Next(1, 7) * random.Next(1, 7))];
+        int[] counts = [random.Next(20, 45), random.Next(15, 25), random.Next(6), random.Next(4), 1, 1];
+        random.Shuffle(counts);
+        return counts;
     }
 
     private static string KeyOf(int level) => level.ToString(CultureInfo.InvariantCulture);

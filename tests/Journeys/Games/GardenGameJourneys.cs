@@ -1,4 +1,5 @@
 using Ostrel.App.Games;
+using Ostrel.Platform.Animation;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Space;
 
@@ -76,6 +77,105 @@ public sealed class GardenGameJourneys
         Assert.Equal("Bruno the tenor", await phone.TextOf("#ResultName"));
         await Finish(phone, stop: 3);
     }
+
+    [Fact]
+    public async Task The_workshop_drops_an_odd_pick_shows_the_invention_and_leaves_nothing_behind()
+    {
+        await using var phone = await Phone.AtGame(stop: 4, English);
+        await phone.PickThings("wheel,pan,ball");
+        await phone.Do(() => Stage.Find("coal")!.Require<Selectable>().Select());
+        await phone.Pass(2.5f);
+        Assert.Equal(("pan wheel", "4CRE_HINT_EN"), (await Outlined(phone), await Hint(phone)));
+
+        await phone.PickThings("lever");
+        await phone.WaitFor("Steam engine");
+        Assert.Equal(1, (await phone.Signs()).Vibrations);
+        await phone.Tap("More details");
+        await phone.WaitFor("#ResultDescription");
+        Assert.False(await phone.Sees("#ResultImage"));
+        await phone.Tap("Play again");
+
+        await phone.PickThings("wheel,ball,coal");
+        await phone.Pass(2.5f);
+        Assert.Equal(("", "2CRE_HINT_EN"), (await Outlined(phone), await Hint(phone)));
+        await phone.PickThings("ball,basket,wall");
+        await phone.WaitFor("Basketball");
+        Assert.True(await phone.Sees("#ResultImage"));
+
+        // The scene is held open, so that only the game itself can have removed its things.
+        await phone.Do(() => Stage.Find<VorivuvaDudoController>()!.Owner.Parent!.Destroy());
+        await phone.Pass(0.1f);
+        Assert.Equal(0, await phone.Ask(() => Stage.FindAll<SelectedItem>().Count() + Stage.FindAll<Rotator>().Count()));
+    }
+
+    [Fact]
+    public async Task An_invention_completes_its_stop()
+    {
+        await using var phone = await Phone.AtGame(stop: 4);
+        await phone.PickThings("computer,node,button");
+        await Finish(phone, stop: 4);
+    }
+
+    [Fact]
+    public async Task The_emotion_board_marks_the_answers_counts_earlier_games_and_opens_without_the_server()
+    {
+        await using var phone = await Phone.AtGame(stop: 5, English);
+        await phone.Feel("Angry");
+        await phone.Feel("Love", times: 15);
+        await phone.WaitFor("A big heart");
+        var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child("You")!.Active)).ToList());
+        Assert.Equal([4, .. Enumerable.Repeat(1, 15)], marks);
+        var firstShare = await LoveShare(phone);
+
+        await phone.Tap("Play again");
+        await phone.Feel("Angry");
+        await phone.Feel("Love", times: 15);
+        await phone.WaitUntilGone("#LoadScreen");
+        Assert.True(await LoveShare(phone) > firstShare);
+
+        await phone.Tap("Play again");
+        phone.Fault("dedeviridude2020-RazEzor");
+        phone.Fault("dedeviridude2020-RazEzorResults");
+        await phone.Feel("Scary", times: 16);
+        await phone.WaitFor("did not load");
+        Assert.Equal(("A lookout", 0), (await phone.TextOf("#ResultName"), await LoveShare(phone)));
+        await phone.Tap("#ExitGameButton");
+        await phone.WaitForTourMap();
+    }
+
+    [Fact]
+    public async Task A_face_let_go_early_returns_to_its_row_and_a_level_takes_one_answer()
+    {
+        await using var phone = await Phone.AtGame(stop: 5);
+        var place = await phone.FindObject("#Happy");
+        await phone.Drag(place, place + new Vector2(200, -200));
+        Assert.InRange(Vector2.Distance(place, await phone.FindObject("#Happy")), 0, 1);
+
+        await phone.Do(() => Stage.Find<ZoruzuRuziController>()!.motionIcons.ForEach(Stage.Find<ZoruzuRuziController>()!.AddMotion));
+        await phone.Pass(3);
+        Assert.Equal("2 / 16", await phone.TextOf("#Counter"));
+    }
+
+    [Fact]
+    public async Task The_dog_barks_at_fruit_sniffs_at_cheese_and_eats_both()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenFeedingDemo();
+        foreach (var (food, motion) in new[] { ("Banana", "Roar"), ("Cheese", "IdleSnuff") })
+        {
+            await phone.DragObject($"#{food}", onto: "#Mouth");
+            Assert.Equal(motion, await phone.Ask(() => Stage.Find("Dog")!.Require<Animator>().StateName));
+            Assert.True(await phone.Ask(() => Stage.Find(food) is null));
+        }
+    }
+
+    private static Task<string> Outlined(Phone phone) => phone.Ask(() =>
+        string.Join(' ', Stage.FindAll<Outline>().Where(outline => outline.Enabled).Select(item => item.Owner.Name).Order()));
+
+    private static IEnumerable<List<SceneObject>> Bars() =>
+        Stage.Find<ResultPanelController>()!.LevelPanels.Select(panel => panel.Child("Motions")!.Children.ToList());
+
+    private static Task<float> LoveShare(Phone phone) => phone.Ask(() => Bars().Sum(bars => bars[1].Require<Picture>().Fill));
 
     private static Task<string> LookOf(Phone phone, string plant) =>
         phone.Ask(() => Stage.Find(plant)!.Require<IngridientController>().LookObjects.Single(look => look!.Active)!.Name);

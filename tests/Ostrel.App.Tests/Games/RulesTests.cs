@@ -29,6 +29,18 @@ public sealed class RulesTests
     }
 
     [Fact]
+    public void A_layer_of_the_wall_is_written_with_its_sticker_first_and_a_bare_picture_without_one()
+    {
+        const string Picture = """
+            "texture":"137,80","date":"","ID":"defaultID"}
+            """;
+        const string Sticker = """{"sticker":{"position":{"x":0,"y":0},"color":{"r":0,"g":0,"b":0,"a":0},"text":""},""";
+
+        Assert.Equal(Sticker + Picture, new StickerData { texture = "137,80" }.GetJson());
+        Assert.Equal("{" + Picture, new PaintData { texture = "137,80" }.GetJson());
+    }
+
+    [Fact]
     public void Item_parameters_read_before_a_bad_one_stay()
     {
         var config = new SelectedItemConfig();

@@ -1,4 +1,5 @@
 using Ostrel.App.Games;
+using Ostrel.App.Scenes;
 
 namespace Ostrel.Dev;
 
@@ -64,6 +65,34 @@ public sealed partial class Phone
             await WaitFor("#AnswerLeftText");
             await TapObject($"#{choice}");
             await Pass(0.1f);
+        }
+    }
+
+    [Command("In the invention game: picks the things of these names, separated by commas.")]
+    public async Task PickThings(string names)
+    {
+        foreach (var name in names.Split(','))
+        {
+            await TapObject($"#{name}");
+        }
+    }
+
+    [Command("Once signed in: opens the feeding demo, to which nothing in the app leads.")]
+    public async Task OpenFeedingDemo()
+    {
+        await Do(() => Stage.Load(SceneNames.Feeding));
+        await WaitForScreen(SceneNames.Feeding);
+        await AimAt("#Head");
+    }
+
+    [Command("In the emotion game: drags the face of this name to so many things, one after another.")]
+    public async Task Feel(string emotion, int times = 1)
+    {
+        for (var answer = 0; answer < times; answer++)
+        {
+            var level = await Ask(() => Stage.Find<ZoruzuRuziController>()!.LevelNumber);
+            await DragObject($"#{emotion}", onto: "#Zone");
+            await WaitInApp(() => Stage.Find<ZoruzuRuziController>()!.LevelNumber > level);
         }
     }
 }

@@ -35,6 +35,12 @@ public abstract class ResultCardGame : MiniGame
     /// <summary>Fills the card with the texts of <paramref name="result"/>, binds its buttons and shows it.</summary>
     protected void ShowCard(Texture? picture, string result)
     {
+        FillCard(picture, result);
+        ResultPanel.Active = true;
+    }
+
+    protected void FillCard(Texture? picture, string result)
+    {
         ExitGameButton.Rebind(ExitGame);
         RestartButton.Rebind(RestartGame);
         ResultImage.Texture = picture;
@@ -42,6 +48,5 @@ public abstract class ResultCardGame : MiniGame
         RestartButtonText.Text = ResultTerm("RepeatButton_Text");
         ResultName.Text = ResultTerm($"ResultName{result}_Text");
         ResultDescription.Text = ResultTerm($"ResultDescription{result}_Text");
-        ResultPanel.Active = true;
     }
 }

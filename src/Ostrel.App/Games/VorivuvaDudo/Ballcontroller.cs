@@ -5,7 +5,7 @@ namespace Ostrel.App.Games;
 public sealed class Ballcontroller : Component
 {
     public float rx, ry, rz;
-    public float px;
+    public float px, py, pz;
 
     protected override void OnFrame() => Transform.Position = px * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(rx, ry, rz));
 }

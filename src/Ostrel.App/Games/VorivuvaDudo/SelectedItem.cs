@@ -53,6 +53,8 @@ public sealed class SelectedItem : Component
 
     protected override void OnEnabled()
     {
+        foreach (var part in Owner.Children)
+            part.Active = true;
         var box = controller.Items;
         var rotator = Stage.Add(new SceneObject(Owner.Name + " pivot")).With(new Rotator
         {

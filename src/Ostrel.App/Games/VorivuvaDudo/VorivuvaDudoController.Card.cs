@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The win, and the card that turns over to tell the whole story.</summary>
@@ -7,7 +9,6 @@ public sealed partial class VorivuvaDudoController
     private const float FlipSeconds = 2;
     private const float FlipSpeed = 1.5f;
 
-    private int shownResult;
     private float flipAngle;
 
     public Label ResultDescriptionPrevText { get; set; } = null!;
@@ -23,16 +24,26 @@ public sealed partial class VorivuvaDudoController
     /// <summary>A blank card that turns in place of the real one.</summary>
     public SceneObject FakePanel { get; set; } = null!;
 
+    /// <summary>Keeps the view dimmed while the card turns.</summary>
+    public SceneObject FlipScrim { get; set; } = null!;
+
     public SoundClip? WinSound { get; set; }
 
     public bool IsReversed { get; private set; }
 
+    public void ShowMain()
+    {
+        IsReversed = false;
+        ShowSide(isFront: true);
+    }
+
     public void ShowReverse()
     {
-        (IsReversed, FakePanel.Active, ResultPanel.Active) = (true, true, false);
+        IsReversed = true;
+        SetFlipping(true);
         After(Wait.Seconds(FlipSeconds), () =>
         {
-            (FakePanel.Active, ResultPanel.Active) = (false, true);
+            SetFlipping(false);
             ShowSide(isFront: false);
         });
     }
@@ -49,24 +60,32 @@ public sealed partial class VorivuvaDudoController
         Vibration.Vibrate();
         Play(WinSound);
         Log.Info($"{resultNum} collected");
-        shownResult = resultNum;
-        foreach (var (index, slot) in Slots.Index())
+        setResultPanel(resultNum);
+        foreach (var (index, slot) in elAnim.Index())
         {
             slot.Frame.Color = CorrectColor;
             slot.Play($"Win{index}", Stagger(), Color.White);
         }
-        After(Wait.Seconds(CardDelay), setResultPanel);
+        StartRoutine(ShowResultRoutine());
     }
 
-    private void setResultPanel()
+    private IEnumerator ShowResultRoutine()
+    {
+        yield return Wait.Seconds(CardDelay);
+        ResultPanel.Active = true;
+    }
+
+    private void setResultPanel(int result)
     {
         MoreDetailsButton.Rebind(ShowReverse);
         MoreDetailsText.Text = ResultTerm("MoreDetailsText_Text");
-        ResultDescriptionPrevText.Text = ResultTerm($"ResultDescriptionPrev{shownResult}_Text");
-        IsReversed = false;
-        ShowSide(isFront: true);
-        ShowCard(ResultSprites.ElementAtOrDefault(shownResult), $"{shownResult}");
+        ResultDescriptionPrevText.Text = ResultTerm($"ResultDescriptionPrev{result}_Text");
+        ShowMain();
+        FillCard(ResultSprites.ElementAtOrDefault(result), $"{result}");
     }
+
+    private void SetFlipping(bool isFlipping) =>
+        (FakePanel.Active, FlipScrim.Active, ResultPanel.Active) = (isFlipping, isFlipping, !isFlipping);
 
     private void ShowSide(bool isFront)
     {

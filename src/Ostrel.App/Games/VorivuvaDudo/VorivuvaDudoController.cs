@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The invention game: pick three of the things that float around, and see what they make together.</summary>
@@ -9,13 +11,12 @@ public sealed partial class VorivuvaDudoController : ResultCardGame
 
     private readonly List<string> line = [];
     private readonly List<SceneObject> pivots = [];
+    private List<PickSlot> elAnim = [];
 
     private enum Hint { Start, FirstPick, NothingFits, SecondPick, OneIsOdd }
 
-    /// <summary>The recipes, by result number.</summary>
-    public List<string[]> lists { get; set; } = [];
-
-    public List<PickSlot> Slots { get; set; } = [];
+    /// <summary>The row of slots that shows the picks.</summary>
+    public SceneObject iconPanel { get; set; } = null!;
 
     public List<Texture> Sprites { get; set; } = [];
 
@@ -62,6 +63,7 @@ public sealed partial class VorivuvaDudoController : ResultCardGame
 
     protected override void OnGameStart()
     {
+        elAnim = [.. iconPanel.Children.Select(slot => slot.Require<PickSlot>())];
         IsBusy = IsReversed = ResultPanel.Active = FakePanel.Active = false;
         Selectable.DeselectAll();
         showIcons();
@@ -90,7 +92,7 @@ public sealed partial class VorivuvaDudoController : ResultCardGame
             return;
         line.RemoveAt(slot);
         if (reselectOneAnimState)
-            reselectOne(element, slot);
+            StartRoutine(reselectOneRoutine(element, slot));
         else if (!IsBusy)
             showIcons();
     }
@@ -98,18 +100,22 @@ public sealed partial class VorivuvaDudoController : ResultCardGame
     private void showIcons()
     {
         Log.Info("showing items");
-        foreach (var (index, slot) in Slots.Index())
-        {
-            slot.Play("Idle", SlotFade, StartColor);
-            slot.Frame.Color = Color.White;
-            slot.Show(index < line.Count, index < line.Count ? Named(Sprites, line[index]) : null);
-        }
+        elAnim.ForEach(slot => slot.Play("Idle", SlotFade, StartColor));
+        hideAllIcons();
+        foreach (var (slot, pick) in elAnim.Zip(line))
+            slot.Show(Named(Sprites, pick));
+    }
+
+    private void hideAllIcons()
+    {
+        Log.Info("hiding items");
+        elAnim.ForEach(slot => slot.Frame.Owner.Active = false);
     }
 
     private void CheckResult()
     {
         IsBusy = true;
-        var verdict = Inventions.Judge(line, lists);
+        var verdict = Inventions.Judge(line, [.. lists]);
         if (verdict.Invention is { } result)
             showResult(result);
         else if (verdict.OddPick is { } odd)
@@ -121,48 +127,32 @@ public sealed partial class VorivuvaDudoController : ResultCardGame
     private void reSelectAll()
     {
         Log.Info("reselect all");
-        foreach (var (index, slot) in Slots.Index())
-            slot.Play($"Reselect{index}", Stagger(), IncorrectColor);
-        TakeBack(Hint.NothingFits, Selectable.DeselectAll);
+        StartRoutine(reselectAllRoutine());
     }
 
-    private void reselectOne(string name, int num)
+    private IEnumerator reselectAllRoutine()
     {
-        Slots[num].Play($"Reselect{num}", SlotFade, IncorrectColor);
-        TakeBack(Hint.OneIsOdd, () => Stage.FindAll<SelectedItem>().FirstOrDefault(item => item.Owner.Name == name)?.Deselect());
+        foreach (var (index, slot) in elAnim.Index())
+            slot.Play($"Reselect{index}", Stagger(), IncorrectColor);
+        return TakeBack(Hint.NothingFits, Selectable.DeselectAll);
     }
 
-    private void TakeBack(Hint hint, Action deselect)
+    private IEnumerator reselectOneRoutine(string name, int num)
+    {
+        elAnim[num].Play($"Reselect{num}", SlotFade, IncorrectColor);
+        return TakeBack(Hint.OneIsOdd, () => Stage.Find(name)?.Get<SelectedItem>()?.Deselect());
+    }
+
+    private IEnumerator TakeBack(Hint hint, Action deselect)
     {
         StartHint((int)hint);
         Play(MissSound);
-        Slots.ForEach(slot => slot.Plus?.Active = false);
-        After(Wait.Seconds(TakeBackSeconds), () =>
-        {
-            deselect();
-            IsBusy = false;
-            Slots.ForEach(slot => slot.Plus?.Active = true);
-            showIcons();
-        });
-    }
-}
+        elAnim.ForEach(slot => slot.Plus?.Active = false);
+        yield return Wait.Seconds(TakeBackSeconds);
 
-/// <summary>One of the three places that show the picks.</summary>
-[Archivable]
-public sealed class PickSlot : Component
-{
-    public Picture Frame { get; set; } = null!;
-
-    public Picture Icon { get; set; } = null!;
-
-    /// <summary>The sign between this pick and the next; the last slot has none.</summary>
-    public SceneObject? Plus { get; set; }
-
-    public void Show(bool isFilled, Texture? picture) => (Frame.Owner.Active, Icon.Texture) = (isFilled, picture);
-
-    public void Play(string state, float crossFade, Color tint)
-    {
-        Icon.Color = tint;
-        Require<Animator>().CrossFade(state, crossFade);
+        deselect();
+        IsBusy = false;
+        elAnim.ForEach(slot => slot.Plus?.Active = true);
+        showIcons();
     }
 }

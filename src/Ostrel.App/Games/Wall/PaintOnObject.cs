@@ -25,6 +25,18 @@ public sealed class PaintOnObject : Component
 
     public Texture texture => Require<MeshRenderer>().Material.Texture!;
 
+    private uint[] clearColors => layers[0];
+
+    /// <summary>The same colours in a picture without transparency.</summary>
+    public static Texture ToTexture2D(Texture texture)
+    {
+        var opaque = texture.Clone();
+        var fullAlpha = Texture.Pack(Color.Black);
+        foreach (ref var pixel in opaque.Pixels)
+            pixel |= fullAlpha;
+        return opaque;
+    }
+
     public void SetColor(int col)
     {
         if (col == Paints.Eraser || Paints.Has(col))
@@ -42,7 +54,7 @@ public sealed class PaintOnObject : Component
         Restore(layers[^1]);
     }
 
-    public void ClearAll() => Restore(layers[0]);
+    public void ClearAll() => Restore(clearColors);
 
     public void SaveResult() => Stage.FindByTag(PaintController.Tag)?.Require<PaintController>().SaveResult(texture);
 

@@ -12,6 +12,9 @@ public sealed class PlaneTaper : Component
 
     public SceneObject wall { get; set; } = null!;
 
+    /// <summary>The wall that this plane got.</summary>
+    public SceneObject? actualWall { get; private set; }
+
     protected override void OnFrame()
     {
         Require<MeshRenderer>().Color = Tint;
@@ -20,13 +23,6 @@ public sealed class PlaneTaper : Component
             return;
         isCreate = true;
         if (Stage.FindByTag(WallCOntroller.WallTag) is null)
-            wall.Copy(plane.Center, Transform.Rotation);
+            actualWall = wall.Copy(plane.Center, Transform.Rotation);
     }
-}
-
-/// <summary>Hangs a blank, transparent canvas just behind its object.</summary>
-public sealed class WallCreator : Component
-{
-    protected override void OnCreated() => Owner.With(
-        Solid.Of("Canvas", Shapes.Quad, MeshMaterial.Picture(new Texture(WallCOntroller.Side, WallCOntroller.Side))).At(0, 0, 0.001f));
 }

@@ -9,6 +9,9 @@ public sealed class ResultPanelController : Component
     private const float LeastFill = 0.2f;
     private const float MostFill = 0.8f;
 
+    private string[] ResultTexts = [];
+    private string[] ResultDescriptionTexts = [];
+
     public static IReadOnlyList<string> Emotions { get; } = ["Happy", "Love", "Neutral", "Surprised", "Angry", "Scary"];
 
     /// <summary>Each has a child "Motions" with a bar for every emotion; a bar's first child rides on its fill.</summary>
@@ -22,11 +25,26 @@ public sealed class ResultPanelController : Component
 
     public Label ZoruzuRuzi_ResultDescription_Text { get; set; } = null!;
 
+    public Label ZoruzuRuzi_RepeatButton_Text { get; set; } = null!;
+
+    public Label ZoruzuRuzi_ExitButton_Text { get; set; } = null!;
+
+    public Label ZoruzuRuzi_Calculating_Text { get; set; } = null!;
+
     public Label ZoruzuRuzi_AnotherAnswers_Text { get; set; } = null!;
 
     /// <summary>An emotion's share of a level's answers, kept between a fifth and four fifths so that every bar shows.</summary>
-    public static float getFillAmount(Dictionary<int, int[]> dic, int i, int k) =>
-        dic[i].Sum(count => (float)count) is > 0 and var sum ? Math.Clamp(dic[i][k] / sum, LeastFill, MostFill) : LeastFill;
+    public static float getFillAmount(Dictionary<int, int[]> dic, int i, int k)
+    {
+        var sum = dic[i].Sum(count => (float)count);
+        return sum > 0 ? Math.Clamp(dic[i][k] / sum, LeastFill, MostFill) : LeastFill;
+    }
+
+    public void FillTexts()
+    {
+        ResultTexts = [.. Emotions.Select(emotion => Term($"ResultName_{emotion}"))];
+        ResultDescriptionTexts = [.. Emotions.Select(emotion => Term($"ResultDescription_{emotion}"))];
+    }
 
     public void GetAnimList(IEnumerable<EmoItem> AnimList)
     {
@@ -38,8 +56,8 @@ public sealed class ResultPanelController : Component
     public void CountResult(Dictionary<int, int[]>? dic, int main)
     {
         ResultIcon.Texture = Sprites[main];
-        ZoruzuRuzi_ResultName_Text.Text = Term($"ResultName_{Emotions[main]}");
-        ZoruzuRuzi_ResultDescription_Text.Text = Term($"ResultDescription_{Emotions[main]}");
+        ZoruzuRuzi_ResultName_Text.Text = ResultTexts[main];
+        ZoruzuRuzi_ResultDescription_Text.Text = ResultDescriptionTexts[main];
         ZoruzuRuzi_AnotherAnswers_Text.Text = Term(dic is null ? "NoAnswers" : "AnotherAnswers");
         for (var level = 0; level < LevelPanels.Count && dic?.ContainsKey(level) == true; level++)
         {
@@ -50,12 +68,17 @@ public sealed class ResultPanelController : Component
 
     protected override void OnEnabled()
     {
-        ScreenBinding.Apply(TextsTag, Owner);
+        ZoruzuRuzi_Calculating_Text.Text = Term("Calculating");
+        ZoruzuRuzi_RepeatButton_Text.Text = Term("RepeatButton");
+        ZoruzuRuzi_ExitButton_Text.Text = Term("ExitButton");
+        ZoruzuRuzi_AnotherAnswers_Text.Text = Term("AnotherAnswers");
+        FillTexts();
         Owner.GetInChildren<ScrollView>()?.Rewind();
         foreach (var bar in LevelPanels.SelectMany(Bars))
         {
             SetFill(bar, 0);
-            bar.Child("You")!.Active = false;
+            var mark = bar.Child("You")!;
+            (mark.Require<Label>().Text, mark.Active) = (Term("YouText"), false);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The emotion game: drag a face to each thing shown, then see how everybody else felt about it.</summary>
@@ -14,6 +16,7 @@ public sealed class ZoruzuRuziController : MiniGame
     private readonly List<EmoItem> itemsList = [];
     private EmoMindStorage emoMindStorage = new();
     private Vector3[] positions = [];
+    private int[] MotionCounter = [];
     private bool takesAnswers;
     private bool CanCount;
     private float Timer;
@@ -66,26 +69,31 @@ public sealed class ZoruzuRuziController : MiniGame
         (obj.Active, takesAnswers, Timer) = (false, false, 0);
         if (HintAtLevel.TryGetValue(LevelNumber, out var hint))
             StartHint(hint, () => Timer = 0);
+        MotionCounter[emotion]++;
         itemsList.Add(new EmoItem(LevelNumber, emotion));
         Log.Info($"{LevelNumber} {emotion}");
         poof[emotion].Copy(ObjectPosition);
         Play(AnswerSound);
-        hideAllAssets();
-        After(Wait.Seconds(LevelChangeSeconds), NextLevel);
+        StartRoutine(selectAssetRoutine());
     }
 
     /// <summary>The emotion chosen most often; of equals, the first.</summary>
-    public int MainMotion() => Enumerable.Range(0, motionIcons.Count).MaxBy(emotion => itemsList.Count(item => item.emoid == emotion));
+    public int MainMotion() => Array.IndexOf(MotionCounter, MotionCounter.Max());
 
-    public void DiselectMotion() => resetIcons();
+    /// <summary>Puts the icons back in their row. During a level change they return by themselves.</summary>
+    public void DiselectMotion()
+    {
+        if (takesAnswers)
+            resetIcons();
+    }
 
     protected override void OnGameStart()
     {
-        if (Camera.Main is { } camera)
-            Owner.Parent?.Subtree().FirstOrDefault(part => part.Name == "GameParent")?.Transform.LookAt(camera.Transform.Position);
+        Owner.Parent?.Descendant("GameParent").Transform.FaceCamera();
         (CanCount, Timer, emoMindStorage) = (true, 0, new EmoMindStorage());
         StartHint(0);
         itemsList.Clear();
+        MotionCounter = new int[motionIcons.Count];
         ResultBoard.Owner.Active = false;
         BackGround.Color = BackGround.Color.WithAlpha(0);
         positions = [.. motionIcons.Select(icon => icon.Transform.LocalPosition)];
@@ -117,18 +125,20 @@ public sealed class ZoruzuRuziController : MiniGame
         Log.Info($"showing asset {num}");
     }
 
-    private void NextLevel()
+    private IEnumerator selectAssetRoutine()
     {
+        hideAllAssets();
+        yield return Wait.Seconds(LevelChangeSeconds);
+
         // Switching the icons off ends a drag, so that one held meanwhile does not answer the next level unseen.
         motionIcons.ForEach(icon => icon.Active = false);
-        After(Wait.NextFrame, () =>
-        {
-            resetIcons();
-            if (++LevelNumber < levelObjects.Count)
-                SetAsset(LevelNumber);
-            else
-                endOfGame();
-        });
+        yield return Wait.NextFrame;
+
+        resetIcons();
+        if (++LevelNumber < levelObjects.Count)
+            SetAsset(LevelNumber);
+        else
+            endOfGame();
     }
 
     private void endOfGame()
@@ -155,16 +165,5 @@ public sealed class ZoruzuRuziController : MiniGame
             BackGround.Color = BackGround.Color.WithAlpha(1);
             LoadScreen.Active = false;
         });
-    }
-}
-
-/// <summary>The zone into which an icon is dragged.</summary>
-[Archivable]
-public sealed class EstimatingObject : Component
-{
-    protected override void OnCreated()
-    {
-        if (Owner.GetInParents<ZoruzuRuziController>() is { } controller)
-            Require<TriggerZone>().Entered.Add(controller.AddMotion);
     }
 }

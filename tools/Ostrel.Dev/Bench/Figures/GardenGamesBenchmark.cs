@@ -1,6 +1,6 @@
 namespace Ostrel.Dev;
 
-/// <summary>The first three games of the Captain's Garden, each in a busy moment, while the visitor looks around.</summary>
+/// <summary>The games of the Captain's Garden, each in a busy moment, while the visitor looks around.</summary>
 public sealed class GardenGamesBenchmark : Benchmark
 {
     private const int Frames = 600;
@@ -14,6 +14,8 @@ public sealed class GardenGamesBenchmark : Benchmark
             await phone.Tap("#PlayButton");
         });
         await Measure("Green Maze", stop: 3, phone => phone.Pass(1));
+        await Measure("Inventions, two things picked", stop: 4, phone => phone.PickThings("wheel,pan"));
+        await Measure("Emotions", stop: 5, phone => phone.Feel("Love"));
     }
 
     private async Task Measure(string game, int stop, Func<Phone, Task> begin)

@@ -5,7 +5,8 @@ namespace Ostrel.Content;
 /// <summary>The game stands before the visitor on a table of its own; the faces lie in a row below it.</summary>
 public sealed class ZoruzuRuziArchive : ArchiveSource
 {
-    private const float BarHeight = 180;
+    private const float BarHeight = 264;
+    private const float MarkHeight = 60;
     private const float RiderSize = 66;
 
     private static readonly string[] ShownThings = ["palette", "needle", "mask", "iron", "burdock", "basket", "button", "coal"];
@@ -25,8 +26,10 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
             poof = [.. Faces.All.Select(face => Poof(face.Picture))],
             AnswerSound = assets.Sound("games/pop"),
         };
+        game.motionIcons.ForEach(icon => icon.Require<Draggable>().Dropped.Bind(game.DiselectMotion));
         var canvas = GameLook.Canvas(
-            Kit.Chip(Glyph.Heart, game.Counter = Kit.Strong().Named("Counter"), Look.White).At(Anchor.LowerCenter, 0, 96),
+            Kit.Chip(Glyph.Heart, game.Counter = Kit.Strong().Named("Counter"), Look.White)
+                .At(Anchor.UpperCenter, 0, Size.Margin),
             game.hintPanelController = GameLook.Hints(game, assets),
             game.BackGround = Kit.Fill(Look.Indigo).Named("BackGround").Untouchable(),
             Board(game, models));
@@ -84,10 +87,11 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
             .. board.LevelPanels,
         ]));
         var buttons = Kit.Row(Size.Gap,
-            GameLook.SecondaryButton("RestartButton", Kit.Strong("ZoruzuRuzi_RepeatButton_Text")).OnTap(game.RestartGame),
-            GameLook.MainButton("ExitGameButton", Kit.Strong("ZoruzuRuzi_ExitButton_Text")).OnTap(game.ExitGame)).Padded(new Insets(Size.Margin, Size.Gap));
+            GameLook.SecondaryButton("RestartButton", board.ZoruzuRuzi_RepeatButton_Text = Kit.Strong()).OnTap(game.RestartGame),
+            GameLook.MainButton("ExitGameButton", board.ZoruzuRuzi_ExitButton_Text = Kit.Strong()).OnTap(game.ExitGame)).Padded(new Insets(Size.Margin, Size.Gap));
         game.LoadScreen = Kit.Column(Size.Margin,
-                Kit.Spinner(Look.Gold).Aligned(Align.Center), Kit.Strong("ZoruzuRuzi_Calculating_Text").Tinted(Look.White).Centered())
+                Kit.Spinner(Look.Gold).Aligned(Align.Center),
+                board.ZoruzuRuzi_Calculating_Text = Kit.Strong().Tinted(Look.White).Centered())
             .Named("LoadScreen").Along(Align.Center).Backed(Look.Indigo, radius: 0);
         return Kit.Box(Kit.Column(0, list, buttons).Filling(new Insets(0, Size.TopBar, 0, Size.Gap)), game.LoadScreen)
             .Named("ResultBoard").Hidden().Add(board);
@@ -95,7 +99,7 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
 
     private static SceneObject LevelPanel(Mesh model) => Kit.Row(Size.Gap,
             Kit.Image(ModelPainter.Icon(model, 128)).Sized(192, 192),
-            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions").Padded(new Insets(0, 0, 0, 42)).Growing())
+            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions").Padded(new Insets(0, 0, 0, MarkHeight)).Growing())
         .Named("LevelPanel").Padded(Size.Gap).Backed(Look.White);
 
     private static SceneObject Bar(Color color, Texture face)
@@ -104,6 +108,7 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         bar.FillKind = FillKind.Vertical;
         return bar.Owner.With(
             Kit.Image(face).At(Anchor.LowerCenter, width: RiderSize, height: RiderSize),
-            Kit.Small("ZoruzuRuzi_YouText_Text").Tinted(Look.Ink).Centered().Named("You").AtBottom(42, new Insets(0, -48)));
+            Kit.Fill(color.WithAlpha(.16f), Size.Tight).Named("Track"),
+            Kit.Strong().Centered().Named("You").AtBottom(MarkHeight, new Insets(-Size.Tight, -MarkHeight - 6)));
     }
 }

@@ -14,10 +14,18 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
         var assets = new GameAssets(Sources, Name);
         var game = new VorivuvaDudoController
         {
-            lists = [.. InventionModels.All.Select(invention => invention.Recipe)],
+            steamEngineList = InventionModels.All[0].Recipe,
+            basketballList = InventionModels.All[1].Recipe,
+            nftArtList = InventionModels.All[2].Recipe,
+            brailFontList = InventionModels.All[3].Recipe,
+            gasMaskList = InventionModels.All[4].Recipe,
+            electroMusicList = InventionModels.All[5].Recipe,
+            vacuumCleanerList = InventionModels.All[6].Recipe,
+            graffitiList = InventionModels.All[7].Recipe,
+            jetPrinterList = InventionModels.All[8].Recipe,
+            velcroList = InventionModels.All[9].Recipe,
             ResultSprites = [.. InventionModels.All.Select(invention => ModelPainter.Card(invention.Model.Build(), 400))],
             Sprites = [.. Things.All.Select(thing => IconOf(thing.Key, thing.Value))],
-            Slots = [Slot(0), Slot(1), Slot(2)],
             CorrectColor = Color.Hex(0xBFE8C3),
             IncorrectColor = Color.Hex(0xFF8F80),
             PickSound = assets.Sound("games/pop"),
@@ -29,8 +37,14 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
                 distToPlayer = 2.8f, distToOthers = 1.1f, speedMin = .6f, speedMax = 1, forceMin = .03f, forceMax = .06f,
             },
         };
-        var slots = Kit.Row(96, game.Slots.Select(slot => slot.Owner)).Named("iconPanel").Along(Align.Center).AtBottom(SlotSize, new Insets(0, 96));
-        var canvas = GameLook.Canvas(slots.Untouchable(), game.HintPanelController = GameLook.Hints(game, assets), Card(game), FakeCard(game));
+        game.iconPanel = Kit.Row(96, Slot(0), Slot(1), Slot(2))
+            .Named("iconPanel").Along(Align.Center).AtBottom(SlotSize, new Insets(0, 96)).Untouchable();
+        var canvas = GameLook.Canvas(
+            game.iconPanel,
+            game.HintPanelController = GameLook.Hints(game, assets),
+            Card(game),
+            game.FlipScrim = Kit.Fill(Look.Scrim).Named("FlipScrim").Hidden(),
+            FakeCard(game));
         return [GameLook.Root(Name, game, [canvas, .. Things.All.Select(thing => Item(game, thing.Key, thing.Value))])];
     }
 
@@ -66,7 +80,9 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
         var motions = new StateMachine().State("Idle")
             .State($"Win{number}", Clip.Of(.6f, loops: true).Key("Frame", Channel.Scale, (0, 1), (.3f, 1.14f), (.6f, 1)))
             .State($"Reselect{number}", Clip.Of(.3f, loops: true).Key("Frame", Channel.RotationZ, (0, -7), (.15f, 7), (.3f, -7)));
-        return Kit.Box(slot.Frame).Named($"Slot{number}").Backed(Look.Ink.WithAlpha(.55f)).Sized(SlotSize, SlotSize)
+        var place = Kit.Title().Tinted(Look.White).Centered().At(Anchor.MiddleCenter, width: SlotSize);
+        place.Text = $"{number + 1}";
+        return Kit.Box(place, slot.Frame).Named($"Slot{number}").Backed(Look.Indigo.WithAlpha(.8f)).Sized(SlotSize, SlotSize)
             .With(new Animator { Machine = motions }).Add(slot);
     }
 
@@ -78,6 +94,7 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
             game.ResultDescriptionPrevText = Kit.Body().Named("ResultDescriptionPrev"),
             game.ResultDescription = Kit.Body().Named("ResultDescription"),
             game.MoreDetailsButton = Kit.ButtonBody(game.MoreDetailsText = Kit.Strong().Tinted(Look.Violet)).Named("MoreDetailsButton").Add<Button>(),
+            Kit.Gap(0),
             GameLook.ResultButtons(game));
         game.MainContent = [game.ResultImage, game.ResultDescriptionPrevText, game.MoreDetailsButton];
         game.ReverseContent = [game.ResultDescription];

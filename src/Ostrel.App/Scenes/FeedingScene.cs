@@ -1,0 +1,11 @@
+namespace Ostrel.App.Scenes;
+
+/// <summary>A dog to feed, seen through the camera. Nothing in the app leads to it; the development tools open it.</summary>
+public static class FeedingScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        ArSession.CreateOrigin().With(new GestureInput()),
+        new SceneObject("Controller").With(new SceneController()),
+    ];
+}

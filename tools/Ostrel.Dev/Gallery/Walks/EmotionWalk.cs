@@ -1,0 +1,20 @@
+namespace Ostrel.Dev;
+
+public sealed class EmotionWalk : GameWalk
+{
+    protected override int Stop => 5;
+
+    protected override async Task Play()
+    {
+        await Moment("ZoruzuRuzi_Start");
+        await Moment("ZoruzuRuzi_Arrow", seconds: 16);
+        await Phone.DragObject("#Love", onto: "#Zone");
+        await Moment("ZoruzuRuzi_Answer", seconds: 0.2f);
+        await Phone.Pass(1);
+        await Phone.Feel("Surprised", times: 5);
+        await Moment("ZoruzuRuzi_Level");
+        await Phone.Feel("Happy", times: 10);
+        await Phone.WaitUntilGone("#LoadScreen");
+        await Moment("ZoruzuRuzi_ResultPanel");
+    }
+}
