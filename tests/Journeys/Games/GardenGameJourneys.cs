@@ -2,6 +2,7 @@ using Ostrel.App.Games;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Space;
+using Picture = Ostrel.Platform.Ui.Picture;
 
 namespace Ostrel.Journeys;
 
@@ -88,7 +89,7 @@ public sealed class GardenGameJourneys
         Assert.Equal(("pan wheel", "4CRE_HINT_EN"), (await Outlined(phone), await Hint(phone)));
 
         await phone.PickThings("lever");
-        await phone.WaitFor("Steam engine");
+        await phone.WaitFor("The steam engine");
         Assert.Equal(1, (await phone.Signs()).Vibrations);
         await phone.Tap("More details");
         await phone.WaitFor("#ResultDescription");
@@ -151,7 +152,11 @@ public sealed class GardenGameJourneys
         await phone.Drag(place, place + new Vector2(200, -200));
         Assert.InRange(Vector2.Distance(place, await phone.FindObject("#Happy")), 0, 1);
 
-        await phone.Do(() => Stage.Find<ZoruzuRuziController>()!.motionIcons.ForEach(Stage.Find<ZoruzuRuziController>()!.AddMotion));
+        await phone.Do(() =>
+        {
+            var game = Stage.Find<ZoruzuRuziController>()!;
+            game.motionIcons.ForEach(game.AddMotion);
+        });
         await phone.Pass(3);
         Assert.Equal("2 / 16", await phone.TextOf("#Counter"));
     }

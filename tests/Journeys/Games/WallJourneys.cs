@@ -71,7 +71,8 @@ public sealed class WallJourneys
     }
 
     private static void Store(Phone phone, StickerData[] layers) =>
-        phone.Cloud.Storage.Write(WallDocument.Key, Encoding.UTF8.GetBytes(JsonForm.Write(new AllStickers { stickers = [.. layers] })));
+        phone.Cloud.Storage.Write(
+            WallDocument.Key, Encoding.UTF8.GetBytes(JsonForm.Write(new AllStickers { stickers = [.. layers] })));
 
     private static List<StickerData> Layers(Phone phone) =>
         JsonForm.Read<AllStickers>(Encoding.UTF8.GetString(phone.Cloud.Storage.Read(WallDocument.Key)!)).stickers;

@@ -13,13 +13,16 @@ public sealed class RulesTests
     [InlineData("ball wheel pan", null, "ball")]
     [InlineData("wheel ball coal", null, null)]
     public void Three_picks_are_judged_by_the_first_recipe_that_fits_best(string picks, int? invention, string? odd) =>
-        Assert.Equal(new Verdict(invention, odd), Inventions.Judge(picks.Split(' '), [.. InventionModels.All.Select(item => item.Recipe)]));
+        Assert.Equal(
+            new Verdict(invention, odd),
+            Inventions.Judge(picks.Split(' '), [.. InventionModels.All.Select(item => item.Recipe)]));
 
     [Fact]
     public void Counts_keep_their_levels_ignore_unknown_emotions_and_never_give_an_empty_or_a_full_bar()
     {
         var counts = EmoMindStorage.ParseResults(
-            "\"<r><item><level>7</level><value><emoid>1</emoid><cnt>9</cnt></value><value><emoid>3</emoid><cnt>5</cnt></value></item>"
+            "\"<r><item><level>7</level><value><emoid>1</emoid><cnt>9</cnt></value>"
+            + "<value><emoid>3</emoid><cnt>5</cnt></value></item>"
             + "<item><level>0</level></item></r>\"", max_emoid: 3);
 
         Assert.Equal([0, 9, 0], counts[7]);

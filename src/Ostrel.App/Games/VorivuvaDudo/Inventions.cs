@@ -7,7 +7,7 @@ public static class Inventions
 {
     public const int PicksNeeded = 3;
 
-    /// <summary>The lowest result number decides, both for a win and for the recipe that the odd pick is judged against.</summary>
+    /// <summary>The lowest result number decides, for a win and for the recipe that an odd pick is judged by.</summary>
     public static Verdict Judge(IReadOnlyList<string> picks, List<string[]> recipes)
     {
         if (recipes.FindIndex(recipe => Hits(recipe) >= PicksNeeded) is >= 0 and var invention)

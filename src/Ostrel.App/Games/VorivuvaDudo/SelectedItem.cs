@@ -43,7 +43,8 @@ public sealed class SelectedItem : Component
         var otherPoses = Stage.FindAll<SelectedItem>().Where(other => other != this).Select(other => other.position).ToList();
         for (var draw = 0; draw < MostDraws; draw++)
         {
-            position = new Vector3(Chance.Range(box.xMin, box.xMax), Chance.Range(box.yMin, box.yMax), Chance.Range(box.zMin, box.zMax));
+            position = new Vector3(
+                Chance.Range(box.xMin, box.xMax), Chance.Range(box.yMin, box.yMax), Chance.Range(box.zMin, box.zMax));
             if (otherPoses.TrueForAll(other =>
                 Vector3.Distance(Eye, position) >= box.distToPlayer && Vector3.Distance(other, position) >= box.distToOthers))
                 break;

@@ -60,7 +60,9 @@ public sealed class PaintOnObject : Component
 
     /// <summary>Where the pointer is on this surface, whatever else may lie along its ray.</summary>
     public RayHit? HitUnderPointer() =>
-        Get<Collider>() is { IsRunning: true } surface && Camera.Main is { } camera ? surface.Cast(camera.RayThrough(Pointer.Position)) : null;
+        Get<Collider>() is { IsRunning: true } surface && Camera.Main is { } camera
+            ? surface.Cast(camera.RayThrough(Pointer.Position))
+            : null;
 
     /// <summary>Adds one sample of the stroke, joined to the one before.</summary>
     public void DrawInObject(Vector2 uv)

@@ -16,7 +16,8 @@ public sealed class Sticker : Component
     /// <summary>Stamps a picture on the wall behind the sticker, which then takes no more paint in this visit.</summary>
     public void ProjectImage(Texture texture)
     {
-        var hit = new Ray(Transform.Position, Transform.Forward).CastAll().FirstOrDefault(hit => hit.Object.Get<WallCOntroller>() is not null);
+        var hit = new Ray(Transform.Position, Transform.Forward).CastAll()
+            .FirstOrDefault(hit => hit.Object.Get<WallCOntroller>() is not null);
         if (hit is not null)
         {
             Log.Info(FormattableString.Invariant($"{hit.Object.Name} {hit.Uv} {hit.Distance}"));

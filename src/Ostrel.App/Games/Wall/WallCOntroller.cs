@@ -38,7 +38,7 @@ public sealed class WallCOntroller : Component
 
     public static string GetVodazuPath() => WallDocument.Key;
 
-    /// <summary>Copies every pixel that is not fully transparent. A layer that is no picture of the wall's size is skipped.</summary>
+    /// <summary>Copies the pixels that are not fully transparent. Skips a layer that is no picture of the wall's size.</summary>
     public static void DrawLayer(StickerData sticker, Texture background)
     {
         Texture? layer = null;
@@ -69,7 +69,8 @@ public sealed class WallCOntroller : Component
             WallDocument.InBackground(() => Compose(document.stickers), picture => Show(document.stickers, picture));
     }, share => Report(" loading: ", share));
 
-    public void UploadDataToServer(Texture texture) => WallDocument.Append(texture.Clone(), Saved.Raise, share => Report("updating: ", share));
+    public void UploadDataToServer(Texture texture) =>
+        WallDocument.Append(texture.Clone(), Saved.Raise, share => Report("updating: ", share));
 
     /// <summary>Stamps a picture's painted pixels around a texture coordinate of the wall, and saves the wall.</summary>
     public void DrawSticker(float U, float V, Texture target)

@@ -12,7 +12,8 @@ public static class WallLayout
     /// <summary>The interface. It hangs the sticker and the painting surface before <paramref name="camera"/>.</summary>
     public static SceneObject Interface(SceneObject camera) => Kit.Part<PaintUIController>("WallCanvas", ui =>
     {
-        var paint = new PaintController { Paper = Solid.Of("Paper", Shapes.Quad, new() { Lit = false }).At(0, 0, 0.01f).Require<MeshRenderer>() };
+        var paper = Solid.Of("Paper", Shapes.Quad, new() { Lit = false }).At(0, 0, 0.01f);
+        var paint = new PaintController { Paper = paper.Require<MeshRenderer>() };
         paint.paintingObject = Canvas("Surface", new Texture(Sticker.Side, Sticker.Side)).With(paint.Paper)
             .At(0, 0.08f, 1.05f).Scaled(StickerMetres).Hidden().Add<PaintOnObject>();
         ui.stickerTarget = Note();
@@ -34,7 +35,8 @@ public static class WallLayout
 
     private static SceneObject Wall()
     {
-        var wall = new WallCOntroller { defaultTexture = Texture.FromSvg(PackagedAssets.ReadText("Wall/Background.svg"), WallCOntroller.Side) };
+        var plaster = Texture.FromSvg(PackagedAssets.ReadText("Wall/Background.svg"), WallCOntroller.Side);
+        var wall = new WallCOntroller { defaultTexture = plaster };
         var pressable = new Pressable();
         pressable.Pressed.Bind(wall.OnPressed);
         return Canvas("Wall", null).Scaled(WallMetres, WallMetres, 1).Tagged(WallCOntroller.WallTag)
@@ -78,7 +80,8 @@ public static class WallLayout
         Tools(() => surface, surface.SetColor, surface.SetBrushSize, surface.RevertChange, surface.ClearAll),
         Kit.Button("WallDao_Stamp", surface.SaveResult));
 
-    private static SceneObject Tools(Func<PaintOnObject?> brush, Action<int> setColor, Action resize, Action undo, Action clear) =>
+    private static SceneObject Tools(
+        Func<PaintOnObject?> brush, Action<int> setColor, Action resize, Action undo, Action clear) =>
         Kit.Part<BrushPalette>("Tools", palette =>
         {
             palette.Brush = brush;
@@ -87,18 +90,23 @@ public static class WallLayout
                 Swatches(setColor, palette.Rings),
                 Kit.Row(Size.Margin,
                     Tool("Eraser", Glyph.Eraser, null).OnTap(setColor, Paints.Eraser).With(palette.Rings[Paints.Eraser] = Ring()),
-                    Kit.Box(palette.SizeDot).Named("BrushSize").Backed(Look.Lilac, Picture.Round).Sized(Size.Tap, Size.Tap).OnTap(resize),
+                    Kit.Box(palette.SizeDot).Named("BrushSize").Backed(Look.Lilac, Picture.Round).Sized(Size.Tap, Size.Tap)
+                        .OnTap(resize),
                     Tool("Undo", Glyph.Undo, undo),
                     Tool("Clear", Glyph.Trash, clear)).Along(Align.Center));
         });
 
-    private static SceneObject Swatches(Action<int> choose, Dictionary<int, SceneObject>? rings) => Kit.Row(0, Paints.All.Select((color, index) =>
+    private static SceneObject Swatches(Action<int> choose, Dictionary<int, SceneObject>? rings) =>
+        Kit.Row(0, Paints.All.Select((color, index) => Swatch(color.Paint, index, choose, rings)));
+
+    private static SceneObject Swatch(Color paint, int index, Action<int> choose, Dictionary<int, SceneObject>? rings)
     {
-        var disc = Kit.Box(Kit.Outline(Look.Line, Picture.Round)).Backed(color.Paint, Picture.Round).At(Anchor.MiddleCenter, width: 84, height: 84);
+        var disc = Kit.Box(Kit.Outline(Look.Line, Picture.Round)).Backed(paint, Picture.Round)
+            .At(Anchor.MiddleCenter, width: 84, height: 84);
         if (rings is not null)
             disc.With(rings[index] = Ring().Filling(-15));
         return Kit.Box(disc).Named("Paint" + index).Tall(Size.Tap).Growing().OnTap(choose, index);
-    }));
+    }
 
     private static SceneObject Tool(string name, char glyph, Action? use) => Kit.IconButton(glyph, use, Look.Lilac).Named(name);
 

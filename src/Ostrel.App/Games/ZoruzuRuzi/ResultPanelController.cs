@@ -52,7 +52,7 @@ public sealed class ResultPanelController : Component
             Bars(panel)[answer.emoid].Child("You")!.Active = true;
     }
 
-    /// <param name="dic">Everybody's counts, or none when they could not be had. Bars stop at the first level that it lacks.</param>
+    /// <param name="dic">Everybody's counts, if they could be had. Bars stop at the first level that it lacks.</param>
     public void CountResult(Dictionary<int, int[]>? dic, int main)
     {
         ResultIcon.Texture = Sprites[main];

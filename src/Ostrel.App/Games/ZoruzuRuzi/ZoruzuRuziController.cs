@@ -60,7 +60,7 @@ public sealed class ZoruzuRuziController : MiniGame
 
     public override void RestartGame() => StartGame();
 
-    /// <summary>Takes an icon as this level's answer. Anything else, and an icon that comes during a level change, is left alone.</summary>
+    /// <summary>Takes an icon as this level's answer. Ignores other objects, and icons during a level change.</summary>
     public void AddMotion(SceneObject obj)
     {
         var emotion = motionIcons.IndexOf(obj);

@@ -5,7 +5,7 @@ using Ostrel.Platform.Space;
 
 namespace Ostrel.Content;
 
-/// <summary>Paints a model as a picture with a depth buffer of its own, since the build may run where there is no OpenGL.</summary>
+/// <summary>Paints a model with a depth buffer of its own, since the build may run where there is no OpenGL.</summary>
 public static class ModelPainter
 {
     private const int Oversampling = 3;
@@ -31,7 +31,11 @@ public static class ModelPainter
     private static Texture Paint(Mesh mesh, Texture picture, float share)
     {
         var corners = mesh.Triangles.Select(index => mesh.Vertices[index])
-            .Select(corner => corner with { Position = Vector3.Transform(corner.Position, View), Normal = Vector3.Transform(corner.Normal, View) })
+            .Select(corner => corner with
+            {
+                Position = Vector3.Transform(corner.Position, View),
+                Normal = Vector3.Transform(corner.Normal, View),
+            })
             .ToArray();
         var min = corners.Aggregate(new Vector3(float.MaxValue), (least, corner) => Vector3.Min(least, corner.Position));
         var max = corners.Aggregate(new Vector3(float.MinValue), (most, corner) => Vector3.Max(most, corner.Position));

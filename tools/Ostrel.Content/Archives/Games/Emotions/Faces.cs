@@ -6,7 +6,8 @@ public static class Faces
     private const string Eyes = """<circle cx="35" cy="42" r="5"/><circle cx="65" cy="42" r="5"/>""";
     private const string Smile = """<path d="M29 58h42a21 21 0 0 1-42 0z"/>""";
     private const string Heart = """d="M0 9L-9 0a5.5 5.5 0 0 1 9-6a5.5 5.5 0 0 1 9 6z" fill="#C9284B" """;
-    private const string WideEyes = """<circle cx="34" cy="42" r="10" fill="#fff"/><circle cx="66" cy="42" r="10" fill="#fff"/>""" + Eyes;
+    private const string WideEyes =
+        """<circle cx="34" cy="42" r="10" fill="#fff"/><circle cx="66" cy="42" r="10" fill="#fff"/>""" + Eyes;
 
     public static IReadOnlyList<(Color Color, Texture Picture)> All { get; } =
     [

@@ -48,27 +48,37 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         .. game.motionIcons,
     ]).Turned(0, 180, 0)).At(0, 0, 2.6f);
 
-    private static SceneObject Level(Mesh model, int number) => Solid.Of($"Level{number}", model).Scaled(1.25f).Hidden().With(new Animator
-    {
-        Machine = new StateMachine().State("Sway", Clip.Of(5, loops: true).Key("", Channel.RotationY, (0, -30), (2.5f, 30), (5, -30))),
-    });
+    private static SceneObject Level(Mesh model, int number) => Solid.Of($"Level{number}", model).Scaled(1.25f).Hidden()
+        .With(Looping(Clip.Of(5, loops: true).Key("", Channel.RotationY, (0, -30), (2.5f, 30), (5, -30))));
+
+    private static Animator Looping(Clip clip) => new() { Machine = new StateMachine().State("Loop", clip) };
 
     private static SceneObject Icon(int id, Texture face) =>
-        Solid.Of(ResultPanelController.Emotions[id], Shapes.Quad, MeshMaterial.Picture(face)).At((id - 2.5f) * .21f, -.72f, -.7f).Scaled(.2f)
-            .With(new SphereCollider { Radius = .5f }).With(new Draggable());
+        Solid.Of(ResultPanelController.Emotions[id], Shapes.Quad, MeshMaterial.Picture(face))
+            .At((id - 2.5f) * .21f, -.72f, -.7f).Scaled(.2f).With(new SphereCollider { Radius = .5f }).With(new Draggable());
 
-    private static SceneObject Poof(Texture face) => new SceneObject("Poof").With(new LivingTime { time_to_live = 1.2f }).With(new Particles
+    private static SceneObject Poof(Texture face) => new SceneObject("Poof").With(new Particles
     {
-        Texture = face, Burst = 14, Rate = 0, Looping = false, Lifetime = .9f, StartSpeed = 1, StartSize = .22f, EndSize = .1f,
-        StartColor = Color.White, EndColor = Color.White,
-    });
+        Texture = face,
+        Burst = 14,
+        Rate = 0,
+        Looping = false,
+        Lifetime = .9f,
+        StartSpeed = 1,
+        StartSize = .22f,
+        EndSize = .1f,
+        StartColor = Color.White,
+        EndColor = Color.White,
+    }).With(new LivingTime { time_to_live = 1.2f });
 
-    private static SceneObject Arrow() => Solid.Of("Arrow", new MeshBuilder()
-            .Extrude(Hue.Gold, .02f, (0, .1f), (-.09f, 0), (-.035f, 0), (-.035f, -.09f), (.035f, -.09f), (.035f, 0), (.09f, 0)).Build())
-        .At(0, 0, -.7f).Hidden().With(new Animator
-        {
-            Machine = new StateMachine().State("Point", Clip.Of(1, loops: true).Key("", Channel.PositionY, (0, -.5f), (.5f, -.4f), (1, -.5f))),
-        });
+    private static SceneObject Arrow()
+    {
+        var model = new MeshBuilder()
+            .Extrude(Hue.Gold, .02f, (0, .1f), (-.09f, 0), (-.035f, 0), (-.035f, -.09f), (.035f, -.09f), (.035f, 0), (.09f, 0));
+        var arrow = Solid.Of("Arrow", model.Build()).At(0, 0, -.7f).Hidden();
+        arrow.Require<MeshRenderer>().CastsShadow = false;
+        return arrow.With(Looping(Clip.Of(1, loops: true).Key("", Channel.PositionY, (0, -.5f), (.5f, -.4f), (1, -.5f))));
+    }
 
     private static ResultPanelController Board(ZoruzuRuziController game, List<Mesh> models)
     {
@@ -88,7 +98,8 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         ]));
         var buttons = Kit.Row(Size.Gap,
             GameLook.SecondaryButton("RestartButton", board.ZoruzuRuzi_RepeatButton_Text = Kit.Strong()).OnTap(game.RestartGame),
-            GameLook.MainButton("ExitGameButton", board.ZoruzuRuzi_ExitButton_Text = Kit.Strong()).OnTap(game.ExitGame)).Padded(new Insets(Size.Margin, Size.Gap));
+            GameLook.MainButton("ExitGameButton", board.ZoruzuRuzi_ExitButton_Text = Kit.Strong()).OnTap(game.ExitGame))
+                .Padded(new Insets(Size.Margin, Size.Gap));
         game.LoadScreen = Kit.Column(Size.Margin,
                 Kit.Spinner(Look.Gold).Aligned(Align.Center),
                 board.ZoruzuRuzi_Calculating_Text = Kit.Strong().Tinted(Look.White).Centered())
@@ -99,7 +110,8 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
 
     private static SceneObject LevelPanel(Mesh model) => Kit.Row(Size.Gap,
             Kit.Image(ModelPainter.Icon(model, 128)).Sized(192, 192),
-            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions").Padded(new Insets(0, 0, 0, MarkHeight)).Growing())
+            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions")
+                .Padded(new Insets(0, 0, 0, MarkHeight)).Growing())
         .Named("LevelPanel").Padded(Size.Gap).Backed(Look.White);
 
     private static SceneObject Bar(Color color, Texture face)

@@ -69,7 +69,8 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
 
     private static PickSlot Slot(int number)
     {
-        var slot = new PickSlot { Frame = Kit.Fill(Look.White, Size.Radius).Named("Frame").Hidden(), Icon = Kit.Image().Filling(Size.Gap) };
+        var frame = Kit.Fill(Look.White, Size.Radius).Named("Frame").Hidden();
+        var slot = new PickSlot { Frame = frame, Icon = Kit.Image().Filling(Size.Gap) };
         slot.Frame.Owner.With(slot.Icon);
         if (number < Inventions.PicksNeeded - 1)
         {
@@ -93,7 +94,8 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
             game.ResultName = Kit.Title().Named("ResultName"),
             game.ResultDescriptionPrevText = Kit.Body().Named("ResultDescriptionPrev"),
             game.ResultDescription = Kit.Body().Named("ResultDescription"),
-            game.MoreDetailsButton = Kit.ButtonBody(game.MoreDetailsText = Kit.Strong().Tinted(Look.Violet)).Named("MoreDetailsButton").Add<Button>(),
+            game.MoreDetailsButton = Kit.ButtonBody(game.MoreDetailsText = Kit.Strong().Tinted(Look.Violet))
+                .Named("MoreDetailsButton").Add<Button>(),
             Kit.Gap(0),
             GameLook.ResultButtons(game));
         game.MainContent = [game.ResultImage, game.ResultDescriptionPrevText, game.MoreDetailsButton];
@@ -103,5 +105,6 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
 
     private static SceneObject FakeCard(VorivuvaDudoController game) => game.FakePanel =
         Kit.Box(Kit.Badge(Glyph.Idea, Look.Violet, 288).At(Anchor.MiddleCenter, width: 288, height: 288)).Named("FakePanel")
-            .Backed(Look.White, shadow: Size.Shadow).At(Anchor.MiddleCenter, width: Viewport.Width - 2 * Size.Margin, height: 1100).Hidden();
+            .Backed(Look.White, shadow: Size.Shadow)
+            .At(Anchor.MiddleCenter, width: Viewport.Width - 2 * Size.Margin, height: 1100).Hidden();
 }
