@@ -88,9 +88,10 @@ public sealed class GardenGameJourneys
         await phone.Pass(2.5f);
         Assert.Equal(("pan wheel", "4CRE_HINT_EN"), (await Outlined(phone), await Hint(phone)));
 
+        var vibrations = (await phone.Signs()).Vibrations;
         await phone.PickThings("lever");
         await phone.WaitFor("The steam engine");
-        Assert.Equal(1, (await phone.Signs()).Vibrations);
+        Assert.Equal(vibrations + 1, (await phone.Signs()).Vibrations);
         await phone.Tap("More details");
         await phone.WaitFor("#ResultDescription");
         Assert.False(await phone.Sees("#ResultImage"));
