@@ -37,11 +37,14 @@ internal static class MonkeyVerb
                 Interlocked.Increment(ref failures);
                 var script = Path.Combine(Path.GetTempPath(), $"monkey-{configuration ?? "default"}-{seed}.txt");
                 await File.WriteAllLinesAsync(script, monkey.Script, cancel);
+                var log = Path.ChangeExtension(script, "log");
+                await File.WriteAllLinesAsync(log, phone.Log.Select(line => line.ToString()), cancel);
                 var options = configuration is null ? "" : $" --config {configuration}";
                 Console.WriteLine($"""
                     Seed {seed}: FAILED at line {monkey.Script.Count}. {error.Message}
                     The script ends:
                       {string.Join("\n  ", monkey.Script.TakeLast(8))}
+                    The log is in {log}
                     Replay it with: ./dev drive{options} {script}
                     """);
             }

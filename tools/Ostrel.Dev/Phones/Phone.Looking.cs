@@ -41,4 +41,7 @@ public sealed partial class Phone
 
     [Command("Prints the errors in the log.")]
     public IEnumerable<LogLine> Errors() => log.Where(line => line.IsError);
+
+    [Command("Prints the whole log.")]
+    public IEnumerable<LogLine> PrintLog() => log;
 }
