@@ -11,6 +11,15 @@ public sealed class TourJourneys
     private const string OldTown = "Старый город";
 
     [Fact]
+    public async Task Closing_the_tour_while_its_map_fades_for_another_tab_still_leaves_it()
+    {
+        await using var phone = await OnMap();
+        await phone.Tap("#Tab_Statistic");
+        await phone.Do(() => Stage.Find<UI_Tour_CloseButton>()!.CloseClick());
+        await phone.WaitForScreen("Overview");
+    }
+
+    [Fact]
     public async Task A_played_stop_gives_a_card_a_count_and_a_track_that_can_be_sought_paused_and_closed()
     {
         await using var phone = await OnMap();

@@ -9,7 +9,10 @@ internal sealed class Monkey(Phone phone, int seed)
     private const int MovesToGetBack = 90;
 
     private static readonly string[] Defects =
-        [nameof(NullReferenceException), nameof(IndexOutOfRangeException), nameof(ArgumentOutOfRangeException), nameof(ArgumentNullException)];
+    [
+        nameof(NullReferenceException), nameof(IndexOutOfRangeException), nameof(ArgumentOutOfRangeException),
+        nameof(ArgumentNullException),
+    ];
 
     /// <summary>Controls that lead towards the catalogue, the likeliest first.</summary>
     private static readonly string[] WaysBack =
@@ -19,13 +22,22 @@ internal sealed class Monkey(Phone phone, int seed)
     ];
 
     private static readonly string[] Services =
-        ["Web", "UserPool", "IdentityPool", "UserTable", "FileStorage", "Functions", "Mail", "Providers", "Ticketing", "Tiles", "Routing"];
+    [
+        "Web", "UserPool", "IdentityPool", "UserTable", "FileStorage", "Functions", "Mail", "Providers", "Ticketing", "Tiles",
+        "Routing",
+    ];
 
     private static readonly string[] Texts =
-        ["Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example", "9001234567", "123456"];
+    [
+        "Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example",
+        "9001234567", "123456",
+    ];
 
     private static readonly string[] Queries =
-        ["tourid=1", "tourid=1&locationid=2", "tourid=4&locationid=99", "tourid=nowhere", "screen=Settings", "screen=BasketPage", "screen=%00", ""];
+    [
+        "tourid=1", "tourid=1&locationid=2", "tourid=4&locationid=99", "tourid=nowhere", "screen=Settings", "screen=BasketPage",
+        "screen=%00", "",
+    ];
 
     private readonly Random random = new(seed);
     private int linesChecked;
@@ -103,9 +115,17 @@ internal sealed class Monkey(Phone phone, int seed)
             // The log-in scene is left only by signing in, which the account's journeys cover.
             if (now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0))
                 return;
+            if (now.Screens.Contains("Quiz"))
+            {
+                // A quiz is left only by answering it.
+                await Run([.. now.Targets.Where(target => target.Name is "Answer" or "Submit").TakeLast(2).Select(Tap)]);
+                continue;
+            }
+
             var waysBack = WaysBack.SelectMany(name => now.Targets.Where(target => target.Name == name)).ToList();
-            if (now.Targets.Count > 0)
-                await Run(Tap(waysBack.Count == 0 || move % 8 == 7 ? Any(now.Targets) : move % 3 == 2 ? Any(waysBack) : waysBack[0]));
+            var choices = waysBack.Count == 0 || move % 8 == 7 ? now.Targets : move % 3 == 2 ? waysBack : waysBack[..1];
+            if (choices.Count > 0)
+                await Run(Tap(Any(choices)));
         }
         throw new PhoneException($"A dead end: nothing leads back to the catalogue.\n{await phone.List()}");
     }

@@ -11,12 +11,12 @@ internal static class MonkeyVerb
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to run.", DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 1000 };
         var configuration = CommandLine.ConfigurationOption();
-        var command = new Command("monkey", "Uses the app at random, with faults; fails on a crash, a null or index error or a dead end.")
+        var command = new Command("monkey", "Uses the app at random, with faults; fails on a crash, a defect or a dead end.")
         {
             seed, seeds, steps, configuration,
         };
-        command.SetAction((given, _) =>
-            Run(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), given.GetValue(steps), given.GetValue(configuration)));
+        command.SetAction((given, _) => Run(
+            Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), given.GetValue(steps), given.GetValue(configuration)));
         return command;
     }
 

@@ -21,7 +21,8 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
     /// <summary>Runs inside the app.</summary>
     public static Situation Now()
     {
-        var controls = UiFrame.Collect().Where(placed => placed.Object.Components.Any(part => part is ITapHandler or IPressHandler)).ToList();
+        var controls = UiFrame.Collect()
+            .Where(placed => placed.Object.Components.Any(part => part is ITapHandler or IPressHandler)).ToList();
         var targets = controls.Select(placed => Finger.PointOn(placed.Object) is { } point
             ? new Target(placed.Object.Name, (int)point.X, (int)point.Y)
             : null).OfType<Target>().ToList();
@@ -30,7 +31,8 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
         {
             IsTyping = Keyboard.IsVisible,
             IsSignedIn = Stage.SceneName != SceneNames.Start && MainData.user.isLoggedIn,
-            IsInCatalogue = ScreensController.CurrentScreen == "Shop" && ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive
+            IsInCatalogue = ScreensController.CurrentScreen == "Shop"
+                && ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive
                 && !ScreensController.Transaction && targets.Exists(target => target.Name == "Tab_Profile"),
         };
     }

@@ -18,7 +18,9 @@ public sealed class UI_Tour_CloseButton : Component
             PopUpHandler?.ClosePopUpDespiteEvrything();
         ThisAnim.Enabled = true;
         AnimController.NeedNew(2);
-        StartRoutine(WaitNextGreen(() => Leave(tourId)));
+
+        // This button is switched off with the map's screen, which may be fading already; the curtain stays.
+        AnimController.StartRoutine(WaitNextGreen(() => Leave(tourId)));
     }
 
     public static IEnumerator WaitNextGreen(Action action)
