@@ -44,7 +44,8 @@ public sealed class MuseumJourneys
         await phone.AimAtPoster();
         await phone.WaitInApp(() => ARControllerNew.InScene!.CreatedObject != null);
         Assert.InRange(await phone.Ask(() => Vector3.Distance(
-            ARControllerNew.InScene!.CreatedObject!.Transform.Position, ARControllerNew.InScene.ImageTrackManager.LatestPicturePosition!.Value)), 0, 2);
+            ARControllerNew.InScene!.CreatedObject!.Transform.Position,
+            ARControllerNew.InScene.ImageTrackManager.LatestPicturePosition!.Value)), 0, 2);
         await phone.PlayScene();
     }
 
@@ -55,7 +56,8 @@ public sealed class MuseumJourneys
         await phone.EnterHall(4);
         await phone.PlayStep();
         await phone.Tap("#SendMessage_Send");
-        Assert.Equal(3, await phone.Ask(() => Stage.FindAll<App.Screens.UI_InputField_ErrorHandler>().Count(input => input.ErrorActive)));
+        Assert.Equal(3, await phone.Ask(() =>
+            Stage.FindAll<App.Screens.UI_InputField_ErrorHandler>().Count(input => input.ErrorActive)));
 
         phone.Fault("Smtp");
         await phone.SendCard();

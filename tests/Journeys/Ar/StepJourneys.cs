@@ -110,25 +110,49 @@ public sealed class StepJourneys
         await phone.WaitInApp(() => Stage.Find<NewImageTracker>()!.currentImageText.Text.Length == 36);
     }
 
+    [Fact]
+    public async Task The_gps_scene_places_its_way_points_and_its_unloading_listener_leads_to_the_tour()
+    {
+        await using var phone = await Phone.Start();
+        await phone.OpenGpsScene();
+        await phone.Do(() =>
+        {
+            var ahead = LocationService.Position.Moved(new Vector2(0, 8));
+            ARConfig.Current!.Points = [new ARNavPoint(ahead.Latitude, ahead.Longitude)];
+            ARController.Current!.GenerateNavHotspots();
+        });
+        await phone.WaitInApp(() => Stage.FindByTag("ARNavPoint")?.Transform.Position.Z is > 7 and < 9);
+
+        await phone.Do(() =>
+        {
+            Stage.SceneLoaded += ARController.UnloadARScene;
+            Stage.Load(SceneNames.Gps);
+        });
+        await phone.WaitForTourMap();
+    }
+
     private static string Step(int id, string type, string parameters, int distance = 3) => $"""
         <step id="{id}" type="{type}">
-          <location type="Camera" normalType="Local"><xAngle>0</xAngle><yAngle>0</yAngle><distance>{distance}</distance></location>
+          <location type="Camera" normalType="Local">
+            <xAngle>0</xAngle><yAngle>0</yAngle><distance>{distance}</distance>
+          </location>
           <params>{parameters}</params>
           <actions><action tag="skip" weight="1"/><action tag="videoend" weight="1"/><action tag="tap" weight="1"/></actions>
           <transitions><transition weight="1" next="{id + 1}"/></transitions>
         </step>
         """;
 
-    private static async Task<Phone> Playing(int stop, params string[] steps) => await (await Phone.SignedIn()).Prepared(async phone =>
-    {
-        var document = $"<scenario>{string.Concat(steps)}</scenario>";
-        await phone.StartTour("Старый город");
-        await phone.WalkTo(stop);
-        await phone.Do(() =>
+    private static async Task<Phone> Playing(int stop, params string[] steps) =>
+        await (await Phone.SignedIn()).Prepared(async phone =>
         {
-            MainData.CurrentLocation!.arScenario.LoadFromXML(XmlReading.Parse(document));
-            Stage.Load(SceneNames.Ar);
-            Driver.Until(() => !Stage.IsLoading, "the scene");
+            var document = $"<scenario>{string.Concat(steps)}</scenario>";
+            await phone.StartTour("Старый город");
+            await phone.WalkTo(stop);
+            await phone.Do(() =>
+            {
+                MainData.CurrentLocation!.arScenario.LoadFromXML(XmlReading.Parse(document));
+                Stage.Load(SceneNames.Ar);
+                Driver.Until(() => !Stage.IsLoading, "the scene");
+            });
         });
-    });
 }

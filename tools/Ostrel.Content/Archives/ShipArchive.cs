@@ -18,7 +18,8 @@ public sealed class ShipArchive : ArchiveSource
         var brig = Brig();
         var unpainted = new Mesh([.. brig.Vertices.Select(vertex => vertex with { Tint = Vector4.One })], brig.Triangles);
         var ghost = new MeshMaterial { Color = Color.Hex(0x2E9CC4, 0.6f) };
-        yield return new SceneObject("siluet", Solid.Of(Hull, unpainted, ghost).Turned(0, Course, 0)).With(new SiluetController());
+        yield return new SceneObject("siluet", Solid.Of(Hull, unpainted, ghost).Turned(0, Course, 0))
+            .With(new SiluetController());
         var afloat = new SceneObject("Course", Solid.Of(Hull, brig)).Turned(0, Course, 0);
         yield return new SceneObject(Name, Solid.Of(Waves, Pool()), afloat)
             .With(new Pinchable()).With(new PinchScaleLimiter())

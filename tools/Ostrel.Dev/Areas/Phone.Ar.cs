@@ -10,7 +10,8 @@ public sealed partial class Phone
     public Task<int> StepId() => Ask(() => ARControllerNew.InScene?.currentStep?.id ?? 0);
 
     [Command("Waits until the AR scene is at a step of this kind.")]
-    public Task WaitForStep(ScenarioStepType kind) => WaitInApp(() => ARControllerNew.InScene?.currentStep?.type == kind, $"a {kind} step");
+    public Task WaitForStep(ScenarioStepType kind) =>
+        WaitInApp(() => ARControllerNew.InScene?.currentStep?.type == kind, $"a {kind} step");
 
     [Command("Plays the current AR step as a visitor would. A quiz gets its first answers.")]
     public async Task PlayStep()
@@ -19,7 +20,8 @@ public sealed partial class Phone
         var (id, kind) = (await StepId(), await Ask(() => ARControllerNew.InScene!.currentStep!.type));
         await (kind switch
         {
-            ScenarioStepType.PlayVideo or ScenarioStepType.PlayAudio => TapOn(kind == ScenarioStepType.PlayVideo ? "VideoPanel" : "AudioPanel", "#Skip"),
+            ScenarioStepType.PlayVideo => TapOn("VideoPanel", "#Skip"),
+            ScenarioStepType.PlayAudio => TapOn("AudioPanel", "#Skip"),
             ScenarioStepType.Photo => HoldToSkip(),
             ScenarioStepType.Object => Collect(),
             ScenarioStepType.TrackedObject => PlaceAndSkip(),
@@ -126,7 +128,8 @@ public sealed partial class Phone
         }
 
         await WaitInApp(() => ARControllerNew.InScene!.CreatedObject is not null);
-        if (await Ask(() => Vector3.Distance(ARControllerNew.InScene!.CreatedObject!.Transform.Position, ARControllerNew.InScene.arCamera.Transform.Position)) > 15)
+        if (await Ask(() => Vector3.Distance(ARControllerNew.InScene!.CreatedObject!.Transform.Position,
+            ARControllerNew.InScene.arCamera.Transform.Position)) > 15)
             await WalkTo(await Ask(() => ARControllerNew.InScene!.gps.Target.Moved(new Vector2(0, -4))));
         await TapObject(ArTag.Tap);
     }

@@ -28,7 +28,8 @@ public static partial class VCard
         static string Line(string key, string value) => key + EncodeQuotedPrintable(value, LineBudget);
     }
 
-    public static Texture getQR(string fullName, string organisation, string title, string email, string phone, int width, int height) =>
+    public static Texture getQR(
+        string fullName, string organisation, string title, string email, string phone, int width, int height) =>
         QRCodeReader.generateQR(MakeCard(fullName, organisation, title, email, phone), width, height);
 
     /// <summary>An escape counts as two towards a line's budget, though it takes three characters.</summary>
@@ -52,8 +53,9 @@ public static partial class VCard
 
     public static string DecodeQuotedPrintable(string text, string characterSet)
     {
-        var encoding = Array.Find(Encoding.GetEncodings(), known => known.Name.Equals(characterSet, StringComparison.OrdinalIgnoreCase))
-            ?.GetEncoding() ?? CodePagesEncodingProvider.Instance.GetEncoding(characterSet) ?? Encoding.UTF8;
+        var known = Encoding.GetEncodings()
+            .FirstOrDefault(set => set.Name.Equals(characterSet, StringComparison.OrdinalIgnoreCase));
+        var encoding = known?.GetEncoding() ?? CodePagesEncodingProvider.Instance.GetEncoding(characterSet) ?? Encoding.UTF8;
         return Escapes().Replace(text.Replace(SoftBreak, ""), run =>
         {
             var digits = run.Value.Replace("=", "");

@@ -21,7 +21,8 @@ public static class Capture
     public static void LogShare(ShareResult result, string target) => Log.Info($"Share result: {result}, selected app: {target}");
 
     /// <summary>While hidden, the interface takes no taps either.</summary>
-    public static void ShowInterface(bool isShown) => Stage.FindByTag("MainCanvas")?.GetOrAdd<OpacityGroup>().Opacity = isShown ? 1 : 0;
+    public static void ShowInterface(bool isShown) =>
+        Stage.FindByTag("MainCanvas")?.GetOrAdd<OpacityGroup>().Opacity = isShown ? 1 : 0;
 
     /// <summary>Hides the interface, captures the view and flashes. The caller shows the interface again.</summary>
     public static IEnumerator Photograph(Action<Texture?> taken)

@@ -1,6 +1,8 @@
 namespace Ostrel.App.Ar;
 
-/// <summary>Records the view, with the interface hidden but for a stop button, then keeps the video and offers to share it.</summary>
+/// <summary>
+/// Records the view, with the interface hidden but for a stop button, then keeps the video and offers to share it.
+/// </summary>
 public sealed class VideoBtnController : Component
 {
     private const int videoWidth = 1080;

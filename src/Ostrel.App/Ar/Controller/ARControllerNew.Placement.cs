@@ -1,8 +1,12 @@
+using System.Collections;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Where a step's content stands, and when it comes into being.</summary>
 public sealed partial class ARControllerNew
 {
+    private const float SecondsBetweenCorrections = 3;
+
     private readonly ObjectBuilder builder = new();
     private Vector3 basePos;
     private bool CanCountDistance;
@@ -29,6 +33,19 @@ public sealed partial class ARControllerNew
     public static Vector3 GetNorthDirection(float xAngle, float yAngle, float distance, float heading) =>
         Vector3.Transform(Vector3.UnitZ * distance, Rotations.Euler(xAngle, yAngle - heading, 0));
 
+    /// <summary>A routine that keeps moving the object to where the compass now puts it. No step starts it.</summary>
+    public IEnumerator CorrectObjectNorthPosition()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenCorrections);
+            if (currentStep?.location is not { } place)
+                continue;
+            CalculateCreationPoint(place);
+            CreatedObject?.Transform.Position = builder.Position;
+        }
+    }
+
     private void ListenForPlacements()
     {
         gps.Activated.Add(CreateObject);
@@ -45,9 +62,7 @@ public sealed partial class ARControllerNew
                 builder.SetGPSPosition(gps, new GeoPoint(point.lon, point.lat), point.distance);
                 break;
             case CameraLocationProperty:
-                Log.Info("Locate in front of us");
-                basePos = arCamera.Transform.Position;
-                CalculateCreationPoint(place);
+                LocateInFrontOfUs(place);
                 break;
             case ImageLabelLocationProperty label:
                 Log.Info("Locate on Image");
@@ -63,17 +78,26 @@ public sealed partial class ARControllerNew
         }
     }
 
+    private void LocateInFrontOfUs(BaseLocationProperty place)
+    {
+        Log.Info("Locate in front of us");
+        basePos = arCamera.Transform.Position;
+        CalculateCreationPoint(place);
+    }
+
     private static Texture GetTexture(ImageLabelLocationProperty label) =>
-        Texture.Decode(File.ReadAllBytes(ArFiles.Require(label.url))) ?? throw new InvalidDataException($"{label.url} is no picture.");
+        Texture.Decode(File.ReadAllBytes(ArFiles.Require(label.url)))
+        ?? throw new InvalidDataException($"{label.url} is no picture.");
 
     private void CalculateCreationPoint(BaseLocationProperty place)
     {
         // The camera may have turned since the scene began, so the compass is read against where it looks now.
         var yaw = arCamera.Transform.EulerAngles.Y;
+        var heading = LocationService.IsRunning ? Compass.Heading - yaw : 0;
         var offset = place.normalType switch
         {
             NormalType.Local => GetNorthDirection(place.xAngle, place.yAngle, place.distance, -yaw),
-            NormalType.Global => GetNorthDirection(place.xAngle, place.yAngle, place.distance, LocationService.IsRunning ? Compass.Heading - yaw : 0),
+            NormalType.Global => GetNorthDirection(place.xAngle, place.yAngle, place.distance, heading),
             _ => Vector3.Zero,
         };
         builder.SetCreationPosition(basePos + offset);
@@ -95,8 +119,12 @@ public sealed partial class ARControllerNew
 
     private void CountDistance()
     {
-        if (!CanCountDistance || LocationService.Position.MetresTo(gps.Target) > gps.ActivationRadius)
-            return;
+        if (CanCountDistance && LocationService.Position.MetresTo(gps.Target) <= gps.ActivationRadius)
+            Activate();
+    }
+
+    private void Activate()
+    {
         CanCountDistance = false;
         var delta = LocationService.Position.OffsetTo(gps.Target);
         Log.Info(FormattableString.Invariant($"Current delta is {delta.X}___{delta.Y}"));

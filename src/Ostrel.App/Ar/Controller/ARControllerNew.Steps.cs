@@ -78,7 +78,8 @@ public sealed partial class ARControllerNew
 
     private void ClearStep()
     {
-        Planes.Enabled = PlaneTrackSystem.Enabled = raycastEnabled = CanCountDistance = waitsForPicture = PhotoPanelController.skip = false;
+        Planes.Enabled = PlaneTrackSystem.Enabled = false;
+        raycastEnabled = CanCountDistance = waitsForPicture = PhotoPanelController.skip = false;
         GestureInput.Ensure().Enabled = true;
         planeTrackingOnboarding?.Destroy();
         arVideo.OrNone()?.Stop();
@@ -137,7 +138,8 @@ public sealed partial class ARControllerNew
 
     private void ShowVideo(MediaStep step, SceneObject plane, string tag)
     {
-        builder.SetObject(plane, tag).SetScale(step.Scale).SetURLVideo(ArFiles.IsWeb(step.url) ? step.url : ArFiles.Require(step.url));
+        var address = ArFiles.IsWeb(step.url) ? step.url : ArFiles.Require(step.url);
+        builder.SetObject(plane, tag).SetScale(step.Scale).SetURLVideo(address);
         if (!CreateOrWait())
             SwitchTo(EmptyPanelController.Tag);
     }
@@ -177,7 +179,8 @@ public sealed partial class ARControllerNew
     {
         SwitchTo(EmptyPanelController.Tag);
         var (first, second) = (step.Buttons.GetValueOrDefault("button1"), step.Buttons.GetValueOrDefault("button2"));
-        var picture = ArFiles.IsWeb(step.Image) ? step.Image : ArFiles.Find(step.Image) is { } path ? new Uri(path).AbsoluteUri : null;
+        var picture = ArFiles.IsWeb(step.Image) ? step.Image
+            : ArFiles.Find(step.Image) is { } path ? new Uri(path).AbsoluteUri : null;
         ARPopUp.ChosePanelStateStatic(picture, step.Text, step.Name, first?.Text, second?.Text, Firing(first), Firing(second));
 
         Action? Firing(Core.Button? button) => button is null ? null : () => MakeTransition(button.tag);

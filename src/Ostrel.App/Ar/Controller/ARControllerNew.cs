@@ -79,7 +79,8 @@ public sealed partial class ARControllerNew : Component, IQuizHost
     // A change asked for during another would be dropped, so the latest wish waits here for its turn.
     protected override void OnLateFrame()
     {
-        if (wantedScreen is not var (tag, joint) || ScreensController.Transaction || ScreensController.MainIScreen is not { } main)
+        if (wantedScreen is not var (tag, joint) || ScreensController.Transaction
+            || ScreensController.MainIScreen is not { } main)
             return;
         wantedScreen = null;
         if (main.ScreenTag == tag)
@@ -112,7 +113,7 @@ public sealed partial class ARControllerNew : Component, IQuizHost
     /// <summary>The first failure offers another try; the second leaves.</summary>
     private void ShowLocationError()
     {
-        ARPopUp.ChosePanelStateStatic(MainData.config.Setting("urls", "PopUps_ExitQuestion"), Term("Body"), Term("Title"), Term("ButtonOne"),
+        ARPopUp.ChosePanelStateStatic(ArStepScreen.DialogPicture, Term("Body"), Term("Title"), Term("ButtonOne"),
             null, Answer, null);
 
         static string Term(string part) => GetLocalization.GetTerm_fromScreens("PopUps", "PopUps_GPSOff_" + part);

@@ -12,19 +12,23 @@ public static class ArTemplates
     {
         var surface = new MeshBuilder().Add(Shapes.Plane).Scale(ScreenWidth, 1, ScreenHeight).Build();
         var frame = new MeshBuilder().Box(Gold, ScreenWidth + 0.07f, 0.03f, ScreenHeight + 0.07f).At(0, -0.018f, 0).Build();
-        return Solid.Of(name, surface, new MeshMaterial { Lit = false }).With(Solid.Of("Frame", frame)).With(new MeshCollider()).With(new ARVideoNew());
+        return Solid.Of(name, surface, new MeshMaterial { Lit = false }).With(Solid.Of("Frame", frame))
+            .With(new MeshCollider()).With(new ARVideoNew());
     }
 
     public static SceneObject Sparkles() => Kit.Part<SparkleTrail>(ArTag.Particles, trail => new SceneObject("",
         new SceneObject("Begin").At(0, -0.6f, 0),
         new SceneObject("End"),
-        trail.Emitter = new SceneObject("Sparks").With(new Particles { Rate = 45, Lifetime = 0.7f, StartSpeed = 0.1f, StartSize = 0.07f, Radius = 0.04f })))
+        trail.Emitter = new SceneObject("Sparks")
+            .With(new Particles { Rate = 45, Lifetime = 0.7f, StartSpeed = 0.1f, StartSize = 0.07f, Radius = 0.04f })))
         .Tagged(ArTag.Particles);
 
     public static SceneObject PlaceMarker() =>
         Solid.Of("Place", new MeshBuilder().Torus(Gold, 0.5f, 0.025f).Torus(Gold, 0.3f, 0.012f).Build());
 
-    /// <summary>The plane-finding guide. Its interface is beside it, since the guide is hidden before its last hints show.</summary>
+    /// <summary>
+    /// The plane-finding guide. Its interface is beside it, since the guide is hidden before its last hints show.
+    /// </summary>
     public static SceneObject Guide()
     {
         var guide = new PlaneTrackingOnbordingController
@@ -34,7 +38,9 @@ public static class ArTemplates
             DemonstrationPosition = new Vector3(0, 0, 3.6f),
             groundDelta = 1.2f,
             Field = new Area(new Vector2(-1.8f, 2.8f), new Vector2(1.8f, 4.5f)),
-            VFX = new SceneObject("VFX").With(new Particles { Burst = 50, Rate = 0, Looping = false, StartSpeed = 1.2f }).With(new LivingTime { time_to_live = 2 }),
+            VFX = new SceneObject("VFX")
+                .With(new Particles { Burst = 50, Rate = 0, Looping = false, StartSpeed = 1.2f })
+                .With(new LivingTime { time_to_live = 2 }),
             Aim = Kit.Outline(Look.White, Picture.Round, 6).Named("Aim").At(Anchor.MiddleCenter, width: 216, height: 216),
             ProgressCircle = Kit.Outline(Look.Gold, Picture.Round, 18).At(Anchor.MiddleCenter, width: 264, height: 264).Hidden(),
             SiluetOnboarding = Hint(Glyph.Swipe, "Drop"),
@@ -42,7 +48,8 @@ public static class ArTemplates
             Hints =
             [
                 Hint(Glyph.Locate, "Chase"), Hint(Glyph.Locate, "Hold"), Hint(Glyph.Pinch, "Placed"),
-                PanelsLayout.Pill(Kit.Strong("PlaneGuide_Confirm").Tinted(Look.White).Growing(), Kit.Button("PlaneGuide_Done")).Hidden(),
+                PanelsLayout.Pill(Kit.Strong("PlaneGuide_Confirm").Tinted(Look.White).Growing(),
+                    Kit.Button("PlaneGuide_Done")).Hidden(),
                 Hint(Glyph.Locate, "Ground"),
             ],
         };
@@ -53,7 +60,8 @@ public static class ArTemplates
     }
 
     private static SceneObject Hint(char glyph, string name) =>
-        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84), PanelsLayout.Advice(Kit.Strong("PlaneGuide_" + name), $"PlaneGuide_{name}_How"))
+        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84),
+            PanelsLayout.Advice(Kit.Strong("PlaneGuide_" + name), $"PlaneGuide_{name}_How"))
             .Untouchable().Hidden();
 
     private static SceneObject Arrow(char glyph, float right, float up) => Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Tight))

@@ -26,7 +26,8 @@ public sealed class ObjectBuilder : IObjectBuilder
 
     public IObjectBuilder SetGPSPosition(GeoAnchor hotspot, GeoPoint target, float distance)
     {
-        (hotspot.Target, hotspot.PositionMode, hotspot.ActivationRadius) = (target, GeoPositionMode.Centre, RadiusPerDistance * distance);
+        (hotspot.Target, hotspot.PositionMode) = (target, GeoPositionMode.Centre);
+        hotspot.ActivationRadius = RadiusPerDistance * distance;
         Log.Info("Coordinates updated");
         return this;
     }

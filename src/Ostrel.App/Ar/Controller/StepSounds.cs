@@ -24,10 +24,22 @@ public sealed class StepSounds : Component
 
     private SoundClip? Load(BaseStep? step, AudioPropertyType kind)
     {
-        if (step?.audios.Find(audio => audio.type == kind) is not { } sound || ArFiles.Find(sound.url) is not { } path)
+        if (GetAudioUrl(step, kind) is not { } address)
             return null;
-        Log.Info(path);
+        var path = ArFiles.Find(address);
+        Log.Info(path ?? address);
+        var clip = path is null ? null : SoundClip.Load(path);
+        if (clip is null)
+            Log.Error($": Error: the sound {address} cannot be loaded.");
+        return clip;
+    }
+
+    /// <summary>Also gives the player that sound's volume.</summary>
+    private string? GetAudioUrl(BaseStep? step, AudioPropertyType kind)
+    {
+        if (step?.audios.Find(audio => audio.type == kind) is not { } sound)
+            return null;
         SFX.Volume = sound.volume;
-        return SoundClip.Load(path);
+        return sound.url;
     }
 }

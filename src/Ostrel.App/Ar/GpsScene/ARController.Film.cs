@@ -84,16 +84,22 @@ public sealed partial class ARController
     {
         PhotoButton.Active = false;
         currentState = State.SearchingArtefact;
+        LogGenerated(1, 2);
         ARTooltip.HideTooltip();
         videoHotspot.Destroy();
         ArSession.Current?.Facing = CameraFacing.World;
+        LogGenerated(3, 4, 5, 6);
 
         var place = cam.Position + cam.Forward * ArtefactDistance;
         var artefact = config.Artefact!.Copy(place, Rotations.Euler(0, cam.EulerAngles.Y, 0))
             .Named(ARArtefact.Tag).Tagged(ARArtefact.Tag).Scaled(ModelScale).With(new ARArtefact()).With(new GroundFollower());
+        LogGenerated(7, 8, 9, 10, 12, 13);
         artefact.Active = ArtefactMask.Active = true;
         ArtefactMask.Require<Animator>().SetTrigger("Activate");
+        LogGenerated(14, 15, 16);
     }
+
+    private static void LogGenerated(params int[] marks) => Array.ForEach(marks, mark => Log.Info($"Generate {mark} line"));
 
     private void WatchVideo()
     {

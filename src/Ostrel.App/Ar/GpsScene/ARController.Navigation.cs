@@ -61,6 +61,8 @@ public sealed partial class ARController
         Record("armode - tap hotspot");
         BluePanel.PanelText.Text = location.MaskObjectDescription;
         SetDebugInfo("MainHotspot navigation started");
+        Log.Info(FormattableString.Invariant(
+            $"locationProvider.CurrentHeading.isMagneticHeadingAvailable={LocationService.IsRunning} {Clock.Delta:F4}"));
     }
 
     private static (int Left, int Right) Window(int middle, int halfWidth)

@@ -10,6 +10,8 @@ public sealed class TrackedImageInfoRuntimeSaveManager : Component
 
     private const float PictureMetres = 1;
 
+    private readonly Dictionary<string, SceneObject> templates = [];
+
     /// <summary>A picture to look for from the start.</summary>
     public Texture? texture { get; set; }
 
@@ -20,6 +22,12 @@ public sealed class TrackedImageInfoRuntimeSaveManager : Component
     private ArImageTracker trackImageManager => Owner.GetOrAdd<ArImageTracker>();
 
     public void AddImage(Texture picture, string name) => StartRoutine(AddImageJob(picture, name));
+
+    public void AddTemplate(SceneObject template, string name)
+    {
+        templates[name] = template;
+        Log.Info("pref added");
+    }
 
     protected override void OnStart()
     {

@@ -2,11 +2,15 @@ using System.Collections;
 
 namespace Ostrel.App.Ar;
 
-/// <summary>A plane that plays a video, or loops one when its name says "photoloop". It shows only while real frames come.</summary>
+/// <summary>
+/// A plane that plays a video, or loops one when its name says "photoloop". It shows only while real frames come.
+/// </summary>
 public class ARVideoNew : Component
 {
     public const string EndingName = "hotspot";
     public const string LoopingName = "photoloop";
+
+    private const int ClosingFrames = 3;
 
     public string URL { get; set; } = "";
 
@@ -21,9 +25,11 @@ public class ARVideoNew : Component
 
     private static ARControllerNew? control => ARControllerNew.InScene;
 
+    private bool EndsStep => Owner.Name.Contains(EndingName, StringComparison.Ordinal);
+
     public IEnumerator PlayVideo()
     {
-        SetShown(false);
+        SetShown(false, "Transparent 82");
         Log.Info(URL);
         var player = vp = Owner.GetOrAdd<VideoPlayer>();
         (player.Address, player.Loops) = (URL, Owner.Name.Contains(LoopingName, StringComparison.Ordinal));
@@ -40,7 +46,11 @@ public class ARVideoNew : Component
         player.Ended.Add(OnVideoEnd);
         player.Play();
         yield return Wait.Until(() => player is { IsPrepared: true, Frame: > 1 });
-        SetShown(true);
+        SetShown(true, "NON-Transparent 126");
+        yield return Wait.Until(() => player.FrameCount > 0 && player.Frame > player.FrameCount - ClosingFrames);
+        Log.Info($"Current frame = {player.Frame}, framecount = {player.FrameCount}");
+        if (EndsStep)
+            SetShown(false, "Transparent 133");
     }
 
     public void RestartVideo()
@@ -63,7 +73,7 @@ public class ARVideoNew : Component
     public void Stop()
     {
         StopRoutines();
-        SetShown(false);
+        SetShown(false, "Transparent 62");
         vp?.Stop();
         vp = null;
     }
@@ -83,16 +93,16 @@ public class ARVideoNew : Component
     private void OnVideoEnd()
     {
         Log.Info("video end");
-        if (vp is null || !Owner.Name.Contains(EndingName, StringComparison.Ordinal))
+        if (vp is null || !EndsStep)
             return;
-        SetShown(false);
+        SetShown(false, "Transparent 154");
         Log.Info("Video was ended");
         control?.MakeTransition(ArAction.VideoEnd);
     }
 
-    private void SetShown(bool isShown)
+    private void SetShown(bool isShown, string logMark)
     {
-        Log.Info(isShown ? "ARVideoNew: Making NON-Transparent" : "ARVideoNew: Making Transparent");
+        Log.Info("ARVideoNew: Making " + logMark);
         Require<MeshRenderer>().Material.SetFloat("_NonTransparent", isShown ? 1 : 0);
         foreach (var part in Owner.Subtree().Select(item => item.Get<MeshRenderer>()))
             part?.Enabled = isShown;
@@ -105,8 +115,9 @@ public sealed class ARPhotoloopNew : ARVideoNew
 {
     public IEnumerator PlayPhotoloop()
     {
-        yield return PlayVideo();
+        StartRoutine(PlayVideo());
         vp?.Loops = true;
+        yield return Wait.Until(() => vp is null or { Frame: > 1 });
     }
 
     public override void SkipVideo()

@@ -43,7 +43,8 @@ public sealed class ContentLoader : Component
 
     public IEnumerator GetTexture(string address)
     {
-        var request = ArFiles.IsWeb(address) ? Http.Get(address) : throw new ArgumentException($"\"{address}\" is not a web address.");
+        var request = ArFiles.IsWeb(address) ? Http.Get(address)
+            : throw new ArgumentException($"\"{address}\" is not a web address.");
         yield return request;
         img = Texture.Decode(request.Result.Bytes) ?? throw new InvalidDataException($"There is no picture at {address}.");
         pushImage.Raise(img);

@@ -26,7 +26,8 @@ public sealed class AudioPanelControl : ArStepScreen
             controller.MakeTransition(ArAction.Skip);
     }
 
-    public override void BindToStep() => (audio, timer, AudioTime.Text) = (Stage.FindByTag(ArTag.Audio)?.Get<SoundPlayer>(), 0, TimeText(0));
+    public override void BindToStep() =>
+        (audio, timer, AudioTime.Text) = (Stage.FindByTag(ArTag.Audio)?.Get<SoundPlayer>(), 0, TimeText(0));
 
     protected override void OnFrame()
     {

@@ -27,12 +27,14 @@ public static class PanelsLayout
     {
         screen.CurrentState = Kit.IconButton(Glyph.Camera, null, Look.White, size: ShutterSize).Named("Capture");
         screen.CurrentIcon = screen.CurrentState.Owner.GetInChildren<Icon>()!;
-        (screen.photo, screen.video) = (screen.CurrentState.Owner.Add<PhotoBtnController>(), screen.CurrentState.Owner.Add(recorder));
+        screen.photo = screen.CurrentState.Owner.Add<PhotoBtnController>();
+        screen.video = screen.CurrentState.Owner.Add(recorder);
         return Kit.Column(Size.Gap,
             Kit.Row(0,
                 Kit.Box(
                     screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
-                    screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode")).Sized(Size.Tap, Size.Tap),
+                    screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode"))
+                    .Sized(Size.Tap, Size.Tap),
                 Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip()),
             Kit.Caption("PhotoPanel_Hint").Tinted(Look.White).Centered(),
             QuickShutter().At(Anchor.UpperRight, 0, -Size.Tap - Size.Gap, height: Size.Tap))
@@ -44,7 +46,8 @@ public static class PanelsLayout
         Kit.Card(
             Kit.Heading("ExitPanel_Title").Centered(),
             Kit.Button("ExitPanel_Exit", screen.Exit),
-            Kit.SecondaryButton("ExitPanel_Continue", screen.Continue)).At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)), Ground.Clear);
+            Kit.SecondaryButton("ExitPanel_Continue", screen.Continue))
+            .At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)), Ground.Clear);
 
     /// <summary>A dark strip at the foot of the camera view.</summary>
     internal static SceneObject Pill(params IEnumerable<SceneObject> parts) =>
@@ -54,9 +57,10 @@ public static class PanelsLayout
     internal static SceneObject Advice(Label task, string howTerm) =>
         Kit.Column(Size.Tight, task.Tinted(Look.White), Kit.Caption(howTerm).Tinted(Look.Lilac)).Growing();
 
-    private static SceneObject Player(Label time, Picture bar, SceneObject left, SceneObject middle, SceneObject right) => Kit.Column(Size.Gap,
-        Kit.Row(Size.Gap, time.Tinted(Look.White).Named("Time").Wide(144), Kit.Progress(bar, Size.Tight).Growing()),
-        Kit.Row(Size.Gap, left, middle, right)).Padded(36).Backed(Glass).AtBottom(margin: Size.Gap);
+    private static SceneObject Player(Label time, Picture bar, SceneObject left, SceneObject middle, SceneObject right) =>
+        Kit.Column(Size.Gap,
+            Kit.Row(Size.Gap, time.Tinted(Look.White).Named("Time").Wide(144), Kit.Progress(bar, Size.Tight).Growing()),
+            Kit.Row(Size.Gap, left, middle, right)).Padded(36).Backed(Glass).AtBottom(margin: Size.Gap);
 
     private static SceneObject Round(char glyph, Action? tap) => Kit.IconButton(glyph, tap, Look.Violet, Look.White);
 

@@ -31,8 +31,9 @@ public sealed class PhotoPanelController : ArStepScreen
 
     public void ChooseVideoState()
     {
-        ARPopUp.ChosePanelStateStatic(MainData.config.Setting("urls", "PopUps_ExitQuestion"), Term("PhotoPanel_RecordingInstruction_Text"),
-            Term("PhotoPanel_RecordingInstructionTitle_Text"), Term("PhotoPanel_RecordingInstructionButton_Text"), null, null, null);
+        ARPopUp.ChosePanelStateStatic(DialogPicture, Term("PhotoPanel_RecordingInstruction_Text"),
+            Term("PhotoPanel_RecordingInstructionTitle_Text"),
+            Term("PhotoPanel_RecordingInstructionButton_Text"), null, null, null);
         SetMode(isVideo: true);
     }
 

@@ -32,6 +32,12 @@ public sealed class VideoPanelController : ArStepScreen
         (skip, rewind, progressTimer, ProgressBar.Fill, VideoTime.Text) = (false, false, 0, 0, TimeText(0));
     }
 
+    protected override void Leave()
+    {
+        Log.Info("Exit ARScene");
+        base.Leave();
+    }
+
     protected override void OnFrame()
     {
         if (arVideo.OrNone()?.vp is not { Length: > 0 } player)

@@ -2,7 +2,9 @@ using Hint = Ostrel.App.Ar.PlaneTrackingOnbordingController.Hint;
 
 namespace Ostrel.App.Ar;
 
-/// <summary>Stands an object on a plane: its silhouette follows the screen's centre, a swipe drops it and a button confirms.</summary>
+/// <summary>
+/// Stands an object on a plane: its silhouette follows the screen's centre, a swipe drops it and a button confirms.
+/// </summary>
 public sealed class MakeAppearOnPlaneCustom : Component
 {
     private PlaneTrackingOnbordingController OnboardingController = null!;

@@ -47,7 +47,8 @@ public sealed class PlaneTrackingOnbordingController : Component
 
     private static Transform Eye => Camera.Main!.Transform;
 
-    private static bool IsAimed => Camera.Main!.CentreRay.Cast()?.Object.Name.Contains(TargetName, StringComparison.Ordinal) == true;
+    private static bool IsAimed =>
+        Camera.Main!.CentreRay.Cast()?.Object.Name.Contains(TargetName, StringComparison.Ordinal) == true;
 
     public void ShowHint(Hint hint) => ShowOnly(Hints, (int)hint);
 
@@ -98,7 +99,8 @@ public sealed class PlaneTrackingOnbordingController : Component
             item.Active = index == shown;
     }
 
-    private void setPosition() => (canAim, destination) = (false, PositionGenerator.GeneratePosition(Eye.Position, groundDelta, Field));
+    private void setPosition() =>
+        (canAim, destination) = (false, PositionGenerator.GeneratePosition(Eye.Position, groundDelta, Field));
 
     // The direction is taken from the world's origin, where the visitor stood when tracking began.
     private void PointAt(Vector3 target)
@@ -135,11 +137,14 @@ public static class PositionGenerator
     private const float LeastDistance = 2;
     private const int MostDraws = 50;
 
-    /// <summary>A point of the field more than two metres from the camera or, where there is none, the farthest one drawn.</summary>
+    /// <summary>
+    /// A point of the field more than two metres from the camera or, where there is none, the farthest one drawn.
+    /// </summary>
     public static Vector3 GeneratePosition(Vector3 camera, float groundDelta, Area field)
     {
         var points = Enumerable.Range(0, MostDraws)
-            .Select(_ => new Vector3(Chance.Range(field.Min.X, field.Max.X), camera.Y - groundDelta, Chance.Range(field.Min.Y, field.Max.Y)))
+            .Select(_ => new Vector3(
+                Chance.Range(field.Min.X, field.Max.X), camera.Y - groundDelta, Chance.Range(field.Min.Y, field.Max.Y)))
             .ToList();
         return points.MaxBy(point => MathF.Min(Vector3.Distance(point, camera), float.BitIncrement(LeastDistance)));
     }

@@ -19,7 +19,11 @@ public sealed class SiluetController : Component
     /// <summary>It has landed.</summary>
     public Signal CreateObject { get; } = new();
 
-    private float Height { get => Transform.LocalPosition.Y; set => Transform.LocalPosition = Transform.LocalPosition with { Y = value }; }
+    private float Height
+    {
+        get => Transform.LocalPosition.Y;
+        set => Transform.LocalPosition = Transform.LocalPosition with { Y = value };
+    }
 
     public void ShowObject() => CreateObject.Raise();
 

@@ -2,7 +2,9 @@ using Ostrel.App.Ar;
 
 namespace Ostrel.Dev;
 
-/// <summary>The first stop of the old town while its video plays: the street, the decoded film and the player's controls.</summary>
+/// <summary>
+/// The first stop of the old town while its video plays: the street, the decoded film and the player's controls.
+/// </summary>
 public sealed class ArVideoBenchmark : Benchmark
 {
     private const int Frames = 300;

@@ -1,0 +1,20 @@
+using Ostrel.App.Ar;
+
+namespace Ostrel.Dev;
+
+/// <summary>The developer's rigs for the image tracker and the compass.</summary>
+public sealed class RigsWalk : GalleryWalk
+{
+    protected override async Task Walk()
+    {
+        await Phone.WaitInApp(() => !Stage.IsLoading);
+        await Phone.Do(() => Stage.Load(RigsScene.Name));
+        await Phone.Tap("First picture");
+        await Phone.Face(20);
+        await Phone.Pass(2);
+        await Phone.Tap("Cube to the north");
+        await Phone.AimAtPoster();
+        await Phone.Pass(2);
+        await Shot("Rigs", settle: false);
+    }
+}
