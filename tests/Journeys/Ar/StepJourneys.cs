@@ -131,6 +131,19 @@ public sealed class StepJourneys
         await phone.WaitForTourMap();
     }
 
+    [Fact]
+    public async Task The_framed_stop_of_the_trial_tour_also_plays_as_a_scenario()
+    {
+        await using var phone = await Phone.Start();
+        await phone.OpenGpsScene();
+        await phone.Do(() => Stage.Load(SceneNames.Ar));
+        await phone.PlayStep();
+        await phone.WaitInApp(() => Stage.Find<ARVideoNew>()?.vp?.Frame > 1);
+        await phone.PlayScene();
+
+        Assert.Equal(1, await phone.Ask(() => App.Tours.TourProgress.ArtefactsGotten));
+    }
+
     private static string Step(int id, string type, string parameters, int distance = 3) => $"""
         <step id="{id}" type="{type}">
           <location type="Camera" normalType="Local">

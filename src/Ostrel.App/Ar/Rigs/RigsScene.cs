@@ -19,9 +19,10 @@ public static class RigsScene
             images.LogText = Kit.Caption(),
             images.JobText = Kit.Caption(),
             images.currentImageText = Kit.Caption(),
-            Kit.Row(Size.Gap, third.img, Action("First picture", images.AddFirst), Action("Second picture", images.AddSecond)),
+            Kit.Row(Size.Gap, Action("First picture", images.AddFirst), Action("Second picture", images.AddSecond)),
             Kit.Divider(),
-            Kit.Row(Size.Gap, north.SceneInfo = Reading(), north.Coordinates = Reading(), north.Coordinates1 = Reading()),
+            Kit.Row(Size.Gap, third.img, north.SceneInfo = Reading(),
+                Kit.Column(Size.Tight, north.Coordinates = Kit.Caption(), north.Coordinates1 = Kit.Caption()).Wide(144)),
             Kit.Row(Size.Gap, north.ObjInfo = Reading(), Action("Cube to the north", north.TranslateCube)));
         return
         [

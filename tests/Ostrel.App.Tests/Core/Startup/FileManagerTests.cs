@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Tests.Core.Startup;
@@ -53,6 +55,24 @@ public sealed class FileManagerTests : StartSequenceTest
 
         Assert.Equal("kept", File.ReadAllText(credentials));
         Assert.Equal(0, Cloud.Requests.Count("GetObject"));
+    }
+
+    [Fact]
+    public void An_archive_gives_its_object_when_packaged_or_once_it_has_arrived()
+    {
+        var (files, path) = (FileManager.Instance!, PackagedAssets.PathOf("AssetBundles/sampleflag"));
+        var names = new List<string?>();
+        AtomicFile.WriteAllBytes(path, ArchiveWriter.Write([new SceneObject("SampleFlag")]));
+        files.objectsLoading.Add(path);
+
+        files.waitForLoading(path, "SampleFlag", found => names.Add(found?.Name), timeout: 60_000, delay: 10);
+        files.LoadLocalBundle("Missing", found => names.Add(found?.Name));
+        files.LoadLocalBundle("SampleFlag", found => names.Add(found?.Name));
+        files.emptyFileManager();
+        StepUntil(() => names.Count == 3);
+        File.Delete(path);
+
+        Assert.Equal([null, "SampleFlag", "SampleFlag"], names);
     }
 
     private List<string?> Load(params string[] keys)
