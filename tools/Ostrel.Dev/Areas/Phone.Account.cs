@@ -58,9 +58,11 @@ public sealed partial class Phone
 
     private async Task SignInByNumber()
     {
+        var earlier = Cloud.Inbox.Latest(Number);
         await Do(() => ZazuAPI.getInstance().InitFromConfig(
             null, _ => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Number, _ => { })));
-        var code = (await WaitForMessage(Number)).Code!;
+        await WaitUntil(() => Cloud.Inbox.Latest(Number) != earlier, "a new code");
+        var code = Cloud.Inbox.Latest(Number)!.Code!;
         await Do(() =>
         {
             var (api, isDone) = (ZazuAPI.getInstance(), false);

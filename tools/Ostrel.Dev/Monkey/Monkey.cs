@@ -115,7 +115,7 @@ internal sealed class Monkey(Phone phone, int seed)
             // The log-in scene is left only by signing in, which the account's journeys cover.
             if (now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0))
                 return;
-            if (now.Screens.Contains("Quiz"))
+            if (now.Screens.Contains("Quiz") && now.Targets.Exists(target => target.Name == "Answer"))
             {
                 // A quiz is left only by answering it.
                 await Run([.. now.Targets.Where(target => target.Name is "Answer" or "Submit").TakeLast(2).Select(Tap)]);

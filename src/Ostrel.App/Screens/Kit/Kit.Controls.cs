@@ -3,6 +3,8 @@ namespace Ostrel.App.Screens;
 /// <summary>Controls. In a template, <c>onTap</c> must be a method of one of its components, not a lambda.</summary>
 public static partial class Kit
 {
+    private static Insets RoomForCaret => new(8, 0, 0, 0);
+
     public static OstrelButton Button(string? term = null, Action? onTap = null)
     {
         var button = new OstrelButton { Tag = term ?? "", ButtonText = Strong(), Stroke = Outline(Look.Gold) };
@@ -57,7 +59,7 @@ public static partial class Kit
             Border = Outline(Look.Line),
             ErrorObjectTextComponent = Caption().Tinted(Look.Bad).Named("Error").Hidden(),
         };
-        var texts = Box(input.Placeholder, input.Value).Tall(lines * 60).Growing();
+        var texts = Box(input.Placeholder.Filling(RoomForCaret), input.Value).Tall(lines * 60).Growing();
         var box = Row(Size.Gap, trailing is null ? [texts, field.Border] : [texts, trailing, field.Border])
             .Named("Field").Padded(new Insets(36, 0)).Tall(Size.Tap + (lines - 1) * 60).Backed(Look.White).With(input);
         field.BGImage = box.Require<Picture>();
