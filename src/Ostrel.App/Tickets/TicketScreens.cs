@@ -20,7 +20,8 @@ internal static class TicketScreens
             AccountScreens.CutTo(tag);
     }
 
-    public static void AskToSignIn() => ScreensController.SetAboveScreen(AccountScreens.Preregistration, AnimationJoint.normal, 0);
+    public static void AskToSignIn() =>
+        ScreensController.SetAboveScreen(AccountScreens.Preregistration, AnimationJoint.normal, 0);
 
     public static void ShowOverlay() => UI_LoadingManager.ActivateLoading("");
 

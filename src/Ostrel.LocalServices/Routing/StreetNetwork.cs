@@ -37,7 +37,8 @@ internal sealed class StreetNetwork(IReadOnlyList<Way> streets)
         }
 
         Stretch[] ends =
-            [first with { Source = start }, first with { Target = start }, last with { Source = goal }, last with { Target = goal }];
+            [first with { Source = start }, first with { Target = start }, last with { Source = goal },
+                last with { Target = goal }];
         var graph = stretches.Concat(ends).SelectMany(stretch => new[] { stretch, stretch.Reversed })
             .ToAdjacencyGraph<Vector2, Stretch>();
         return graph.ShortestPathsDijkstra(stretch => stretch.Segment.Length, start)(goal, out var path) ? [.. path] : null;

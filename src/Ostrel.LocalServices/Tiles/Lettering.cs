@@ -70,7 +70,8 @@ internal sealed class Lettering(Pen pen)
     {
         var radius = style.Size * 0.6f;
         var crooked = letters.Zip(letters.Skip(1)).Any(pair => Math.Abs(pair.First.Degrees - pair.Second.Degrees) > 9);
-        if (crooked || letters.Any(letter => taken.Any(spot => SKPoint.Distance(spot.Centre, letter.Centre) < spot.Radius + radius)))
+        if (crooked
+            || letters.Any(letter => taken.Any(spot => SKPoint.Distance(spot.Centre, letter.Centre) < spot.Radius + radius)))
         {
             return false;
         }

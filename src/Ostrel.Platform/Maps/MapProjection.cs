@@ -35,7 +35,8 @@ internal sealed record MapProjection(GeoPoint Center, float Zoom, Vector2 Size)
     public GeoPoint ToGeo(Vector2 point)
     {
         var offset = point - Size / 2;
-        var (longitude, latitude) = SphericalMercator.ToLonLat(middle.X + offset.X * Resolution, middle.Y - offset.Y * Resolution);
+        var (longitude, latitude) =
+            SphericalMercator.ToLonLat(middle.X + offset.X * Resolution, middle.Y - offset.Y * Resolution);
         return new(GeoPoint.WrapLongitude(longitude), latitude);
     }
 

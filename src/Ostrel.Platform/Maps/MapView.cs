@@ -38,7 +38,8 @@ public sealed partial class MapView : Graphic
     [Transient]
     public int Zoom { get => (int)zoom; set => Jump(center, value); }
 
-    private MapProjection Projection => projection?.Size == this.Rect.Size ? projection : projection = new(center, zoom, this.Rect.Size);
+    private MapProjection Projection =>
+        projection?.Size == this.Rect.Size ? projection : projection = new(center, zoom, this.Rect.Size);
 
     public void SetZoomRange(float min, float max)
     {

@@ -46,7 +46,9 @@ public sealed class Texture
     /// <summary>The pixels as of the last <see cref="Apply"/>, for drawing.</summary>
     internal SKImage Image => image ??= SKImage.FromPixelCopy(Info, bytes);
 
-    /// <summary>Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.</summary>
+    /// <summary>
+    /// Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.
+    /// </summary>
     public static unsafe Texture? Decode(ReadOnlySpan<byte> file, int maxSide = LongestSide)
     {
         using var data = SKData.CreateCopy(file);
@@ -60,7 +62,9 @@ public sealed class Texture
                 return null;
         }
         var shrink = (float)maxSide / Math.Max(texture.Width, texture.Height);
-        return shrink < 1 ? texture.Resized(Math.Max(1, (int)(texture.Width * shrink)), Math.Max(1, (int)(texture.Height * shrink))) : texture;
+        return shrink < 1
+            ? texture.Resized(Math.Max(1, (int)(texture.Width * shrink)), Math.Max(1, (int)(texture.Height * shrink)))
+            : texture;
     }
 
     /// <summary>Draws an SVG document, at its own size unless a width is given.</summary>
@@ -70,7 +74,8 @@ public sealed class Texture
         using var source = new MemoryStream(Encoding.UTF8.GetBytes(document));
         var picture = svg.Load(source) ?? throw new FormatException("The text is not an SVG picture.");
         var scale = width / picture.CullRect.Width ?? 1;
-        return Paint((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale), canvas =>
+        var (width, height) = (picture.CullRect.Width * scale, picture.CullRect.Height * scale);
+        return Paint((int)MathF.Round(width), (int)MathF.Round(height), canvas =>
         {
             canvas.Scale(scale);
             canvas.DrawPicture(picture);
@@ -133,7 +138,8 @@ public sealed class Texture
     {
         using var source = SKImage.FromPixelCopy(Info, bytes);
         return Paint(width, height, canvas =>
-            canvas.DrawImage(source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+            canvas.DrawImage(
+                source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);

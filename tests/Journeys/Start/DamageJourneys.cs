@@ -32,7 +32,8 @@ public sealed class DamageJourneys
     {
         await using var phone = await AfterTheFirstStop();
         await phone.Quit(kill: true);
-        var caches = Directory.EnumerateDirectories(phone.Folder).Where(folder => Path.GetFileName(folder) is not ("services" or "keys"));
+        var caches =
+            Directory.EnumerateDirectories(phone.Folder).Where(folder => Path.GetFileName(folder) is not ("services" or "keys"));
         foreach (var file in caches.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)))
         {
             var bytes = await File.ReadAllBytesAsync(file);

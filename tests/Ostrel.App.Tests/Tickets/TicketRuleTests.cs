@@ -13,9 +13,11 @@ public sealed class TicketRuleTests
     public void A_total_is_split_into_payments_that_add_up_to_it(int total, int deposit, string expected)
     {
         var bonuses = PaymentSplit.InSpendingOrder(
-            [Bonus(1, 500, "2024-05-01"), Bonus(2, 400, ""), Bonus(3, 100, "2024-03-01"), Bonus(4, -50, "2024-01-01"), Bonus(5, 70, "soon")]);
+            [Bonus(1, 500, "2024-05-01"), Bonus(2, 400, ""), Bonus(3, 100, "2024-03-01"), Bonus(4, -50, "2024-01-01"),
+                Bonus(5, 70, "soon")]);
 
-        var payments = PaymentSplit.Of(total, new Models.Payment { accountId = 9, amount = deposit }, bonusProcessing: 2, bonuses);
+        var payments =
+            PaymentSplit.Of(total, new Models.Payment { accountId = 9, amount = deposit }, bonusProcessing: 2, bonuses);
 
         Assert.Equal(expected, string.Join(' ', payments.Select(payment => $"{payment.accountId}:{payment.amount}")));
     }
@@ -45,5 +47,6 @@ public sealed class TicketRuleTests
     public void Only_a_web_address_is_a_payment_page(string? address, bool isLoaded) =>
         Assert.Equal(isLoaded, WebViewWrapper.IsWebAddress(address));
 
-    private static Models.Account Bonus(int id, int amount, string end) => new() { id = id, amount = amount, right = new() { to = end } };
+    private static Models.Account Bonus(int id, int amount, string end) =>
+        new() { id = id, amount = amount, right = new() { to = end } };
 }

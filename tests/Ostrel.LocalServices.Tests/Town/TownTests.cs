@@ -39,7 +39,8 @@ public sealed class TownTests : IAsyncLifetime
             Assert.True(walk is not null, $"No walk to {goal}");
             Assert.InRange(Vector2.Distance(walk[^1].Target, goal), 0, 15);
             Assert.InRange(walk.Sum(stretch => stretch.Segment.Length), 0, 2 * Vector2.Distance(Plan.VisitorStart, goal) + 50);
-            Assert.All(walk, stretch => Assert.Contains(drawn, piece => piece.DistanceTo((stretch.Source + stretch.Target) / 2) < 2));
+            Assert.All(walk, stretch =>
+                Assert.Contains(drawn, piece => piece.DistanceTo((stretch.Source + stretch.Target) / 2) < 2));
         }
     }
 
@@ -72,7 +73,8 @@ public sealed class TownTests : IAsyncLifetime
         for (var zoom = 12; zoom <= 20; zoom++)
         {
             var (x, y) = TileOf(Plan.Origin.Plus(new Vector2(0, -2500)), zoom);
-            using var tile = SKBitmap.Decode(await client.GetByteArrayAsync($"{cloud.Origin}/tiles/town/{zoom}/{(int)x}/{(int)y}.png"));
+            using var tile =
+                SKBitmap.Decode(await client.GetByteArrayAsync($"{cloud.Origin}/tiles/town/{zoom}/{(int)x}/{(int)y}.png"));
             Assert.Equal(Tiles.TownPainter.Water, tile.GetPixel((int)(x % 1 * tile.Width), (int)(y % 1 * tile.Height)));
         }
 

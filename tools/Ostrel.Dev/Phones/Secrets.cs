@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.Dev;
 
-/// <summary>Looks for the sample password, tokens and signed queries in everything that a run has written for others to read.</summary>
+/// <summary>
+/// Looks for the sample password, tokens and signed queries in everything that a run has written for others to read.
+/// </summary>
 internal static partial class Secrets
 {
     public static string? FindLeak(Phone phone)

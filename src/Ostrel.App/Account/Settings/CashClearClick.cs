@@ -11,7 +11,8 @@ public sealed class CashClearClick : Component
     {
         var question = QuestionController.InScene;
         question.ReceivedMessage(
-            "Очистка кэша", "Вы действительно хотите удалить\nвсе сохраненные экскурсии?", "Отмена", "Удалить", colorTriger: true);
+            "Очистка кэша", "Вы действительно хотите удалить\nвсе сохраненные экскурсии?", "Отмена", "Удалить",
+                colorTriger: true);
         yield return AccountDialogs.OnRightAnswer(question, () =>
         {
             Cashmanager.DeleteCash();

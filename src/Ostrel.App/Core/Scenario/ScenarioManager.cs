@@ -21,7 +21,9 @@ public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
 
     public delegate void onBonusTour(Tour tour);
 
-    /// <summary>Raised when no transition is possible or one leads nowhere, and on <see cref="End"/>: maybe twice a run.</summary>
+    /// <summary>
+    /// Raised when no transition is possible or one leads nowhere, and on <see cref="End"/>: maybe twice a run.
+    /// </summary>
     public event onEnd? OnEnd;
 
     public event onBonusTour? OnBonusTour;

@@ -9,8 +9,10 @@ public static class BasketLayout
     public static SceneObject Build() => Kit.Screen<BasketOrder>(screen =>
     {
         screen.RowTemplate = Row();
-        screen._imageTemplates.AddRange(Logos.Select(name => Texture.FromSvg(PackagedAssets.ReadText($"Tickets/{name}.svg"), LogoSide)));
-        screen._purchaseButtonTexts.AddRange([Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
+        screen._imageTemplates.AddRange(
+            Logos.Select(name => Texture.FromSvg(PackagedAssets.ReadText($"Tickets/{name}.svg"), LogoSide)));
+        screen._purchaseButtonTexts.AddRange(
+            [Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
         return Kit.Column(0,
             Kit.Scroll(Kit.Page(
                 screen._contentTransform = Kit.Column(Size.Gap).Named("Rows"),
@@ -36,8 +38,10 @@ public static class BasketLayout
 
     private static SwitchHandler Switch(string name)
     {
-        var handler = new SwitchHandler { _toggleOffObject = Knob(Anchor.MiddleLeft), _toggleOnObject = Knob(Anchor.MiddleRight).Hidden() };
-        var track = Kit.Box(handler._toggleOffObject, handler._toggleOnObject).Backed(Look.Line, Picture.Round).Filling(new Insets(0, 27));
+        var handler =
+            new SwitchHandler { _toggleOffObject = Knob(Anchor.MiddleLeft), _toggleOnObject = Knob(Anchor.MiddleRight).Hidden() };
+        var track = Kit.Box(handler._toggleOffObject, handler._toggleOnObject).Backed(Look.Line, Picture.Round)
+            .Filling(new Insets(0, 27));
         var root = Kit.Box(track).Named(name).Sized(Size.Tap, Size.Tap);
         (handler._backgroundImage, handler._clickButton) = (track.Require<Picture>(), root.Add<Button>());
         return root.Add(handler);

@@ -55,7 +55,8 @@ public sealed partial class BasketOrder
         var isCovered = isDepositEnough || _isComplexPayMode;
         var fromDeposit = Math.Min(Math.Max(_depositAmount ?? 0, 0), Services.Price);
 
-        _depositSwitcherText.Text = isCovered && fromDeposit > 0 ? $"{DepositLabel} ({PlatformValues.Roubles(fromDeposit)})" : DepositLabel;
+        _depositSwitcherText.Text =
+            isCovered && fromDeposit > 0 ? $"{DepositLabel} ({PlatformValues.Roubles(fromDeposit)})" : DepositLabel;
         _bonusSwitcherText.Text = _isComplexPayMode ? $"{BonusLabel} ({Services.Price - fromDeposit})" : BonusLabel;
         _depositSwitcherBlock.Active = !isCovered;
         _bonusSwitcherBlock.Active = !_isComplexPayMode;

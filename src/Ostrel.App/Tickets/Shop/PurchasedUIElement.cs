@@ -41,7 +41,8 @@ public sealed class PurchasedUIElement : Component
         ShowMoment(_ticket.to, _dateToText, _toDateValueText, _toTimeValueText);
     }
 
-    protected override void OnStart() => _ticketButton.Clicked.Add(() => Owner.GetInParents<ScreenBase>()?.LeaveFor(TicketScreens.Wallet));
+    protected override void OnStart() =>
+        _ticketButton.Clicked.Add(() => Owner.GetInParents<ScreenBase>()?.LeaveFor(TicketScreens.Wallet));
 
     private static string Term(string tag) => GetLocalization.GetTerm_fromScreens(TicketScreens.Tickets, tag);
 

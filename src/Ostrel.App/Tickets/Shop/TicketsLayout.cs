@@ -27,7 +27,8 @@ public static class TicketsLayout
     private static SceneObject Mark() => Kit.Fill(Look.Gold, Picture.Round).AtBottom(9, new Insets(Size.Margin, 0));
 
     private static SceneObject BasketButton(TicketsPage screen) => TicketKit.SumButton("Basket", screen.OpenBasket,
-        Kit.Icon(Glyph.Basket, Look.Ink), Kit.Strong("TicketsPage_basket").Growing(), screen._mainPriceText = Kit.Heading().Named("Total"));
+        Kit.Icon(Glyph.Basket, Look.Ink), Kit.Strong("TicketsPage_basket").Growing(),
+        screen._mainPriceText = Kit.Heading().Named("Total"));
 
     private static SceneObject SignInPanel(TicketsPage screen)
     {
@@ -51,7 +52,8 @@ public static class TicketsLayout
         where TBlock : CardBlock<TCard>, new() where TCard : Component, new()
     {
         return Kit.Part<TBlock>("Block", block => Kit.Grid(2, Size.Gap,
-            block._topLeftTicket = Card(), block._topRightTicket = Card(), block._downLeftTicket = Card(), block._downRightTicket = Card()));
+            block._topLeftTicket = Card(), block._topRightTicket = Card(),
+            block._downLeftTicket = Card(), block._downRightTicket = Card()));
 
         TCard Card() => Kit.Part("Ticket", tree).Padded(CardPadding).Hidden().Require<TCard>();
     }

@@ -20,7 +20,8 @@ public static class WalletLayout
 
     public static SceneObject TopUp() => Kit.Screen<WalleyPurchasedPage>(screen =>
     {
-        var amount = Kit.Input("WalleyPurchasedPage_amount", InputKind.Integer, trailing: Kit.Strong().Saying("₽")).Named("Amount");
+        var amount =
+            Kit.Input("WalleyPurchasedPage_amount", InputKind.Integer, trailing: Kit.Strong().Saying("₽")).Named("Amount");
         screen._priceInputField = amount.TrackedFeild;
         screen._increaseButtons.AddRange(QuickAmounts.Select(QuickAmount));
         return Kit.Page(
@@ -48,7 +49,8 @@ public static class WalletLayout
         Kit.Row(Size.Gap, Kit.Caption("WalleyPage_card").Growing(), screen._numberText = Kit.Strong().Named("CardNumber")));
 
     private static SceneObject Balance(char glyph, string term, Label amount) =>
-        Kit.Column(Size.Tight, Kit.Row(Size.Tight, Kit.Icon(glyph, Look.Violet, 48), Kit.Caption(term)), amount.Lines(1).AtLeast(84))
+        Kit.Column(Size.Tight, Kit.Row(Size.Tight, Kit.Icon(glyph, Look.Violet, 48), Kit.Caption(term)),
+            amount.Lines(1).AtLeast(84))
             .Padded(new Insets(Size.Margin, 36)).Backed(Look.White, shadow: Size.Shadow);
 
     private static Button Agreement()

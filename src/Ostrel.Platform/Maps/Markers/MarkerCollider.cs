@@ -29,7 +29,8 @@ public sealed class MarkerCollider : Component
         for (var i = 0; i < colliders.Length; i++)
         {
             var one = colliders[i];
-            for (var j = i + 1; j < colliders.Length && colliders[j].centre.X - colliders[j].reach < one.centre.X + one.reach; j++)
+            var right = one.centre.X + one.reach;
+            for (var j = i + 1; j < colliders.Length && colliders[j].centre.X - colliders[j].reach < right; j++)
             {
                 one.Meet(colliders[j]);
             }

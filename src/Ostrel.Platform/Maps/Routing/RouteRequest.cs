@@ -5,7 +5,8 @@ using Ostrel.Platform.Net;
 namespace Ostrel.Platform.Maps;
 
 /// <summary>Asks for the one fastest route, regardless of traffic, with plain-text instructions.</summary>
-public sealed record RouteRequest(string AppId, string AppCode, IReadOnlyList<GeoPoint> Waypoints, TransportMode Mode, string Language)
+public sealed record RouteRequest(
+    string AppId, string AppCode, IReadOnlyList<GeoPoint> Waypoints, TransportMode Mode, string Language)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 

@@ -1,6 +1,8 @@
 namespace Ostrel.Dev;
 
-/// <summary>From the launch to a finished stop with every frame drawn, and then to and fro between the map and the AR scene.</summary>
+/// <summary>
+/// From the launch to a finished stop with every frame drawn, and then to and fro between the map and the AR scene.
+/// </summary>
 public sealed class MainRoadBenchmark : Benchmark
 {
     private const double LongestFrame = 100;
@@ -30,7 +32,8 @@ public sealed class MainRoadBenchmark : Benchmark
             await phone.LeaveAr();
         }
 
-        Report($"{RoundTrips} round trips between map and AR, growth", 100 * (await phone.Ask(ResidentMegabytes) / before - 1), 10, "%");
+        Report($"{RoundTrips} round trips between map and AR, growth", 100 * (await phone.Ask(ResidentMegabytes) / before - 1),
+            10, "%");
     }
 
     private static double ResidentMegabytes() => Environment.WorkingSet / 1e6;
