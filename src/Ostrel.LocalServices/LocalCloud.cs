@@ -4,9 +4,9 @@ using Ostrel.LocalServices.Identities;
 using Ostrel.LocalServices.Mail;
 using Ostrel.LocalServices.Providers;
 using Ostrel.LocalServices.Ticketing;
+using Ostrel.LocalServices.Town;
 using Ostrel.LocalServices.UserData;
 using Ostrel.LocalServices.Users;
-using Ostrel.LocalServices.Town;
 using Ostrel.LocalServices.Web;
 
 namespace Ostrel.LocalServices;

@@ -33,8 +33,18 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
             WinSound = assets.Sound("collect"),
             Items = new()
             {
-                xMin = -3.4f, xMax = 3.4f, yMin = -1, yMax = .7f, zMin = -3.4f, zMax = 3.4f,
-                distToPlayer = 2.8f, distToOthers = 1.1f, speedMin = .6f, speedMax = 1, forceMin = .03f, forceMax = .06f,
+                xMin = -3.4f,
+                xMax = 3.4f,
+                yMin = -1,
+                yMax = .7f,
+                zMin = -3.4f,
+                zMax = 3.4f,
+                distToPlayer = 2.8f,
+                distToOthers = 1.1f,
+                speedMin = .6f,
+                speedMax = 1,
+                forceMin = .03f,
+                forceMax = .06f,
             },
         };
         game.iconPanel = Kit.Row(96, Slot(0), Slot(1), Slot(2))
