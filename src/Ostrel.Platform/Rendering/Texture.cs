@@ -74,8 +74,8 @@ public sealed class Texture
         using var source = new MemoryStream(Encoding.UTF8.GetBytes(document));
         var picture = svg.Load(source) ?? throw new FormatException("The text is not an SVG picture.");
         var scale = width / picture.CullRect.Width ?? 1;
-        var (width, height) = (picture.CullRect.Width * scale, picture.CullRect.Height * scale);
-        return Paint((int)MathF.Round(width), (int)MathF.Round(height), canvas =>
+        var (across, down) = (picture.CullRect.Width * scale, picture.CullRect.Height * scale);
+        return Paint((int)MathF.Round(across), (int)MathF.Round(down), canvas =>
         {
             canvas.Scale(scale);
             canvas.DrawPicture(picture);
