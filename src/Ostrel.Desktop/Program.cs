@@ -1,3 +1,4 @@
 using Ostrel.Desktop;
 
+ProcessMemory.Configure();
 return CommandLine.Run(args, Launcher.Run);

@@ -18,4 +18,5 @@ foreach (var command in dev.Subcommands.Append(dev).Where(command => !command.Op
     command.Add(new HelpOption { Recursive = false });
 }
 
+ProcessMemory.Configure();
 return await dev.Parse(args).InvokeAsync();

@@ -8,7 +8,7 @@ namespace Ostrel.Platform.Rendering;
 /// <summary>Draws the phone's screen: first what the 3D cameras see, then the interface over it. Main thread only.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long PictureCacheBytes = 96 << 20;
+    private const long PictureCacheBytes = 48 << 20;
     private const string UnusableDriver = "This OpenGL driver cannot be used: install libgl1-mesa-dri.";
 
     private readonly GRGlInterface functions;

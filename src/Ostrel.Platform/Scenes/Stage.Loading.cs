@@ -47,6 +47,7 @@ public static partial class Stage
             pending = null;
             Log.Guard(() => Replace(load.Name));
             load.Progress = 1;
+            ProcessMemory.Release();
         }
     }
 

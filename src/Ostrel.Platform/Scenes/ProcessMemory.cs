@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+using Ostrel.Platform.Rendering;
+
+namespace Ostrel.Platform.Scenes;
+
+/// <summary>Hands memory that the app is done with back to the system, which neither allocator does by itself.</summary>
+public static partial class ProcessMemory
+{
+    private const string CLibrary = "libc";
+    private const int MappingThresholdOption = -3;
+    private const int MostArenasOption = -8;
+    private const int MappedFromBytes = 256 << 10;
+    private const int MostArenas = 2;
+
+    private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
+        && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
+
+    /// <summary>Gives each native picture pages of its own, which go when it goes. Call first thing in the process.</summary>
+    public static void Configure()
+    {
+        if (HasGnuAllocator)
+        {
+            SetAllocatorOption(MappingThresholdOption, MappedFromBytes);
+            SetAllocatorOption(MostArenasOption, MostArenas);
+        }
+    }
+
+    /// <summary>
+    /// Frees what a scene has left behind. The collector sees neither the native nor the driver's copies of a picture,
+    /// so left alone it comes far too late.
+    /// </summary>
+    internal static void Release()
+    {
+        Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuAllocator)
+        {
+            Task.Run(static () =>
+            {
+                GC.WaitForPendingFinalizers();
+                TrimAllocator(0);
+            });
+        }
+    }
+
+    [LibraryImport(CLibrary, EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport(CLibrary, EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint spareBytes);
+}
