@@ -118,6 +118,9 @@ public abstract class Component : ISceneNode
 
     internal virtual void OnSwitchedOff() => StopRoutines();
 
+    /// <summary>Lets go of what is large: a destroyed component may stay reachable for long, through a static member.</summary>
+    internal virtual void DropContent() { }
+
     internal void Create()
     {
         if (created || IsDestroyed || !Owner.IsLive)
@@ -146,6 +149,7 @@ public abstract class Component : ISceneNode
         if (created)
             Run(Steps.Destroyed);
         IsDestroyed = true;
+        DropContent();
     }
 
     internal void Run(Steps step)

@@ -73,6 +73,9 @@ public sealed class Routine
             }
         }
         IsDone = true;
+
+        // The last wait would keep its task's result alive.
+        wait = Wait.NextFrame;
     }
 
     private static Wait AsWait(object? yielded) => yielded switch

@@ -53,6 +53,8 @@ public sealed class Picture : Graphic
         };
     }
 
+    internal override void DropContent() => Texture = null;
+
     internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         if (Fill <= 0 || bounds.Width <= 0 || bounds.Height <= 0 || (Color.A <= 0 && BottomColor is null))
