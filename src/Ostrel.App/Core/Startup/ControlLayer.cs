@@ -53,6 +53,8 @@ public sealed partial class ControlLayer : Component
         Start(readLink: true);
     }
 
+    protected override void OnDestroyed() => LoadingImage = null;
+
     private static void Initialise()
     {
         try
