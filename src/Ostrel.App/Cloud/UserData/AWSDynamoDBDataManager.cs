@@ -108,8 +108,30 @@ public sealed class AWSDynamoDBDataManager(
 
     private void LoadTable(int asking, Action<bool> loaded) => CloudRequests.Start(
         watchdog => client.Value.DescribeTableAsync(tableName, watchdog.Token),
-        _ => LoadItem(asking, loaded),
+        _ => LoadOnceIdentified(asking, loaded),
         Failure("LoadTableAsync is failed. ", loaded));
+
+    // A download that renews the tokens forgets the identity for a moment, also in the middle of a sign-in.
+    private void LoadOnceIdentified(int asking, Action<bool> loaded)
+    {
+        if (credManager.identityId != "" || generation != asking)
+        {
+            LoadItem(asking, loaded);
+            return;
+        }
+
+        credManager.GetIdentityId(found =>
+        {
+            if (found)
+            {
+                LoadOnceIdentified(asking, loaded);
+            }
+            else
+            {
+                loaded(false);
+            }
+        });
+    }
 
     private void LoadItem(int asking, Action<bool> loaded)
     {
