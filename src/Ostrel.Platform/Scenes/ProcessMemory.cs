@@ -9,18 +9,23 @@ public static partial class ProcessMemory
     private const string CLibrary = "libc";
     private const int MappingThresholdOption = -3;
     private const int MostArenasOption = -8;
-    private const int MappedFromBytes = 256 << 10;
+    private const int TrimThresholdOption = -1;
     private const int MostArenas = 2;
+
+    // Above the size of a film's frame: fresh pages for each frame would cost more than drawing it.
+    private const int MappedFromBytes = 4 << 20;
+    private const int SpareBytes = 16 << 20;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
 
-    /// <summary>Gives each native picture pages of its own, which go when it goes. Call first thing in the process.</summary>
+    /// <summary>Gives each large picture pages of its own, which go when it goes. Call first thing in the process.</summary>
     public static void Configure()
     {
         if (HasGnuAllocator)
         {
             SetAllocatorOption(MappingThresholdOption, MappedFromBytes);
+            SetAllocatorOption(TrimThresholdOption, SpareBytes);
             SetAllocatorOption(MostArenasOption, MostArenas);
         }
     }
