@@ -74,6 +74,21 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task A_visitor_whose_confirmation_never_comes_goes_back_to_the_menu_signed_out()
+    {
+        await using var phone = await Phone.SignedOut();
+        await EnterAddressAndName(phone, Phone.Email, Phone.Email);
+        await EnterPasswords(phone, Phone.Password, Phone.Password);
+        await phone.WaitForLog("User still not confirmed");
+        await phone.WaitForForm(States.RegistrationEnd);
+
+        await phone.Tap("#Leave");
+        await phone.WaitForScreen("Profile");
+        await phone.WaitFor("#ButtonLogIn");
+        Assert.False(File.Exists(phone.CredentialsFile));
+    }
+
+    [Fact]
     public async Task Refused_forms_are_corrected_from_the_keyboard_alone()
     {
         await using var phone = await Phone.SignedOut();

@@ -11,13 +11,22 @@ public static class LogInLayout
         states.AnimManager =
             new AnimatorManager { MainManager = states, MainCanvas = Form(manager), Decorations = Decorations() };
         var canvas = Kit.Box(
-            Kit.Column(Size.Margin, AccountKit.Hero().Named(LogInObjects.RegistrationNeed), states.AnimManager.MainCanvas),
+            Kit.Column(Size.Margin, Hero(manager), states.AnimManager.MainCanvas),
             states.AnimManager.Decorations,
             Notification(),
             manager.RememberMe);
         states.ActiveObjects = [.. canvas.Subtree()];
         return canvas.Named("LogInCanvas").Backed(Look.Paper, radius: 0).OnLayer(Layer.Screens)
             .With(states.AnimManager).With(states).With(manager);
+    }
+
+    // On the picture, so that the states which hide the picture hide it too.
+    private static SceneObject Hero(LogInManager manager)
+    {
+        var hero = AccountKit.Hero().Named(LogInObjects.RegistrationNeed);
+        Kit.IconButton(Glyph.Back, manager.Leave).Owner.Named(LogInObjects.Leave)
+            .At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap).SetParent(hero);
+        return hero;
     }
 
     private static SceneObject Form(LogInManager manager)

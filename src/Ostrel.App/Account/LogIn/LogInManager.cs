@@ -10,6 +10,7 @@ public sealed partial class LogInManager : Component
     private const string NotConfirmed = "User is not confirmed.";
 
     private bool isSignedIn;
+    private bool isLeaving;
 
     public UI_InputField_ErrorHandler LogIn { get; set; } = null!;
 
@@ -22,7 +23,7 @@ public sealed partial class LogInManager : Component
     public UI_LogIn_RememberQuestion RememberMe { get; set; } = null!;
 
     /// <summary>The keyboard reaches the inputs even under the overlay, or while they hold the former state's text.</summary>
-    private bool IsBusy => isSignedIn || UI_LoadingManager.LoadingProcessing || !MainState.greenLight;
+    private bool IsBusy => isSignedIn || isLeaving || UI_LoadingManager.LoadingProcessing || !MainState.greenLight;
 
     public static bool CheckEmail(string address) => Regex.IsMatch(address, @"^([\w\.\-]+)@([\w\-]+)((\.(\w){2,3})+)$");
 
@@ -40,6 +41,16 @@ public sealed partial class LogInManager : Component
         };
         if (!IsBusy)
             next?.Invoke();
+    }
+
+    /// <summary>Back to the menu, signed out, for whoever gets no further here: an address mistyped, a mail that never came.</summary>
+    public void Leave()
+    {
+        if (IsBusy)
+            return;
+        isLeaving = true;
+        Keyboard.Focus = null;
+        MainState.AnimManager.SwitchOff();
     }
 
     /// <summary>Enter moves on to an empty input further down, and otherwise presses the button that is shown.</summary>

@@ -18,6 +18,7 @@ internal static class LogInObjects
     public const string OrangeCircle = "BigCircleOrange";
     public const string RegistrationEnd = "RegistrationEnd";
     public const string RegistrationNeed = "RegistretionNeed";
+    public const string Leave = "Leave";
 
     /// <summary>Those that a state hides unless it shows them.</summary>
     public static readonly string[] Switched =
