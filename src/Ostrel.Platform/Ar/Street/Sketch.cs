@@ -9,6 +9,9 @@ internal sealed class Sketch(SKCanvas canvas, SKPaint paint, Random random)
     public static Texture Paint(float width, float height, float pixelsPerUnit, Action<Sketch> draw, int seed = 1)
     {
         var (columns, rows) = ((int)(width * pixelsPerUnit), (int)(height * pixelsPerUnit));
+
+        // The driver makes the smaller copies of a picture with an odd side far more slowly: 88 ms against 5 for a wall.
+        rows += rows & 1;
         return Texture.Paint(columns, rows, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
