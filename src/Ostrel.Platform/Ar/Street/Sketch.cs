@@ -10,7 +10,7 @@ internal sealed class Sketch(SKCanvas canvas, SKPaint paint, Random random)
     {
         var (columns, rows) = ((int)(width * pixelsPerUnit), (int)(height * pixelsPerUnit));
 
-        // The driver makes the smaller copies of a picture with an odd side far more slowly: 88 ms against 5 for a wall.
+        // Even rows: the wall's 409 took the driver 67 to 88 ms to upload with its smaller copies, ten times a house front.
         rows += rows & 1;
         return Texture.Paint(columns, rows, canvas =>
         {
