@@ -13,6 +13,7 @@ public sealed partial class UI_Tour_ARController
     public void DozadiHelper()
     {
         UI_LoadingManager.ActivateWithTerm("Loading_ArLoading");
+        Street.PaintAhead();
         StartRoutine(LoadARScene());
     }
 

@@ -9,6 +9,9 @@ internal sealed class Sketch(SKCanvas canvas, SKPaint paint, Random random)
     public static Texture Paint(float width, float height, float pixelsPerUnit, Action<Sketch> draw, int seed = 1)
     {
         var (columns, rows) = ((int)(width * pixelsPerUnit), (int)(height * pixelsPerUnit));
+
+        // Even rows: the wall's 409 took the driver 67 to 88 ms to upload with its smaller copies, ten times a house front.
+        rows += rows & 1;
         return Texture.Paint(columns, rows, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };

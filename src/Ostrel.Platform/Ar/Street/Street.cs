@@ -60,6 +60,17 @@ public static class Street
         return new Viewpoint(position, Rotations.Euler(-Visitor.Pitch, Visitor.Heading - forward, 0));
     }
 
+    /// <summary>
+    /// Paints the houses, the paving and the sky on another thread, so that the first look through the camera finds them
+    /// ready instead of painting them inside a frame; the pictures then go to the driver one a frame. Whoever looks sooner
+    /// waits for the painting that is under way.
+    /// </summary>
+    public static void PaintAhead() => Task.Run(() => Log.Guard(static () =>
+    {
+        var pictures = new Queue<MeshMaterial>(StreetScenery.Shared.Pictures);
+        Stage.Post(() => UploadAhead(pictures));
+    }));
+
     internal static void LayOut(bool facingWall) => LayOut(facingWall ? -90 : OpeningYaw);
 
     internal static void FollowVisitor()
@@ -95,6 +106,16 @@ public static class Street
         Posters.ForEach(poster => poster.Collect(list));
         StreetScenery.Shared.Collect(list, eye.Position);
         return list;
+    }
+
+    // One picture a frame: the driver's copy of a large one takes a good part of a frame.
+    private static void UploadAhead(Queue<MeshMaterial> pictures)
+    {
+        if (pictures.TryDequeue(out var material) && Renderer.Current is { } renderer)
+        {
+            renderer.Space.Upload(material);
+            Stage.Post(() => UploadAhead(pictures));
+        }
     }
 
     private static void LayOut(float visitorYaw)

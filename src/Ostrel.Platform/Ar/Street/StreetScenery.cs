@@ -56,6 +56,10 @@ internal sealed class StreetScenery
     /// <summary>Towards the sun, which stands over the sea.</summary>
     public static Vector3 Sun { get; } = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.42f));
 
+    /// <summary>Every material that bears a picture.</summary>
+    public IEnumerable<MeshMaterial> Pictures =>
+        [sky, paving, .. blocks.SelectMany(block => block.Fronts).Select(front => front.Material).Distinct()];
+
     /// <summary>The middle of the garden wall that is nearest to a point.</summary>
     public static Vector3 WallNear(Vector3 point) => new(HouseLine, WallHeight / 2, MathF.Round(point.Z / Period) * Period);
 

@@ -50,6 +50,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         memory.DropUnused();
     }
 
+    /// <summary>Makes the driver's copy of a picture now, so that the frame that first shows it need not.</summary>
+    public void Upload(Texture texture, bool tiled) => memory.Bind(texture, tiled);
+
     public void Dispose()
     {
         memory.Dispose();

@@ -61,6 +61,18 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         picture.Apply();
     }
 
+    /// <summary>Uploads a picture ahead of the frame that first shows it.</summary>
+    public void Upload(MeshMaterial material)
+    {
+        if (material.Texture is { } texture)
+        {
+            renderer.Skia.Flush();
+            pass.Upload(texture, material.Tiled);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+            renderer.Skia.ResetContext();
+        }
+    }
+
     public void Dispose()
     {
         pass.Dispose();
