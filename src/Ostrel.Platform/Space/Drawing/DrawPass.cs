@@ -47,6 +47,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         gl.DepthMask(true);
         gl.Disable(EnableCap.DepthTest);
         gl.BindVertexArray(0);
+
+        // A picture is uploaded when first drawn. Those out of view go ahead one a frame, so that turning round does not stall.
+        memory.UploadOneAhead(list.Drawings);
         memory.DropUnused();
     }
 

@@ -49,6 +49,19 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
     }
 
+    /// <summary>Uploads the first of the pictures that has no copy yet, if any.</summary>
+    public void UploadOneAhead(List<Drawing> drawings)
+    {
+        foreach (var drawing in drawings)
+        {
+            if (drawing.Material.Texture is { } texture && !textures.TryGetValue(texture, out _))
+            {
+                Bind(texture, drawing.Material.Tiled);
+                return;
+            }
+        }
+    }
+
     public void DropUnused()
     {
         for (var i = copies.Count - 1; i >= 0; i--)
