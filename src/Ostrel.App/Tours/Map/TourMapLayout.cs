@@ -77,7 +77,8 @@ public static class TourMapLayout
         pin.PinBackground.Owner.With([Kit.Box(pin.Photo).At(Anchor.UpperCenter, 0, 19, 114, 114), pin.Icon]);
         var root = Kit.Box(Kit.Box(pin.PinBackground)).At(Anchor.LowerCenter, width: PinWidth, height: PinHeight);
         root.Rect.Pivot = new Vector2(0.5f, 0.045f);
-        return root.Tagged(Pin_CheckCollider.PinTag).With(new MarkerCollider { Radius = 48 }).With(new Pin_CheckCollider());
+        return root.Tagged(Pin_CheckCollider.PinTag).With(new MarkerCollider { Radius = 48 }).With(new Pin_CheckCollider())
+            .With(new CachedLook());
     });
 
     private static SceneObject ScreenPin(SceneObject locationPopUp) => Kit.Part<MarkerTracker>("Pin", tracker =>

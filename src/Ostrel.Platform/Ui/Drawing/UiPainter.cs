@@ -17,6 +17,12 @@ public static class UiPainter
         {
             var placed = items[index];
             canvas.RestoreToCount(outermost + 1 + placed.MaskDepth);
+            if (placed.Object.Get<CachedLook>() is { Enabled: true } look && look.TryDraw(canvas, device, items, index, out var last))
+            {
+                index = last;
+                continue;
+            }
+
             var bounds = SKRect.Create(placed.Local.Size.X, placed.Local.Size.Y);
             var components = placed.Object.Components;
             for (var i = 0; i < components.Count; i++)
@@ -42,7 +48,7 @@ public static class UiPainter
         return 0;
     }
 
-    private static SKMatrix MatrixOf(in Placed placed)
+    internal static SKMatrix MatrixOf(in Placed placed)
     {
         var m = new Matrix3x2(1, 0, 0, -1, placed.Local.Min.X, placed.Local.Max.Y) * placed.World * ScreenToSkia;
         return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);

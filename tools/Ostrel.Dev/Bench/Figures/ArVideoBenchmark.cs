@@ -18,6 +18,10 @@ public sealed class ArVideoBenchmark : Benchmark
         await phone.WalkTo(stop: 1);
         await phone.WaitForScreen(VideoPanelController.Tag);
 
+        // Waiting for the panel to settle uses up seconds of a short film: start it again, so that it outlasts the frames.
+        await phone.Tap("#Repeat");
+        await phone.WaitInApp(() => Stage.Find<ARVideoNew>()?.vp is { IsPlaying: true, Position: > 0 });
+
         var frames = await phone.Ask(() => RealWindow.Measure(Frames, LookAround));
         if (!await phone.Ask(() => Stage.Find<ARVideoNew>()?.vp?.IsPlaying == true))
         {
