@@ -10,20 +10,28 @@ internal static class MonkeyVerb
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to run.", DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps") { DefaultValueFactory = _ => 1000 };
+        var parallel = new Option<int>("--parallel")
+        {
+            Description = "How many apps run at once; by default one a core.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         var configuration = CommandLine.ConfigurationOption();
         var command = new Command("monkey", "Uses the app at random, with faults; fails on a crash, a defect or a dead end.")
         {
-            seed, seeds, steps, configuration,
+            seed, seeds, steps, parallel, configuration,
         };
         command.SetAction((given, _) => Run(
-            Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), given.GetValue(steps), given.GetValue(configuration)));
+            Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)),
+            given.GetValue(steps),
+            Math.Max(1, given.GetValue(parallel)),
+            given.GetValue(configuration)));
         return command;
     }
 
-    private static async Task<int> Run(IEnumerable<int> seeds, int steps, string? configuration)
+    private static async Task<int> Run(IEnumerable<int> seeds, int steps, int parallel, string? configuration)
     {
         var failures = 0;
-        await Parallel.ForEachAsync(seeds, async (seed, cancel) =>
+        await Parallel.ForEachAsync(seeds, new ParallelOptions { MaxDegreeOfParallelism = parallel }, async (seed, cancel) =>
         {
             await using var phone = await Phone.Start(new() { Configuration = configuration });
             var monkey = new Monkey(phone, seed);
