@@ -79,7 +79,7 @@ internal sealed class Monkey(Phone phone, int seed)
     public async Task Replay(IReadOnlyList<string> script)
     {
         await Run([.. script]);
-        if (script is [.., DeadEndMark] && await Look() is { IsInCatalogue: false, IsInLogInScene: false })
+        if (script is [.., DeadEndMark] && !IsBack(await Look()))
             throw new PhoneException($"A dead end again.\n{await phone.List()}");
     }
 
@@ -132,9 +132,7 @@ internal sealed class Monkey(Phone phone, int seed)
         {
             await Run(WaitForWork, "pass 1");
             var now = await Look();
-
-            // The log-in scene is left only by signing in, which the account's journeys cover.
-            if (now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0))
+            if (IsBack(now))
                 return;
             if (now.Screens.Contains("Quiz") && now.Targets.Exists(target => target.Name == "Answer"))
             {
@@ -151,6 +149,9 @@ internal sealed class Monkey(Phone phone, int seed)
         Script.Add(DeadEndMark);
         throw new PhoneException($"A dead end: nothing leads back to the catalogue.\n{await phone.List()}");
     }
+
+    /// <summary>The log-in scene is left only by signing in, which the account's journeys cover.</summary>
+    private static bool IsBack(Situation now) => now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0);
 
     /// <summary>Leaving is picked less often than the rest, or the monkey would seldom get far.</summary>
     private Target Favourite(List<Target> targets)
