@@ -40,6 +40,16 @@ public sealed class CredentialJourneys
     }
 
     [Fact]
+    public async Task The_sign_in_step_accepts_a_launch_that_remembered_credentials_have_signed_in()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Restart();
+        await phone.SignIn();
+
+        Assert.True(await phone.Ask(() => MainData.user.isLoggedIn));
+    }
+
+    [Fact]
     public async Task A_made_up_address_is_replaced_and_confirmed_in_a_form_that_closes_above_the_settings()
     {
         const string madeUp = "vk7-social@velmarra.example";

@@ -37,9 +37,16 @@ public sealed partial class Phone
         await WaitForScreen("Profile");
     }
 
-    [Command("From a fresh launch: signs the sample visitor in, remembered, without going through the forms.")]
+    [Command("From a fresh launch: signs the sample visitor in, remembered, without going through the forms, unless the app has.")]
     public async Task SignIn()
     {
+        // Remembered credentials that the start did not use, as after a link to a screen, sign in the next launch.
+        await WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
+        if (await Ask(() => MainData.user.isLoggedIn && ScreensController.CurrentScreen == "Shop"))
+        {
+            return;
+        }
+
         await SkipOnboarding();
         await (Options.Configuration is null ? RememberAccount() : SignInByNumber());
         await Do(() => Stage.Load(SceneNames.Menu));

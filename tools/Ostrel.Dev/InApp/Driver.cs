@@ -68,6 +68,19 @@ public static class Driver
         }
     }
 
+    /// <summary>
+    /// Waits in real time, without a frame, until no work runs on other threads, or until it seems to hang. A finished
+    /// download is then taken up on the next frame whatever the machine's speed, which keeps a replay to its run.
+    /// </summary>
+    public static void AwaitWork()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (BackgroundWork.IsBusy && Stopwatch.GetElapsedTime(start) < HungAfter)
+        {
+            Idle(TimeSpan.FromMilliseconds(1));
+        }
+    }
+
     public static void Until(Func<bool> condition, string what) => Until(condition, () => what);
 
     public static void Until(Func<bool> condition, Func<string> what)

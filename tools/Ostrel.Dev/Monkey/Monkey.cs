@@ -7,6 +7,10 @@ internal sealed class Monkey(Phone phone, int seed)
 {
     private const int StepsBetweenChecks = 400;
     private const int MovesToGetBack = 90;
+    private const string WaitForWork = "wait-for-work";
+
+    /// <summary>The last line of the script of a run that ended in a dead end.</summary>
+    public const string DeadEndMark = "# A dead end: nothing led back to the catalogue.";
 
     private static readonly string[] Defects =
     [
@@ -53,13 +57,30 @@ internal sealed class Monkey(Phone phone, int seed)
         await Run("sign-in");
         for (var step = 1; step <= steps; step++)
         {
-            await Run(Choose(await Look()));
+            // Half the time, work that is under way ends before the next step, so that a replay meets the same app; the
+            // other half, the step races it.
+            var now = await Look();
+            if (now.IsBusy && random.Next(2) == 0)
+            {
+                await Run(WaitForWork);
+            }
+
+            await Run(Choose(now));
             if (step % StepsBetweenChecks != 0 && step != steps)
                 continue;
             await GetBackToCatalogue();
             if (!(await Look()).IsSignedIn && step != steps)
                 await Run("restart", "sign-in");
         }
+    }
+
+    /// <summary>Runs a script that a run has left, with the same checks.</summary>
+    /// <exception cref="PhoneException">The failure came back.</exception>
+    public async Task Replay(IReadOnlyList<string> script)
+    {
+        await Run([.. script]);
+        if (script is [.., DeadEndMark] && !IsBack(await Look()))
+            throw new PhoneException($"A dead end again.\n{await phone.List()}");
     }
 
     private async Task<Situation> Look()
@@ -109,11 +130,9 @@ internal sealed class Monkey(Phone phone, int seed)
         await Run("clear-faults", "connection on", "gps on", "focus on", "show-qr");
         for (var move = 0; move < MovesToGetBack; move++)
         {
-            await Run("pass 1");
+            await Run(WaitForWork, "pass 1");
             var now = await Look();
-
-            // The log-in scene is left only by signing in, which the account's journeys cover.
-            if (now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0))
+            if (IsBack(now))
                 return;
             if (now.Screens.Contains("Quiz") && now.Targets.Exists(target => target.Name == "Answer"))
             {
@@ -127,8 +146,12 @@ internal sealed class Monkey(Phone phone, int seed)
             if (choices.Count > 0)
                 await Run(Tap(Any(choices)));
         }
+        Script.Add(DeadEndMark);
         throw new PhoneException($"A dead end: nothing leads back to the catalogue.\n{await phone.List()}");
     }
+
+    /// <summary>The log-in scene is left only by signing in, which the account's journeys cover.</summary>
+    private static bool IsBack(Situation now) => now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0);
 
     /// <summary>Leaving is picked less often than the rest, or the monkey would seldom get far.</summary>
     private Target Favourite(List<Target> targets)

@@ -12,6 +12,9 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
 {
     public bool IsTyping { get; init; }
 
+    /// <summary>Downloads or other work are running on other threads.</summary>
+    public bool IsBusy { get; init; }
+
     public bool IsSignedIn { get; init; }
 
     public bool IsInCatalogue { get; init; }
@@ -30,6 +33,7 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
         return new Situation(OpenScreens.All(), targets, solids, MainData.CurrentLocation?.Position)
         {
             IsTyping = Keyboard.IsVisible,
+            IsBusy = BackgroundWork.IsBusy,
             IsSignedIn = Stage.SceneName != SceneNames.Start && MainData.user.isLoggedIn,
             IsInCatalogue = ScreensController.CurrentScreen == "Shop"
                 && ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive

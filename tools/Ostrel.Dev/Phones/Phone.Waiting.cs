@@ -50,6 +50,9 @@ public sealed partial class Phone
         }
     }
 
+    [Command("Waits in real time, with the clock stopped, until downloads and other work on other threads have ended.")]
+    public Task WaitForWork() => Do(Driver.AwaitWork);
+
     [Command("Waits until nothing is loading and the picture has stopped changing, or two seconds at most.")]
     public Task Settle() => Do(Driver.Settle);
 }
