@@ -22,7 +22,7 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] WaysBack =
     [
         "SuccessButton", "FailButton", "TutorialBackground", "Cancel", "FirstButton", "Left", "Close", "Exit", "Tab_Shop",
-        "Tab_Tour_Main", "LeftButton", "RightButton",
+        "Tab_Tour_Main", "LeftButton", "RightButton", "Leave",
     ];
 
     private static readonly string[] Services =
@@ -150,8 +150,7 @@ internal sealed class Monkey(Phone phone, int seed)
         throw new PhoneException($"A dead end: nothing leads back to the catalogue.\n{await phone.List()}");
     }
 
-    /// <summary>The log-in scene is left only by signing in, which the account's journeys cover.</summary>
-    private static bool IsBack(Situation now) => now.IsInCatalogue || (now.IsInLogInScene && now.Targets.Count > 0);
+    private static bool IsBack(Situation now) => now.IsInCatalogue;
 
     /// <summary>Leaving is picked less often than the rest, or the monkey would seldom get far.</summary>
     private Target Favourite(List<Target> targets)

@@ -19,8 +19,6 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
 
     public bool IsInCatalogue { get; init; }
 
-    public bool IsInLogInScene => Screens[0] == SceneNames.LogIn;
-
     /// <summary>Runs inside the app.</summary>
     public static Situation Now()
     {
