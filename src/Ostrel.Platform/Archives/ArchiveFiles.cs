@@ -28,6 +28,12 @@ internal sealed class ArchiveFiles
         return bytes;
     }
 
+    /// <summary>What tells one content of the entry from another, short of reading it.</summary>
+    public static (uint Crc, long Length) Stamp(ZipArchive zip, string name) =>
+        zip.GetEntry(name) is { } entry ? (entry.Crc32, entry.Length) : throw new InvalidDataException($"The file \"{name}\" is missing.");
+
+    public (uint Crc, long Length) Stamp(string name) => Stamp(zip, name);
+
     public void Spend(long bytes)
     {
         if (bytes > Allowance - spent)

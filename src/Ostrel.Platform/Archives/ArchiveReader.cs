@@ -17,12 +17,16 @@ internal sealed class ArchiveReader
     private readonly List<SceneObject> objects = [];
     private readonly List<object> assets = [];
     private readonly List<(object Holder, JsonObject Data)> unfilled = [];
+    private readonly IReadOnlyDictionary<string, Decoded> ready;
+
+    private ArchiveReader(IReadOnlyDictionary<string, Decoded> ready) => this.ready = ready;
 
     /// <summary>Throws on whatever is damaged or not allowed.</summary>
-    public static AssetArchive Read(Stream stream)
+    /// <param name="ready">Files already decoded, by name; each is used only if the entry is still the same.</param>
+    public static AssetArchive Read(Stream stream, IReadOnlyDictionary<string, Decoded>? ready = null)
     {
         using var zip = new ZipArchive(stream);
-        return new ArchiveReader().Read(new ArchiveFiles(zip));
+        return new ArchiveReader(ready ?? new Dictionary<string, Decoded>()).Read(new ArchiveFiles(zip));
     }
 
     private static T Parse<T>(JsonNode json) => json.Deserialize<T>(Manifest.Json)!;
@@ -52,11 +56,20 @@ internal sealed class ArchiveReader
             return shared is Component ? throw new InvalidDataException($"{stored.Type} belongs on an object.") : shared;
         }
 
-        var asset = AssetFiles.Decode(stored.Type, stored.Name ?? "", files.Read(stored.File))
+        var asset = Ready(stored, files) ?? AssetFiles.Decode(stored.Type, stored.Name ?? "", files.Read(stored.File))
             ?? throw new InvalidDataException($"\"{stored.File}\" is no {stored.Type}.");
         if (asset is Texture texture)
             files.Spend(texture.Bytes.Length);
         return asset;
+    }
+
+    private object? Ready(StoredAsset stored, ArchiveFiles files)
+    {
+        if (stored.File is not { } file || !ready.TryGetValue(file, out var decoded)
+            || decoded.Type != stored.Type || decoded.Name != (stored.Name ?? "") || decoded.Stamp != files.Stamp(file))
+            return null;
+        files.Spend(decoded.Stamp.Length);
+        return decoded.Asset;
     }
 
     private SceneObject Make(StoredObject stored)

@@ -23,10 +23,21 @@ public sealed class AssetArchive
     public bool IsLoaded => Loaded.Contains(this);
 
     /// <summary>None, and an error in the log, when the file is missing, damaged or names what is not allowed.</summary>
-    public static AssetArchive? Load(string path) => Open(Path.GetFileName(path), () => File.OpenRead(path));
+    /// <remarks>Uses what <see cref="DecodeAhead"/> has decoded of the same file, waiting for it if it is still at work.</remarks>
+    public static AssetArchive? Load(string path) =>
+        Open(Path.GetFileName(path), () => File.OpenRead(path), DecodedAhead.Take(path));
 
     /// <inheritdoc cref="Load"/>
     public static AssetArchive? Read(byte[] bytes, string name = "") => Open(name, () => new MemoryStream(bytes));
+
+    /// <summary>
+    /// Decodes the meshes and pictures of the file on another thread, so that its next <see cref="Load"/> only reads the
+    /// zip and makes the objects. The file is still read then, and anything changed since is decoded afresh.
+    /// </summary>
+    public static void DecodeAhead(string path) => DecodedAhead.Start(path);
+
+    /// <summary>Drops what was decoded ahead and not loaded.</summary>
+    public static void ForgetDecodedAhead() => DecodedAhead.Forget();
 
     public static void UnloadAll() => Loaded.ToList().ForEach(archive => archive.Unload());
 
@@ -42,12 +53,12 @@ public sealed class AssetArchive
         Loaded.Remove(this);
     }
 
-    private static AssetArchive? Open(string name, Func<Stream> open)
+    private static AssetArchive? Open(string name, Func<Stream> open, IReadOnlyDictionary<string, Decoded>? ready = null)
     {
         try
         {
             using var stream = open();
-            var archive = ArchiveReader.Read(stream);
+            var archive = ArchiveReader.Read(stream, ready);
             archive.Name = name;
             return archive;
         }

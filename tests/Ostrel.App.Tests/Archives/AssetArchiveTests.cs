@@ -8,6 +8,7 @@ using Ostrel.Platform.Archives;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
+using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
 [assembly: Archivable]
@@ -76,6 +77,26 @@ public sealed class AssetArchiveTests : StoreTest
         "declares no")]
     public void What_is_not_allowed_is_refused(string type, string data, string reason) =>
         AssertRefused(Zip(("archive.json", Describe(type, data))), reason);
+
+    [Fact]
+    public void A_file_decoded_ahead_loads_as_it_is_when_loaded()
+    {
+        var path = DataFolder.PathOf("piece");
+        var ball = new Mesh(Shapes.Sphere.Vertices, Shapes.Sphere.Triangles) { Name = Shapes.Cube.Name };
+        File.WriteAllBytes(path, ArchiveWriter.Write([Solid.Of("Piece", Shapes.Cube, new MeshMaterial())]));
+        AssetArchive.DecodeAhead(path);
+        var cube = MeshOf(AssetArchive.Load(path)!);
+
+        AssetArchive.DecodeAhead(path);
+        Assert.True(SpinWait.SpinUntil(() => !BackgroundWork.IsBusy, TimeSpan.FromSeconds(30)));
+        File.WriteAllBytes(path, ArchiveWriter.Write([Solid.Of("Piece", ball, new MeshMaterial())]));
+        var changed = MeshOf(AssetArchive.Load(path)!);
+
+        Assert.Equal((Shapes.Cube.Bounds, Shapes.Cube.Triangles.Length), (cube.Bounds, cube.Triangles.Length));
+        Assert.Equal((Shapes.Sphere.Bounds, Shapes.Sphere.Triangles.Length), (changed.Bounds, changed.Triangles.Length));
+
+        static Mesh MeshOf(AssetArchive archive) => archive.Templates[0].Require<MeshRenderer>().Mesh!;
+    }
 
     [Fact]
     public void Damaged_escaping_and_inflating_files_are_refused()

@@ -64,6 +64,7 @@ public sealed partial class ARControllerNew : Component, IQuizHost
         raycastEnabled = false;
         scenario = MainData.CurrentLocation?.arScenario ?? new ScenarioManager();
         Log.Guard(scenario.ResetManager);
+        DecodeArchivesAhead();
         DeviceInfo.KeepAwake = true;
         UI_LoadingManager.DeactivateLoading();
         StartRoutine(WaitForLocation());
@@ -89,7 +90,21 @@ public sealed partial class ARControllerNew : Component, IQuizHost
             ScreensController.ChangeMainScreen(tag, joint, 0);
     }
 
-    protected override void OnDestroyed() => DeviceInfo.KeepAwake = false;
+    protected override void OnDestroyed()
+    {
+        DeviceInfo.KeepAwake = false;
+        AssetArchive.ForgetDecodedAhead();
+    }
+
+    // Decoding a model takes longer than a frame; the step that shows it then finds it ready.
+    private void DecodeArchivesAhead()
+    {
+        foreach (var step in scenario.GetStepList().OfType<BundleStep>())
+        {
+            if (ArFiles.Find(step.url) is { } path && File.Exists(path))
+                AssetArchive.DecodeAhead(path);
+        }
+    }
 
     private void SwitchTo(string tag, AnimationJoint joint = AnimationJoint.normal) => wantedScreen = (tag, joint);
 
