@@ -12,8 +12,8 @@ public static partial class ProcessMemory
     private const int TrimThresholdOption = -1;
     private const int MostArenas = 2;
 
-    // Above the size of a film's frame: fresh pages for each frame would cost more than drawing it.
-    private const int MappedFromBytes = 4 << 20;
+    // A film's frames are drawn from their picture's own pixels, so no frame asks for pages of its own.
+    private const int MappedFromBytes = 256 << 10;
     private const int SpareBytes = 16 << 20;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
