@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
@@ -22,7 +23,9 @@ public sealed class Texture
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), LongestSide);
         Width = width;
         Height = height;
-        bytes = new byte[width * height * 4];
+
+        // Pinned, so that drawing can read the pixels where they are instead of from a native copy of each version.
+        bytes = GC.AllocateArray<byte>(width * height * 4, pinned: true);
     }
 
     public string Name { get; set; } = "";
@@ -43,8 +46,8 @@ public sealed class Texture
 
     internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    /// <summary>The pixels as of the last <see cref="Apply"/>, for drawing.</summary>
-    internal SKImage Image => image ??= SKImage.FromPixelCopy(Info, bytes);
+    /// <summary>The pixels for drawing. A change shows once <see cref="Apply"/> has been called.</summary>
+    internal SKImage Image => image ??= WrapPixels();
 
     /// <summary>
     /// Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.
@@ -154,6 +157,14 @@ public sealed class Texture
         fixed (byte* pixels = texture.bytes)
             surface.ReadPixels(texture.Info, (nint)pixels, width * 4, 0, 0);
         return texture;
+    }
+
+    /// <summary>An image over the pixels themselves, which keeps them alive for as long as the drawing code holds it.</summary>
+    private unsafe SKImage WrapPixels()
+    {
+        var pixels = bytes;
+        using var map = new SKPixmap(Info, (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pixels)));
+        return SKImage.FromPixels(map, static (_, held) => GC.KeepAlive(held), pixels);
     }
 
     private unsafe byte[] Encode(SKEncodedImageFormat format, int quality)

@@ -12,12 +12,15 @@ public static partial class ProcessMemory
     private const int TrimThresholdOption = -1;
     private const int MostArenas = 2;
 
-    // Above the size of a film's frame: fresh pages for each frame would cost more than drawing it.
-    private const int MappedFromBytes = 4 << 20;
+    // A film's frames are drawn from their picture's own pixels, so no frame asks for pages of its own.
+    private const int MappedFromBytes = 256 << 10;
     private const int SpareBytes = 16 << 20;
+    private const long GrowthBeforeCompacting = 32 << 20;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
+
+    private static long compactedBytes;
 
     /// <summary>Gives each large picture pages of its own, which go when it goes. Call first thing in the process.</summary>
     public static void Configure()
@@ -32,12 +35,20 @@ public static partial class ProcessMemory
 
     /// <summary>
     /// Frees what a scene has left behind. The collector sees neither the native nor the driver's copies of a picture,
-    /// so left alone it comes far too late.
+    /// so left alone it comes far too late. A full compacting collection holds up the frame for tens of milliseconds,
+    /// so it is kept for when the process has grown since the last one; otherwise the collector works beside the frames.
     /// </summary>
     internal static void Release()
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            return;
+        }
+
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        compactedBytes = Environment.WorkingSet;
         if (HasGnuAllocator)
         {
             Task.Run(static () =>

@@ -19,4 +19,25 @@ public class RendererTests
         Assert.Equal(SKColors.Red, pixels.GetPixel(4, 30));
         Assert.Equal(SKColors.Red, pixels.GetPixel(30, 4));
     }
+
+    [Fact]
+    public void A_picture_shows_a_change_of_its_pixels_once_applied()
+    {
+        using var gl = new HeadlessGl();
+        using var target = RenderTarget.OffScreen(gl.Renderer, 8, 8);
+        var picture = new Texture(8, 8);
+        picture.Fill(new Color(1, 0, 0));
+
+        SKColor Drawn()
+        {
+            target.Surface.Canvas.DrawImage(picture.Image, 0, 0, SKSamplingOptions.Default);
+            using var pixels = target.ReadPixels();
+            return pixels.GetPixel(4, 4);
+        }
+
+        Assert.Equal(SKColors.Red, Drawn());
+        picture.Fill(new Color(0, 0, 1));
+        picture.Apply();
+        Assert.Equal(SKColors.Blue, Drawn());
+    }
 }
