@@ -12,6 +12,13 @@ public static class TourScene
         new(Glyph.Trophy, "Scoring"),
     ];
 
+    /// <summary>Starts on workers what the scene's first build would spend long on, once a tour has been picked.</summary>
+    public static void PrepareAhead()
+    {
+        TourMapLayout.DrawAhead();
+        GpsModels.BuildAhead();
+    }
+
     public static IEnumerable<SceneObject> Build()
     {
         var map = TourMapLayout.Build(LocationPopUpLayout.Build());

@@ -8,19 +8,30 @@ public static class GpsModels
     private const string Figure = "Metres/Figure";
     private const float Hundredth = 0.01f;
 
+    private static readonly Ahead<Mesh> Ring = new(() =>
+        new MeshBuilder().Torus(Gold, 0.8f, 0.2f, 32).Turn(90, 0, 0).Scale(0.85f, 1.15f, 1).Build());
+
+    private static readonly Ahead<Mesh> LetterColumn = new(() => Column(1.1f));
+
+    /// <summary>Makes the arrival letter's meshes on a worker, so that the tour's first frame need not.</summary>
+    public static void BuildAhead()
+    {
+        Ring.Start();
+        LetterColumn.Start();
+    }
+
     public static SceneObject Letter()
     {
         var letter = new O_Controller { pSystem1 = Sparks(rate: 40, radius: 1.4f) };
-        var ring = new MeshBuilder().Torus(Gold, 0.8f, 0.2f, 32).Turn(90, 0, 0).Scale(0.85f, 1.15f, 1).Build();
         var appear = Grow(0, 1).Call(0, nameof(letter.StartParticleSystem1)).CallAtEnd(nameof(letter.EasyparticleSystem1));
         var end = Grow(1, 0).Call(0, nameof(letter.StopParticleSystem1));
-        var figure = Solid.Of("Figure", ring).With(new AR_UpdateLight());
-        return Effect(letter, Hundredth, appear, end, figure, letter.pSystem1, Beam(1.1f))
+        var figure = Solid.Of("Figure", Ring.Value).With(new AR_UpdateLight());
+        return Effect(letter, Hundredth, appear, end, figure, letter.pSystem1, Beam(LetterColumn.Value))
             .With(new SphereCollider { Radius = 1.3f * Hundredth }).With(new MainPointClick());
     }
 
     public static SceneObject Spot() =>
-        Effect(new Spot_Controller(), 0.04f, Grow(0, 1), Grow(1, 0), new SceneObject("Figure", Beam(0.4f)));
+        Effect(new Spot_Controller(), 0.04f, Grow(0, 1), Grow(1, 0), new SceneObject("Figure", Beam(Column(0.4f))));
 
     public static SceneObject Chest()
     {
@@ -65,16 +76,18 @@ public static class GpsModels
             .With(new Animator { Machine = machine }).With(effect);
     }
 
+    private static Mesh Column(float radius) => new MeshBuilder().Lathe("#FFFFFF", 24, (radius, 0), (radius, 1)).Build();
+
     private static Clip Grow(float from, float to) => Clip.Of(0.4f).Tween(Figure, Channel.Scale, from, to);
 
     private static Particles Sparks(float rate, float radius) => new SceneObject(nameof(Sparks))
         .Add(new Particles { PlaysOnEnable = false, Rate = rate, Radius = radius, StartSpeed = 0.2f, StartSize = 0.22f });
 
     /// <summary>A column of light that stands on the ground and fades out upwards.</summary>
-    private static SceneObject Beam(float radius)
+    private static SceneObject Beam(Mesh column)
     {
         var light = new MeshMaterial { Color = Look.Gold.WithAlpha(0.6f), Lit = false, DoubleSided = true };
-        var beam = Solid.Of(nameof(Beam), new MeshBuilder().Lathe("#FFFFFF", 24, (radius, 0), (radius, 1)).Build(), light);
+        var beam = Solid.Of(nameof(Beam), column, light);
         return beam.At(0, -Visitor.EyeHeight, 0).With(new CheckHeight { M_HoloPlane = light, Watched = beam });
     }
 }

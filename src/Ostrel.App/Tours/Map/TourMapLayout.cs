@@ -7,9 +7,20 @@ public static class TourMapLayout
     private const int ButtonsLayer = Layer.Backdrop + 2;
     private const float PinWidth = 160;
     private const float PinHeight = 200;
+    private const float UserSide = 200;
 
     /// <summary>Beneath the docked audio player, and above any sheet that opens from the foot.</summary>
     private const float ButtonsTop = Size.TopBar + 216;
+
+    private static readonly Ahead<Texture> PinDrawing = new(() => Drawing("pin", PinWidth));
+    private static readonly Ahead<Texture> UserDrawing = new(() => Drawing("user", UserSide));
+
+    /// <summary>Draws the marker pictures on a worker, so that the first map does not spend its frame on them.</summary>
+    public static void DrawAhead()
+    {
+        PinDrawing.Start();
+        UserDrawing.Start();
+    }
 
     public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp)
     {
@@ -73,7 +84,7 @@ public static class TourMapLayout
         pin.Photo = Kit.Image(fit: PictureFit.Cover, radius: Picture.Round).Tinted(Look.Lilac);
         pin.Photo.Owner.With(Kit.Icon(Glyph.Photos, Look.Violet).Named("Placeholder").Filling(30).Owner);
         pin.Icon = Kit.Icon(Glyph.Place, Look.Gold).At(Anchor.LowerCenter, 0, 28, 34, 34);
-        pin.PinBackground = Kit.Image(Drawing("pin", PinWidth));
+        pin.PinBackground = Kit.Image(PinDrawing.Value);
         pin.PinBackground.Owner.With([Kit.Box(pin.Photo).At(Anchor.UpperCenter, 0, 19, 114, 114), pin.Icon]);
         var root = Kit.Box(Kit.Box(pin.PinBackground)).At(Anchor.LowerCenter, width: PinWidth, height: PinHeight);
         root.Rect.Pivot = new Vector2(0.5f, 0.045f);
@@ -89,7 +100,7 @@ public static class TourMapLayout
     });
 
     private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>
-        Kit.Image(Drawing("user", 200)).At(Anchor.MiddleCenter, width: 200, height: 200));
+        Kit.Image(UserDrawing.Value).At(Anchor.MiddleCenter, width: UserSide, height: UserSide));
 
     private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", _ =>
         Kit.Box(Kit.Icon(Glyph.Places, Look.Ink).Filling(13), Kit.Outline(Look.White, Picture.Round, 5))

@@ -41,6 +41,7 @@ public sealed class UI_OverviewFilling : OverviewScreen
         if (!ScreensController.Transaction)
             (ThisTour, Header) = (tour, tour.Images.Header);
         ScreensController.SetAboveScreen(Tag, AnimationJoint.normal, 0);
+        TourScene.PrepareAhead();
     }
 
     public static IEnumerator LoadTourScene()
