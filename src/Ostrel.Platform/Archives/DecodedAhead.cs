@@ -13,8 +13,9 @@ internal static class DecodedAhead
 {
     private static readonly ConcurrentDictionary<string, Task<Dictionary<string, Decoded>>> Archives = new();
 
+    /// <summary>Starts decoding the file, unless that is under way already: several steps may show one archive.</summary>
     public static void Start(string path) =>
-        Archives.TryAdd(Path.GetFullPath(path), BackgroundWork.Run(() => Decode(path)));
+        Archives.GetOrAdd(Path.GetFullPath(path), _ => BackgroundWork.Run(() => Decode(path)));
 
     public static void Forget() => Archives.Clear();
 
