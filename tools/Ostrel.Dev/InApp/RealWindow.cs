@@ -9,7 +9,12 @@ public sealed record FrameTimes(double Floor, double Median, double Percentile99
 /// <summary>What the window's loop cost while nobody touched it.</summary>
 public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame);
 
-public sealed record SlowFrame(double Milliseconds, string Screens);
+/// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
+public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
+{
+    public override string ToString() =>
+        FormattableString.Invariant($"{Milliseconds:0} ms on {Screens} (step {Step:0}, drawing {Drawing:0}, driver {Driver:0})");
+}
 
 /// <summary>Gives the app's process a real window, for measurements and for real input. Open it before the launch.</summary>
 public static class RealWindow
@@ -23,6 +28,8 @@ public static class RealWindow
     public static Desk Desk => field ??= new Desk(window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
 
     public static List<SlowFrame> SlowFrames { get; } = [];
+
+    private static (double Step, double Drawing, double Driver) lastFrame;
 
     /// <summary>A window as large as half the phone's screen, without the panel.</summary>
     public static void OpenBare() => Open(_ => new SKSize(Viewport.Width / 2, Viewport.Height / 2));
@@ -52,7 +59,8 @@ public static class RealWindow
         var milliseconds = Time(frames: 1, warmUp: 0, _ => StepAndDraw())[0];
         if (milliseconds > limit)
         {
-            SlowFrames.Add(new SlowFrame(milliseconds, string.Join(' ', OpenScreens.All())));
+            var (step, drawing, driver) = lastFrame;
+            SlowFrames.Add(new SlowFrame(milliseconds, string.Join(' ', OpenScreens.All()), step, drawing, driver));
         }
     };
 
@@ -78,11 +86,19 @@ public static class RealWindow
         }
     }
 
+    /// <summary>Also keeps what each part took; the driver's part is the rendering that it had put off until asked.</summary>
     private static void StepAndDraw()
     {
+        var start = Stopwatch.GetTimestamp();
         AppHost.Step();
+        var stepped = Stopwatch.GetTimestamp();
         var target = window.BackBuffer;
         window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
+        var drawn = Stopwatch.GetTimestamp();
+        window.Renderer.Skia.Flush(submit: true, synchronous: true);
+        window.Renderer.Gl.Finish();
+        lastFrame = (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds);
     }
 
     private static List<double> Time(int frames, int warmUp, Action<int> draw)

@@ -1,7 +1,10 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.Dev;
 
 /// <summary>
-/// From the launch to a finished stop with every frame drawn, and then to and fro between the map and the AR scene.
+/// From the launch to a finished stop with every frame drawn, and then to and fro between the map and the AR scene. The
+/// frames before the first screen are part of the start-up, which has its own figure, and are listed apart.
 /// </summary>
 public sealed class MainRoadBenchmark : Benchmark
 {
@@ -11,16 +14,21 @@ public sealed class MainRoadBenchmark : Benchmark
     public override async Task Measure()
     {
         await using var phone = await InstallWithWindow();
-        await phone.Launch();
-        await phone.SignIn();
         await phone.Do(() => RealWindow.WatchFrames(LongestFrame));
+        await phone.Launch();
+        await phone.WaitInApp(() => Stage.Find<ScreensController>()?.MainScreen != null);
+        var starting = await phone.Ask(TakeSlowFrames);
+        Console.WriteLine($"Start-up, frames over {LongestFrame} ms before the first screen: {starting.Count}");
+        starting.ForEach(frame => Console.WriteLine($"  {frame}"));
+
+        await phone.SignIn();
         await phone.StartTour("Старый город");
         await phone.WalkTo(stop: 1);
         await phone.PlayScene();
 
-        var slow = await phone.Ask(() => RealWindow.SlowFrames);
+        var slow = await phone.Ask(TakeSlowFrames);
         Report($"Main road, frames over {LongestFrame} ms", slow.Count, 0, "");
-        slow.ForEach(frame => Console.WriteLine($"  {(int)frame.Milliseconds} ms on {frame.Screens}"));
+        slow.ForEach(frame => Console.WriteLine($"  {frame}"));
 
         var before = await phone.Ask(ResidentMegabytes);
         Report("Main road, resident memory", before, 450, "MB");
@@ -34,6 +42,13 @@ public sealed class MainRoadBenchmark : Benchmark
 
         Report($"{RoundTrips} round trips between map and AR, growth", 100 * (await phone.Ask(ResidentMegabytes) / before - 1),
             10, "%");
+    }
+
+    private static List<SlowFrame> TakeSlowFrames()
+    {
+        List<SlowFrame> frames = [.. RealWindow.SlowFrames];
+        RealWindow.SlowFrames.Clear();
+        return frames;
     }
 
     private static double ResidentMegabytes() => Environment.WorkingSet / 1e6;
