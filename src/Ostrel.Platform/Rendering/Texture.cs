@@ -15,6 +15,7 @@ public sealed class Texture
     private const int LongestSide = 8192;
 
     private readonly byte[] bytes;
+    private readonly List<SKImage> halvings = [];
     private SKImage? image;
 
     public Texture(int width, int height)
@@ -48,6 +49,26 @@ public sealed class Texture
 
     /// <summary>The pixels for drawing. A change shows once <see cref="Apply"/> has been called.</summary>
     internal SKImage Image => image ??= WrapPixels();
+
+    /// <summary>
+    /// The pixels halved in each direction <paramref name="times"/> times, as the smaller copies that a much reduced
+    /// picture is sampled from. They are made here, once, rather than by the graphics driver, which on a software
+    /// renderer takes a hundred milliseconds for a picture that it has already uploaded at full size.
+    /// </summary>
+    internal SKImage Halved(int times)
+    {
+        while (halvings.Count < times)
+        {
+            var larger = halvings.Count == 0 ? Image : halvings[^1];
+            var info = new SKImageInfo(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2));
+            var smaller = SKImage.Create(info);
+            using var pixels = smaller.PeekPixels();
+            larger.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+            halvings.Add(smaller);
+        }
+
+        return times == 0 ? Image : halvings[times - 1];
+    }
 
     /// <summary>
     /// Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.
@@ -116,6 +137,8 @@ public sealed class Texture
     {
         image?.Dispose();
         image = null;
+        halvings.ForEach(smaller => smaller.Dispose());
+        halvings.Clear();
         Version++;
         Redraw.Request();
     }

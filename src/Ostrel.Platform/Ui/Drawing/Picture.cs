@@ -127,11 +127,14 @@ public sealed class Picture : Graphic
         var scale = ScaleOf(texture, new Vector2(bounds.Width, bounds.Height));
         var corner = new Vector2(bounds.MidX, bounds.MidY) - texture.Size * scale / 2;
 
-        // Smaller copies are worth making only for a still picture that is shown much reduced.
-        var isReduced = texture.Version < 2 && scale.X * MathF.Abs(canvas.TotalMatrix.ScaleY) < 0.45f;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isReduced ? SKMipmapMode.Nearest : SKMipmapMode.None);
-        return texture.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling,
-            SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y));
+        // Smaller copies are worth making only for a still picture that is shown much reduced. Like the nearest of a
+        // driver's smaller copies, the one drawn is the halving closest to the size on the screen.
+        var reduction = scale.X * MathF.Abs(canvas.TotalMatrix.ScaleY);
+        var halvings = texture.Version < 2 && reduction < 0.45f ? (int)MathF.Round(MathF.Log2(1 / MathF.Max(reduction, 1e-3f))) : 0;
+        var image = texture.Halved(halvings);
+        var (across, down) = (texture.Width / (float)image.Width, texture.Height / (float)image.Height);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScaleTranslation(scale.X * across, scale.Y * down, corner.X, corner.Y));
     }
 
     private SKShader? GradientShader(SKRect bounds) => BottomColor is { } bottom
