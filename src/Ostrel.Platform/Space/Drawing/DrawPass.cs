@@ -182,6 +182,6 @@ internal sealed class DrawPass(GL gl) : IDisposable
             gl.Enable(EnableCap.CullFace);
         }
 
-        memory.Draw(drawing.Mesh, drawing.IsFleeting);
+        memory.Draw(drawing.Mesh, drawing.IsFleeting, drawing.Part);
     }
 }
