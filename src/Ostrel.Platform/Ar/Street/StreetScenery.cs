@@ -1,3 +1,4 @@
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Space;
 
@@ -22,6 +23,7 @@ internal sealed class StreetScenery
     private const float QuaysideRange = 75;
     private const float DetailRange = 45;
     private const float ShadowRange = 18;
+    private const float Tolerance = 1e-4f;
 
     /// <summary>The garden wall takes the place of the first house.</summary>
     private static readonly House?[] Houses =
@@ -40,6 +42,7 @@ internal sealed class StreetScenery
     private readonly Mesh dome = Panorama.Dome();
     private readonly Mesh ground = ModelGround();
     private readonly Mesh furniture;
+    private readonly Mesh furnitureShadow;
     private readonly Range quayside;
     private readonly Block[] blocks;
 
@@ -47,7 +50,9 @@ internal sealed class StreetScenery
     {
         var panorama = Task.Run(Panorama.Paint);
         blocks = [.. Enumerable.Range(0, BlockCount).AsParallel().AsOrdered().Select(BuildBlock)];
-        (furniture, quayside) = Parts(ModelQuayside(), ModelPots());
+        Mesh[] things = [ModelQuayside(), ModelPots()];
+        (furniture, quayside) = Parts([.. things.Select(FacingStreet)]);
+        furnitureShadow = Silhouette(things);
         paving = new MeshMaterial { Texture = PaintPaving(), Lit = false, Tiled = true };
         sky = new MeshMaterial { Texture = panorama.Result, Lit = false };
     }
@@ -84,6 +89,7 @@ internal sealed class StreetScenery
                 {
                     CastsShadow = gap < ShadowRange,
                     Part = gap < DetailRange ? Range.All : quayside,
+                    Shadow = furnitureShadow,
                 });
             }
 
@@ -112,9 +118,34 @@ internal sealed class StreetScenery
     }
 
     /// <summary>One mesh of several, and the range of its triangles that the first of them takes.</summary>
-    private static (Mesh Mesh, Range First) Parts(Mesh first, params Mesh[] rest) =>
-        (rest.Aggregate(new MeshBuilder().Add(first), (builder, mesh) => builder.Add(mesh)).Build(),
-            ..(first.Triangles.Length / 3));
+    private static (Mesh Mesh, Range First) Parts(params Mesh[] meshes) =>
+        (meshes.Aggregate(new MeshBuilder(), (builder, mesh) => builder.Add(mesh)).Build(), ..(meshes[0].Triangles.Length / 3));
+
+    /// <summary>
+    /// Leaves out the triangles that turn their backs on every eye in the street, which the driver would only cull: the
+    /// eye is always at the visitor's height between the houses and the quay, so a face that looks away from all of that
+    /// slab is never seen.
+    /// </summary>
+    private static Mesh FacingStreet(Mesh mesh) => Keep(mesh, (normal, corner) =>
+        MathF.Abs(normal.Z) > Tolerance
+        || normal.X * (normal.X > 0 ? QuayLine : HouseLine) + normal.Y * Visitor.EyeHeight > Vector3.Dot(normal, corner) - Tolerance);
+
+    /// <summary>
+    /// The triangles that face the sun, with their corners shared whatever their normals: the shadow's flat colour needs no
+    /// more. They are the ones that the driver keeps when it casts the whole mesh onto the ground.
+    /// </summary>
+    private static Mesh Silhouette(Mesh[] meshes) => Mesh.FromCorners(meshes
+        .Select(mesh => Keep(mesh, (normal, _) => Vector3.Dot(normal, Sun) > Tolerance))
+        .SelectMany(mesh => mesh.Corners(Matrix4x4.Identity))
+        .Select(corner => new Vertex(corner.Position, Vector3.UnitY, Vector2.Zero, Vector4.One)));
+
+    /// <summary>The triangles for which <paramref name="keeps"/> holds, given their outward normal and a corner.</summary>
+    private static Mesh Keep(Mesh mesh, Func<Vector3, Vector3, bool> keeps) => Mesh.FromCorners(mesh.Corners(Matrix4x4.Identity)
+        .Chunk(3)
+        .Where(corners => keeps(
+            Geometry.Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)),
+            corners[0].Position))
+        .SelectMany(corners => corners));
 
     private static Block BuildBlock(int index)
     {
@@ -136,7 +167,7 @@ internal sealed class StreetScenery
             details.Add(house?.ModelDetails() ?? ModelCreeper()).Turn(0, -90, 0).At(HouseLine, 0, start);
         }
 
-        var (buildings, bodyTriangles) = Parts(bodies.Build(), details.Build());
+        var (buildings, bodyTriangles) = Parts(FacingStreet(bodies.Build()), FacingStreet(details.Build()));
         return new Block([.. fronts.GroupBy(front => front.Material).Select(Facade.Of)], buildings, bodyTriangles);
     }
 

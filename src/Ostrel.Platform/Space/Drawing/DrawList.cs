@@ -26,6 +26,9 @@ internal readonly record struct Drawing(Mesh Mesh, MeshMaterial Material, Matrix
     /// <summary>Which of the mesh's triangles to draw, counted in whole triangles.</summary>
     public Range Part { get; init; } = Range.All;
 
+    /// <summary>Fewer triangles that throw the same shadow as the part drawn, if the maker knows them.</summary>
+    public Mesh? Shadow { get; init; }
+
     public Vector3 Center => Vector3.Transform(Mesh.Bounds.Center, Matrix);
 
     public float Radius => Mesh.Bounds.Size.Length() / 2 * Geometry.LargestScale(Matrix);
