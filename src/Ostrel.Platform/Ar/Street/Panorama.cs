@@ -14,13 +14,44 @@ internal static class Panorama
 
     private const float Horizon = 14;
     private const float Height = 60;
+    private const int Columns = 48;
+    private const float RowDegrees = 7.5f;
 
-    public static Mesh Dome() => Mesh.FromCorners(Shapes.Grid(48, 24, uv =>
+    /// <summary>
+    /// A sphere of <see cref="Columns"/> by <see cref="Rows"/> faces where the picture is painted. Beyond its lower and upper
+    /// edges the picture holds one colour, so there a fan of single faces closes the dome.
+    /// </summary>
+    public static Mesh Dome()
     {
-        var (bearing, elevation) = (uv.X * 360, uv.Y * 180 - 90);
-        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, bearing - 180, 0));
-        return new Vertex(direction * Radius, -direction, new Vector2(uv.X, (elevation + Horizon) / Height), Vector4.One);
-    }));
+        var (lowest, highest) = ((int)MathF.Floor((90 - Horizon) / RowDegrees), (int)MathF.Ceiling((90 + Height - Horizon) / RowDegrees));
+        var band = Shapes.Grid(Columns, highest - lowest, uv => PointAt(uv.X, (lowest + uv.Y * (highest - lowest)) * RowDegrees - 90));
+        return Mesh.FromCorners([.. band, .. Cap(lowest * RowDegrees - 90, -90), .. Cap(highest * RowDegrees - 90, 90)]);
+    }
+
+    private static Vertex PointAt(float around, float elevation)
+    {
+        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, around * 360 - 180, 0));
+        return new Vertex(direction * Radius, -direction, new Vector2(around, (elevation + Horizon) / Height), Vector4.One);
+    }
+
+    /// <summary>
+    /// Faces from a ring of the sphere to a pole, all with the picture's coordinate of the pole, so that the driver samples
+    /// its edge at full size as it does on the sphere's faces there.
+    /// </summary>
+    private static IEnumerable<Vertex> Cap(float edge, float pole)
+    {
+        var uv = PointAt(0, pole).Uv;
+        for (var column = 0; column < Columns; column++)
+        {
+            Vertex[] corners = [PointAt((float)column / Columns, edge), PointAt((float)(column + 1) / Columns, edge), PointAt(0, pole)];
+            var outwards = Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position),
+                corners[0].Position) > 0;
+            foreach (var corner in outwards ? corners.Reverse() : corners)
+            {
+                yield return corner with { Uv = uv };
+            }
+        }
+    }
 
     public static Texture Paint() => Sketch.Paint(360, Height, pixelsPerUnit: 10, sketch =>
     {
