@@ -18,39 +18,16 @@ internal static class Panorama
     private const float RowDegrees = 7.5f;
 
     /// <summary>
-    /// A sphere of <see cref="Columns"/> by <see cref="Rows"/> faces where the picture is painted. Beyond its lower and upper
-    /// edges the picture holds one colour, so there a fan of single faces closes the dome.
+    /// A sphere of faces where the picture is painted. Beyond its lower and upper edges the picture holds one colour, so
+    /// there a fan of single faces closes the dome.
     /// </summary>
     public static Mesh Dome()
     {
-        var (lowest, highest) = ((int)MathF.Floor((90 - Horizon) / RowDegrees), (int)MathF.Ceiling((90 + Height - Horizon) / RowDegrees));
-        var band = Shapes.Grid(Columns, highest - lowest, uv => PointAt(uv.X, (lowest + uv.Y * (highest - lowest)) * RowDegrees - 90));
-        return Mesh.FromCorners([.. band, .. Cap(lowest * RowDegrees - 90, -90), .. Cap(highest * RowDegrees - 90, 90)]);
-    }
-
-    private static Vertex PointAt(float around, float elevation)
-    {
-        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, around * 360 - 180, 0));
-        return new Vertex(direction * Radius, -direction, new Vector2(around, (elevation + Horizon) / Height), Vector4.One);
-    }
-
-    /// <summary>
-    /// Faces from a ring of the sphere to a pole, all with the picture's coordinate of the pole, so that the driver samples
-    /// its edge at full size as it does on the sphere's faces there.
-    /// </summary>
-    private static IEnumerable<Vertex> Cap(float edge, float pole)
-    {
-        var uv = PointAt(0, pole).Uv;
-        for (var column = 0; column < Columns; column++)
-        {
-            Vertex[] corners = [PointAt((float)column / Columns, edge), PointAt((float)(column + 1) / Columns, edge), PointAt(0, pole)];
-            var outwards = Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position),
-                corners[0].Position) > 0;
-            foreach (var corner in outwards ? corners.Reverse() : corners)
-            {
-                yield return corner with { Uv = uv };
-            }
-        }
+        var lowest = (int)MathF.Floor((90 - Horizon) / RowDegrees);
+        var highest = (int)MathF.Ceiling((90 + Height - Horizon) / RowDegrees);
+        var (bottom, top) = (lowest * RowDegrees - 90, highest * RowDegrees - 90);
+        var band = Shapes.Grid(Columns, highest - lowest, uv => PointAt(uv.X, float.Lerp(bottom, top, uv.Y)));
+        return Mesh.FromCorners([.. band, .. Cap(bottom, pole: -90), .. Cap(top, pole: 90)]);
     }
 
     public static Texture Paint() => Sketch.Paint(360, Height, pixelsPerUnit: 10, sketch =>
@@ -67,6 +44,32 @@ internal static class Panorama
         PaintSea(sketch);
         PaintLighthouse(sketch, bearing: 195.5f);
     });
+
+    /// <summary>A point of the sphere, given the share of a full turn from the picture's left edge, and the elevation.</summary>
+    private static Vertex PointAt(float around, float elevation)
+    {
+        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, around * 360 - 180, 0));
+        return new Vertex(direction * Radius, -direction, new Vector2(around, (elevation + Horizon) / Height), Vector4.One);
+    }
+
+    /// <summary>
+    /// Faces from a ring of the sphere to a pole, facing inwards, all with the picture's coordinate of the pole: one place
+    /// in the picture keeps the driver on its full-size copy, as it is on the sphere's faces there.
+    /// </summary>
+    private static IEnumerable<Vertex> Cap(float edge, float pole)
+    {
+        var uv = PointAt(0, pole).Uv;
+        for (var column = 0; column < Columns; column++)
+        {
+            var (a, b) = (PointAt((float)column / Columns, edge), PointAt((float)(column + 1) / Columns, edge));
+            var c = PointAt(0, pole);
+            var outwards = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Position) > 0;
+            foreach (var corner in outwards ? [a, c, b] : (Vertex[])[a, b, c])
+            {
+                yield return corner with { Uv = uv };
+            }
+        }
+    }
 
     private static void PaintCloud(Sketch sketch, float x, float y)
     {

@@ -126,9 +126,8 @@ internal sealed class StreetScenery
     /// eye is always at the visitor's height between the houses and the quay, so a face that looks away from all of that
     /// slab is never seen.
     /// </summary>
-    private static Mesh FacingStreet(Mesh mesh) => Keep(mesh, (normal, corner) =>
-        MathF.Abs(normal.Z) > Tolerance
-        || normal.X * (normal.X > 0 ? QuayLine : HouseLine) + normal.Y * Visitor.EyeHeight > Vector3.Dot(normal, corner) - Tolerance);
+    private static Mesh FacingStreet(Mesh mesh) => Keep(mesh, (normal, corner) => MathF.Abs(normal.Z) > Tolerance
+        || Vector3.Dot(normal, new Vector3(normal.X > 0 ? QuayLine : HouseLine, Visitor.EyeHeight, corner.Z) - corner) > -Tolerance);
 
     /// <summary>
     /// The triangles that face the sun, with their corners shared whatever their normals: the shadow's flat colour needs no
@@ -142,10 +141,10 @@ internal sealed class StreetScenery
     /// <summary>The triangles for which <paramref name="keeps"/> holds, given their outward normal and a corner.</summary>
     private static Mesh Keep(Mesh mesh, Func<Vector3, Vector3, bool> keeps) => Mesh.FromCorners(mesh.Corners(Matrix4x4.Identity)
         .Chunk(3)
-        .Where(corners => keeps(
-            Geometry.Direction(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)),
-            corners[0].Position))
+        .Where(corners => keeps(Normal(corners[0].Position, corners[1].Position, corners[2].Position), corners[0].Position))
         .SelectMany(corners => corners));
+
+    private static Vector3 Normal(Vector3 a, Vector3 b, Vector3 c) => Geometry.Direction(Vector3.Cross(b - a, c - a));
 
     private static Block BuildBlock(int index)
     {
