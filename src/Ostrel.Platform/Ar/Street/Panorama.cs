@@ -14,13 +14,21 @@ internal static class Panorama
 
     private const float Horizon = 14;
     private const float Height = 60;
+    private const int Columns = 48;
+    private const float RowDegrees = 7.5f;
 
-    public static Mesh Dome() => Mesh.FromCorners(Shapes.Grid(48, 24, uv =>
+    /// <summary>
+    /// A sphere of faces where the picture is painted. Beyond its lower and upper edges the picture holds one colour, so
+    /// there a fan of single faces closes the dome.
+    /// </summary>
+    public static Mesh Dome()
     {
-        var (bearing, elevation) = (uv.X * 360, uv.Y * 180 - 90);
-        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, bearing - 180, 0));
-        return new Vertex(direction * Radius, -direction, new Vector2(uv.X, (elevation + Horizon) / Height), Vector4.One);
-    }));
+        var lowest = (int)MathF.Floor((90 - Horizon) / RowDegrees);
+        var highest = (int)MathF.Ceiling((90 + Height - Horizon) / RowDegrees);
+        var (bottom, top) = (lowest * RowDegrees - 90, highest * RowDegrees - 90);
+        var band = Shapes.Grid(Columns, highest - lowest, uv => PointAt(uv.X, float.Lerp(bottom, top, uv.Y)));
+        return Mesh.FromCorners([.. band, .. Cap(bottom, pole: -90), .. Cap(top, pole: 90)]);
+    }
 
     public static Texture Paint() => Sketch.Paint(360, Height, pixelsPerUnit: 10, sketch =>
     {
@@ -36,6 +44,32 @@ internal static class Panorama
         PaintSea(sketch);
         PaintLighthouse(sketch, bearing: 195.5f);
     });
+
+    /// <summary>A point of the sphere, given the share of a full turn from the picture's left edge, and the elevation.</summary>
+    private static Vertex PointAt(float around, float elevation)
+    {
+        var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-elevation, around * 360 - 180, 0));
+        return new Vertex(direction * Radius, -direction, new Vector2(around, (elevation + Horizon) / Height), Vector4.One);
+    }
+
+    /// <summary>
+    /// Faces from a ring of the sphere to a pole, facing inwards, all with the picture's coordinate of the pole: one place
+    /// in the picture keeps the driver on its full-size copy, as it is on the sphere's faces there.
+    /// </summary>
+    private static IEnumerable<Vertex> Cap(float edge, float pole)
+    {
+        var uv = PointAt(0, pole).Uv;
+        for (var column = 0; column < Columns; column++)
+        {
+            var (a, b) = (PointAt((float)column / Columns, edge), PointAt((float)(column + 1) / Columns, edge));
+            var c = PointAt(0, pole);
+            var outwards = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Position) > 0;
+            foreach (var corner in outwards ? [a, c, b] : (Vertex[])[a, b, c])
+            {
+                yield return corner with { Uv = uv };
+            }
+        }
+    }
 
     private static void PaintCloud(Sketch sketch, float x, float y)
     {

@@ -1,3 +1,4 @@
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Space;
 
@@ -22,6 +23,7 @@ internal sealed class StreetScenery
     private const float QuaysideRange = 75;
     private const float DetailRange = 45;
     private const float ShadowRange = 18;
+    private const float Tolerance = 1e-4f;
 
     /// <summary>The garden wall takes the place of the first house.</summary>
     private static readonly House?[] Houses =
@@ -39,14 +41,18 @@ internal sealed class StreetScenery
     private readonly MeshMaterial paving;
     private readonly Mesh dome = Panorama.Dome();
     private readonly Mesh ground = ModelGround();
-    private readonly Mesh quayside = ModelQuayside();
-    private readonly Mesh pots = ModelPots();
+    private readonly Mesh furniture;
+    private readonly Mesh furnitureShadow;
+    private readonly Range quayside;
     private readonly Block[] blocks;
 
     private StreetScenery()
     {
         var panorama = Task.Run(Panorama.Paint);
         blocks = [.. Enumerable.Range(0, BlockCount).AsParallel().AsOrdered().Select(BuildBlock)];
+        Mesh[] things = [ModelQuayside(), ModelPots()];
+        (furniture, quayside) = Parts([.. things.Select(FacingStreet)]);
+        furnitureShadow = Silhouette(things);
         paving = new MeshMaterial { Texture = PaintPaving(), Lit = false, Tiled = true };
         sky = new MeshMaterial { Texture = panorama.Result, Lit = false };
     }
@@ -58,38 +64,87 @@ internal sealed class StreetScenery
 
     /// <summary>Every material that bears a picture.</summary>
     public IEnumerable<MeshMaterial> Pictures =>
-        [sky, paving, .. blocks.SelectMany(block => block.Fronts).Select(front => front.Material).Distinct()];
+        [sky, paving, .. blocks.SelectMany(block => block.Facades).Select(facade => facade.Picture)];
 
     /// <summary>The middle of the garden wall that is nearest to a point.</summary>
     public static Vector3 WallNear(Vector3 point) => new(HouseLine, WallHeight / 2, MathF.Round(point.Z / Period) * Period);
 
-    /// <summary>Adds what can be seen from <paramref name="eye"/>, near things first so that hidden ones cost little.</summary>
+    /// <summary>
+    /// Adds what can be seen from <paramref name="eye"/>, near things first so that hidden ones cost little. What shares a
+    /// material goes to the driver in as few drawings as it can: the driver spends about as long on a drawing as on some
+    /// hundreds of vertices.
+    /// </summary>
     public void Collect(DrawList list, Vector3 eye)
     {
         var here = (int)MathF.Floor((eye.Z + House.Width / 2) / BlockLength);
+        AddFacades(list, here - BlocksInSight, here + BlocksInSight);
         foreach (var step in Enumerable.Range(-BlocksInSight, 2 * BlocksInSight + 1).OrderBy(Math.Abs))
         {
-            var block = blocks[((here + step) % BlockCount + BlockCount) % BlockCount];
+            var block = blocks[Remainder(here + step)];
             var place = Matrix4x4.CreateTranslation(0, 0, (here + step) * BlockLength - House.Width / 2);
             var gap = MathF.Abs(place.Translation.Z + BlockLength / 2 - eye.Z) - BlockLength / 2;
             if (gap < QuaysideRange)
             {
-                list.Add(new Drawing(quayside, solid, place) { CastsShadow = gap < ShadowRange });
+                list.Add(new Drawing(furniture, solid, place)
+                {
+                    CastsShadow = gap < ShadowRange,
+                    Part = gap < DetailRange ? Range.All : quayside,
+                    Shadow = furnitureShadow,
+                });
             }
 
-            if (gap < DetailRange)
-            {
-                list.Add(new Drawing(pots, solid, place) { CastsShadow = gap < ShadowRange });
-                list.Add(new Drawing(block.Details, solid, place));
-            }
-
-            block.Fronts.ForEach(front => list.Add(front with { Matrix = front.Matrix * place }));
-            list.Add(new Drawing(block.Bodies, solid, place));
-            list.Add(new Drawing(ground, paving, place) { Layer = Layer.Ground });
+            list.Add(new Drawing(block.Buildings, solid, place) { Part = gap < DetailRange ? Range.All : block.Bodies });
         }
 
+        var start = Matrix4x4.CreateTranslation(0, 0, (here - BlocksInSight) * BlockLength - House.Width / 2);
+        list.Add(new Drawing(ground, paving, start) { Layer = Layer.Ground });
         list.Add(new Drawing(dome, sky, Matrix4x4.CreateTranslation(eye)) { Layer = Layer.Sky });
     }
+
+    private static int Remainder(int block) => (block % BlockCount + BlockCount) % BlockCount;
+
+    /// <summary>Each picture of a front once, with all its copies between two blocks.</summary>
+    private void AddFacades(DrawList list, int first, int last)
+    {
+        for (var index = 0; index < BlockCount; index++)
+        {
+            var start = first + Remainder(index - first);
+            var place = Matrix4x4.CreateTranslation(0, 0, start * BlockLength - House.Width / 2);
+            foreach (var facade in blocks[index].Facades)
+            {
+                list.Add(new Drawing(facade.Rows[(last - start) / BlockCount], facade.Picture, place));
+            }
+        }
+    }
+
+    /// <summary>One mesh of several, and the range of its triangles that the first of them takes.</summary>
+    private static (Mesh Mesh, Range First) Parts(params Mesh[] meshes) =>
+        (meshes.Aggregate(new MeshBuilder(), (builder, mesh) => builder.Add(mesh)).Build(), ..(meshes[0].Triangles.Length / 3));
+
+    /// <summary>
+    /// Leaves out the triangles that turn their backs on every eye in the street, which the driver would only cull: the
+    /// eye is always at the visitor's height between the houses and the quay, so a face that looks away from all of that
+    /// slab is never seen.
+    /// </summary>
+    private static Mesh FacingStreet(Mesh mesh) => Keep(mesh, (normal, corner) => MathF.Abs(normal.Z) > Tolerance
+        || Vector3.Dot(normal, new Vector3(normal.X > 0 ? QuayLine : HouseLine, Visitor.EyeHeight, corner.Z) - corner) > -Tolerance);
+
+    /// <summary>
+    /// The triangles that face the sun, with their corners shared whatever their normals: the shadow's flat colour needs no
+    /// more. They are the ones that the driver keeps when it casts the whole mesh onto the ground.
+    /// </summary>
+    private static Mesh Silhouette(Mesh[] meshes) => Mesh.FromCorners(meshes
+        .Select(mesh => Keep(mesh, (normal, _) => Vector3.Dot(normal, Sun) > Tolerance))
+        .SelectMany(mesh => mesh.Corners(Matrix4x4.Identity))
+        .Select(corner => new Vertex(corner.Position, Vector3.UnitY, Vector2.Zero, Vector4.One)));
+
+    /// <summary>The triangles for which <paramref name="keeps"/> holds, given their outward normal and a corner.</summary>
+    private static Mesh Keep(Mesh mesh, Func<Vector3, Vector3, bool> keeps) => Mesh.FromCorners(mesh.Corners(Matrix4x4.Identity)
+        .Chunk(3)
+        .Where(corners => keeps(Normal(corners[0].Position, corners[1].Position, corners[2].Position), corners[0].Position))
+        .SelectMany(corners => corners));
+
+    private static Vector3 Normal(Vector3 a, Vector3 b, Vector3 c) => Geometry.Direction(Vector3.Cross(b - a, c - a));
 
     private static Block BuildBlock(int index)
     {
@@ -111,7 +166,8 @@ internal sealed class StreetScenery
             details.Add(house?.ModelDetails() ?? ModelCreeper()).Turn(0, -90, 0).At(HouseLine, 0, start);
         }
 
-        return new Block(fronts, bodies.Build(), details.Build());
+        var (buildings, bodyTriangles) = Parts(FacingStreet(bodies.Build()), FacingStreet(details.Build()));
+        return new Block([.. fronts.GroupBy(front => front.Material).Select(Facade.Of)], buildings, bodyTriangles);
     }
 
     private static Drawing Front(MeshMaterial picture, Vector2 size, float x, float z, float yaw) => new(Shapes.Quad, picture,
@@ -146,8 +202,10 @@ internal sealed class StreetScenery
         .Add(StreetFurniture.Blossoms(new Vector3(0.45f, 0.6f, 0.1f), leaves: 110)).At(7.5f, WallHeight - 0.4f, -0.14f)
         .Build();
 
+    /// <summary>The paving of all the blocks in sight, from the first block's start.</summary>
     private static Mesh ModelGround() => Mesh.FromCorners(
-        Shapes.Rectangle(Vector3.UnitX * HouseLine, Vector3.UnitX * (QuayLine - HouseLine), Vector3.UnitZ * BlockLength)
+        Shapes.Rectangle(Vector3.UnitX * HouseLine, Vector3.UnitX * (QuayLine - HouseLine),
+                Vector3.UnitZ * BlockLength * (2 * BlocksInSight + 1))
             .Select(corner => corner with { Uv = new Vector2(corner.Position.X, corner.Position.Z) / PavingTile }));
 
     private static Texture PaintPaving() => Sketch.Paint(PavingTile, PavingTile, pixelsPerUnit: 256, sketch =>
@@ -164,5 +222,22 @@ internal sealed class StreetScenery
         sketch.Rect(Sketch.Shadow(0.22f), 0, WallHeight - 0.18f, House.Width, 0.18f);
     });
 
-    private sealed record Block(List<Drawing> Fronts, Mesh Bodies, Mesh Details);
+    /// <summary>The pictures on the fronts, and one mesh of the houses' bodies followed by their details.</summary>
+    private sealed record Block(Facade[] Facades, Mesh Buildings, Range Bodies);
+
+    /// <summary>
+    /// The fronts of a block that bear one picture. Row n holds them n + 1 times: on the block, and on every
+    /// <see cref="BlockCount"/>th block after it.
+    /// </summary>
+    private sealed record Facade(MeshMaterial Picture, Mesh[] Rows)
+    {
+        private const int MostInSight = (2 * BlocksInSight + BlockCount) / BlockCount;
+
+        public static Facade Of(IGrouping<MeshMaterial, Drawing> fronts) => new(fronts.Key,
+        [
+            .. Enumerable.Range(1, MostInSight).Select(count => Mesh.FromCorners(
+                Enumerable.Range(0, count).SelectMany(copy => fronts.SelectMany(front =>
+                    front.Mesh.Corners(front.Matrix * Matrix4x4.CreateTranslation(0, 0, copy * Period)))))),
+        ]);
+    }
 }

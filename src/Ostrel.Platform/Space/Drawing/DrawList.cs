@@ -23,6 +23,12 @@ internal readonly record struct Drawing(Mesh Mesh, MeshMaterial Material, Matrix
     /// <summary>The mesh was made for this frame alone.</summary>
     public bool IsFleeting { get; init; }
 
+    /// <summary>Which of the mesh's triangles to draw, counted in whole triangles.</summary>
+    public Range Part { get; init; } = Range.All;
+
+    /// <summary>Fewer triangles that throw the same shadow as the part drawn, if the maker knows them.</summary>
+    public Mesh? Shadow { get; init; }
+
     public Vector3 Center => Vector3.Transform(Mesh.Bounds.Center, Matrix);
 
     public float Radius => Mesh.Bounds.Size.Length() / 2 * Geometry.LargestScale(Matrix);
@@ -44,7 +50,7 @@ internal sealed class DrawList(Viewpoint viewpoint, Daylight daylight)
 
     public void Add(Drawing drawing)
     {
-        if (drawing.Material.Opacity > 0 && drawing.Mesh.Triangles.Length > 0)
+        if (drawing.Material.Opacity > 0 && drawing.Part.GetOffsetAndLength(drawing.Mesh.Triangles.Length / 3).Length > 0)
         {
             Drawings.Add(drawing);
         }

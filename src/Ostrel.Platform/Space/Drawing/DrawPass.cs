@@ -128,8 +128,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
 
         var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
         var ontoGround = Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = (slant + Vector3.UnitY) * ground };
-        foreach (var drawing in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > ground))
+        foreach (var caster in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > ground))
         {
+            var drawing = caster.Shadow is { } shadow ? caster with { Mesh = shadow, Part = Range.All } : caster;
             if (IsInView(drawing.Mesh.Bounds, drawing.Matrix * ontoGround * projection))
             {
                 DrawSilhouette(drawing, ShadowColor, drawing.Matrix, ontoGround * projection);
@@ -182,6 +183,6 @@ internal sealed class DrawPass(GL gl) : IDisposable
             gl.Enable(EnableCap.CullFace);
         }
 
-        memory.Draw(drawing.Mesh, drawing.IsFleeting);
+        memory.Draw(drawing.Mesh, drawing.IsFleeting, drawing.Part);
     }
 }

@@ -14,7 +14,7 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
     private readonly List<(WeakReference Original, Action Delete)> copies = [];
     private MeshCopy? fleeting;
 
-    public void Draw(Mesh mesh, bool isFleeting)
+    public void Draw(Mesh mesh, bool isFleeting, Range part)
     {
         if (isFleeting)
         {
@@ -30,7 +30,8 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
             Upload(copy, mesh);
         }
 
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Triangles.Length, DrawElementsType.UnsignedInt, null);
+        var (first, count) = part.GetOffsetAndLength(mesh.Triangles.Length / 3);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
     }
 
     public void Bind(Texture texture, bool tiled)
