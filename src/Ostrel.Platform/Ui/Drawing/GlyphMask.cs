@@ -60,8 +60,8 @@ internal sealed class GlyphMask : IDisposable
         matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
 
     /// <summary>
-    /// Fills the path on the graphics device, as a direct draw would, and keeps the result in memory: a texture that was
-    /// drawn into costs the driver another pass whenever it is read, while one sent from memory does not.
+    /// Fills the path on the graphics device, as a direct draw would, and sends the result back as a plain texture: one that
+    /// was drawn into costs the driver another pass whenever it is read, while one sent from memory does not.
     /// </summary>
     private bool Paint(GRRecordingContext context, SKPath path, SKMatrix matrix, SKPoint phase)
     {
@@ -89,7 +89,8 @@ internal sealed class GlyphMask : IDisposable
             return false;
         }
 
-        mask = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        using var copy = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        mask = context is GRContext device ? copy?.ToTextureImage(device) : null;
         if (mask is null)
         {
             return false;
