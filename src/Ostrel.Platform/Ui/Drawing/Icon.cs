@@ -5,6 +5,8 @@ namespace Ostrel.Platform.Ui;
 /// <summary>One character of the <see cref="IconFont"/>, as large as fits its rectangle. A blank draws nothing.</summary>
 public sealed class Icon : Graphic
 {
+    private readonly GlyphMask mask = new();
+
     public Icon() => TakesPointer = false;
 
     public char Glyph { get; set => Redraw.Set(ref field, value); } = ' ';
@@ -23,7 +25,13 @@ public sealed class Icon : Graphic
         canvas.Save();
         canvas.Translate((bounds.Width - side) * place.X, (bounds.Height - side) * (1 - place.Y));
         canvas.Scale(side / IconFont.Grid);
-        canvas.DrawPath(path, PaintOf(Color, opacity));
+        var paint = PaintOf(Color, opacity);
+        if (!mask.TryDraw(canvas, path, paint))
+            canvas.DrawPath(path, paint);
         canvas.Restore();
     }
+
+    protected override void OnDisabled() => mask.Dispose();
+
+    protected override void OnDestroyed() => mask.Dispose();
 }

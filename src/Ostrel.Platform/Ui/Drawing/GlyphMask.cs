@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Ostrel.Platform.Ui;
+
+/// <summary>
+/// The coverage of one icon's path, painted once and then copied to whole pixels. A path drawn afresh is filled again in
+/// every frame through a texture of its own, which the software driver pays for with extra passes over the whole screen.
+/// The mask is painted at the part of a pixel where the icon stands, so the copy matches the path pixel for pixel. It is
+/// made only once the icon has held still for a frame, so that a moving icon is drawn as a path and paints nothing. A
+/// convex path is always drawn as a path: it is filled in a single pass, and exactly so only there.
+/// </summary>
+internal sealed class GlyphMask : IDisposable
+{
+    /// <summary>Room for smoothed edges all round.</summary>
+    private const int Margin = 1;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private (SKPath Path, SKMatrix Matrix)? seen;
+    private (SKPath Path, float ScaleX, float ScaleY, SKPoint Phase, SKRectI Area, nint Context)? painted;
+    private SKImage? mask;
+
+    /// <summary>Draws the path from its mask; false, with nothing drawn, where it must be drawn as a path.</summary>
+    public bool TryDraw(SKCanvas canvas, SKPath path, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (canvas.Context is not { } context || !IsUpright(matrix) || path.IsConvex)
+        {
+            return false;
+        }
+
+        var wasStill = seen is var (lastPath, lastMatrix) && lastPath == path && lastMatrix == matrix;
+        seen = (path, matrix);
+        var whole = new SKPoint(MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
+        var phase = new SKPoint(matrix.TransX - whole.X, matrix.TransY - whole.Y);
+        if (painted is not var (maskPath, scaleX, scaleY, maskPhase, _, maskContext) || maskPath != path
+            || scaleX != matrix.ScaleX || scaleY != matrix.ScaleY || maskPhase != phase || maskContext != context.Handle)
+        {
+            if (!wasStill || !Paint(context, path, matrix, phase))
+            {
+                return false;
+            }
+        }
+
+        var area = painted!.Value.Area;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(mask, SKRect.Create(whole.X + area.Left, whole.Y + area.Top, area.Width, area.Height), Exact, paint);
+        canvas.Restore();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        mask?.Dispose();
+        (mask, painted, seen) = (null, null, null);
+    }
+
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+
+    /// <summary>
+    /// Fills the path on the graphics device, as a direct draw would, and sends the result back as a plain texture: one that
+    /// was drawn into costs the driver another pass whenever it is read, while one sent from memory does not.
+    /// </summary>
+    private bool Paint(GRRecordingContext context, SKPath path, SKMatrix matrix, SKPoint phase)
+    {
+        Dispose();
+        var atPhase = new SKMatrix(matrix.ScaleX, 0, phase.X, 0, matrix.ScaleY, phase.Y, 0, 0, 1);
+        var reach = atPhase.MapRect(path.Bounds);
+        var area = SKRectI.Create(
+            (int)MathF.Floor(reach.Left) - Margin, (int)MathF.Floor(reach.Top) - Margin,
+            (int)MathF.Ceiling(reach.Width) + 2 * Margin + 1, (int)MathF.Ceiling(reach.Height) + 2 * Margin + 1);
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8);
+        using var surface = SKSurface.Create(context, false, info);
+        if (surface is null)
+        {
+            return false;
+        }
+
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(atPhase));
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawPath(path, white);
+        using var pixels = new SKBitmap(info);
+        if (!surface.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+        {
+            return false;
+        }
+
+        using var copy = SKImage.FromPixelCopy(info, pixels.GetPixels(), pixels.RowBytes);
+        mask = context is GRContext device ? copy?.ToTextureImage(device) : null;
+        if (mask is null)
+        {
+            return false;
+        }
+
+        painted = (path, matrix.ScaleX, matrix.ScaleY, phase, area, context.Handle);
+        return true;
+    }
+}
