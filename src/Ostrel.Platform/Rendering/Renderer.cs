@@ -37,6 +37,9 @@ public sealed class Renderer : IDisposable
 
     internal SpacePainter Space => space ??= new SpacePainter(this);
 
+    /// <summary>Whether the painter of 3D views has been made.</summary>
+    internal bool HasSpace => space is not null;
+
     /// <summary>Draws one frame into <paramref name="area"/> of the target, given in pixels from its top left.</summary>
     public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
     {

@@ -109,9 +109,17 @@ public static class Street
     }
 
     // One picture a frame: the driver's copy of a large one takes a good part of a frame.
+    /// <summary>One picture a frame, after a frame of its own for the painter, whose programs take a while to compile.</summary>
     private static void UploadAhead(Queue<MeshMaterial> pictures)
     {
-        if (pictures.TryDequeue(out var material) && Renderer.Current is { } renderer)
+        if (Renderer.Current is not { } renderer)
+            return;
+        if (!renderer.HasSpace)
+        {
+            _ = renderer.Space;
+            Stage.Post(() => UploadAhead(pictures));
+        }
+        else if (pictures.TryDequeue(out var material))
         {
             renderer.Space.Upload(material);
             Stage.Post(() => UploadAhead(pictures));
