@@ -108,22 +108,21 @@ public static class Street
         return list;
     }
 
-    // One picture a frame: the driver's copy of a large one takes a good part of a frame.
-    /// <summary>One picture a frame, after a frame of its own for the painter, whose programs take a while to compile.</summary>
+    /// <summary>
+    /// One picture a frame, since the driver's copy of a large one takes a good part of a frame; before them, a frame of its
+    /// own for the painter, whose programs take a while to compile.
+    /// </summary>
     private static void UploadAhead(Queue<MeshMaterial> pictures)
     {
         if (Renderer.Current is not { } renderer)
             return;
         if (!renderer.HasSpace)
-        {
             _ = renderer.Space;
-            Stage.Post(() => UploadAhead(pictures));
-        }
         else if (pictures.TryDequeue(out var material))
-        {
             renderer.Space.Upload(material);
-            Stage.Post(() => UploadAhead(pictures));
-        }
+        else
+            return;
+        Stage.Post(() => UploadAhead(pictures));
     }
 
     private static void LayOut(float visitorYaw)
