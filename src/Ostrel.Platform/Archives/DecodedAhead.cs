@@ -36,7 +36,12 @@ internal static class DecodedAhead
             {
                 if (stored is { File: { } file, Type: nameof(Mesh) or nameof(Texture) } && !decoded.ContainsKey(file)
                     && AssetFiles.Decode(stored.Type, stored.Name ?? "", files.Read(file)) is { } asset)
+                {
+                    // Pictures count against the archive's allowance here as they do when it is loaded.
+                    if (asset is Texture texture)
+                        files.Spend(texture.Bytes.Length);
                     decoded[file] = new Decoded(ArchiveFiles.Stamp(zip, file), stored.Type, stored.Name ?? "", asset);
+                }
             }
         }
         catch (Exception problem)
