@@ -58,15 +58,14 @@ internal static class Panorama
     /// </summary>
     private static IEnumerable<Vertex> Cap(float edge, float pole)
     {
-        var uv = PointAt(0, pole).Uv;
+        var c = PointAt(0, pole);
         for (var column = 0; column < Columns; column++)
         {
             var (a, b) = (PointAt((float)column / Columns, edge), PointAt((float)(column + 1) / Columns, edge));
-            var c = PointAt(0, pole);
             var outwards = Vector3.Dot(Vector3.Cross(b.Position - a.Position, c.Position - a.Position), a.Position) > 0;
             foreach (var corner in outwards ? [a, c, b] : (Vertex[])[a, b, c])
             {
-                yield return corner with { Uv = uv };
+                yield return corner with { Uv = c.Uv };
             }
         }
     }
