@@ -6,6 +6,7 @@ namespace Ostrel.Platform.Ar;
 /// <summary>The camera's live picture as pixels, upright and unmirrored. Whoever starts it must stop it.</summary>
 public sealed class CameraFeed
 {
+    private static int running;
     private (Viewpoint Eye, int Version)? shown;
 
     /// <summary>A size of 0 by 0 leaves the choice to the camera.</summary>
@@ -23,6 +24,9 @@ public sealed class CameraFeed
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Some feed films the street.</summary>
+    internal static bool AnyRunning => running > 0;
+
     public void Start()
     {
         if (IsRunning)
@@ -31,6 +35,7 @@ public sealed class CameraFeed
         }
 
         IsRunning = true;
+        running++;
         if (ArSession.Current is null)
         {
             Street.LayOut(facingWall: false);
@@ -41,6 +46,8 @@ public sealed class CameraFeed
 
     public void Stop()
     {
+        if (IsRunning)
+            running--;
         IsRunning = false;
         Stage.FrameEnding -= Film;
     }

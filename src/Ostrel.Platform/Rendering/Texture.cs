@@ -71,6 +71,42 @@ public sealed class Texture
     }
 
     /// <summary>
+    /// Hands over the pixels and then their reductions, each half the size of the one before down to a single pixel, as a
+    /// graphics driver's smaller copies are. They are made here because a software driver takes up to a hundred
+    /// milliseconds to make its own, and longer for sides that halve to an odd number.
+    /// </summary>
+    internal unsafe void Reduce(Action<int, int, int, nint> take)
+    {
+        var (width, height) = (Width, Height);
+        var largest = Math.Max(1, width / 2) * Math.Max(1, height / 2);
+        var smaller = (uint*)NativeMemory.Alloc((nuint)largest, sizeof(uint));
+        var spare = (uint*)NativeMemory.Alloc((nuint)largest, sizeof(uint));
+        try
+        {
+            fixed (byte* pixels = bytes)
+            {
+                take(0, width, height, (nint)pixels);
+                var larger = (uint*)pixels;
+                for (var level = 1; width > 1 || height > 1; level++)
+                {
+                    var (across, down) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                    Halve(new(larger, width * height), width, height, new(smaller, across * down), across, down);
+                    take(level, across, down, (nint)smaller);
+                    (width, height) = (across, down);
+                    larger = smaller;
+                    smaller = spare;
+                    spare = larger;
+                }
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(smaller);
+            NativeMemory.Free(spare);
+        }
+    }
+
+    /// <summary>
     /// Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.
     /// </summary>
     public static unsafe Texture? Decode(ReadOnlySpan<byte> file, int maxSide = LongestSide)
@@ -180,6 +216,27 @@ public sealed class Texture
         fixed (byte* pixels = texture.bytes)
             surface.ReadPixels(texture.Info, (nint)pixels, width * 4, 0, 0);
         return texture;
+    }
+
+    /// <summary>Each smaller pixel is the mean of the two by two larger ones over it, all four channels at once.</summary>
+    private static void Halve(
+        ReadOnlySpan<uint> larger, int width, int height, Span<uint> smaller, int across, int down)
+    {
+        const uint Lanes = 0x00FF00FF, Rounding = 0x00020002;
+        for (var y = 0; y < down; y++)
+        {
+            var top = larger.Slice(Math.Min(2 * y, height - 1) * width, width);
+            var bottom = larger.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
+            var row = smaller.Slice(y * across, across);
+            for (var x = 0; x < across; x++)
+            {
+                var (left, right) = (Math.Min(2 * x, width - 1), Math.Min(2 * x + 1, width - 1));
+                var (a, b, c, d) = (top[left], top[right], bottom[left], bottom[right]);
+                var even = ((a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Rounding) >> 2 & Lanes;
+                var odd = ((a >> 8 & Lanes) + (b >> 8 & Lanes) + (c >> 8 & Lanes) + (d >> 8 & Lanes) + Rounding) >> 2 & Lanes;
+                row[x] = even | odd << 8;
+            }
+        }
     }
 
     /// <summary>An image over the pixels themselves, which keeps them alive for as long as the drawing code holds it.</summary>

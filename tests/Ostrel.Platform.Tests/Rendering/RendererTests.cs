@@ -40,4 +40,19 @@ public class RendererTests
         picture.Apply();
         Assert.Equal(SKColors.Blue, Drawn());
     }
+
+    [Fact]
+    public void A_picture_is_reduced_by_means_of_two_by_two_pixels_down_to_one()
+    {
+        var picture = new Texture(5, 4);
+        for (var i = 0; i < picture.Pixels.Length; i++)
+            picture.Pixels[i] = (uint)(i * 0x01030507);
+
+        List<(int Level, int Width, int Height, uint First)> levels = [];
+        picture.Reduce((level, width, height, pixels) => levels.Add((level, width, height, (uint)System.Runtime.InteropServices.Marshal.ReadInt32(pixels))));
+
+        // The top left pixel of the first reduction is the mean of pixels 0, 1, 5 and 6, in each channel apart.
+        static uint Mean(params int[] indices) => (uint)indices.Sum(i => i * 0x01030507) / 4;
+        Assert.Equal([(0, 5, 4, 0u), (1, 2, 2, Mean(0, 1, 5, 6)), (2, 1, 1, 0x091B2D3Fu)], levels);
+    }
 }

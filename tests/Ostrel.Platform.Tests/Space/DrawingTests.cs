@@ -65,6 +65,24 @@ public sealed class DrawingTests : SpaceFixture
     }
 
     [Fact]
+    public void The_street_looks_the_same_after_a_scene_that_did_not_film_it()
+    {
+        using var gl = new HeadlessGl();
+        Stage.Register("Street", () => [ArSession.CreateOrigin()]);
+        Stage.Register("Elsewhere", () => [new SceneObject("Nothing")]);
+        Stage.Load("Street");
+        Pass(0.5f);
+        var before = Renderer.Current!.Capture(Viewport.Width / Reduction, Viewport.Height / Reduction).Bytes;
+
+        Stage.Load("Elsewhere");
+        Pass(0.2f);
+        Stage.Load("Street");
+        Pass(0.5f);
+
+        Assert.Equal(before, Renderer.Current!.Capture(Viewport.Width / Reduction, Viewport.Height / Reduction).Bytes);
+    }
+
+    [Fact]
     public void A_burst_of_particles_dies_out_and_a_loop_goes_on_until_stopped()
     {
         var burst = Stage.Add(new SceneObject("Burst")).Add(new Particles { Rate = 0, Burst = 30, Looping = false });

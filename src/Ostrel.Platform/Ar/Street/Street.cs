@@ -25,6 +25,8 @@ public static class Street
     private static float heading;
     private static Poster? sign;
 
+    static Street() => Stage.SceneLoaded += ReleaseUnlessFilmed;
+
     /// <summary>The picture on the sign that stands before the visitor while a camera feed runs.</summary>
     public static Texture? Sign
     {
@@ -123,6 +125,17 @@ public static class Street
         else
             return;
         Stage.Post(() => UploadAhead(pictures));
+    }
+
+    /// <summary>
+    /// A scene in which nothing films the street need not keep the driver's copies of its pictures, which the software
+    /// driver holds in the process's own memory. The next look uploads them again, ahead of time as <see cref="PaintAhead"/>
+    /// does.
+    /// </summary>
+    private static void ReleaseUnlessFilmed(string scene)
+    {
+        if (ArSession.Current is null && !CameraFeed.AnyRunning && StreetScenery.IsBuilt && Renderer.Current is { HasSpace: true } renderer)
+            renderer.Space.Forget(StreetScenery.Shared.Pictures.Select(material => material.Texture!));
     }
 
     private static void LayOut(float visitorYaw)

@@ -59,6 +59,8 @@ internal sealed class StreetScenery
 
     public static StreetScenery Shared => Built.Value;
 
+    public static bool IsBuilt => Built.IsValueCreated;
+
     /// <summary>Towards the sun, which stands over the sea.</summary>
     public static Vector3 Sun { get; } = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.42f));
 

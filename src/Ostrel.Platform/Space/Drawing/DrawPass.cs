@@ -56,6 +56,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
     /// <summary>Makes the driver's copy of a picture now, so that the frame that first shows it need not.</summary>
     public void Upload(Texture texture, bool tiled) => memory.Bind(texture, tiled);
 
+    public void Forget(IEnumerable<Texture> pictures) => memory.Forget(pictures);
+
     public void Dispose()
     {
         memory.Dispose();

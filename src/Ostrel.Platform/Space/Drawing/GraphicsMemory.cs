@@ -63,6 +63,20 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Deletes the driver's copies of these pictures; they are uploaded again if they are drawn again.</summary>
+    public void Forget(IEnumerable<Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            if (textures.TryGetValue(picture, out var copy))
+            {
+                textures.Remove(picture);
+                copies.RemoveAll(held => held.Original.Target == picture);
+                gl.DeleteTexture(copy.Handle);
+            }
+        }
+    }
+
     public void DropUnused()
     {
         for (var i = copies.Count - 1; i >= 0; i--)
@@ -129,9 +143,8 @@ internal sealed unsafe class GraphicsMemory(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         if (isNew)
         {
-            gl.TexImage2D<byte>(
-                Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Bytes);
-            gl.GenerateMipmap(Target);
+            texture.Reduce((level, across, down, pixels) => gl.TexImage2D(Target, level, InternalFormat.Rgba8,
+                (uint)across, (uint)down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels));
             gl.TexParameter(Target, TextureParameterName.TextureLodBias, SharpeningBias);
         }
         else

@@ -73,6 +73,18 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the driver's copies of these pictures and of every backdrop kept, when nothing is to be filmed for a while.
+    /// </summary>
+    public void Forget(IEnumerable<Texture> pictures)
+    {
+        pass.Forget(pictures);
+        windowStill?.Dispose();
+        captureStill?.Dispose();
+        photo?.Dispose();
+        (windowStill, captureStill, photo) = (null, null, null);
+    }
+
     public void Dispose()
     {
         pass.Dispose();
