@@ -52,7 +52,8 @@ internal sealed class FrameFeed : IDisposable
         texture.Apply();
     }
 
-    public void Dispose() => cancel.Cancel();
+    /// <summary>Ending the decoder's process takes tens of milliseconds, which the caller does not wait for.</summary>
+    public void Dispose() => _ = cancel.CancelAsync();
 
     private async Task Decode(double from, bool loops, CancellationToken token)
     {

@@ -234,7 +234,7 @@ public sealed class VideoPlayer : Component
     private void Close()
     {
         Stop();
-        closing.Cancel();
+        _ = closing.CancelAsync(); // as the frame feed does, without waiting for the decoders to end
         closing = new CancellationTokenSource();
         (opening, source, sound, playhead.Sound, HasFailed) = (null, null, null, null, false);
     }
