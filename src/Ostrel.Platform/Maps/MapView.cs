@@ -14,6 +14,7 @@ public sealed partial class MapView : Graphic
     private (float Min, float Max) zoomRange = (LowestZoom, HighestZoom);
     private MapProjection? projection;
     private TileSheet? tiles;
+    private Task<TileSheet>? makingTiles;
     private bool isNotifying;
 
     public event Action? Moved;
@@ -60,7 +61,8 @@ public sealed partial class MapView : Graphic
     public void ResetTiles()
     {
         tiles?.Dispose();
-        tiles = null;
+        makingTiles?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (tiles, makingTiles) = (null, null);
         Redraw.Request();
     }
 
@@ -82,8 +84,10 @@ public sealed partial class MapView : Graphic
     protected override void OnLateFrame()
     {
         PlaceObjectMarkers();
-        tiles ??= MapType is null ? null : new TileSheet(MapType, LabelLanguage);
-        tiles?.Update(Projection);
+        if (tiles is null)
+            TakeTiles();
+        else
+            tiles.Update(Projection);
     }
 
     protected override void OnDestroyed() => ResetTiles();
@@ -92,6 +96,29 @@ public sealed partial class MapView : Graphic
     {
         var (local, area) = (Transform.ToLocal(new Vector3(screenPoint, 0)), this.Rect.LocalArea);
         return new(local.X - area.Min.X, area.Max.Y - local.Y);
+    }
+
+    /// <summary>
+    /// A worker sets up the sheet and plans its first fetches: the first sheet of the process spends tens of milliseconds
+    /// on that, and no tile could be shown before its fetch anyway.
+    /// </summary>
+    private void TakeTiles()
+    {
+        if (MapType is not { } type)
+            return;
+        var (language, view) = (LabelLanguage, Projection);
+        makingTiles ??= BackgroundWork.Run(() =>
+        {
+            var sheet = new TileSheet(type, language);
+            sheet.Update(view);
+            return sheet;
+        });
+        if (makingTiles.IsCompleted)
+        {
+            tiles = makingTiles.IsCompletedSuccessfully ? makingTiles.Result : new TileSheet(type, language);
+            makingTiles = null;
+            Redraw.Request();
+        }
     }
 
     private void SetTileSource<T>(ref T stored, T value)
