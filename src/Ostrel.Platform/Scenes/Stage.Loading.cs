@@ -47,7 +47,9 @@ public static partial class Stage
             pending = null;
             Log.Guard(() => Replace(load.Name));
             load.Progress = 1;
-            ProcessMemory.Release();
+
+            // On the next frame, so that the new scene's first frame does not wait for the collector as well.
+            Post(ProcessMemory.Release);
         }
     }
 
