@@ -44,11 +44,14 @@ public static partial class ProcessMemory
         if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-            return;
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            compactedBytes = Environment.WorkingSet;
         }
 
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        compactedBytes = Environment.WorkingSet;
+        // What a scene frees lies scattered through the native allocator's heap, which keeps it until trimmed.
         if (HasGnuAllocator)
         {
             Task.Run(static () =>
