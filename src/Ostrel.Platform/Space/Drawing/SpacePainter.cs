@@ -19,6 +19,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private StillPicture? captureStill;
     private long lastCapture = -SnapshotGap;
     private RenderTarget? photo;
+    private ShaderProgram? blender;
 
     public void Draw(Camera camera, RenderTarget target, SKRectI area)
     {
@@ -61,6 +62,22 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         picture.Apply();
     }
 
+    /// <summary>
+    /// Draws a list into a small target of its own and blends it as a backdrop is kept, so that the driver readies its
+    /// programs for such drawings now, not in the first frame that shows them.
+    /// </summary>
+    public void Rehearse(DrawList list)
+    {
+        const int Side = 16;
+        renderer.Skia.Flush();
+        using var target = RenderTarget.OffScreen(renderer, Side, Side);
+        using var still = new StillPicture(renderer, Blender, Side, Side);
+        Begin(target, SKRectI.Create(Side, Side), Color.Clear);
+        pass.Draw(list, aspect: 1);
+        still.AddTake(0, 0);
+        renderer.Skia.ResetContext();
+    }
+
     /// <summary>Uploads a picture ahead of the frame that first shows it.</summary>
     public void Upload(MeshMaterial material)
     {
@@ -88,10 +105,13 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Dispose()
     {
         pass.Dispose();
+        blender?.Dispose();
         windowStill?.Dispose();
         captureStill?.Dispose();
         photo?.Dispose();
     }
+
+    private ShaderProgram Blender => blender ??= StillPicture.CreateBlender(gl);
 
     private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
     {
@@ -131,7 +151,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         if (still?.Target.Width != size.Width || still.Target.Height != size.Height)
         {
             still?.Dispose();
-            still = new StillPicture(renderer, size.Width, size.Height);
+            still = new StillPicture(renderer, Blender, size.Width, size.Height);
         }
 
         return still;

@@ -30,11 +30,12 @@ internal sealed class StillPicture : IDisposable
     private object? shown;
     private int takes;
 
-    public unsafe StillPicture(Renderer renderer, int width, int height)
+    /// <param name="blender">Made by <see cref="CreateBlender"/>, and shared, so that the driver readies it only once.</param>
+    public unsafe StillPicture(Renderer renderer, ShaderProgram blender, int width, int height)
     {
         gl = renderer.Gl;
+        this.blender = blender;
         Target = RenderTarget.OffScreen(renderer, width, height);
-        blender = new ShaderProgram(gl, VertexSource, FragmentSource);
         (copy, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
         gl.BindTexture(TextureTarget.Texture2D, copy);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
@@ -75,10 +76,11 @@ internal sealed class StillPicture : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
+    public static ShaderProgram CreateBlender(GL gl) => new(gl, VertexSource, FragmentSource);
+
     public void Dispose()
     {
         Target.Dispose();
-        blender.Dispose();
         gl.DeleteTexture(copy);
         gl.DeleteVertexArray(noVertices);
     }
