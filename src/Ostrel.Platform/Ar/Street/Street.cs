@@ -24,7 +24,6 @@ public static class Street
     private static GeoPoint origin;
     private static float heading;
     private static Poster? sign;
-    private static bool rehearsed;
 
     static Street() => Stage.SceneLoaded += ReleaseUnlessFilmed;
 
@@ -113,7 +112,7 @@ public static class Street
 
     /// <summary>
     /// One picture a frame, since the driver's copy of a large one takes a good part of a frame; before them, a frame of its
-    /// own for the painter, whose programs take a while to compile; after them, once a process, a frame for a rehearsal of
+    /// own for the painter, whose programs take a while to compile; after them, once a painter, a frame for a rehearsal of
     /// the drawing, in which the driver readies those programs for the street's drawings.
     /// </summary>
     private static void UploadAhead(Queue<MeshMaterial> pictures)
@@ -128,9 +127,8 @@ public static class Street
         {
             renderer.Space.Upload(material);
         }
-        else if (!rehearsed)
+        else if (!renderer.Space.HasRehearsed)
         {
-            rehearsed = true;
             renderer.Space.Rehearse(Film(Eye, withSign: false));
         }
         else

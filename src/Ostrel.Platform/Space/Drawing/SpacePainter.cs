@@ -21,6 +21,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private RenderTarget? photo;
     private ShaderProgram? blender;
 
+    /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
+    public bool HasRehearsed { get; private set; }
+
     public void Draw(Camera camera, RenderTarget target, SKRectI area)
     {
         var list = new DrawList(camera.Viewpoint, camera.Backdrop?.Daylight ?? Daylight.Studio);
@@ -69,6 +72,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Rehearse(DrawList list)
     {
         const int Side = 16;
+        HasRehearsed = true;
         renderer.Skia.Flush();
         using var target = RenderTarget.OffScreen(renderer, Side, Side);
         using var still = new StillPicture(renderer, Blender, Side, Side);
@@ -96,22 +100,25 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Forget(IEnumerable<Texture> pictures)
     {
         pass.Forget(pictures);
-        windowStill?.Dispose();
-        captureStill?.Dispose();
-        photo?.Dispose();
-        (windowStill, captureStill, photo) = (null, null, null);
+        DropTargets();
     }
 
     public void Dispose()
     {
         pass.Dispose();
         blender?.Dispose();
-        windowStill?.Dispose();
-        captureStill?.Dispose();
-        photo?.Dispose();
+        DropTargets();
     }
 
     private ShaderProgram Blender => blender ??= StillPicture.CreateBlender(gl);
+
+    private void DropTargets()
+    {
+        windowStill?.Dispose();
+        captureStill?.Dispose();
+        photo?.Dispose();
+        (windowStill, captureStill, photo) = (null, null, null);
+    }
 
     private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
     {
