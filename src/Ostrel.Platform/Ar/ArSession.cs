@@ -28,7 +28,9 @@ public sealed class ArSession : Component, IBackdrop
     /// <summary>The ground's height in the world.</summary>
     public float GroundHeight => Transform.ToWorld(-Vector3.UnitY * Visitor.EyeHeight).Y;
 
-    object IBackdrop.State => (Lens, Street.Version);
+    Viewpoint IBackdrop.Lens => Lens;
+
+    int IBackdrop.Version => Street.Version;
 
     Daylight IBackdrop.Daylight =>
         new(Geometry.Direction(Vector3.TransformNormal(StreetScenery.Sun, FromStreet * Transform.WorldMatrix)), GroundHeight);
@@ -83,7 +85,7 @@ public sealed class ArSession : Component, IBackdrop
         FollowVisitor();
     }
 
-    DrawList IBackdrop.Film() => Street.Film(Lens, withSign: false);
+    DrawList IBackdrop.Film(Viewpoint lens) => Street.Film(lens, withSign: false);
 
     protected override void OnEnabled()
     {

@@ -82,6 +82,36 @@ public sealed class DrawingTests : SpaceFixture
         Assert.Equal(before, Renderer.Current!.Capture(Viewport.Width / Reduction, Viewport.Height / Reduction).Bytes);
     }
 
+    [Theory]
+    [InlineData(East, 0)]
+    [InlineData(10, 70)]
+    [InlineData(225, -70)]
+    public void The_street_looks_the_same_while_the_camera_turns_as_once_it_stands_still(float heading, float pitch)
+    {
+        using var gl = new HeadlessGl();
+        Visitor.Face(heading, pitch);
+        Pass(0.2f);
+        using var still = Renderer.Current!.Capture(withInterface: false);
+
+        // Every frame turns, and a capture each frame films the street rather than taking its time over a picture. By the
+        // end, all the views round the spot are drawn.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Visitor.Face(heading + (frame % 2 == 0 ? 20 : -20), pitch);
+            Stage.Step();
+            Renderer.Current.Capture(withInterface: false).Dispose();
+        }
+
+        Visitor.Face(heading, pitch);
+        using var turning = Renderer.Current.Capture(withInterface: false);
+
+        var (a, b) = (still.Bytes, turning.Bytes);
+        var differences = Enumerable.Range(0, a.Length).Where(i => i % 4 != 3).Select(i => Math.Abs(a[i] - b[i])).ToList();
+        Assert.True(differences.Average() < 3, $"Off by {differences.Average():0.##} on average.");
+        Assert.True(differences.Count(difference => difference > 48) < differences.Count / 100,
+            $"{differences.Count(difference => difference > 48)} channels off by much.");
+    }
+
     [Fact]
     public void A_burst_of_particles_dies_out_and_a_loop_goes_on_until_stopped()
     {

@@ -21,10 +21,13 @@ internal sealed class DrawPass(GL gl) : IDisposable
     private DrawList list = null!;
     private Matrix4x4 projection;
 
-    public void Draw(DrawList drawList, float aspect, Vector2 shift = default)
+    public void Draw(DrawList drawList, float aspect) => Draw(drawList, aspect, Matrix4x4.Identity);
+
+    /// <param name="inClipSpace">Moves or enlarges the picture after the projection, as taking part of it does.</param>
+    public void Draw(DrawList drawList, float aspect, Matrix4x4 inClipSpace)
     {
         list = drawList;
-        projection = list.Viewpoint.Projection(aspect) * Matrix4x4.CreateTranslation(new Vector3(shift, 0));
+        projection = list.Viewpoint.Projection(aspect) * inClipSpace;
         var seen = list.Drawings.Where(drawing => IsInView(drawing.Mesh.Bounds, drawing.Matrix * projection)).ToList();
         var solids = seen.Where(drawing => !drawing.IsSeeThrough).ToLookup(drawing => drawing.Layer);
         ResetState();

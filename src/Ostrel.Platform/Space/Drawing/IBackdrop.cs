@@ -5,11 +5,14 @@ namespace Ostrel.Platform.Space;
 /// </summary>
 internal interface IBackdrop
 {
-    /// <summary>Equal for as long as the picture stays the same.</summary>
-    object State { get; }
+    /// <summary>Where the camera stands in the world's own space, and where it looks.</summary>
+    Viewpoint Lens { get; }
+
+    /// <summary>Grows with every change of what stands in the world.</summary>
+    int Version { get; }
 
     /// <summary>In the scene's space.</summary>
     Daylight Daylight { get; }
 
-    DrawList Film();
+    DrawList Film(Viewpoint lens);
 }

@@ -31,6 +31,14 @@ internal sealed class ShaderProgram : IDisposable
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+        {
+            gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
+        }
+    }
+
     public void Dispose() => gl.DeleteProgram(program);
 
     private int Location(string name) =>

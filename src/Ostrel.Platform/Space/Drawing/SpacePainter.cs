@@ -20,6 +20,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private long lastCapture = -SnapshotGap;
     private RenderTarget? photo;
     private ShaderProgram? blender;
+    private Surround? surround;
 
     /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
     public bool HasRehearsed { get; private set; }
@@ -117,7 +118,8 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         windowStill?.Dispose();
         captureStill?.Dispose();
         photo?.Dispose();
-        (windowStill, captureStill, photo) = (null, null, null);
+        surround?.Dispose();
+        (windowStill, captureStill, photo, surround) = (null, null, null, null);
     }
 
     private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
@@ -125,17 +127,22 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         var isCapture = target.Framebuffer != 0;
         var isSnapshot = isCapture && Clock.Frame - lastCapture >= SnapshotGap;
         lastCapture = isCapture ? Clock.Frame : lastCapture;
-        var still = Fit(ref isCapture ? ref captureStill : ref windowStill, bounds.Size);
-        if (still.Renew(backdrop.State) && !isSnapshot)
+        var (lens, still) = (backdrop.Lens, Fit(ref isCapture ? ref captureStill : ref windowStill, bounds.Size));
+        if (still.Renew((lens, backdrop.Version)) && !isSnapshot)
         {
-            Take(backdrop, target, bounds, shift: default);
+            surround ??= new Surround(renderer, pass);
+            if (!surround.TryShow(backdrop, lens, target, bounds))
+            {
+                Take(backdrop, lens, target, bounds, shift: default);
+            }
+
             Redraw.Request();
             return;
         }
 
         for (var mayTake = true; mayTake && !still.IsFinished; mayTake = isSnapshot)
         {
-            Take(backdrop, target, bounds, still.NextShift);
+            Take(backdrop, lens, target, bounds, still.NextShift);
             still.AddTake(bounds.Left, bounds.Top);
             Redraw.Request();
         }
@@ -147,10 +154,10 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    private void Take(IBackdrop backdrop, RenderTarget target, SKRectI bounds, Vector2 shift)
+    private void Take(IBackdrop backdrop, Viewpoint lens, RenderTarget target, SKRectI bounds, Vector2 shift)
     {
         Begin(target, bounds, background: null);
-        pass.Draw(backdrop.Film(), (float)bounds.Width / bounds.Height, shift);
+        pass.Draw(backdrop.Film(lens), (float)bounds.Width / bounds.Height, Matrix4x4.CreateTranslation(new Vector3(shift, 0)));
     }
 
     private StillPicture Fit(ref StillPicture? still, SKSizeI size)
