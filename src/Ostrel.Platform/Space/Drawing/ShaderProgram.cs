@@ -4,6 +4,11 @@ namespace Ostrel.Platform.Space;
 
 internal sealed class ShaderProgram : IDisposable
 {
+    /// <summary>A vertex stage that covers the whole viewport with one triangle, drawn without any vertices.</summary>
+    public const string CoveringTriangle = """
+        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
+        """;
+
     private const string Header = "#version 330 core\n";
 
     private readonly GL gl;

@@ -9,10 +9,6 @@ namespace Ostrel.Platform.Space;
 /// </summary>
 internal sealed class StillPicture : IDisposable
 {
-    private const string VertexSource = """
-        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
-        """;
-
     private const string FragmentSource = """
         uniform sampler2D take;
         uniform float weight;
@@ -76,7 +72,7 @@ internal sealed class StillPicture : IDisposable
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public static ShaderProgram CreateBlender(GL gl) => new(gl, VertexSource, FragmentSource);
+    public static ShaderProgram CreateBlender(GL gl) => new(gl, ShaderProgram.CoveringTriangle, FragmentSource);
 
     public void Dispose()
     {

@@ -16,10 +16,6 @@ internal sealed class Surround : IDisposable
 
     private const int Quarter = Side / 2;
 
-    private const string VertexSource = """
-        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
-        """;
-
     // The views lie in three columns and two rows, in the order of the axes: +x, -x, +y, -y, +z, -z.
     private const string FragmentSource = """
         uniform sampler2D views;
@@ -56,7 +52,7 @@ internal sealed class Surround : IDisposable
     public Surround(Renderer renderer, DrawPass pass)
     {
         (this.renderer, this.pass, gl) = (renderer, pass, renderer.Gl);
-        program = new ShaderProgram(gl, VertexSource, FragmentSource);
+        program = new ShaderProgram(gl, ShaderProgram.CoveringTriangle, FragmentSource);
         noVertices = gl.GenVertexArray();
     }
 
