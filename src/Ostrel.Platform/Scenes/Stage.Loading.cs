@@ -48,8 +48,9 @@ public static partial class Stage
             Log.Guard(() => Replace(load.Name));
             load.Progress = 1;
 
-            // On the next frame, so that the new scene's first frame does not wait for the collector as well.
-            Post(ProcessMemory.Release);
+            // On the next frame, so that the new scene's first frame does not wait for the collector as well. What is
+            // posted here would still run in this frame; what a posted action posts waits for the next.
+            Post(static () => Post(ProcessMemory.Release));
         }
     }
 
