@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Ui;
 using SkiaSharp;
@@ -10,6 +11,9 @@ public sealed partial class MapView
 
     private static readonly Color Backdrop = Color.Hex(0xF1EEE2);
     private static readonly Color TooltipPlate = Color.Hex(0x1E1B4B, 0.88f);
+
+    private readonly SlidingPicture sliding = new();
+    private Action<SKCanvas, MapProjection>? drawOpaque;
 
     /// <summary>Raised before tooltips are drawn, so that a listener can restyle them.</summary>
     public event Action<TooltipStyle>? PreparingTooltips;
@@ -25,9 +29,11 @@ public sealed partial class MapView
         var view = Projection;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(bounds);
-        DrawGround(canvas, view, opacity);
-        lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
-        markers.ForEach(marker => marker.Draw(canvas, view, PaintOf(Color.White, opacity)));
+        if (opacity < 1 || !sliding.TryDraw(canvas, view, Stamp(), drawOpaque ??= (on, seen) => DrawMap(on, seen, 1)))
+        {
+            DrawMap(canvas, view, opacity);
+        }
+
         if (ShowsTooltips)
         {
             DrawTooltips(canvas, view, opacity);
@@ -39,6 +45,25 @@ public sealed partial class MapView
             var style = new TooltipStyle { FontSize = AttributionSize, TextColor = TooltipPlate };
             DrawPlate(canvas, credit, corner, pivot: 0, style, Color.White.WithAlpha(0.75f), opacity);
         }
+    }
+
+    /// <summary>What slides with the map: its ground, lines and markers.</summary>
+    private void DrawMap(SKCanvas canvas, MapProjection view, float opacity)
+    {
+        DrawGround(canvas, view, opacity);
+        lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
+        markers.ForEach(marker => marker.Draw(canvas, view, PaintOf(Color.White, opacity)));
+    }
+
+    /// <summary>Differs whenever <see cref="DrawMap"/> would draw something else at the same place.</summary>
+    private int Stamp()
+    {
+        var stamp = new HashCode();
+        stamp.Add(RuntimeHelpers.GetHashCode(tiles));
+        stamp.Add(tiles?.Version);
+        lines.ForEach(stamp.Add);
+        markers.ForEach(marker => stamp.Add((marker.Position, marker.Texture, marker.Texture?.Version, marker.Scale)));
+        return stamp.ToHashCode();
     }
 
     private void DrawGround(SKCanvas canvas, MapProjection view, float opacity)

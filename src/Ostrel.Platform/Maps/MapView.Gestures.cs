@@ -63,6 +63,7 @@ public sealed partial class MapView : IDragHandler, IWheelHandler, ITapHandler, 
     {
         dragPoint = null;
         StopGliding();
+        sliding.Dispose();
     }
 
     private void ZoomBy(float levels, Vector2 about) =>

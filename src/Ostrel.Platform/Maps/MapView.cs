@@ -90,7 +90,11 @@ public sealed partial class MapView : Graphic
             tiles.Update(Projection);
     }
 
-    protected override void OnDestroyed() => ResetTiles();
+    protected override void OnDestroyed()
+    {
+        ResetTiles();
+        sliding.Dispose();
+    }
 
     private Vector2 ToView(Vector2 screenPoint)
     {

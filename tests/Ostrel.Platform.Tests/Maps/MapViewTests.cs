@@ -72,6 +72,47 @@ public sealed class MapViewTests : IDisposable
         StepUntilCentreIs(SKColors.Red);
     }
 
+    [Fact]
+    public void A_sliding_map_is_drawn_where_it_would_be_drawn_afresh_with_what_changed_meanwhile()
+    {
+        using var gl = new HeadlessGl();
+        var source = DataFolder.PathOf("source");
+        view.MapType = new MapType("Test", new Uri(source).AbsoluteUri + "/{zoom}.png");
+        var tile = new Texture(64, 64);
+        for (var y = 0; y < 64; y++)
+        {
+            tile.Pixels.Slice(y * 64, 64).Fill(Texture.Pack(new Color(y / 64f, 1 - y / 64f, 0.5f)));
+        }
+
+        tile.Pixels.Slice(20 * 64, 64).Fill(Texture.Pack(Color.Black));
+        for (var zoom = 14; zoom <= 16; zoom++)
+        {
+            AtomicFile.WriteAllBytes(Path.Join(source, $"{zoom}.png"), tile.ToPng());
+        }
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Stage.Step();
+            SpinWait.SpinUntil(() => !BackgroundWork.IsBusy);
+            Renderer.Current!.Capture(withInterface: true).Dispose();
+        }
+
+        view.Center = view.ScreenToGeo(Viewport.Centre + new Vector2(3.3f, 41.7f));
+        Renderer.Current!.Capture().Dispose();
+        var spot = new Texture(200, 200);
+        spot.Fill(new Color(1, 0, 1));
+        view.AddMarker(new MapMarker { Position = view.ScreenToGeo(Viewport.Centre), Texture = spot });
+        view.Center = view.ScreenToGeo(Viewport.Centre + new Vector2(-17.4f, 90.2f));
+        using var sliding = Renderer.Current.Capture();
+        using var afresh = Renderer.Current.Capture();
+
+        var (a, b) = (sliding.Bytes, afresh.Bytes);
+        var differences = Enumerable.Range(0, a.Length).Where(i => i % 4 != 3).Select(i => Math.Abs(a[i] - b[i])).ToList();
+        Assert.True(differences.Average() < 2, $"Off by {differences.Average():0.##} on average.");
+        Assert.True(differences.Count(difference => difference > 64) < differences.Count / 200,
+            $"{differences.Count(difference => difference > 64)} channels off by much.");
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>")]

@@ -29,6 +29,7 @@ internal sealed class TileSheet : ITileSource, IDisposable
     private double plannedAt;
     private volatile bool hasGaps;
     private bool hasWarned;
+    private int version;
 
     public TileSheet(MapType type, string language)
     {
@@ -38,6 +39,9 @@ internal sealed class TileSheet : ITileSource, IDisposable
     }
 
     public ITileSchema Schema { get; } = new GlobalSphericalMercator(0, DeepestLevel, null);
+
+    /// <summary>Grows with every tile that arrives.</summary>
+    public int Version => Volatile.Read(ref version);
 
     public string Name => type.Title;
 
@@ -60,6 +64,7 @@ internal sealed class TileSheet : ITileSource, IDisposable
             fetches.Add(BackgroundWork.Run(async () =>
             {
                 await job.FetchFunc();
+                Interlocked.Increment(ref version);
                 Redraw.Request();
             }));
         }
