@@ -61,8 +61,16 @@ public sealed partial class MapView
         var stamp = new HashCode();
         stamp.Add(RuntimeHelpers.GetHashCode(tiles));
         stamp.Add(tiles?.Version);
-        lines.ForEach(stamp.Add);
-        markers.ForEach(marker => stamp.Add((marker.Position, marker.Texture, marker.Texture?.Version, marker.Scale)));
+        foreach (var line in lines)
+        {
+            stamp.Add(line);
+        }
+
+        foreach (var marker in markers)
+        {
+            stamp.Add((marker.Position, marker.Texture, marker.Texture?.Version, marker.Scale));
+        }
+
         return stamp.ToHashCode();
     }
 
