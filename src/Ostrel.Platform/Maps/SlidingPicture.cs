@@ -1,3 +1,4 @@
+using Ostrel.Platform.Ui;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Maps;
@@ -33,7 +34,7 @@ internal sealed class SlidingPicture : IDisposable
         seen = view;
         var matrix = canvas.TotalMatrix;
         if (last is null || last.Center == view.Center || last.Zoom != view.Zoom || last.Size != view.Size
-            || canvas.Context is not GRContext context || !IsUpright(matrix))
+            || canvas.Context is not GRContext context || !GlyphMask.IsUpright(matrix) || matrix.ScaleX != matrix.ScaleY)
         {
             return false;
         }
@@ -49,8 +50,8 @@ internal sealed class SlidingPicture : IDisposable
             }
         }
 
-        // The view's top left in the picture's points, which puts the picture's own top left that far up and to the left.
-        var corner = painted!.Value.Around.FromGeo(view.Center) - view.Size / 2;
+        // The picture's own top left lies as far up and to the left of the view's as the view's lies in the picture.
+        var corner = CornerIn(painted!.Value.Around, view);
         var origin = matrix.MapPoint(-corner.X, -corner.Y);
         canvas.Save();
         canvas.ResetMatrix();
@@ -69,12 +70,12 @@ internal sealed class SlidingPicture : IDisposable
         (picture, surface, painted, seen) = (null, null, null, null);
     }
 
-    private static bool IsUpright(SKMatrix matrix) =>
-        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleX == matrix.ScaleY;
+    /// <summary>The view's top left in the points of a picture around it.</summary>
+    private static Vector2 CornerIn(MapProjection around, MapProjection view) => around.FromGeo(view.Center) - view.Size / 2;
 
     private static bool Covers(MapProjection around, MapProjection view)
     {
-        var corner = around.FromGeo(view.Center) - view.Size / 2;
+        var corner = CornerIn(around, view);
         return corner is { X: >= 0, Y: >= 0 } && corner.X + view.Size.X <= around.Size.X && corner.Y + view.Size.Y <= around.Size.Y;
     }
 

@@ -56,7 +56,8 @@ internal sealed class GlyphMask : IDisposable
         (mask, painted, seen) = (null, null, null);
     }
 
-    private static bool IsUpright(SKMatrix matrix) =>
+    /// <summary>Whether the matrix does no more than move and enlarge, by positive amounts.</summary>
+    internal static bool IsUpright(SKMatrix matrix) =>
         matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
 
     /// <summary>
