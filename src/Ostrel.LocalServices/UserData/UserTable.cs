@@ -66,7 +66,7 @@ public sealed class UserTable : ILocalService
     private object PutItem(Caller caller, TableRequest request)
     {
         var key = OwnKey(caller, request.Item);
-        if (TextsOf(request.Item!).Sum(pair => Encoding.UTF8.GetByteCount(pair.Key + pair.Value)) > MaxItemBytes)
+        if (SizeOf(request.Item!) > MaxItemBytes)
         {
             throw new ServiceException("ValidationException", "Item size has exceeded the maximum allowed size");
         }
@@ -87,6 +87,38 @@ public sealed class UserTable : ILocalService
             ?? throw new ServiceException("ValidationException", "The provided key element does not match the schema");
         return key == caller.IdentityId ? key : throw AccessDenied();
     }
+
+    /// <summary>What an item counts towards its limit: names and values of every type, as the cloud counts them.</summary>
+    private static int SizeOf(Item item)
+    {
+        try
+        {
+            return item.Sum(pair => Encoding.UTF8.GetByteCount(pair.Key) + SizeOf(pair.Value));
+        }
+        catch (Exception malformed) when (malformed is InvalidOperationException or FormatException)
+        {
+            throw new ServiceException("ValidationException", "Supplied AttributeValue has an unknown or malformed type");
+        }
+    }
+
+    private static int SizeOf(JsonElement value)
+    {
+        var (type, content) = value.EnumerateObject().Single() switch { var typed => (typed.Name, typed.Value) };
+        return type switch
+        {
+            "S" or "N" or "B" => BytesOf(type, content),
+            "SS" or "NS" or "BS" => content.EnumerateArray().Sum(member => BytesOf(type[..1], member)),
+            "L" => 3 + content.EnumerateArray().Sum(member => 1 + SizeOf(member)),
+            "M" => 3 + content.EnumerateObject()
+                .Sum(member => 1 + Encoding.UTF8.GetByteCount(member.Name) + SizeOf(member.Value)),
+            "BOOL" or "NULL" => 1,
+            _ => throw new InvalidOperationException(),
+        };
+    }
+
+    private static int BytesOf(string type, JsonElement scalar) => type == "B"
+        ? scalar.GetBytesFromBase64().Length
+        : Encoding.UTF8.GetByteCount(scalar.GetString() ?? "");
 
     private static Dictionary<string, string> TextsOf(Item item) => item
         .Where(pair => pair.Value.ValueKind == JsonValueKind.Object && pair.Value.TryGetProperty("S", out _))
