@@ -96,8 +96,9 @@ public sealed class SignedServicesTests : CloudTest
             Assert.Equal("ValidationException", refusal.ErrorCode);
         }
 
-        var small = new AttributeValue { B = new MemoryStream(new byte[1000]) };
-        await owner.PutItemAsync(Table, new() { ["userID"] = new(id), ["small"] = small });
+        var fullOfLetters = new AttributeValue(new string('ж', 190_000));
+        await owner.PutItemAsync(Table, new() { ["userID"] = new(id), ["letters"] = fullOfLetters });
+        Assert.Equal(fullOfLetters.S, Cloud.ItemOf(Email)!["letters"]);
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed class UserTable : ILocalService
     private const string HashKey = "userID";
     private const int MaxItemBytes = 400 * 1024;
 
+    // The cloud library escapes every letter beyond ASCII, so a full item may take six times its size on the wire.
+    private const int MaxRequestBytes = (6 * MaxItemBytes) + (64 * 1024);
+
     private readonly ServiceContext _context;
     private readonly Table<Item> _items;
 
@@ -39,6 +42,7 @@ public sealed class UserTable : ILocalService
 
     private Func<HttpContext, Task<object>> Signed(Func<Caller, TableRequest, object> answer) => async http =>
     {
+        http.LimitBody(MaxRequestBytes);
         var (caller, body) = await _context.Signatures.VerifyAsync(http, "dynamodb");
         var request = Requests.ParseJson<TableRequest>(body);
         if (request.TableName != Deployment.Table)
