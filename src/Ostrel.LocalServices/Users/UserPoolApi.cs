@@ -202,11 +202,11 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             return Save(account);
         }
 
+        // Sent before the change is kept, so that a refused letter leaves the account as it was.
         RequireFree(account, account.Email);
         account.Attributes[Account.EmailVerifiedAttribute] = "false";
-        pool.Save(account);
         _letters.Send(account, CodePurpose.NewEmail);
-        return Done;
+        return Save(account);
     }
 
     private object VerifyAttribute(Account account, UserPoolRequest request)
