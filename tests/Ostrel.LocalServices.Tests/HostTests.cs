@@ -89,11 +89,14 @@ public sealed class HostTests : CloudTest
         Assert.Null(Cloud.UserPool.Attributes(Email));
     }
 
-    private async Task<HttpStatusCode?> StatusOf(HttpRequestMessage request)
+    /// <summary>None when the connection closed before the answer came.</summary>
+    private static async Task<HttpStatusCode?> StatusOf(HttpRequestMessage request)
     {
+        // However slow the answer, the body waits for the server's leave.
+        using var patient = new HttpClient(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) });
         try
         {
-            using var answer = await Http.SendAsync(request);
+            using var answer = await patient.SendAsync(request);
             return answer.StatusCode;
         }
         catch (HttpRequestException)
