@@ -56,12 +56,13 @@ public sealed partial class TourController
             return;
         }
 
-        (CurrentScreen, var title) = screen switch
+        (CurrentScreen, var tag) = screen switch
         {
-            TourScreenStates.Artefact => (ArtefactsScreen, "Артефакты"),
-            TourScreenStates.AudioGuide => (AudioGuideScreen, "Аудиогид"),
-            _ => (StatisticScreen, "Статистика"),
+            TourScreenStates.Artefact => (ArtefactsScreen, "Artifacts"),
+            TourScreenStates.AudioGuide => (AudioGuideScreen, "Audioguide"),
+            _ => (StatisticScreen, "Statistic"),
         };
+        var title = ScreenBinding.Find(tag)?.name.ToString() ?? "";
         CurrentScreen.Active = true;
         var companion = CurrentScreen.Require<OstrelScreen>();
         After(Wait.Until(() => companion.Status == ScreenStatus.Ready), () => companion.ChangeStatus(ScreenStatus.NeedNew));
