@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.Dev;
 
-/// <summary>Finds the faults of shown text that nobody should have to spot by eye.</summary>
+/// <summary>Finds the faults of shown text that nobody should have to spot by eye, the wrong language among them.</summary>
 public static partial class TextCheck
 {
     /// <param name="mayBeEmpty">Names of objects whose text is blank on purpose, such as a line kept free for an error.</param>
@@ -33,7 +33,7 @@ public static partial class TextCheck
             _ when TermTag().IsMatch(text) => $"the term tag \"{text}\"",
             { HasMissingGlyph: true } => $"a missing glyph in \"{text}\"",
             { IsClipped: true } => $"clipped text \"{text}\"",
-            _ => null,
+            _ => LanguageCheck.ProblemOf(text, MainData.InterfaceLang),
         };
     }
 
