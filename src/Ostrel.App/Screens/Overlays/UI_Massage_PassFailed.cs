@@ -74,10 +74,11 @@ public sealed class UI_Massage_PassFailed : DialogBase
         Owner.Active = false;
     }
 
-    // A start without a connection has no screens document yet, so this dialog keeps words of its own for that case.
+    // A start without a connection has neither the screens document nor the edition's language, so this dialog keeps
+    // words of its own for that case, in the device's language.
     private static string Term(string name, string russian, string english) =>
         GetLocalization.GetTerm_fromScreens("PassFail", "PassFail_" + name) is { Length: > 0 } configured ? configured
-        : MainData.InterfaceLang == "RU" ? russian : english;
+        : DeviceInfo.Language == "ru" ? russian : english;
 
     private void Present(SceneObject picture, string title, string body)
     {
