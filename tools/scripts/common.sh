@@ -36,13 +36,14 @@ install_missing() {
 inputs_digest() {
   local dotnet
   dotnet=$(readlink -f "$(command -v dotnet)")
+  # A missing folder, or a file that vanishes while it is listed, changes the digest and must not end the command.
   (
     echo "$dotnet"
-    ls "${dotnet%/*}/sdk" 2>/dev/null
+    ls "${dotnet%/*}/sdk" || true
     cd "$root"
-    find . -maxdepth 1 -type f ! -name '*.md' -printf '%p %s %T@\n'
-    find src tools tests editions \( -name bin -o -name obj -o -name node_modules \) -prune -o -type f -printf '%p %s %T@\n'
-  ) | LC_ALL=C sort | md5sum
+    find . -maxdepth 1 -type f ! -name '*.md' -printf '%p %s %T@\n' || true
+    find src tools tests editions \( -name bin -o -name obj -o -name node_modules \) -prune -o -type f -printf '%p %s %T@\n' || true
+  ) 2>/dev/null | LC_ALL=C sort | md5sum
 }
 
 stamps=$root/artifacts/obj/stamps

@@ -57,6 +57,7 @@ public sealed class BuildStampTests : IDisposable
         { "touch tools/Ostrel.Content/EditionBuilder.cs", true },
         { "write editions/velmarra/tours/1.xml", true },
         { "delete editions/velmarra/tours/1.xml", true },
+        { "remove editions", true },
         { "touch artifacts/edition/velmarra/tours.xml", true },
         { "delete artifacts/bin/Ostrel.Desktop/release/Ostrel.Desktop.dll", true },
         { "write artifacts/gallery/ru/Menu.png", false },
@@ -86,6 +87,9 @@ public sealed class BuildStampTests : IDisposable
             case "delete":
                 File.Delete(path);
                 break;
+            case "remove":
+                Directory.Delete(path, recursive: true);
+                break;
         }
 
         Build(Program);
@@ -114,7 +118,7 @@ public sealed class BuildStampTests : IDisposable
 
     private (int ExitCode, string Errors) Build(string target)
     {
-        const string Step = """root=$TREE; source "$root/tools/scripts/common.sh"; build "$1" """;
+        const string Step = """set -euo pipefail; root=$TREE; source "$root/tools/scripts/common.sh"; build "$1" """;
         var start = new ProcessStartInfo("bash", ["-c", Step, "bash", target])
         {
             RedirectStandardError = true,
