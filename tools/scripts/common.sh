@@ -62,24 +62,43 @@ is_built() {
 }
 
 # Builds a project or the solution, unless nothing has changed since it last was, and shows the compiler's output only
-# when that fails. No build server is kept: nothing is left running once the command is done.
+# when that fails. The build's projects share one compiler server, as they would by default, but one of its own that it
+# stops when it is done, so that nothing is left running.
 build() {
   if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed, and there is no dotnet on the path." >&2
     exit 1
   fi
-  local digest output stamp=$stamps/${1//\//-}
+  local digest output stamp=$stamps/${1//\//-} status=0
   digest=$(inputs_digest)
   ! is_built "$1" "$digest" || return 0
 
   [[ -d $root/artifacts/bin ]] || echo "Building for the first time; this takes a minute or two." >&2
   rm -f "$stamp"
-  if ! output=$(dotnet build "$root/$1" -c Release -v q --disable-build-servers </dev/null 2>&1); then
+  compiler_server=ostrel-build-$$-$RANDOM
+  trap stop_compiler_server EXIT
+  trap 'exit 130' INT TERM
+  output=$(DOTNET_CLI_USE_MSBUILD_SERVER=0 dotnet build "$root/$1" -c Release -v q -nodeReuse:false \
+    -p:UseSharedCompilation=true -p:SharedCompilationId="$compiler_server" -p:UseRazorBuildServer=false </dev/null 2>&1) ||
+    status=$?
+  stop_compiler_server
+  trap - EXIT INT TERM
+  if ((status)); then
     echo "$output" >&2
     exit 1
   fi
   mkdir -p "$stamps"
   echo "$digest" >"$stamp"
+}
+
+# Asks the build's own compiler server, if it started, to stop.
+stop_compiler_server() {
+  [[ -n ${compiler_server:-} ]] || return 0
+  local compiler
+  compiler=$(readlink -f "$(command -v dotnet)")
+  compiler=${compiler%/*}/sdk/$(cd "$root" && dotnet --version 2>/dev/null)/Roslyn/bincore/VBCSCompiler.dll
+  [[ ! -f $compiler ]] || dotnet "$compiler" -shutdown -pipename:"$compiler_server" >/dev/null 2>&1 || true
+  compiler_server=
 }
 
 program() {
