@@ -89,7 +89,7 @@ public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region)
             return await RequestKeys(asking.IdentityId, LoginsForPool(asking.Logins), cancel);
         }
         catch (CloudException error)
-            when (error.Kind == "NotAuthorizedException" && !ownLogin.IsEmpty && asking.Logins.Count > ownLogin.Count)
+            when (error.Kind == CloudException.NotAuthorized && !ownLogin.IsEmpty && asking.Logins.Count > ownLogin.Count)
         {
             // Nothing renews a provider's token. Once it has expired, the account's own stands for the linked identity.
             return await RequestKeys(asking.IdentityId, ownLogin, cancel);
