@@ -11,6 +11,7 @@ public sealed class FileStorage : ILocalService
     private readonly ServiceContext _context;
     private readonly EditionFiles _edition;
     private readonly Table<StoredObject> _written;
+    private readonly Lock _writing = new();
 
     internal FileStorage(ServiceContext context)
     {
@@ -59,8 +60,32 @@ public sealed class FileStorage : ILocalService
             throw AccessDenied();
         }
 
-        Write(key, content);
+        lock (_writing)
+        {
+            RefuseUnlessExpected(http, key);
+            Write(key, content);
+        }
+
         http.Response.Headers.ETag = TagOf(MD5.HashData(content));
+    }
+
+    /// <summary>A conditional write goes ahead only over the version that it names, or only where there is none.</summary>
+    private void RefuseUnlessExpected(HttpContext http, string key)
+    {
+        var (ifMatch, ifNoneMatch) = (http.Request.Headers.IfMatch.ToString(), http.Request.Headers.IfNoneMatch.ToString());
+        if (ifMatch == "" && ifNoneMatch == "")
+        {
+            return;
+        }
+
+        using var current = Open(key);
+        var version = current is null ? null : TagOf(MD5.HashData(current));
+        if ((ifMatch != "" && ifMatch != version) || (ifNoneMatch == "*" && version is not null))
+        {
+            throw new ServiceException(
+                StatusCodes.Status412PreconditionFailed, "PreconditionFailed",
+                "At least one of the pre-conditions you specified did not hold");
+        }
     }
 
     private Stream? Open(string key) => _written.Find(key) switch
