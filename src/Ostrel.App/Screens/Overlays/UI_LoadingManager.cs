@@ -49,6 +49,13 @@ public sealed class UI_LoadingManager : Component
     }
 
     private void SetText(string text) => Loading.Require<UI_Loading_SetText>().SetText(text);
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }
 
 public sealed class UI_Loading_SetText : Component

@@ -21,6 +21,9 @@ public sealed partial class ZazuServices : Component
         }
     }
 
+    /// <summary>The basket if there is one, without making one: for whoever only lets go of it.</summary>
+    public static ZazuServices? Existing => _instance.OrNone();
+
     /// <summary>The total has changed. The rows may not have followed yet.</summary>
     public Signal NewPriceEvent { get; } = new();
 
