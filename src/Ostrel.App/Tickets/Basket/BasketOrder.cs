@@ -84,6 +84,9 @@ public sealed partial class BasketOrder : ScreenBase
 
     protected override void OnReady() => RenderTitles();
 
+    // The basket outlives the scene; its signal would keep this screen and its pictures alive.
+    protected override void OnDestroyed() => ZazuServices.Existing?.NewPriceEvent.Remove(OnNewPrice);
+
     private static void FailPayment(string screenTag)
     {
         UI_LoadingManager.DeactivateLoading();
