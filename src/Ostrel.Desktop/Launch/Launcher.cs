@@ -53,10 +53,14 @@ public static class Launcher
 
     private static void Open(LaunchOptions options, SingleInstance instance)
     {
-        // The services start on their own threads while the window opens.
+        // The services start on their own threads while the window opens, and the first frame's own costs are paid
+        // while they finish: the text shaper's beside the window, the driver's once the window has its context.
         var ownSettings = options.SettingsFile is null ? null : SettingsFile.Read(options.SettingsFile);
         var starting = ownSettings is null ? SampleEdition.Serve(DataFolder.Root, options.Configuration, Log.Info) : null;
+        var shaping = Task.Run(static () => Log.Guard(FirstFrame.ShapeText));
         using var window = new GlWindow("Ostrel", WindowLayout.PreferredSize);
+        shaping.GetAwaiter().GetResult();
+        Log.Guard(() => FirstFrame.Draw(window.Renderer));
         var cloud = starting?.GetAwaiter().GetResult();
         try
         {
