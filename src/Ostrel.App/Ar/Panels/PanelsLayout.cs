@@ -4,6 +4,7 @@ namespace Ostrel.App.Ar;
 public static class PanelsLayout
 {
     private const float ShutterSize = 204;
+    private const float HoldGauge = 15;
 
     private static readonly Color Glass = Look.Ink.WithAlpha(0.82f);
 
@@ -81,16 +82,21 @@ public static class PanelsLayout
             .Padded(new Insets(36, 0)).Backed(Glass).Named(nameof(QuickShutter)).With(clip).With(shutter);
     }
 
-    private static Picture Ring(Color color)
+    private static Picture Ring(Color color, float width = 9)
     {
-        var ring = Kit.Outline(color, Picture.Round, 9);
+        var ring = Kit.Outline(color, Picture.Round, width);
         ring.FillKind = FillKind.Radial;
         return ring;
     }
 
+    /// <summary>
+    /// A button held for seconds, around which a gauge fills as it is held. The gauge shows empty at rest, so that a hold
+    /// is seen to be filling it from its first moment.
+    /// </summary>
     private static SceneObject HoldToSkip()
     {
-        var ring = Ring(Look.Gold);
-        return Round(Glyph.Skip, null).Named("Skip").With(ring).With(new SkipButtonNew { Circle = ring });
+        var track = Kit.Outline(Look.White.WithAlpha(0.3f), Picture.Round, HoldGauge).Filling(-HoldGauge);
+        var ring = Ring(Look.Gold, HoldGauge).Filling(-HoldGauge);
+        return Round(Glyph.Skip, null).Named("Skip").With(track).With(ring).With(new SkipButtonNew { Circle = ring });
     }
 }
