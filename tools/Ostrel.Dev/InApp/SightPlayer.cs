@@ -97,7 +97,7 @@ public static class SightPlayer
         }
         else if (EmptyInputs() is [var input, ..])
         {
-            Finger.Fill($"#{input.Owner.Name}", Sample(input));
+            Fill(input);
         }
         else if (WayOn() is { } button)
         {
@@ -109,6 +109,11 @@ public static class SightPlayer
         }
     }
 
+    /// <summary>Where the needle of the empty panel is drawn pointing, in degrees clockwise from up; none without one.</summary>
+    public static float? Needle() => Stage.Find<App.Ar.EmptyPanelController>()?.Needle.Parent is { } disc && Sight.PlaceOf(disc) is not null
+        ? DrawnPixels.PointerDirection(Sight.AreaOf(disc))
+        : null;
+
     /// <summary>Follows the needle: turns its way, walks once it points ahead, and taps the object once it is drawn.</summary>
     private static void Seek(string picture)
     {
@@ -119,8 +124,7 @@ public static class SightPlayer
             return;
         }
 
-        var needle = Stage.Find<App.Ar.EmptyPanelController>()?.Needle is { } shown ? Sight.AreaOf(shown.Parent!) : default;
-        if (DrawnPixels.PointerDirection(needle) is not { } way)
+        if (Needle() is not { } way)
         {
             GiveUp<bool>(picture, "The hint asks to follow the needle, and no needle is drawn.");
             return;
@@ -273,8 +277,15 @@ public static class SightPlayer
         return choice.Point;
     }
 
+    private static void Fill(TextInput input)
+    {
+        Finger.Tap(Finger.PointOn(input.Owner) ?? Sight.AreaOf(input.Owner).Centre);
+        Driver.Until(() => Keyboard.Focus == input, "the field to take the focus");
+        Finger.Type(Sample(input));
+    }
+
     private static List<TextInput> EmptyInputs() =>
-        [.. Sight.Shown().Select(item => item.Get<TextInput>()).OfType<TextInput>().Where(input => input.Interactable && input.Text == "")];
+        [.. Sight.Shown().Select(item => item.Get<TextInput>()).OfType<TextInput>().Where(input => input.Interactable && input.Text == "" && Finger.PointOn(input.Owner) is not null)];
 
     /// <summary>What a person would type into a field, going by the field's own hint.</summary>
     private static string Sample(TextInput input)
