@@ -1,4 +1,5 @@
 using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 
 namespace Ostrel.Journeys;
@@ -9,6 +10,8 @@ namespace Ostrel.Journeys;
 /// </summary>
 public sealed class SightJourneys
 {
+    private const string Training = "Обучение";
+
     [Theory]
     [InlineData(null, "ru", "Старый город", "Огни Вельмарры")]
     [InlineData(null, "en", "Old Town", "Velmarra by Night")]
@@ -30,11 +33,12 @@ public sealed class SightJourneys
     public async Task The_short_tours_finish_by_sight(string? configuration)
     {
         await using var phone = await Phone.SignedIn(new PhoneOptions { Configuration = configuration });
-        await WalkEveryStop(phone, "Обучение", stops: 2);
+        await WalkEveryStop(phone, Training, stops: 2);
         await phone.Restart();
         await ScanEveryHall(phone, "Морской музей", halls: 4);
         await phone.Restart();
-        await WalkEveryStop(phone, "Квартал художников", stops: 2, firstPlayed: 2);
+        // The wall keeps no progress of its own: its visit ends when the painting is saved and the wall is left.
+        await WalkEveryStop(phone, "Квартал художников", stops: 2, passed: 1);
     }
 
     [Fact]
@@ -48,12 +52,18 @@ public sealed class SightJourneys
     }
 
     /// <summary>Starts a tour, then walks to each stop by its pin and the panel's map and plays it.</summary>
-    private static async Task WalkEveryStop(Phone phone, string tour, int stops, int firstPlayed = 1)
+    private static async Task WalkEveryStop(Phone phone, string tour, int stops, int? passed = null)
     {
         await phone.StartTour(tour);
         await phone.WaitForTourMap();
+        if (tour == Training)
+        {
+            // Its map shows hints of its own after a moment, over the pins.
+            await phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
+        }
+
         await phone.TapThroughTutorial();
-        for (var stop = firstPlayed; stop <= stops; stop++)
+        for (var stop = 1; stop <= stops; stop++)
         {
             // The tutorial's hints come up as the first stop is chosen; a visitor taps through them.
             await phone.OpenStop(stop);
@@ -65,7 +75,7 @@ public sealed class SightJourneys
             await Play(phone, tour, stop);
         }
 
-        Assert.Equal(stops - firstPlayed + 1, await phone.Ask(() => TourProgress.LocationsPassed));
+        Assert.Equal(passed ?? stops, await phone.Ask(() => TourProgress.LocationsPassed));
     }
 
     /// <summary>Starts a tour whose stops open by the code on a sign, and holds each sign before the camera in turn.</summary>
@@ -88,7 +98,7 @@ public sealed class SightJourneys
 
     private static async Task Play(Phone phone, string tour, int stop)
     {
-        await phone.WaitForScreen(SceneNames.Ar);
+        await phone.WaitInApp(() => Stage.SceneName == SceneNames.Ar || Stage.SceneName == SceneNames.Wall);
         await phone.PlayBySight(Path.Combine(Path.GetTempPath(), $"ostrel-gave-up-{phone.Options.Language}-{tour}-{stop}.png"));
     }
 }

@@ -40,9 +40,9 @@ public static class SightPlayer
     /// <summary>Plays until the scene has closed. A picture of a dead end goes to <paramref name="picture"/>.</summary>
     public static int PlayScene(string picture)
     {
-        Driver.Until(() => Stage.SceneName == SceneNames.Ar && !Stage.IsLoading, "the AR scene");
+        Driver.Until(() => IsPlaying && !Stage.IsLoading, "the AR scene or the wall");
         var (situation, moves, total) = ("", 0, 0);
-        while (Stage.SceneName == SceneNames.Ar || Stage.IsLoading)
+        while (IsPlaying || Stage.IsLoading)
         {
             var now = Situation();
             if (now != situation)
@@ -90,6 +90,18 @@ public static class SightPlayer
         else if (Says("PlaneGuide", "Placed") && !Says("PlaneGuide", "Confirm"))
         {
             Finger.Tap(Viewport.Centre);
+        }
+        else if (Says("WallDao", "Choose"))
+        {
+            Finger.Tap(Finger.Reach(Term("WallDao", "StartPaint")));
+        }
+        else if (Says("WallDao", "Paint"))
+        {
+            Paint();
+        }
+        else if (Says("WallDao", "Saved"))
+        {
+            Finger.Tap(Finger.Reach("#Exit"));
         }
         else if (Says("PhotoPanel", "Hint"))
         {
@@ -141,6 +153,19 @@ public static class SightPlayer
         else
         {
             Keys(new WalkInput(Forward: 1), WalkSeconds);
+        }
+    }
+
+    /// <summary>Draws a stroke across the wall, and saves it once it is drawn.</summary>
+    private static void Paint()
+    {
+        if (tried.Add(nameof(Paint)))
+        {
+            Finger.Drag(new Vector2(340, Viewport.Height / 2f), new Vector2(740, Viewport.Height / 2f + 120));
+        }
+        else
+        {
+            Finger.Tap(Finger.Reach(Term("WallDao", "Save")));
         }
     }
 
@@ -319,6 +344,8 @@ public static class SightPlayer
         Visitor.Input = default;
         Driver.Step();
     }
+
+    private static bool IsPlaying => Stage.SceneName is SceneNames.Ar or SceneNames.Wall;
 
     private static string Situation() => string.Join('\n', OpenScreens.All().Concat(Sight.Texts()));
 
