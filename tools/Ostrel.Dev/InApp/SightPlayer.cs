@@ -33,9 +33,18 @@ public static class SightPlayer
     private const float SecondLook = 1.3f;
     private const float FillingShare = 0.05f;
 
-    private static readonly HashSet<string> tried = [];
+    private static readonly HashSet<string> Tried = [];
 
-    private static readonly string[] Away = ["RightButton", "LeftButton", "Repeat", "Rewind", "VideoMode", "PhotoMode", "Capture", "QuickShutter"];
+    // Controls that leave, go back or only take pictures: a visitor who wants to go on leaves them alone.
+    private static readonly string[] Away =
+        ["RightButton", "LeftButton", "Repeat", "Rewind", "VideoMode", "PhotoMode", "Capture", "QuickShutter"];
+
+    private static readonly (string Screen, string Term)[] Onwards =
+        [("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done")];
+
+    // What a visitor types into a field, by a word of its hint.
+    private static readonly (string[] Hints, string Text)[] Samples =
+        [(["@", "mail", "почт"], Phone.Email), (["+", "phone", "телефон"], Phone.Number)];
 
     /// <summary>Plays until the scene has closed. A picture of a dead end goes to <paramref name="picture"/>.</summary>
     public static int PlayScene(string picture)
@@ -48,7 +57,7 @@ public static class SightPlayer
             if (now != situation)
             {
                 (situation, moves) = (now, 0);
-                tried.Clear();
+                Tried.Clear();
             }
 
             moves++;
@@ -105,15 +114,16 @@ public static class SightPlayer
         }
         else if (Says("PhotoPanel", "Hint"))
         {
-            HoldToGoOn(picture, RightmostButton(Term("PhotoPanel", "Hint")) ?? GiveUp<Vector2>(picture, "The hint names a button on the right, and there is none."));
+            var button = RightmostButton(Term("PhotoPanel", "Hint"));
+            HoldToGoOn(picture, button ?? GiveUp<Vector2>(picture, "The hint names a button on the right, and there is none."));
         }
         else if (EmptyInputs() is [var input, ..])
         {
             Fill(input);
         }
-        else if (WayOn() is { } button)
+        else if (WayOn() is { } control)
         {
-            Finger.Tap(button);
+            Finger.Tap(control);
         }
         else
         {
@@ -122,9 +132,10 @@ public static class SightPlayer
     }
 
     /// <summary>Where the needle of the empty panel is drawn pointing, in degrees clockwise from up; none without one.</summary>
-    public static float? Needle() => Stage.Find<App.Ar.EmptyPanelController>()?.Needle.Parent is { } disc && Sight.PlaceOf(disc) is not null
-        ? DrawnPixels.PointerDirection(Sight.AreaOf(disc))
-        : null;
+    public static float? Needle() =>
+        Stage.Find<App.Ar.EmptyPanelController>()?.Needle.Parent is { } disc && Sight.PlaceOf(disc) is not null
+            ? DrawnPixels.PointerDirection(Sight.AreaOf(disc))
+            : null;
 
     /// <summary>Follows the needle: turns its way, walks once it points ahead, and taps the object once it is drawn.</summary>
     private static void Seek(string picture)
@@ -159,7 +170,7 @@ public static class SightPlayer
     /// <summary>Draws a stroke across the wall, and saves it once it is drawn.</summary>
     private static void Paint()
     {
-        if (tried.Add(nameof(Paint)))
+        if (Tried.Add(nameof(Paint)))
         {
             Finger.Drag(new Vector2(340, Viewport.Height / 2f), new Vector2(740, Viewport.Height / 2f + 120));
         }
@@ -192,7 +203,8 @@ public static class SightPlayer
             return;
         }
 
-        var arrow = Stage.Find<App.Ar.PlaneTrackingOnbordingController>()?.Arrows.Index().FirstOrDefault(shown => Sight.PlaceOf(shown.Item) is not null);
+        var arrow = Stage.Find<App.Ar.PlaneTrackingOnbordingController>()?.Arrows.Index()
+            .FirstOrDefault(shown => Sight.PlaceOf(shown.Item) is not null);
         switch (arrow?.Index)
         {
             case 0: Tilt(TiltStep); break;
@@ -216,7 +228,7 @@ public static class SightPlayer
             Driver.Pass(SecondLook - FirstLook);
             if (DrawnPixels.ChangedShare(early, DrawnPixels.Colours(area)) < FillingShare)
             {
-                GiveUp(picture, $"Holding the button at {point} for {SecondLook} s shows nothing filling, so nobody would hold on.");
+                GiveUp(picture, $"Holding the button at {point} for {SecondLook} s shows nothing filling: nobody would hold on.");
             }
 
             var end = Clock.Time + HoldBound;
@@ -236,7 +248,8 @@ public static class SightPlayer
     private static Vector2? NoticedObject()
     {
         var camera = Camera.Main!;
-        foreach (var item in Stage.FindAll<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Owner).Distinct())
+        var touchable = Stage.FindAll<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Owner);
+        foreach (var item in touchable.Distinct())
         {
             var middle = camera.WorldToScreen(SpaceSight.MiddleOf(item));
             if (middle.Z <= 0)
@@ -279,26 +292,26 @@ public static class SightPlayer
     {
         var buttons = Sight.Shown()
             .Where(item => item.Components.Any(part => part is IPressHandler or ITapHandler) && !Away.Contains(item.Name))
-            .Select(item => (Name: $"{item}\n{Sight.TextIn(item)}", Point: Finger.PointOn(item), Text: Query.OneLine(Sight.TextIn(item))))
+            .Select(item => (Text: Query.OneLine(Sight.TextIn(item)), Point: Finger.PointOn(item), Item: item))
             .Where(button => button.Point is not null)
+            .Select(button => (Name: $"{button.Item}\n{button.Text}", button.Point, button.Text))
             .ToList();
-        string[] onwards = [.. new[] { ("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done") }
-            .Select(term => Term(term.Item1, term.Item2))];
-        var choice = buttons.Where(button => !tried.Contains(button.Name))
+        string[] onwards = [.. Onwards.Select(term => Term(term.Screen, term.Term))];
+        var choice = buttons.Where(button => !Tried.Contains(button.Name))
             .OrderBy(button => onwards.Contains(button.Text) ? 0 : 1)
             .FirstOrDefault();
         if (choice.Name is null)
         {
-            tried.Clear();
+            Tried.Clear();
             return null;
         }
 
         if (!onwards.Contains(choice.Text))
         {
-            tried.RemoveWhere(name => buttons.Any(button => button.Name == name && onwards.Contains(button.Text)));
+            Tried.RemoveWhere(name => buttons.Any(button => button.Name == name && onwards.Contains(button.Text)));
         }
 
-        tried.Add(choice.Name);
+        Tried.Add(choice.Name);
         return choice.Point;
     }
 
@@ -310,15 +323,17 @@ public static class SightPlayer
     }
 
     private static List<TextInput> EmptyInputs() =>
-        [.. Sight.Shown().Select(item => item.Get<TextInput>()).OfType<TextInput>().Where(input => input.Interactable && input.Text == "" && Finger.PointOn(input.Owner) is not null)];
+    [
+        .. Sight.Shown().Select(item => item.Get<TextInput>()).OfType<TextInput>()
+            .Where(input => input.Interactable && input.Text == "" && Finger.PointOn(input.Owner) is not null),
+    ];
 
     /// <summary>What a person would type into a field, going by the field's own hint.</summary>
     private static string Sample(TextInput input)
     {
         var hint = input.Placeholder?.PlainText ?? "";
-        return hint.Contains('@', StringComparison.Ordinal) || hint.Contains("mail", StringComparison.OrdinalIgnoreCase) || hint.Contains("почт", StringComparison.OrdinalIgnoreCase) ? Phone.Email
-            : hint.Contains('+', StringComparison.Ordinal) || hint.Contains("телефон", StringComparison.OrdinalIgnoreCase) || hint.Contains("phone", StringComparison.OrdinalIgnoreCase) ? Phone.Number
-            : "Вельмарра";
+        return Samples.FirstOrDefault(sample =>
+            sample.Hints.Any(word => hint.Contains(word, StringComparison.OrdinalIgnoreCase))).Text ?? "Вельмарра";
     }
 
     /// <summary>The rightmost button of the screen that shows a text.</summary>
