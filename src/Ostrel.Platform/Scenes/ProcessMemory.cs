@@ -38,7 +38,7 @@ public static partial class ProcessMemory
     /// so left alone it comes far too late. A full compacting collection holds up the frame for tens of milliseconds,
     /// so it is kept for when the process has grown since the last one; otherwise the collector works beside the frames.
     /// </summary>
-    internal static void Release()
+    public static void Release()
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
