@@ -11,7 +11,7 @@ namespace Ostrel.Dev;
 public sealed class AtRestBenchmark : Benchmark
 {
     private const int Seconds = 3;
-    private const int Settling = 3;
+    private const int Settling = 5;
     private const int MotionSeconds = 1;
     private const int AtOnce = 3;
 
