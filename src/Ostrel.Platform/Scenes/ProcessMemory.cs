@@ -62,6 +62,17 @@ public static partial class ProcessMemory
         }
     }
 
+    /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>
+    public static void ReleaseNow()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (HasGnuAllocator)
+        {
+            TrimAllocator(0);
+        }
+    }
+
     [LibraryImport(CLibrary, EntryPoint = "mallopt")]
     private static partial int SetAllocatorOption(int option, int value);
 

@@ -6,7 +6,15 @@ public abstract class Benchmark
     /// <summary>One frame at sixty a second, in milliseconds.</summary>
     protected const double FrameBudget = 16.7;
 
+    /// <summary>Per cent of a core: idle work above this is what a phone's battery would notice.</summary>
+    protected const double RestShare = 2;
+
+    private readonly Lock reporting = new();
+
     internal bool AnyOver { get; private set; }
+
+    /// <summary>Whether a figure weighs this process too, and so runs before the others have grown it.</summary>
+    protected internal virtual bool WeighsThisProcess => false;
 
     public abstract Task Measure();
 
@@ -31,7 +39,7 @@ public abstract class Benchmark
     protected string RestLine(string name, RestCost rest, int framesWanted)
     {
         var isOver = rest.FramesDrawn > framesWanted || rest.PercentOfCore > RestShare;
-        lock (this)
+        lock (reporting)
         {
             AnyOver |= isOver;
         }
@@ -40,9 +48,6 @@ public abstract class Benchmark
             $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
         return isOver && rest.FramesDrawn > 0 ? string.Join("\n    ", [line, .. rest.AskedBy]) : line;
     }
-
-    /// <summary>Idle work that a phone's battery would notice.</summary>
-    protected const double RestShare = 2;
 
     protected void Report(string name, RestCost rest)
     {

@@ -6,7 +6,7 @@ namespace Ostrel.Dev;
 /// <summary>
 /// What a visitor's whole afternoon leaves resident: the main road, the five games, the wall, a ticket, the settings and a
 /// change of language, then the app at rest in the settings; and what the same afternoon again adds to that. The services
-/// run beside the app here and inside it in the product, so their growth over the session is counted with it.
+/// run beside the app here and inside it in the product, so this process's growth over the session is counted with it.
 /// </summary>
 public sealed class WholeSessionBenchmark : Benchmark
 {
@@ -14,16 +14,18 @@ public sealed class WholeSessionBenchmark : Benchmark
     private const double MostGrowth = 5;
     private const int RestSeconds = 5;
 
+    protected internal override bool WeighsThisProcess => true;
+
     public override async Task Measure()
     {
-        var services = ResidentAfterCollection();
+        var beforeServices = ResidentAfterCollection();
         await using var phone = await InstallWithWindow(PhoneOptions.Ticketing);
         await phone.Launch();
         await phone.SignIn();
 
         await Live(phone);
         var first = await phone.Ask(Memory.Parts);
-        var servicesGrew = ResidentAfterCollection() - services;
+        var servicesGrew = ResidentAfterCollection() - beforeServices;
         var once = first.Resident + first.Browser + servicesGrew;
         Report("Whole session, resident memory", once, Target, "MB");
         Console.WriteLine(FormattableString.Invariant(
@@ -33,14 +35,14 @@ public sealed class WholeSessionBenchmark : Benchmark
 
         await Live(phone);
         var second = await phone.Ask(Memory.Parts);
-        var twice = second.Resident + second.Browser + (ResidentAfterCollection() - services);
+        var twice = second.Resident + second.Browser + (ResidentAfterCollection() - beforeServices);
         Report("Whole session, a second one on top, growth", 100 * (twice / once - 1), MostGrowth, "%");
     }
 
+    /// <summary>This process's own, once what earlier figures left behind has gone back to the system.</summary>
     private static double ResidentAfterCollection()
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        ProcessMemory.ReleaseNow();
         return Memory.ResidentMegabytes();
     }
 
