@@ -28,8 +28,8 @@ public abstract class GalleryWalk
     }
 
     /// <summary>
-    /// Walks in a real window on this display and, where a picture would be taken, hands over the phone instead: with the picture's name,
-    /// and whether the screen comes to rest there.
+    /// Walks in a real window on this display and, where a picture would be taken, hands over the phone instead: with the
+    /// picture's name, and whether the screen comes to rest there.
     /// </summary>
     internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, Task> atEachPicture)
     {
@@ -66,7 +66,10 @@ public abstract class GalleryWalk
         }
 
         await Phone.Screenshot(Path.Combine(folder, name + ".png"));
-        problems.AddRange((await Phone.Check(MayBeEmpty)).Select(problem => $"{name}: {problem}"));
+
+        // The picture's language, not the app's: an app that has lost its configuration may have fallen back to another.
+        var found = await Phone.Check(MayBeEmpty, Phone.Options.Language.ToUpperInvariant());
+        problems.AddRange(found.Select(problem => $"{name}: {problem}"));
     }
 
     private async Task<List<string>> WalkOn(Phone phone)
