@@ -5,6 +5,7 @@ public static class PlayersLayout
 {
     private const float MiniHeight = 168;
     private const float BigButton = 204;
+    private const float PictureHeight = 648;
 
     /// <summary>Lets a list's last row scroll clear of the lower mini player.</summary>
     public static Insets ListPadding => new(Size.Margin, Size.Margin, Size.Margin, Size.Margin + MiniHeight);
@@ -41,7 +42,10 @@ public static class PlayersLayout
         return Kit.Page(
                 Kit.IconButton(Glyph.Down, full.Hide).Named("HidePlayer").Aligned(Align.Start),
                 Kit.Spring(),
-                Kit.Badge(Glyph.Headphones, Look.Violet, 600),
+                Kit.Box(
+                        Kit.Badge(Glyph.Headphones, Look.Violet, 480),
+                        full.StopPicture = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named("StopPicture").Hidden())
+                    .Tall(PictureHeight),
                 Kit.Gap(Size.Gap),
                 full.Trackname = Kit.Title().Centered().Lines(2),
                 Kit.Caption("BotBumper_Audioguide").Centered(),
