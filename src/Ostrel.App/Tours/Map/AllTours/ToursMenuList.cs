@@ -33,7 +33,7 @@ public sealed class ToursMenuList : Component
                 Kit.Box(Kit.Icon(Glyph.Compass, Look.Violet).Filling(Size.Margin), picture.Owner)
                     .Backed(Look.Lilac, Size.Gap).Sized(PictureSide, PictureSide),
                 Kit.Column(Size.Tight,
-                    Kit.Strong().Saying(tour.Name.text).Lines(2),
+                    Kit.Strong().Saying(tour.Name.text).Named("TourName").Lines(2),
                     Kit.Row(Size.Tight, Kit.Icon(Glyph.Place, Look.Muted, 42), Kit.Caption().Saying(NameOf(nearest)).Lines(1).Growing()))
                     .Growing(),
                 Kit.Icon(Glyph.Chevron, Look.Muted))
