@@ -125,7 +125,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WaitFor("#Navigator");
         await phone.WaitForSheet();
-        Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
+        Assert.Equal(!isRoutingDown, await phone.Sees(" км"));
 
         await phone.OpenStop(2);
         await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);

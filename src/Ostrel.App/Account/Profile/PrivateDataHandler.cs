@@ -6,7 +6,7 @@ public sealed class PrivateDataHandler : Component
     public void ShowIfSignedIn() => Owner.Active = MainData.user.isLoggedIn;
 
     public void CallPrivateDataRemovingQuestion() =>
-        QuestionController.InScene.ReceivedMessage("Вы уверены?", "Да", "Нет", colorTriger: false, DeleteData);
+        QuestionController.InScene.ReceivedMessage(Term("Question"), Term("Yes"), Term("No"), colorTriger: false, DeleteData);
 
     protected override void OnStart() => ShowIfSignedIn();
 
@@ -33,6 +33,8 @@ public sealed class PrivateDataHandler : Component
         Log.Info("User deleted successfully.");
         SignOut.Everywhere();
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens("Settings", "Settings_Delete_" + name);
 
     private static void GiveUp(string logLine)
     {

@@ -3,8 +3,6 @@ namespace Ostrel.App.Tickets;
 /// <summary>The basket screen. This file holds its rows and the payment.</summary>
 public sealed partial class BasketOrder : ScreenBase
 {
-    private const string AccountsFailure = "Ошибка получения информации о депозите";
-
     private readonly List<OrderTitle> _titlesList = [];
 
     public override string ScreenTag => TicketScreens.Basket;
@@ -113,8 +111,9 @@ public sealed partial class BasketOrder : ScreenBase
         FitPayMode();
         if (isKnown)
             return;
-        Log.Error(AccountsFailure);
-        TicketScreens.ShowFailure(AccountsFailure);
+        var failure = Term("BasketPage_accounts_failure");
+        Log.Error(failure);
+        TicketScreens.ShowFailure(failure);
     }
 
     private void OnNewPrice()
