@@ -145,8 +145,8 @@ public sealed class MapJourneys
         await phone.WaitFor("#ToursContent >> Ратушная площадь");
         Assert.Equal(
             await phone.Ask(() => MainData.Tours.Values.Select(tour => tour.Name.text).Order().ToArray()),
-            await phone.Ask(() => Stage.FindAll<Label>().Where(label => label.Owner.Name == "TourName").Select(label => label.Text)
-                .Order().ToArray()));
+            await phone.Ask(() => Stage.FindAll<Label>().Where(label => label.Owner.Name == "TourName")
+                .Select(label => label.Text).Order().ToArray()));
         Assert.False(await phone.Sees("#ToursMenu >> #Empty"));
 
         await phone.Tap("#ToursContent >> Старый город");

@@ -15,7 +15,8 @@ public static class AllToursLayout
         selected.Fill(Look.Lilac);
         foreach (var menu in (SceneObject[])[profile, tours, map])
         {
-            var navigation = new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
+            var navigation =
+                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
             menu.With(NavigationButtons().With(navigation));
             if (menu == tours)
                 list.Navigation = navigation;

@@ -34,7 +34,8 @@ public sealed class ToursMenuList : Component
                     .Backed(Look.Lilac, Size.Gap).Sized(PictureSide, PictureSide),
                 Kit.Column(Size.Tight,
                     Kit.Strong().Saying(tour.Name.text).Named("TourName").Lines(2),
-                    Kit.Row(Size.Tight, Kit.Icon(Glyph.Place, Look.Muted, 42), Kit.Caption().Saying(NameOf(nearest)).Lines(1).Growing()))
+                    Kit.Row(Size.Tight,
+                        Kit.Icon(Glyph.Place, Look.Muted, 42), Kit.Caption().Saying(NameOf(nearest)).Lines(1).Growing()))
                     .Growing(),
                 Kit.Icon(Glyph.Chevron, Look.Muted))
             .Named(tour.Id).Padded(Size.Gap).Backed(Look.White, shadow: Size.Shadow).OnTap(Navigation.OnButtonMap);

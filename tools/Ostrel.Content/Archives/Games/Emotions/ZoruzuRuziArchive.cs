@@ -45,7 +45,8 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         Solid.Of("Table", new MeshBuilder().Cylinder(Hue.Indigo, .42f, .05f, 24).Torus(Hue.Gold, .42f, .02f).At(0, .02f, 0)
             .Lathe(Hue.Indigo, 12, (0, -1.2f), (.3f, -1.2f), (.05f, -1.08f), (.05f, 0), (0, 0)).Build()).At(0, -.3f, 0),
         game.ObjectPosition = new SceneObject("Levels", game.levelObjects).At(0, TableTop, 0),
-        new SceneObject("Zone").At(0, TableTop + .3f, -.4f).With(new BoxCollider { Size = new Vector3(.8f, .6f, 1.6f), IsTrigger = true })
+        new SceneObject("Zone").At(0, TableTop + .3f, -.4f)
+            .With(new BoxCollider { Size = new Vector3(.8f, .6f, 1.6f), IsTrigger = true })
             .With(new TriggerZone()).With(new EstimatingObject()),
         game.Arrow = Arrow(),
         .. game.motionIcons,
