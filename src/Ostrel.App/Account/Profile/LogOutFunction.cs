@@ -23,4 +23,11 @@ public sealed class LogOutFunction : Component
         question.ReceivedMessage(Term("Question"), Term("Cancel"), Term("Confirm"), colorTriger: false);
         yield return AccountDialogs.OnRightAnswer(question, () => SignOut.LogOff());
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class BasketOrder : ScreenBase
     public SceneObject _contentTransform { get; set; } = null!;
     public SceneObject EmptyNotice { get; set; } = null!;
     public SceneObject PayModes { get; set; } = null!;
-    public List<Texture> _imageTemplates { get; } = [];
+    public Func<IReadOnlyList<Texture>> Logos { get; set; } = () => [];
     public SceneObject _purchaseButton { get; set; } = null!;
     public List<Label> _purchaseButtonTexts { get; } = [];
     public Label _mainPriceText { get; set; } = null!;
@@ -84,6 +84,9 @@ public sealed partial class BasketOrder : ScreenBase
 
     protected override void OnReady() => RenderTitles();
 
+    // The basket outlives the scene; its signal would keep this screen and its pictures alive.
+    protected override void OnDestroyed() => ZazuServices.Existing?.NewPriceEvent.Remove(OnNewPrice);
+
     private static void FailPayment(string screenTag)
     {
         UI_LoadingManager.DeactivateLoading();
@@ -132,8 +135,8 @@ public sealed partial class BasketOrder : ScreenBase
 
     private Texture? PickLogo()
     {
-        if (_imageTemplates.Count > 0)
-            return Chance.Pick(_imageTemplates);
+        if (Logos() is { Count: > 0 } logos)
+            return Chance.Pick(logos);
         Log.Error("BasketOrder: Отсутствуют картинки для тайтлов корзины");
         return null;
     }

@@ -86,12 +86,26 @@ public sealed class DocumentTests : StoreTest
     [InlineData(
         "<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>gps</NavigationType></Tour>",
         "Error parsing NavigationType. ")]
+    [InlineData(
+        "<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>5</NavigationType></Tour>",
+        "Error parsing NavigationType. ")]
     public void A_broken_tour_fails_the_catalogue(string tour, string message)
     {
         var error = Assert.Throws<FormatException>(() => new Folder().LoadFromXMLNode(Element($"<Tours id='0'>{tour}</Tours>")));
 
         Assert.StartsWith(message, error.Message);
     }
+
+    [Theory]
+    [InlineData("QRCode", TourNavigationType.QRCode)]
+    [InlineData("1", TourNavigationType.GPS)]
+    [InlineData("5", null)]
+    [InlineData("-1", null)]
+    [InlineData("qrcode", null)]
+    [InlineData("GPS, QRCode", null)]
+    [InlineData("", null)]
+    public void A_member_is_one_that_is_defined(string text, TourNavigationType? expected) =>
+        Assert.Equal(expected, XmlReading.OptionalEnum<TourNavigationType>(text));
 
     [Fact]
     public void Odd_stops_stay_usable()
