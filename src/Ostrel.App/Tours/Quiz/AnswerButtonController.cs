@@ -16,6 +16,9 @@ public sealed partial class AnswerButtonController : Component
     private const float Outlined = 2;
     private const float Filled = 0;
 
+    /// <summary>The corner of a check box; a single-choice answer keeps a round mark.</summary>
+    private const float BoxCorner = 18;
+
     /// <summary>Raised when an answer of a single-choice question is selected.</summary>
     public event VoidDelegate? OnStateChange;
 
@@ -36,6 +39,9 @@ public sealed partial class AnswerButtonController : Component
     public Icon Circle_Icon { get; set; } = null!;
 
     public Picture Circle_InnerCircle { get; set; } = null!;
+
+    /// <summary>A ring around a chosen answer, so that the choice reads as made before the verdict.</summary>
+    public Picture Chosen { get; set; } = null!;
 
     /// <param name="number">The answer's place, from 1.</param>
     public void InitAnswer(QuizAnswer answer, QuestionType type, int number)
@@ -94,5 +100,6 @@ public sealed partial class AnswerButtonController : Component
         Circle_InnerCircle.Owner.Active = !hasGlyph && !isSingle;
         Background.Border = State == AnswerButtonState.passive ? Outlined : Filled;
         Circle.Border = State == AnswerButtonState.selected && isSingle ? Filled : Outlined;
+        Chosen.Owner.Active = State == AnswerButtonState.selected;
     }
 }
