@@ -1,7 +1,7 @@
-using Ostrel.Platform.Ui;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Ui;
 using static Ostrel.App.Tours.AnswerButtonState;
 
 namespace Ostrel.Journeys;
