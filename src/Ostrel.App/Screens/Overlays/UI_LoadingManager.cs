@@ -53,17 +53,19 @@ public sealed class UI_LoadingManager : Component
 
 public sealed class UI_Loading_SetText : Component
 {
-    internal const float ScrimBehindText = 0.94f;
-
     public Label LoadingText { get; set; } = null!;
+
+    /// <summary>The card that holds the spinner and, when there is one, the text, so that no word sits on the page.</summary>
+    public Picture Card { get; set; } = null!;
 
     public void SetText(string text)
     {
         LoadingText.Text = text;
         LoadingText.Owner.Active = text.Length > 0;
+        Card.Radius = text.Length > 0 ? Size.Radius : Picture.Round;
 
         // A wait without words is a short one, during which the screen below goes on moving in plain sight.
-        Get<Picture>()?.Color = Look.Ink.WithAlpha(text.Length > 0 ? ScrimBehindText : 0);
+        Get<Picture>()?.Color = text.Length > 0 ? Look.Scrim : Color.Clear;
     }
 }
 
