@@ -19,6 +19,7 @@ public sealed class LogOutFunction : Component
     {
         var question = QuestionController.InScene;
         question.ReceivedMessage("Выйти из профиля?", "Отмена", "Выйти", colorTriger: false);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_LogOff"));
         yield return AccountDialogs.OnRightAnswer(question, () => SignOut.LogOff());
     }
 }

@@ -13,6 +13,7 @@ public sealed class CashClearClick : Component
         question.ReceivedMessage(
             "Очистка кэша", "Вы действительно хотите удалить\nвсе сохраненные экскурсии?", "Отмена", "Удалить",
                 colorTriger: true);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_ClearCache"));
         yield return AccountDialogs.OnRightAnswer(question, () =>
         {
             Cashmanager.DeleteCash();
