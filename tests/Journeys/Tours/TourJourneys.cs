@@ -20,6 +20,26 @@ public sealed class TourJourneys
     }
 
     [Fact]
+    public async Task A_sub_screen_asked_for_again_while_it_fades_out_comes_back_and_the_map_then_takes_it_away()
+    {
+        await using var phone = await OnMap();
+        await phone.OpenTourTab("Artifacts");
+        await phone.Do(() =>
+        {
+            Stage.Find<UI_Tour_HideClick>()!.HideClick();
+            Stage.Find<TourController>()!.ChangeOnArtefact();
+        });
+        await phone.WaitForScreen("Artifacts");
+        await phone.Pass(1);
+        Assert.True(await phone.CanTap("#ArrowDown"));
+        Assert.True(await phone.Sees("Коллекция пока пуста"));
+
+        await phone.OpenTourTab("Tour_Main");
+        Assert.False(await phone.Sees("Коллекция пока пуста"));
+        Assert.True(await phone.CanTap("#Tab_Statistic"));
+    }
+
+    [Fact]
     public async Task A_played_stop_gives_a_card_a_count_and_a_track_that_can_be_sought_paused_and_closed()
     {
         await using var phone = await OnMap();
@@ -46,7 +66,7 @@ public sealed class TourJourneys
         await phone.Tap("#MiniClose");
         await phone.WaitUntilGone("#TopMiniPlayer");
         Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
-        await phone.Tap("#RightButton");
+        await phone.Tap("#CloseTour");
         await phone.WaitForScreen("Overview");
         await phone.WaitFor(OldTown);
     }
@@ -141,8 +161,7 @@ public sealed class TourJourneys
         await phone.WaitFor("#LocationPopUp");
         Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
 
-        await phone.UseTourBars();
-        await phone.Tap("#Open_Artifacts");
+        await phone.Tap("#Tab_Artifacts");
         await phone.WaitFor("Коллекция пока пуста");
         await phone.Tap("#ArrowDown");
         await phone.WaitUntilGone("Коллекция пока пуста");

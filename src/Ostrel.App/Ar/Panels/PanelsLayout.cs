@@ -5,7 +5,7 @@ public static class PanelsLayout
 {
     private const float ShutterSize = 204;
 
-    private static readonly Color Glass = Look.Ink.WithAlpha(0.82f);
+    private static Color Glass => Look.Ink.WithAlpha(0.82f);
 
     public static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
         Kit.Box(screen.Needle = Kit.Icon(Glyph.Needle, Look.Ink).Filling(18)).Backed(Look.Gold, Picture.Round).Sized(108, 108),

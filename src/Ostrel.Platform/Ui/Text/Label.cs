@@ -23,6 +23,9 @@ public sealed partial class Label : Graphic, IMeasured
 
     public FontWeight Weight { get; set => Reshape(ref field, value); } = FontWeight.Regular;
 
+    /// <summary>A family loaded from a font file; null for the packaged one.</summary>
+    public string? Family { get; set => Reshape(ref field, value); }
+
     public FontStyle FontStyle { get; set => Reshape(ref field, value); }
 
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
@@ -50,7 +53,7 @@ public sealed partial class Label : Graphic, IMeasured
     {
         get
         {
-            using var font = new SKFont(Fonts.Typeface(Weight));
+            using var font = new SKFont(Fonts.Typeface(Family, Weight));
             return !font.ContainsGlyphs(string.Concat(PlainText.Where(letter => !char.IsControl(letter))));
         }
     }
@@ -93,7 +96,7 @@ public sealed partial class Label : Graphic, IMeasured
     {
         var isBold = FontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
         var isItalic = FontStyle is FontStyle.Italic or FontStyle.BoldAndItalic;
-        var look = new TextLook(isBold ? FontWeight.Bold : Weight, isItalic, Underline: false, FontSize, Color: null);
+        var look = new TextLook(isBold ? FontWeight.Bold : Weight, isItalic, Underline: false, FontSize, Color: null, Family);
 
         // A closing blank gives the caret a place on an empty last line.
         var text = IsEditable ? Text + ' ' : Text.ReplaceLineEndings("\n");
