@@ -106,6 +106,14 @@ public sealed class Texture
         }
     }
 
+    /// <summary>The size that a PNG or JPEG declares in its header, read without decoding it; none for anything else.</summary>
+    public static Vector2? SizeOf(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.IsEmpty ? null : SKCodec.Create(data);
+        return codec is null ? null : new Vector2(codec.Info.Width, codec.Info.Height);
+    }
+
     /// <summary>
     /// Reads a PNG or JPEG, shrunk to <paramref name="maxSide"/> when larger. None for anything else or a damaged file.
     /// </summary>

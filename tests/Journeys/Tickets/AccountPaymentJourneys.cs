@@ -55,7 +55,7 @@ public sealed class AccountPaymentJourneys
         await phone.TapOnPage("#pay");
         await phone.WaitForLoaded("WalleySuccess");
         await phone.TapThrough("#WalleySuccess_wallet", "WalleyPage");
-        Assert.Equal("1050₽", await phone.TextOf("#Deposit"));
+        Assert.Equal("1050 ₽", await phone.TextOf("#Deposit"));
 
         await phone.FillBasket(museum: 0, lighthouse: 0);
         Assert.Equal("deposit open close", await phone.PayMode());

@@ -33,6 +33,23 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public async Task A_stop_whose_id_is_another_stops_number_gets_no_pin()
+    {
+        await using var phone = await Phone.OnTourMap(OldTown);
+        var pins = (await PinLooks(phone)).Length;
+
+        await phone.Do(() =>
+        {
+            MainData.Locations[2].Id = "2";
+            Stage.Find<TourMapFiller>()!.EndRoute();
+        });
+        await phone.WaitForLog("The location \"2\" gets no pin");
+
+        var ids = (await PinLooks(phone)).Select(look => look.Split(' ')[0]).ToArray();
+        Assert.Equal((pins - 1, ids.Length), (ids.Length, ids.Distinct().Count()));
+    }
+
+    [Fact]
     public async Task Pins_cluster_when_zoomed_out_and_the_position_button_switches_the_view()
     {
         await using var phone = await Phone.OnTourMap(OldTown);
@@ -81,7 +98,7 @@ public sealed class MapJourneys
     {
         await using var phone = await Phone.OnTourMap(OldTown);
         await phone.StartRouteTo(6);
-        await phone.WaitFor("0.9 km");
+        await phone.WaitFor("0,9 км");
         Assert.Equal((1, 1), await PinsAndLines(phone));
         Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
 
@@ -107,7 +124,7 @@ public sealed class MapJourneys
         await phone.OpenTourMap(OldTown);
 
         await phone.StartRouteTo(4);
-        Assert.False(await phone.Sees("km"));
+        Assert.False(await phone.Sees("км"));
         Assert.Equal((1, 0), await PinsAndLines(phone));
 
         await phone.CancelRoute();

@@ -20,6 +20,18 @@ public sealed class TourJourneys
     }
 
     [Fact]
+    public async Task The_pictures_of_the_stops_are_counted_against_those_to_load()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.StartTour(OldTown);
+        await phone.WaitForTourMap();
+
+        // The overlay is gone, and what it said last is what it said when all was loaded.
+        Assert.Equal("Загружаем картинки: 6 из 6",
+            await phone.Ask(() => Stage.Find<UI_Loading_SetText>(includeInactive: true)!.LoadingText.Text));
+    }
+
+    [Fact]
     public async Task A_sub_screen_asked_for_again_while_it_fades_out_comes_back_and_the_map_then_takes_it_away()
     {
         await using var phone = await OnMap();
@@ -121,7 +133,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WaitFor("#Navigator");
         await phone.WaitForSheet();
-        Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
+        Assert.Equal(!isRoutingDown, await phone.Sees(" км"));
 
         await phone.OpenStop(2);
         await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);

@@ -85,10 +85,12 @@ public sealed class InterfaceTests : StageTest
     [Theory]
     [InlineData(InputKind.Integer, "-1a2.5-", "-125")]
     [InlineData(InputKind.Decimal, "72,5.1 кг", "72.51")]
+    [InlineData(InputKind.Decimal, "72.5,1 кг", "72,51", ',')]
     [InlineData(InputKind.Standard, "две\nстроки", "двестроки")]
-    public void An_input_filters_what_is_typed_and_what_code_sets(InputKind kind, string given, string kept)
+    public void An_input_filters_what_is_typed_and_what_code_sets(InputKind kind, string given, string kept, char point = '.')
     {
         var (typed, set) = (Input(kind), Input(kind));
+        typed.DecimalPoint = set.DecimalPoint = point;
         typed.Focus();
         Keyboard.Type(given);
         set.Text = given;

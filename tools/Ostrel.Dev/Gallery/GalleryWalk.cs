@@ -58,7 +58,9 @@ public abstract class GalleryWalk
         }
 
         await Phone.Screenshot(Path.Combine(folder, name + ".png"));
-        problems.AddRange((await Phone.Check(MayBeEmpty)).Select(problem => $"{name}: {problem}"));
+        // The picture's language, not the app's: an app that has lost its configuration may have fallen back to another.
+        var found = await Phone.Check(MayBeEmpty, Phone.Options.Language.ToUpperInvariant());
+        problems.AddRange(found.Select(problem => $"{name}: {problem}"));
         Pictures++;
     }
 }

@@ -4,6 +4,8 @@ namespace Ostrel.App.Account;
 
 public sealed partial class LogInManager
 {
+    private const string SignUpFailed = "LoginErrors_SignUpFailed";
+
     private string UsersName = "";
 
     public void NextStateRegistrationEmail() => MainState.ChangeState(States.RegistrationEmail);
@@ -26,7 +28,7 @@ public sealed partial class LogInManager
     {
         if (!LogIn.HoldsEmail())
             return;
-        MainData.login = LogIn.Text;
+        MainData.login = LogIn.Address;
         MainState.ChangeState(States.InputName);
     }
 
@@ -52,6 +54,7 @@ public sealed partial class LogInManager
         if (!isCreated)
         {
             Log.Error("Error");
+            PasswordConfirmation.Flag(SignUpFailed);
             PasswordConfirmation.TrackedFeild.Focus();
             return;
         }

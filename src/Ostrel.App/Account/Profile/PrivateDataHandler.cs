@@ -10,7 +10,7 @@ public sealed class PrivateDataHandler : Component
     public void CallPrivateDataRemovingQuestion()
     {
         var question = QuestionController.InScene;
-        question.ReceivedMessage("Вы уверены?", "Да", "Нет", colorTriger: false, DeleteData);
+        question.ReceivedMessage(Term("Question"), Term("Yes"), Term("No"), colorTriger: false, DeleteData);
         question.Illustrate(MainData.config.Setting("urls", PictureKey));
     }
 
@@ -39,6 +39,8 @@ public sealed class PrivateDataHandler : Component
         Log.Info("User deleted successfully.");
         SignOut.Everywhere();
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens("Settings", "Settings_Delete_" + name);
 
     private static void GiveUp(string logLine)
     {

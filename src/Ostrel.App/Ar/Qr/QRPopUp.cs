@@ -5,6 +5,9 @@ namespace Ostrel.App.Ar;
 /// <summary>The scanner of a QR-code tour. A stop's code closes it and hands the stop's id to the map.</summary>
 public sealed class QRPopUp : PopUpBase
 {
+    private const string NotOurLink = "This is not our Link!";
+    private const string OtherTour = "This is not current tor!";
+
     public QRCodeReader Reader { get; set; } = null!;
 
     /// <summary>The location that a link names; empty when it names none.</summary>
@@ -13,10 +16,10 @@ public sealed class QRPopUp : PopUpBase
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
             || !address.Host.Equals(BuildSettings.QrHost, StringComparison.OrdinalIgnoreCase))
-            throw new FormatException("This is not our Link!");
+            throw new FormatException(NotOurLink);
         var query = HttpUtility.ParseQueryString(address.Query);
         if (query["tour"] is { Length: > 0 } tour && tour != MainData.CurrentTour?.Id)
-            throw new FormatException("This is not current tor!");
+            throw new FormatException(OtherTour);
         return query["location"] ?? "";
     }
 
@@ -40,8 +43,10 @@ public sealed class QRPopUp : PopUpBase
         }
         catch (FormatException error)
         {
-            var advice = GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_WrongCode");
-            ARPopUp.ChosePanelStateStatic(null, $"{error.Message}\n{advice}".TrimEnd(), "ОШИБКА", "OK", null, null, null);
+            var text = $"{Term(error.Message == OtherTour ? "OtherTour" : "NotOurLink")}\n{Term("WrongCode")}".TrimEnd();
+            ARPopUp.ChosePanelStateStatic(null, text, Term("ErrorTitle"), Term("ErrorOk"), null, null, null);
         }
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_" + name);
 }

@@ -3,9 +3,6 @@ namespace Ostrel.App.Tickets;
 // The deposit switch is on in every mode but card, the bonus switch only in complex.
 public sealed partial class BasketOrder
 {
-    private const string DepositLabel = "Оплатить с баланса";
-    private const string BonusLabel = "Оплатить бонусами";
-
     /// <summary>The deposit falls short and the bonuses make up for it, so the two switches act together.</summary>
     private bool _isComplexPayMode;
 
@@ -69,9 +66,12 @@ public sealed partial class BasketOrder
         var isCovered = isDepositEnough || _isComplexPayMode;
         var fromDeposit = Math.Min(Math.Max(_depositAmount ?? 0, 0), Services.Price);
 
-        _depositSwitcherText.Text =
-            isCovered && fromDeposit > 0 ? $"{DepositLabel} ({PlatformValues.Roubles(fromDeposit)})" : DepositLabel;
-        _bonusSwitcherText.Text = _isComplexPayMode ? $"{BonusLabel} ({Services.Price - fromDeposit})" : BonusLabel;
+        _depositSwitcherText.Text = isCovered && fromDeposit > 0
+            ? InterfaceNumbers.Fill(Term("BasketPage_deposit_sum"), PlatformValues.Roubles(fromDeposit))
+            : Term("BasketPage_deposit_label");
+        _bonusSwitcherText.Text = _isComplexPayMode
+            ? InterfaceNumbers.Fill(Term("BasketPage_bonus_sum"), Services.Price - fromDeposit)
+            : Term("BasketPage_bonus_label");
         _depositSwitcherBlock.Active = !isCovered;
         _bonusSwitcherBlock.Active = !_isComplexPayMode;
 

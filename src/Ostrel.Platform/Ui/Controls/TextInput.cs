@@ -33,6 +33,9 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 
     public bool IsMultiline { get; set; }
 
+    /// <summary>What a decimal input writes for either "." or "," typed, as the interface language writes numbers.</summary>
+    public char DecimalPoint { get; set; } = '.';
+
     /// <summary>The most letters that it takes; 0 for no limit.</summary>
     public int MaxLength { get; set; }
 
@@ -135,7 +138,7 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 
     private Rune? Accept(Rune letter, int at)
     {
-        var point = new Rune('.');
+        var point = new Rune(DecimalPoint);
         if (MaxLength > 0 && letters.Count >= MaxLength)
             return null;
         if (Kind is InputKind.Standard or InputKind.Password)
