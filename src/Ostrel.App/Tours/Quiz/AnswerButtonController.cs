@@ -51,6 +51,9 @@ public sealed partial class AnswerButtonController : Component
         (Answer, CurrentType, State) = (answer, type, AnswerButtonState.passive);
         AnswerText.Text = answer;
         Circle_Text.Text = number.ToString(CultureInfo.InvariantCulture);
+        var corner = type == QuestionType.multiple ? BoxCorner : Picture.Round;
+        Circle.Radius = corner;
+        Circle_InnerCircle.Radius = corner / 2;
         if (type == QuestionType.none)
             Log.Error("There is no Question Type yet!! State machine can not be started");
         else
