@@ -60,6 +60,13 @@ public sealed class MapJourneys
         await phone.Tap("ZoomOut");
         await phone.WaitFor("#Cluster");
         Assert.Equal(13, await phone.Ask(() => MapView.Current!.FractionalZoom));
+        var (sizes, counts, pins) = await phone.Ask(() => (
+            UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList(),
+            UI_ClusterColliderCheck.ClustersMarkers.Select(marker => marker.Require<UI_ClusterInformation>().Count.Text).ToList(),
+            UI_ClusterColliderCheck.Clusters.SelectMany(cluster => cluster).Distinct().Count()));
+        Assert.Contains(sizes, size => size > 2);
+        Assert.Equal(pins, sizes.Sum());
+        Assert.Equal(sizes.Select(size => size.ToString(CultureInfo.InvariantCulture)), counts);
 
         await phone.Tap("PositionButton");
         await phone.WaitUntilGone("#Cluster");
