@@ -30,6 +30,14 @@ public class DriverTests
         await Assert.ThrowsAsync<PhoneException>(() => DriveCommand.Run(phone, "pass soon"));
     }
 
+    [Theory]
+    [InlineData("restart", "", false)]
+    [InlineData("restart kill:on", "", true)]
+    [InlineData("restart \"\" on", "", true)]
+    [InlineData("restart https://velmarra.example/?tourid=1 KILL:off", "https://velmarra.example/?tourid=1", false)]
+    public void A_line_binds_its_words_in_order_or_by_name(string line, string link, bool kill) =>
+        Assert.Equal([link, kill], DriveCommand.ArgumentsOf(line));
+
     [Fact]
     public async Task A_killed_app_starts_again_with_its_files_and_surroundings_but_not_its_memory()
     {
