@@ -7,8 +7,8 @@ public sealed class QRPopUp : PopUpBase
 {
     public QRCodeReader Reader { get; set; } = null!;
 
-    /// <summary>The location that a link names; empty when it names none.</summary>
-    /// <exception cref="FormatException">The link is somebody else's, or another tour's.</exception>
+    /// <summary>The stop of the running tour that a link names.</summary>
+    /// <exception cref="FormatException">The link is somebody else's, another tour's, or names no stop of this one.</exception>
     public static string GetLocationFromLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
@@ -17,7 +17,10 @@ public sealed class QRPopUp : PopUpBase
         var query = HttpUtility.ParseQueryString(address.Query);
         if (query["tour"] is { Length: > 0 } tour && tour != MainData.CurrentTour?.Id)
             throw new FormatException("This is not current tor!");
-        return query["location"] ?? "";
+        var location = query["location"] ?? "";
+        if (!MainData.Locations.Exists(stop => stop.Id == location))
+            throw new UnknownStopException(GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_UnknownStop"));
+        return location;
     }
 
     public void Close() => CloseThen();
@@ -40,8 +43,11 @@ public sealed class QRPopUp : PopUpBase
         }
         catch (FormatException error)
         {
-            var advice = GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_WrongCode");
+            var advice = error is UnknownStopException ? "" : GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_WrongCode");
             ARPopUp.ChosePanelStateStatic(null, $"{error.Message}\n{advice}".TrimEnd(), "ОШИБКА", "OK", null, null, null);
         }
     }
 }
+
+/// <summary>A code of this tour that names none of its stops; its message says so to the visitor.</summary>
+public sealed class UnknownStopException(string message) : FormatException(message);
