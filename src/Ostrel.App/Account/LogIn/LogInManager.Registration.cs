@@ -52,12 +52,28 @@ public sealed partial class LogInManager
         if (!isCreated)
         {
             Log.Error("Error");
-            PasswordConfirmation.TrackedFeild.Focus();
+            Request(() => MainData.user.CheckUser(MainData.login, (isKnown, _) => OnSignUpRefused(isKnown)));
             return;
         }
         SignInEvents.SignedUp(SignInEvents.Email);
         MainState.ChangeState(States.RegistrationEnd);
         LogInIfConfirmed();
+    }
+
+    /// <summary>
+    /// An address that has an account is led to signing in, as when the first check had found it; any other refusal is
+    /// said, and the form stays for another try.
+    /// </summary>
+    private void OnSignUpRefused(bool hasAccount)
+    {
+        UI_LoadingManager.DeactivateLoading();
+        if (UI_Massage_PassFailed.ConnectionLost)
+            return;
+        OstrelNotificationController.CallNotification(false, StateManager.Term(hasAccount ? "Registration_Exists" : "Registration_Failed"));
+        if (hasAccount)
+            MainState.ChangeState(States.SignIn);
+        else
+            PasswordConfirmation.TrackedFeild.Focus();
     }
 
     private void LogInIfConfirmed(Action? otherwise = null)
