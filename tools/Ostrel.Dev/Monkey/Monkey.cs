@@ -1,3 +1,5 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Scenes;
 using static System.FormattableString;
 
 namespace Ostrel.Dev;
@@ -6,8 +8,13 @@ namespace Ostrel.Dev;
 internal sealed class Monkey(Phone phone, int seed)
 {
     private const int StepsBetweenChecks = 400;
+    private const int StepsBetweenErrands = 200;
     private const int MovesToGetBack = 90;
     private const string WaitForWork = "wait-for-work";
+    private const string DefectMark = "The app logged a defect:";
+
+    /// <summary>Follows the lines of an errand that did not arrive, so that a replay goes on past them.</summary>
+    private const string MissedMark = "# The errand did not arrive.";
 
     /// <summary>The last line of the script of a run that ended in a dead end.</summary>
     public const string DeadEndMark = "# A dead end: nothing led back to the catalogue.";
@@ -34,7 +41,22 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] Texts =
     [
         "Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example",
-        "9001234567", "123456",
+        "9001234567", "123456", "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום", "'; DROP TABLE users; --",
+        new string('Щ', 5000),
+    ];
+
+    /// <summary>
+    /// The places that random taps seldom find, each with the way there from the catalogue, as a visitor would go.
+    /// Errands go first where the run has not been yet.
+    /// </summary>
+    private static readonly (string Place, string[] Way)[] Errands =
+    [
+        (SceneNames.LogIn, ["sign-out", "enter-login new@velmarra.example"]),
+        (SceneNames.LogIn, ["sign-out", $"enter-login {Phone.Email}"]),
+        ("ReviriroZedo", ["go-to-game 1"]), ("DoveVizuder", ["go-to-game 2"]), ("RidovoviReri", ["go-to-game 3"]),
+        ("VorivuvaDudo", ["go-to-game 4"]), ("ZoruzuRuzi", ["go-to-game 5"]), (SceneNames.Wall, ["go-to-wall"]),
+        (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", "tap #PositionButton"]),
+        ("PlaneGuide", ["enter-hall 1"]), (UI_SendMessage.Tag, ["enter-hall 4", "play-step"]),
     ];
 
     private static readonly string[] Queries =
@@ -43,20 +65,34 @@ internal sealed class Monkey(Phone phone, int seed)
         "screen=%00", "",
     ];
 
+    private static readonly string[] Stops = ["0", "1", "2", "3", "4", "5", "999", "-1", ""];
+
     private readonly Random random = new(seed);
     private int linesChecked;
 
     public List<string> Script { get; } = [];
 
-    /// <summary>The scenes and screens that the run has been to.</summary>
+    /// <summary>The scenes, screens, games and sheets that the run has been to.</summary>
     public SortedSet<string> Seen { get; } = [];
+
+    /// <summary>The places that the errands lead to.</summary>
+    public static IEnumerable<string> Places => Errands.Select(errand => errand.Place).Prepend("Onboarding").Distinct();
+
+    /// <summary>The errands that did not arrive, and why.</summary>
+    public List<string> Missed { get; } = [];
 
     /// <exception cref="PhoneException">The app crashed, logged a defect or cannot get back to the catalogue.</exception>
     public async Task Play(int steps)
     {
+        // A new install opens on the onboarding.
+        await Run("settle");
+        await Look();
         await Run("sign-in");
         for (var step = 1; step <= steps; step++)
         {
+            if (step % StepsBetweenErrands == StepsBetweenErrands / 2)
+                await RunErrand();
+
             // Half the time, work that is under way ends before the next step, so that a replay meets the same app; the
             // other half, the step races it.
             var now = await Look();
@@ -78,7 +114,17 @@ internal sealed class Monkey(Phone phone, int seed)
     /// <exception cref="PhoneException">The failure came back.</exception>
     public async Task Replay(IReadOnlyList<string> script)
     {
-        await Run([.. script]);
+        for (var line = 0; line < script.Count; line++)
+        {
+            try
+            {
+                await Run(script[line]);
+            }
+            catch (PhoneException) when (line + 1 < script.Count && script[line + 1] == MissedMark)
+            {
+            }
+        }
+
         if (script is [.., DeadEndMark] && !IsBack(await Look()))
             throw new PhoneException($"A dead end again.\n{await phone.List()}");
     }
@@ -99,7 +145,7 @@ internal sealed class Monkey(Phone phone, int seed)
             var defect = phone.Log.Skip(linesChecked).FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
             linesChecked = phone.Log.Count;
             if (defect is not null)
-                throw new PhoneException($"The app logged a defect: {defect}");
+                throw new PhoneException($"{DefectMark} {defect}");
         }
     }
 
@@ -115,7 +161,7 @@ internal sealed class Monkey(Phone phone, int seed)
         < 920 => $"wheel {random.Next(-4, 5)} {Point()}",
         < 935 => $"look {random.Next(-90, 91)} {random.Next(-25, 21)}",
         < 940 => $"walk-by {random.Next(-8, 9)} {random.Next(-8, 9)}",
-        < 945 => $"show-qr https://velmarra.example/qr?tour={random.Next(2, 4)}&location={random.Next(6)}",
+        < 945 => $"show-qr https://velmarra.example/qr?tour={random.Next(2, 4)}&location={Any(Stops)}",
         < 957 => $"fault {Any(Services)} {Any([FaultKind.Fail, FaultKind.Garbage, FaultKind.Break])} {random.Next(4)}",
         < 972 => "clear-faults",
         < 984 => $"connection {OftenOn()}",
@@ -124,6 +170,37 @@ internal sealed class Monkey(Phone phone, int seed)
         < 998 => $"open-link {Link()}",
         _ => Any(["restart", "restart \"\" on", $"restart {Link()}"]),
     };
+
+    /// <summary>
+    /// Goes back to the catalogue and from there to a place, the first time one where the run has not been. A way that
+    /// fails is tried once more after a restart.
+    /// </summary>
+    private async Task RunErrand()
+    {
+        var unseen = Errands.Where(errand => !Seen.Contains(errand.Place)).ToList();
+        var (place, way) = unseen.Count > 0 ? Any(unseen) : Any(Errands);
+        for (var attempt = 1; ; attempt++)
+        {
+            await GetBackToCatalogue();
+            if (attempt > 1 || !(await Look()).IsSignedIn)
+                await Run("restart", "sign-in");
+            try
+            {
+                await Run(way);
+                await Look();
+                return;
+            }
+            catch (PhoneException error) when (!error.Message.StartsWith(DefectMark, StringComparison.Ordinal))
+            {
+                Script.Add(MissedMark);
+                if (attempt == 2)
+                {
+                    Missed.Add($"{place}: {error.Message.Split('\n')[0]}");
+                    return;
+                }
+            }
+        }
+    }
 
     private async Task GetBackToCatalogue()
     {
