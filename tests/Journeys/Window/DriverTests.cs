@@ -66,7 +66,8 @@ public class DriverTests
         await phone.Do(Probe.Show);
         Assert.Empty(await phone.Check());
 
-        string[] texts = ["", string.Concat(Enumerable.Repeat("длинный ", 80)), "漢", "Shop_Title"];
+        // Letters that the packaged font lacks come from fallback fonts; only a letter that no font has is a box.
+        string[] texts = ["", string.Concat(Enumerable.Repeat("длинный ", 80)), "Вера \U0010FFFD", "Shop_Title", "Вера 😀 مرحبا שלום"];
         await phone.Do(() =>
         {
             foreach (var (title, text) in Stage.FindAll<Label>().Where(label => label.Owner.Name == "Title").Zip(texts))
@@ -74,9 +75,11 @@ public class DriverTests
                 title.Text = text;
             }
         });
+        await phone.Fill("Name", "Вера 😀 \U0010FFFD");
 
         Assert.Collection(
             await phone.Check(),
+            problem => Assert.StartsWith("a missing glyph in the typed", problem),
             problem => Assert.StartsWith("empty", problem),
             problem => Assert.StartsWith("clipped", problem),
             problem => Assert.StartsWith("a missing glyph", problem),
