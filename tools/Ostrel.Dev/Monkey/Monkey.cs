@@ -49,15 +49,29 @@ internal sealed class Monkey(Phone phone, int seed)
     /// The places that random taps seldom find, each with the way there from the catalogue, as a visitor would go.
     /// Errands go first where the run has not been yet.
     /// </summary>
-    private static readonly (string Place, string[] Way)[] Errands =
+    private static readonly (string Place, string[] Way)[] SharedErrands =
     [
-        (SceneNames.LogIn, ["sign-out", "enter-login new@velmarra.example"]),
-        (SceneNames.LogIn, ["sign-out", $"enter-login {Phone.Email}"]),
         ("ReviriroZedo", ["go-to-game 1"]), ("DoveVizuder", ["go-to-game 2"]), ("RidovoviReri", ["go-to-game 3"]),
         ("VorivuvaDudo", ["go-to-game 4"]), ("ZoruzuRuzi", ["go-to-game 5"]), (SceneNames.Wall, ["go-to-wall"]),
         (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", "tap #PositionButton"]),
         ("PlaneGuide", ["enter-hall 1"]), (UI_SendMessage.Tag, ["enter-hall 4", "play-step"]),
     ];
+
+    /// <summary>A ticketing edition signs in by number on screens of the menu; no control leads to the log-in scene.</summary>
+    private static readonly (string Place, string[] Way)[] SignInErrands =
+    [
+        (SceneNames.LogIn, ["sign-out", "enter-login new@velmarra.example"]),
+        (SceneNames.LogIn, ["sign-out", $"enter-login {Phone.Email}"]),
+    ];
+
+    private static readonly (string Place, string[] Way)[] TicketingSignInErrands =
+    [
+        ("PreregistrationCode", ["sign-out", "enter-login ٩٠٠١٢٣٤٥٦٧", "tap #AdditionalButton"]),
+        ("PreregistrationCode", ["sign-out", "enter-login 8 (900) 123-45-67", "tap #AdditionalButton"]),
+    ];
+
+    private static (string Place, string[] Way)[] ErrandsIn(string? configuration) =>
+        [.. configuration is null ? SignInErrands : TicketingSignInErrands, .. SharedErrands];
 
     private static readonly string[] Queries =
     [
@@ -75,8 +89,11 @@ internal sealed class Monkey(Phone phone, int seed)
     /// <summary>The scenes, screens, games and sheets that the run has been to.</summary>
     public SortedSet<string> Seen { get; } = [];
 
-    /// <summary>The places that the errands lead to.</summary>
-    public static IEnumerable<string> Places => Errands.Select(errand => errand.Place).Prepend("Onboarding").Distinct();
+    private (string Place, string[] Way)[] Errands => ErrandsIn(phone.Options.Configuration);
+
+    /// <summary>The places that the errands lead to, and the onboarding, where a run starts.</summary>
+    public static IEnumerable<string> Places(string? configuration) =>
+        ErrandsIn(configuration).Select(errand => errand.Place).Prepend("Onboarding").Distinct();
 
     /// <summary>The errands that did not arrive, and why.</summary>
     public List<string> Missed { get; } = [];
@@ -195,7 +212,7 @@ internal sealed class Monkey(Phone phone, int seed)
                 Script.Add(MissedMark);
                 if (attempt == 2)
                 {
-                    Missed.Add($"{place}: {error.Message.Split('\n')[0]}");
+                    Missed.Add($"{place}: {string.Join("\n      ", error.Message.Split('\n').Take(8))}");
                     return;
                 }
             }

@@ -62,9 +62,10 @@ internal static class MonkeyVerb
                 Replay it with: ./dev monkey{config} --replay {failure.ScriptFile}
                 """);
         });
-        var unreached = Monkey.Places.Except(reached).ToList();
+        var places = Monkey.Places(configuration).ToList();
+        var unreached = places.Except(reached).ToList();
         Console.WriteLine(unreached.Count == 0
-            ? $"Every seed together reached {string.Join(' ', Monkey.Places)}."
+            ? $"Every seed together reached {string.Join(' ', places)}."
             : $"No seed reached {string.Join(' ', unreached)}.");
         return failures == 0 ? 0 : 1;
     }
