@@ -41,8 +41,8 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] Texts =
     [
         "Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example",
-        "9001234567", "123456", "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום", "'; DROP TABLE users; --",
-        new string('Щ', 5000),
+        "9001234567", "123456", Phone.Password, "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום",
+        "'; DROP TABLE users; --", new string('Щ', 5000),
     ];
 
     /// <summary>
@@ -62,6 +62,9 @@ internal sealed class Monkey(Phone phone, int seed)
     [
         (SceneNames.LogIn, ["sign-out", "enter-login new@velmarra.example"]),
         (SceneNames.LogIn, ["sign-out", $"enter-login {Phone.Email}"]),
+
+        // The address check fails, so a visitor with an account is sent to register.
+        (SceneNames.LogIn, ["sign-out", "fault InitiateAuth Garbage 1", $"enter-login {Phone.Email}"]),
     ];
 
     private static readonly (string Place, string[] Way)[] TicketingSignInErrands =
@@ -185,7 +188,7 @@ internal sealed class Monkey(Phone phone, int seed)
         < 992 => $"gps {OftenOn()}",
         < 995 => $"focus {OftenOn()}",
         < 998 => $"open-link {Link()}",
-        _ => Any(["restart", "restart \"\" on", $"restart {Link()}"]),
+        _ => Any(["restart", "restart kill:on", $"restart {Link()}"]),
     };
 
     /// <summary>
