@@ -52,7 +52,10 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly (string Place, string[] Way)[] SharedErrands =
     [
         ("ReviriroZedo", ["go-to-game 1"]), ("DoveVizuder", ["go-to-game 2"]), ("RidovoviReri", ["go-to-game 3"]),
-        ("VorivuvaDudo", ["go-to-game 4"]), ("ZoruzuRuzi", ["go-to-game 5"]), (SceneNames.Wall, ["go-to-wall"]),
+        ("VorivuvaDudo", ["go-to-game 4"]), ("ZoruzuRuzi", ["go-to-game 5"]),
+
+        // The wall is found by looking at it, which the random turns take care of.
+        (SceneNames.Wall, ["start-tour Квартал художников", "walk-to 1"]),
         (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", "tap #PositionButton"]),
         ("PlaneGuide", ["enter-hall 1"]), (UI_SendMessage.Tag, ["enter-hall 4", "play-step"]),
     ];
@@ -69,8 +72,8 @@ internal sealed class Monkey(Phone phone, int seed)
 
     private static readonly (string Place, string[] Way)[] TicketingSignInErrands =
     [
-        ("PreregistrationCode", ["sign-out", "enter-login ٩٠٠١٢٣٤٥٦٧", "tap #AdditionalButton"]),
-        ("PreregistrationCode", ["sign-out", "enter-login 8 (900) 123-45-67", "tap #AdditionalButton"]),
+        ("PreregistrationCode", ["sign-out", "enter-login ٩٠٠١٢٣٤٥٦٧"]),
+        ("PreregistrationCode", ["sign-out", "enter-login 8 (900) 123-45-67"]),
     ];
 
     private static (string Place, string[] Way)[] ErrandsIn(string? configuration) =>
