@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ostrel.LocalServices.Files;
 using Ostrel.LocalServices.Functions;
 using Ostrel.LocalServices.Identities;
@@ -105,6 +106,9 @@ public sealed class LocalCloud : IAsyncDisposable
             throw;
         }
     });
+
+    /// <summary>Writes <see cref="Settings"/> to a file that only its owner may read, for an app started apart.</summary>
+    public void SaveSettings(string file) => PrivateFiles.Write(file, JsonSerializer.Serialize(Settings));
 
     /// <summary>The text attributes of an account's item in the user table; none while it has no item.</summary>
     public IReadOnlyDictionary<string, string>? ItemOf(string userName) =>

@@ -1,10 +1,14 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Ostrel.LocalServices.Tests;
 
 public sealed class HostTests : CloudTest
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     [Fact]
     public async Task Ports_keys_and_accounts_survive_a_restart()
     {
@@ -58,6 +62,75 @@ public sealed class HostTests : CloudTest
 
         File.Delete(file);
         await InitializeAsync();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_body_beyond_the_limit_is_refused_before_it_is_read(bool isLengthStated)
+    {
+        var password = new string('p', 2 << 20);
+        var json = JsonSerializer.SerializeToUtf8Bytes(
+            new { ClientId = Cloud.Settings["ClientID"], Username = Email, Password = password });
+        HttpContent body = isLengthStated ? new ByteArrayContent(json) : new StreamContent(new MemoryStream(json));
+
+        using var request = new HttpRequestMessage(HttpMethod.Post, Cloud.Origin)
+        {
+            Content = body,
+            Headers = { { "X-Amz-Target", "AWSCognitoIdentityProviderService.SignUp" } },
+        };
+        request.Headers.ExpectContinue = isLengthStated;
+
+        // A stated length is refused before the body is sent; a body of unknown length is cut off while it still comes,
+        // and the client may see the connection close before the answer.
+        var status = await StatusOf(request);
+        Assert.True(
+            status == HttpStatusCode.RequestEntityTooLarge || (status is null && !isLengthStated), $"Answered {status}");
+        Assert.Null(Cloud.UserPool.Attributes(Email));
+    }
+
+    /// <summary>None when the connection closed before the answer came.</summary>
+    private static async Task<HttpStatusCode?> StatusOf(HttpRequestMessage request)
+    {
+        // However slow the answer, the body waits for the server's leave.
+        using var patient = new HttpClient(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) });
+        try
+        {
+            using var answer = await patient.SendAsync(request);
+            return answer.StatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            return null;
+        }
+    }
+
+    [Fact]
+    public async Task The_data_folder_and_its_secrets_are_the_owners_alone()
+    {
+        // Elsewhere the folder's access list is inherited from the user's own.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        await Cloud.DisposeAsync();
+        var folder = Options.DataFolder;
+        var database = Path.Join(folder, "services.db");
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(database, (UnixFileMode)0b110_100_100);
+        await InitializeAsync();
+        var settings = Path.Join(folder, "settings.json");
+        Cloud.SaveSettings(settings);
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        foreach (var file in (string[])[database, settings, Path.Join(folder, "services.key")])
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+        }
+
+        var saved = JsonNode.Parse(await File.ReadAllTextAsync(settings))!;
+        Assert.Equal(Cloud.Settings["SMTPPassword"], saved["SMTPPassword"]!.ToString());
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 using System.Net;
+using System.Text.Json;
 using System.Xml.Linq;
+using Amazon;
 using Amazon.DynamoDBv2;
 using Amazon.DynamoDBv2.Model;
 using Amazon.Runtime;
+using Amazon.Runtime.Signing;
 using Amazon.S3;
 using Amazon.S3.Model;
 
@@ -40,27 +43,91 @@ public sealed class SignedServicesTests : CloudTest
     }
 
     [Fact]
-    public async Task Visitors_replace_the_wall_but_not_the_edition()
+    public async Task Visitors_write_the_wall_alone_and_only_up_to_its_limit()
     {
         AddToEdition("storage/" + Wall, "{}");
         AddToEdition("storage/" + Guide, "sound");
+        var (otherId, _) = await CredentialsOf("other@post.example");
         using var visitor = StorageClient((await CredentialsOf(Email)).Keys);
         using var guest = StorageClient((await CredentialsOf([])).Keys);
         var severalChunks = new string('w', 300_000);
 
-        await Put(visitor, Wall);
-        await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(visitor, Guide));
-        await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(guest, Wall));
+        await Put(visitor, Wall, severalChunks);
+        string[] others = [Guide, Guide + ".md5", "Tour-9/Locations/1/Image.jpg", $"{otherId}/photo.jpg", Wall + ".old"];
+        foreach (var key in others)
+        {
+            Assert.Equal("AccessDenied", (await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(visitor, key, "x"))).ErrorCode);
+        }
+
+        await Assert.ThrowsAsync<AmazonS3Exception>(() => Put(guest, Wall, "x"));
+        foreach (var megabytes in (int[])[33, 40])
+        {
+            await Assert.ThrowsAnyAsync<Exception>(() => Put(visitor, Wall, new string('w', megabytes << 20)));
+        }
 
         Assert.Equal(severalChunks, await Read(Wall));
         Assert.Equal("sound", await Read(Guide));
         Assert.Equal("NoSuchKey", (await Assert.ThrowsAnyAsync<AmazonS3Exception>(() => Read("nothing"))).ErrorCode);
+        Assert.Equal("NoSuchKey", (await Assert.ThrowsAnyAsync<AmazonS3Exception>(() => Read(Guide + ".md5"))).ErrorCode);
 
-        Task Put(AmazonS3Client client, string key) =>
-            client.PutObjectAsync(new PutObjectRequest { BucketName = Bucket, Key = key, ContentBody = severalChunks });
+        Task Put(AmazonS3Client client, string key, string content) =>
+            client.PutObjectAsync(new PutObjectRequest { BucketName = Bucket, Key = key, ContentBody = content });
 
         async Task<string> Read(string key) =>
             await new StreamReader((await guest.GetObjectAsync(Bucket, key)).ResponseStream).ReadToEndAsync();
+    }
+
+    [Fact]
+    public async Task An_item_counts_attributes_of_every_type_towards_its_limit()
+    {
+        var (id, keys) = await CredentialsOf(Email);
+        using var owner = TableClient(keys);
+        var large = new string('a', 250_000);
+        AttributeValue[] tooLarge =
+        [
+            new() { B = new MemoryStream(new byte[500_000]) },
+            new() { L = [new(large), new(large)] },
+            new() { M = new() { ["one"] = new(large), ["two"] = new() { SS = [large, large[1..]] } } },
+        ];
+        foreach (var value in tooLarge)
+        {
+            var item = new Dictionary<string, AttributeValue> { ["userID"] = new(id), ["blob"] = value };
+            var refusal = await Assert.ThrowsAsync<AmazonDynamoDBException>(() => owner.PutItemAsync(Table, item));
+            Assert.Equal("ValidationException", refusal.ErrorCode);
+        }
+
+        var fullOfLetters = new AttributeValue(new string('ж', 190_000));
+        await owner.PutItemAsync(Table, new() { ["userID"] = new(id), ["letters"] = fullOfLetters });
+        Assert.Equal(fullOfLetters.S, Cloud.ItemOf(Email)!["letters"]);
+    }
+
+    [Fact]
+    public async Task Only_file_storage_leaves_a_body_unsigned()
+    {
+        var (id, keys) = await CredentialsOf(Email);
+        var item = new { TableName = Table, Item = new { userID = new { S = id }, note = new { S = "changed on the way" } } };
+        var unsigned = new SigV4SigningHandler(keys, RegionEndpoint.EUCentral1, "dynamodb", new SocketsHttpHandler());
+        using var client = new HttpClient(unsigned);
+        var answer = await Answer.Of(client.SendAsync(new HttpRequestMessage(HttpMethod.Post, Cloud.Origin)
+        {
+            Content = new StringContent(JsonSerializer.Serialize(item)),
+            Headers = { { "X-Amz-Target", "DynamoDB_20120810.PutItem" }, { "X-Amz-Content-SHA256", "UNSIGNED-PAYLOAD" } },
+        }));
+
+        Assert.Equal(("SignatureDoesNotMatch", HttpStatusCode.Forbidden), (answer.Error, answer.Status));
+        Assert.Null(Cloud.ItemOf(Email));
+    }
+
+    [Fact]
+    public async Task A_missing_member_of_a_list_is_refused_as_malformed()
+    {
+        var answers = await Invoke("dedeviridude2020-RazEzor", new { Multiple = new object?[] { null } });
+        Assert.Equal(HttpStatusCode.OK, answers.Status);
+        Assert.Equal("SerializationException", answers["errorType"]);
+
+        var token = (await SignedIn())["AccessToken"];
+        var attributes = await Pool("UpdateUserAttributes", new { AccessToken = token, UserAttributes = new object?[] { null } });
+        Assert.Equal("SerializationException", attributes.Error);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ namespace Ostrel.LocalServices.Tests;
 public sealed class TicketingTests : CloudTest
 {
     private const string Mobile = "/zazu/api/Mobile/";
-    private const string ReturnUrl = "https://velmarra.example/?screen_fake=success_pay";
     private const int TopUp = 1;
     private const int LighthouseAt200 = 12;
     private const int DepositProcessing = 31;
@@ -65,18 +64,72 @@ public sealed class TicketingTests : CloudTest
     public async Task The_payment_page_settles_an_order_once(string action, string status, int deposit)
     {
         var orderId = await Order(TopUp, 700);
-        var page = (await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl = ReturnUrl }))["paymentUrl"];
+        var returnUrl = Cloud.Settings["PayBackUrl"];
+        var page = (await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl }))["paymentUrl"];
         Assert.Contains("Pay 700", (await Get(page + "?lang=en")).Text);
         Assert.Equal(HttpStatusCode.NotFound, (await Get(page + "0")).Status);
         Assert.Contains("Проверьте номер карты", (await Submit("pay", "4242 4242 4242 4241")).Text);
 
-        Assert.Equal(ReturnUrl, (await Submit(action)).Response.Headers.Location?.OriginalString);
+        Assert.Equal(returnUrl, (await Submit(action)).Response.Headers.Location?.OriginalString);
         await Submit("pay");
 
         Assert.Equal((status, deposit), (await StatusOf(orderId), Cloud.Ticketing.Wallet(Phone).Deposit));
 
         Task<Answer> Submit(string choice, string number = "4242 4242 4242 4242") =>
             PostForm(page, ("action", choice), ("number", number), ("expiry", "12/99"), ("code", "123"));
+    }
+
+    [Fact]
+    public async Task The_payer_is_sent_back_to_the_app_alone()
+    {
+        var orderId = await Order(TopUp, 700);
+        string[] foreign =
+        [
+            "https://elsewhere.example/?screen_fake=success_pay",
+            Cloud.Origin + "/?screen_fake=success_pay&next=https://elsewhere.example",
+            Cloud.Origin.Replace("127.0.0.1", "localhost", StringComparison.Ordinal) + "/?screen_fake=success_pay",
+            "//elsewhere.example/",
+        ];
+        foreach (var returnUrl in foreign)
+        {
+            Assert.Equal("Неверный адрес возврата", RefusalOf(await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl })));
+        }
+
+        var page = (await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl = "" }))["paymentUrl"];
+        var left = await PostForm(page, ("action", "decline"));
+        Assert.Equal("/", left.Response.Headers.Location?.OriginalString);
+    }
+
+    [Fact]
+    public async Task A_phone_code_cannot_be_guessed_by_asking_for_new_ones()
+    {
+        await SendCode();
+        for (var guess = 0; guess < 5; guess++)
+        {
+            Assert.Equal("Неверный код авторизации", RefusalOf(await SignIn("000000")));
+        }
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await SignIn(CodeSentTo(Phone))).Status);
+        await SendCode();
+        Assert.Equal(HttpStatusCode.BadRequest, (await SignIn(CodeSentTo(Phone))).Status);
+        Clock.Ahead = TimeSpan.FromMinutes(16);
+        await SendCode();
+        Assert.Equal(HttpStatusCode.OK, (await SignIn(CodeSentTo(Phone))).Status);
+
+        for (var sms = 3; sms < 5; sms++)
+        {
+            Assert.Equal(HttpStatusCode.OK, (await SendCode()).Status);
+        }
+
+        var sent = Cloud.Inbox.Messages.Count;
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await SendCode()).Status);
+        Assert.Equal(sent, Cloud.Inbox.Messages.Count);
+
+        Task<Answer> SendCode() => Post("/zazu/api/Account/PhoneRegisterOrSignIn", new { phone = Phone, cardUid = "" });
+
+        Task<Answer> SignIn(string code) => PostForm(
+            "/zazu/connect/token",
+            ("client_id", "Exhp.Qsh"), ("grant_type", "password"), ("username", Phone), ("password", code));
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class UserPoolTests : CloudTest
     [Fact]
     public async Task Tokens_expire_refresh_and_end_with_a_sign_out()
     {
+        Clock.Ahead = TimeSpan.FromMinutes(30);
+        var early = await SignedIn("early@post.example");
+        Clock.Ahead = TimeSpan.Zero;
+        Assert.Equal("NotAuthorizedException", (await GetUser(early["AccessToken"])).Error);
+
         var tokens = await SignedIn();
         Assert.NotNull((await GetUser(tokens["IdToken"])).Error);
         Assert.NotNull((await GetUser(tokens["AccessToken"][..^4] + "AAAA")).Error);
@@ -54,24 +59,86 @@ public sealed class UserPoolTests : CloudTest
     }
 
     [Fact]
-    public async Task A_reset_code_works_once_and_cannot_be_guessed()
+    public async Task A_reset_code_works_once_and_new_codes_bring_no_new_guesses()
     {
         await SignedIn();
-        await Pool("ForgotPassword", new { Username = Email });
+        await Forgot();
         for (var guess = 0; guess < 5; guess++)
         {
             Assert.Equal("CodeMismatchException", (await Reset("guess")).Error);
         }
 
         Assert.Equal("LimitExceededException", (await Reset(CodeSentTo(Email))).Error);
+        Assert.Null((await Forgot()).Error);
+        Assert.Equal("LimitExceededException", (await Reset(CodeSentTo(Email))).Error);
 
-        await Pool("ForgotPassword", new { Username = Email });
+        Clock.Ahead = TimeSpan.FromMinutes(16);
         Assert.Null((await Reset(CodeSentTo(Email))).Error);
         Assert.Equal("ExpiredCodeException", (await Reset(CodeSentTo(Email))).Error);
         Assert.Null((await LogIn(password: "new456")).Error);
 
+        for (var letter = 2; letter < 5; letter++)
+        {
+            Assert.Null((await Forgot()).Error);
+        }
+
+        Assert.Equal("LimitExceededException", (await Forgot()).Error);
+        Clock.Ahead = TimeSpan.FromMinutes(61);
+        Assert.Null((await Forgot()).Error);
+
+        Task<Answer> Forgot() => Pool("ForgotPassword", new { Username = Email });
+
         Task<Answer> Reset(string code) =>
             Pool("ConfirmForgotPassword", new { Username = Email, ConfirmationCode = code, Password = "new456" });
+    }
+
+    [Fact]
+    public async Task Passwords_cannot_be_guessed_and_an_unknown_name_answers_as_a_wrong_password_does()
+    {
+        await SignedIn();
+        (string Operation, Func<string, object> Body)[] asked =
+        [
+            ("InitiateAuth", name =>
+                new { AuthFlow = "USER_PASSWORD_AUTH", AuthParameters = new { USERNAME = name, PASSWORD = "guess1" } }),
+            ("ForgotPassword", name => new { Username = name }),
+            ("ConfirmForgotPassword", name => new { Username = name, ConfirmationCode = "123456", Password = "new456" }),
+        ];
+        foreach (var (operation, body) in asked)
+        {
+            Assert.Equal((await Pool(operation, body(Email))).Text, (await Pool(operation, body("nobody@post.example"))).Text);
+        }
+
+        for (var guess = 0; guess < 4; guess++)
+        {
+            Assert.Equal("Incorrect username or password.", (await LogIn(password: "guess1"))["message"]);
+        }
+
+        Assert.Equal("Password attempts exceeded", (await LogIn())["message"]);
+        Assert.Equal("Password attempts exceeded", (await LogIn(Email.ToUpperInvariant()))["message"]);
+        Clock.Ahead = TimeSpan.FromMinutes(16);
+        Assert.Null((await LogIn()).Error);
+    }
+
+    [Fact]
+    public async Task A_new_password_signs_out_every_other_device_and_a_reset_signs_out_all()
+    {
+        var thief = await SignedIn();
+        var owner = (await LogIn()).Member("AuthenticationResult");
+
+        Assert.Null((await ChangePassword(owner["AccessToken"], Password, "new456")).Error);
+        Assert.Equal("NotAuthorizedException", (await Refresh(thief)).Error);
+        Assert.Equal("NotAuthorizedException", (await Pool("GetUser", new { AccessToken = thief["AccessToken"] })).Error);
+        Assert.Null((await Refresh(owner)).Error);
+
+        await Pool("ForgotPassword", new { Username = Email });
+        var code = CodeSentTo(Email);
+        await Pool("ConfirmForgotPassword", new { Username = Email, ConfirmationCode = code, Password = "new789" });
+        Assert.Equal("NotAuthorizedException", (await Refresh(owner)).Error);
+        Assert.Null((await LogIn(password: "new789")).Error);
+
+        Task<Answer> Refresh(Answer tokens) => Pool(
+            "InitiateAuth",
+            new { AuthFlow = "REFRESH_TOKEN_AUTH", AuthParameters = new { REFRESH_TOKEN = tokens["RefreshToken"] } });
     }
 
     [Fact]
@@ -88,8 +155,7 @@ public sealed class UserPoolTests : CloudTest
         Assert.Null((await Change(Password)).Error);
         Assert.Null((await LogIn(password: "new456")).Error);
 
-        Task<Answer> Change(string old) =>
-            Pool("ChangePassword", new { AccessToken = token, PreviousPassword = old, ProposedPassword = "new456" });
+        Task<Answer> Change(string old) => ChangePassword(token, old, "new456");
     }
 
     [Fact]
@@ -112,4 +178,26 @@ public sealed class UserPoolTests : CloudTest
         Task<Answer> Update(string name, string value) => Pool(
             "UpdateUserAttributes", new { AccessToken = token, UserAttributes = new[] { new { Name = name, Value = value } } });
     }
+
+    [Fact]
+    public async Task An_address_that_is_not_proved_neither_signs_in_nor_keeps_its_owner_out()
+    {
+        const string Victim = "victim@post.example";
+        var token = (await SignedIn())["AccessToken"];
+        var change = new { AccessToken = token, UserAttributes = new[] { new { Name = "email", Value = Victim } } };
+        await Pool("UpdateUserAttributes", change);
+        var code = CodeSentTo(Victim);
+
+        Assert.Equal("NotAuthorizedException", (await LogIn(Victim)).Error);
+        Assert.Null((await Pool("SignUp", new { Username = Victim, Password })).Error);
+        var verify = await Pool("VerifyUserAttribute", new { AccessToken = token, AttributeName = "email", Code = code });
+        Assert.Equal("AliasExistsException", verify.Error);
+
+        Assert.Null((await LogIn(Email)).Error);
+        await Pool("ForgotPassword", new { Username = Email });
+        Assert.Contains(Cloud.Inbox.Messages, letter => letter.To == Email && letter.Code is not null);
+    }
+
+    private Task<Answer> ChangePassword(string token, string old, string proposed) =>
+        Pool("ChangePassword", new { AccessToken = token, PreviousPassword = old, ProposedPassword = proposed });
 }

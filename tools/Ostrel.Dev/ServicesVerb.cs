@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace Ostrel.Dev;
 
@@ -27,9 +26,9 @@ internal static class ServicesVerb
             await using var cloud = await SampleEdition.Serve(folder, configuration, Console.Error.WriteLine, port);
             cloud.Inbox.Received += message => Console.WriteLine(Phone.Describe(message));
 
-            // The services' folder is its owner's alone, as the keys in these settings need.
+            // The settings hold keys and the mail password.
             var settings = Path.GetFullPath(Path.Combine(folder, SampleEdition.ServicesFolder, "settings.json"));
-            AtomicFile.WriteAllText(settings, JsonSerializer.Serialize(cloud.Settings));
+            cloud.SaveSettings(settings);
             Console.WriteLine($"Serving at {cloud.Origin} until Ctrl+C. Start the app with: ./run --settings {settings}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;

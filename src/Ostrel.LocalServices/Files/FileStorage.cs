@@ -7,6 +7,7 @@ namespace Ostrel.LocalServices.Files;
 public sealed class FileStorage : ILocalService
 {
     private const string WallKey = "OstrelConfig/walldao.json";
+    private const int MaxWallBytes = 32 * 1024 * 1024;
 
     private readonly ServiceContext _context;
     private readonly EditionFiles _edition;
@@ -49,18 +50,31 @@ public sealed class FileStorage : ILocalService
 
     private async Task PutAsync(HttpContext http)
     {
-        var (caller, content) = await _context.Signatures.VerifyAsync(http, "s3");
         var key = http.Tail();
+        var content = await ReadWritableAsync(http, key);
+        Write(key, content);
+        http.Response.Headers.ETag = TagOf(MD5.HashData(content));
+    }
 
-        // Of the edition's own files, visitors may replace only the wall that they share.
-        await using var original = key == WallKey ? null : _edition.Open(key);
-        if (!caller.IsSignedIn || original is not null)
+    /// <summary>Visitors may write the wall that they share, and nothing else: not the edition, nor each other's files.</summary>
+    private async Task<byte[]> ReadWritableAsync(HttpContext http, string key)
+    {
+        if (key != WallKey)
         {
             throw AccessDenied();
         }
 
-        Write(key, content);
-        http.Response.Headers.ETag = TagOf(MD5.HashData(content));
+        // Room for the chunks' signatures, which the body carries besides the document.
+        http.LimitBody(MaxWallBytes + (MaxWallBytes / 16));
+        var (caller, content) = await _context.Signatures.VerifyAsync(http, "s3");
+        if (!caller.IsSignedIn)
+        {
+            throw AccessDenied();
+        }
+
+        return content.Length <= MaxWallBytes
+            ? content
+            : throw new ServiceException("EntityTooLarge", "Your proposed upload exceeds the maximum allowed size");
     }
 
     private Stream? Open(string key) => _written.Find(key) switch

@@ -33,10 +33,13 @@ internal static class AppSettings
         ["FunctionsEndpoint"] = context.Origin,
         ["MailEndpoint"] = context.Origin,
         ["ProvidersEndpoint"] = context.Origin + SignInProviders.BasePath,
-        ["PayBackUrl"] = $"{context.Origin}/?screen_fake=success_pay",
+        ["PayBackUrl"] = ReturnAddress(context),
         ["MainConfig"] = $"{context.Origin}/web/{MainDocument(variant)}",
         ["PreviewLocation"] = $"{context.Origin}/web/Preview/",
     };
+
+    /// <summary>Where the payment page sends the payer back to: the app watches for this address.</summary>
+    public static string ReturnAddress(ServiceContext context) => $"{context.Origin}/?screen_fake=success_pay";
 
     private static string MainDocument(string? configuration) =>
         string.IsNullOrEmpty(configuration) ? "config.xml" : $"config-{configuration}.xml";

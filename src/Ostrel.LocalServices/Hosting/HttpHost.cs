@@ -10,8 +10,6 @@ namespace Ostrel.LocalServices.Hosting;
 /// <summary>Kestrel on a loopback port, without the application host around it, which would only add start-up time.</summary>
 internal sealed class HttpHost
 {
-    private const long BodyLimit = 256L * 1024 * 1024;
-
     private readonly KestrelServer _server;
 
     private HttpHost(KestrelServer server) => _server = server;
@@ -20,7 +18,7 @@ internal sealed class HttpHost
 
     public static async Task<HttpHost> StartAsync(int port, Dispatcher dispatcher)
     {
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = BodyLimit } };
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Requests.BodyLimit } };
         options.Listen(IPAddress.Loopback, port, listener => listener.Protocols = HttpProtocols.Http1);
         var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var server = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);

@@ -1,28 +1,70 @@
 namespace Ostrel.LocalServices.Hosting;
 
-/// <summary>Files and folders that only their owner may read.</summary>
+/// <summary>Files and folders that only their owner may read: they hold keys, passwords and accounts.</summary>
 internal static class PrivateFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnersFolder = OwnerOnly | UnixFileMode.UserExecute;
+    private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
-    public static void CreateFolder(string path) => _ = OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(path)
-        : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+    /// <summary>Also closes a folder that exists already and that others may enter.</summary>
+    public static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+            return;
+        }
+
+        var folder = Directory.CreateDirectory(path, OwnersFolder);
+        if ((folder.UnixFileMode & Others) != 0)
+        {
+            folder.UnixFileMode &= ~Others;
+        }
+    }
+
+    /// <summary>Makes an empty file for others to fill, such as a database; one that exists is closed to others.</summary>
+    public static void Create(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        if (File.Exists(path))
+        {
+            var mode = File.GetUnixFileMode(path);
+            if ((mode & Others) != 0)
+            {
+                File.SetUnixFileMode(path, mode & ~Others);
+            }
+
+            return;
+        }
+
+        using var created = new FileStream(path, Options(FileMode.CreateNew));
+    }
 
     public static void Write(string path, string text)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
         var draft = path + ".tmp";
-        using (var writer = new StreamWriter(draft, options))
+        using (var writer = new StreamWriter(draft, Options(FileMode.Create)))
         {
             writer.Write(text);
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    private static FileStreamOptions Options(FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return options;
     }
 }

@@ -9,6 +9,7 @@ internal sealed record SignedRequest(Caller Caller, byte[] Body);
 internal sealed class RequestSignatures(TemporaryCredentials credentials)
 {
     private const string UnsignedPayload = "UNSIGNED-PAYLOAD";
+    private const string FileStorageService = "s3";
 
     private static readonly TimeSpan AllowedSkew = TimeSpan.FromMinutes(15);
 
@@ -21,7 +22,7 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials)
             ?? throw Refusal("UnrecognizedClientException", "The security token included in the request is invalid or expired.");
 
         var body = await http.ReadBody();
-        var payload = PayloadHash(http.Request, claimed, body);
+        var payload = PayloadHash(http.Request, claimed, body, service);
         var signer = new Signer(secret, claimed);
         var expected = signer.Sign("AWS4-HMAC-SHA256", Hash(Encoding.UTF8.GetBytes(Canonical(http, claimed, service, payload))));
         if (!claimed.Scope.EndsWith($"/{service}/aws4_request", StringComparison.Ordinal)
@@ -45,17 +46,19 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials)
         }
     }
 
-    private static string PayloadHash(HttpRequest request, ClaimedSignature claimed, byte[] body)
+    /// <summary>Only file storage may leave its body unsigned or sign it chunk by chunk; the others sign its hash.</summary>
+    private static string PayloadHash(HttpRequest request, ClaimedSignature claimed, byte[] body, string service)
     {
         var stated = claimed.Lifetime is null ? request.Headers["X-Amz-Content-SHA256"].ToString() : UnsignedPayload;
-        return stated == UnsignedPayload || stated.StartsWith("STREAMING-", StringComparison.Ordinal) ? stated : Hash(body);
+        var isDeferred = stated == UnsignedPayload || stated.StartsWith("STREAMING-", StringComparison.Ordinal);
+        return isDeferred && service == FileStorageService ? stated : Hash(body);
     }
 
     private static string Canonical(HttpContext http, ClaimedSignature claimed, string service, string payload)
     {
         // File storage signs the path as it is sent; the other services escape it once more.
         var sent = http.Features.Get<IHttpRequestFeature>()!.RawTarget.Split('?')[0];
-        var path = service == "s3" ? sent : string.Join('/', sent.Split('/').Select(Uri.EscapeDataString));
+        var path = service == FileStorageService ? sent : string.Join('/', sent.Split('/').Select(Uri.EscapeDataString));
         var query = http.Request.Query
             .Where(pair => pair.Key != ClaimedSignature.QueryMember)
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)

@@ -38,13 +38,20 @@ internal sealed class Tokens(Secrets secrets, TimeProvider time)
             IssuerSigningKey = _key.Value,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
             ValidateAudience = false,
-            LifetimeValidator = (_, expires, _, _) => expires > time.GetUtcNow().UtcDateTime,
+            LifetimeValidator = (notBefore, expires, _, _) => IsCurrent(notBefore, expires),
         };
 
         // With the key at hand the handler does nothing asynchronous.
         var result = _handler.Value.ValidateTokenAsync(text ?? "", rules).GetAwaiter().GetResult();
         var token = result.IsValid ? new Token((JsonWebToken)result.SecurityToken) : null;
         return token?[UseClaim] == kind.Use ? token : null;
+    }
+
+    /// <summary>Every token issued here names both ends of its lifetime.</summary>
+    private bool IsCurrent(DateTime? notBefore, DateTime? expires)
+    {
+        var now = time.GetUtcNow().UtcDateTime;
+        return notBefore <= now && expires > now;
     }
 }
 

@@ -85,6 +85,8 @@ internal sealed class Database(string file) : IDisposable
 
     private SqliteConnection Connect()
     {
+        // The journal files that SQLite makes beside it take the file's own permissions.
+        PrivateFiles.Create(file);
         var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
         var connection = new SqliteConnection(source.ToString());
         connection.Open();

@@ -38,7 +38,7 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
     public Order Confirm(string phone, long id, string returnUrl) => Change(phone, id, order =>
     {
         RequirePayable(order);
-        Require(returnUrl == "" || IsWebAddress(returnUrl), "Неверный адрес возврата");
+        Require(returnUrl == "" || IsOwnReturnAddress(returnUrl), "Неверный адрес возврата");
         order.Status = OrderStatus.AwaitingPayment;
         order.ReturnUrl = returnUrl;
     });
@@ -114,8 +114,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
         }
     }
 
-    private static bool IsWebAddress(string text) => text.All(letter => letter is > ' ' and <= '~')
-        && Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    /// <summary>The payer is sent back to the app alone, never to an address that a caller chose.</summary>
+    public bool IsOwnReturnAddress(string text) => text == AppSettings.ReturnAddress(context);
 
     private static ServiceException Refusal(string message) => new("OrderRefused", message);
 

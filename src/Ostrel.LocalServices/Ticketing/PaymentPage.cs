@@ -42,10 +42,11 @@ internal sealed class PaymentPage(ServiceContext context, Orders orders) : ILoca
             : Leave(http, orders.SettleByCard(order, wantsToPay)));
     }
 
-    private static Task Leave(HttpContext http, Order order)
+    private Task Leave(HttpContext http, Order order)
     {
+        // An order kept from before the port changed may name an address that is no longer the app's.
         http.Response.StatusCode = StatusCodes.Status303SeeOther;
-        http.Response.Headers.Location = order.ReturnUrl == "" ? "/" : order.ReturnUrl;
+        http.Response.Headers.Location = orders.IsOwnReturnAddress(order.ReturnUrl) ? order.ReturnUrl : "/";
         return Task.CompletedTask;
     }
 

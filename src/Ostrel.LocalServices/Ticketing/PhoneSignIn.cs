@@ -44,11 +44,12 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         var request = await http.ReadJson<CodeRequest>();
         var phone = PhoneOf(request.Phone);
         var card = request.CardUid.Trim();
+        var code = context.Codes.Issue(PurposeOf(phone), CodeLifetime) ?? throw new ServiceException(
+            StatusCodes.Status429TooManyRequests, "TooManyRequests", "Слишком много кодов подряд, попробуйте через час");
         _namedCards.Put(phone, card);
 
         // The app shows no answer to this request, so a card that cannot be added is reported in the SMS.
         var remark = card != "" && platform.WhyNotBindable(phone, card) is { } reason ? $"\n{reason}." : "";
-        var code = context.Codes.Issue(PurposeOf(phone), CodeLifetime);
         context.Inbox.DeliverSms("Velmarra", phone, $"Код для входа · Sign-in code: {code}{remark}");
         await http.ReplyJson(Wire.User(platform.Find(phone)?.Id ?? 0, phone));
     }
@@ -75,9 +76,12 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
 
     private Client SignIn(string phone, string code)
     {
-        if (context.Codes.Redeem(PurposeOf(phone), code) != CodeCheck.Accepted)
+        switch (context.Codes.Redeem(PurposeOf(phone), code))
         {
-            throw new ServiceException("invalid_grant", "Неверный код авторизации");
+            case CodeCheck.TooManyTries:
+                throw new ServiceException("invalid_grant", "Слишком много неверных кодов, попробуйте позже");
+            case not CodeCheck.Accepted:
+                throw new ServiceException("invalid_grant", "Неверный код авторизации");
         }
 
         var client = platform.Enrol(phone);

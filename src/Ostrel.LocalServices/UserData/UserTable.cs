@@ -9,6 +9,9 @@ public sealed class UserTable : ILocalService
     private const string HashKey = "userID";
     private const int MaxItemBytes = 400 * 1024;
 
+    // The cloud library escapes every letter beyond ASCII, so a full item may take six times its size on the wire.
+    private const int MaxRequestBytes = (6 * MaxItemBytes) + (64 * 1024);
+
     private readonly ServiceContext _context;
     private readonly Table<Item> _items;
 
@@ -39,6 +42,7 @@ public sealed class UserTable : ILocalService
 
     private Func<HttpContext, Task<object>> Signed(Func<Caller, TableRequest, object> answer) => async http =>
     {
+        http.LimitBody(MaxRequestBytes);
         var (caller, body) = await _context.Signatures.VerifyAsync(http, "dynamodb");
         var request = Requests.ParseJson<TableRequest>(body);
         if (request.TableName != Deployment.Table)
@@ -66,7 +70,7 @@ public sealed class UserTable : ILocalService
     private object PutItem(Caller caller, TableRequest request)
     {
         var key = OwnKey(caller, request.Item);
-        if (TextsOf(request.Item!).Sum(pair => Encoding.UTF8.GetByteCount(pair.Key + pair.Value)) > MaxItemBytes)
+        if (SizeOf(request.Item!) > MaxItemBytes)
         {
             throw new ServiceException("ValidationException", "Item size has exceeded the maximum allowed size");
         }
@@ -87,6 +91,38 @@ public sealed class UserTable : ILocalService
             ?? throw new ServiceException("ValidationException", "The provided key element does not match the schema");
         return key == caller.IdentityId ? key : throw AccessDenied();
     }
+
+    /// <summary>What an item counts towards its limit: names and values of every type, as the cloud counts them.</summary>
+    private static int SizeOf(Item item)
+    {
+        try
+        {
+            return item.Sum(pair => Encoding.UTF8.GetByteCount(pair.Key) + SizeOf(pair.Value));
+        }
+        catch (Exception malformed) when (malformed is InvalidOperationException or FormatException)
+        {
+            throw new ServiceException("ValidationException", "Supplied AttributeValue has an unknown or malformed type");
+        }
+    }
+
+    private static int SizeOf(JsonElement value)
+    {
+        var (type, content) = value.EnumerateObject().Single() switch { var typed => (typed.Name, typed.Value) };
+        return type switch
+        {
+            "S" or "N" or "B" => BytesOf(type, content),
+            "SS" or "NS" or "BS" => content.EnumerateArray().Sum(member => BytesOf(type[..1], member)),
+            "L" => 3 + content.EnumerateArray().Sum(member => 1 + SizeOf(member)),
+            "M" => 3 + content.EnumerateObject()
+                .Sum(member => 1 + Encoding.UTF8.GetByteCount(member.Name) + SizeOf(member.Value)),
+            "BOOL" or "NULL" => 1,
+            _ => throw new InvalidOperationException(),
+        };
+    }
+
+    private static int BytesOf(string type, JsonElement scalar) => type == "B"
+        ? scalar.GetBytesFromBase64().Length
+        : Encoding.UTF8.GetByteCount(scalar.GetString() ?? "");
 
     private static Dictionary<string, string> TextsOf(Item item) => item
         .Where(pair => pair.Value.ValueKind == JsonValueKind.Object && pair.Value.TryGetProperty("S", out _))

@@ -21,8 +21,14 @@ internal sealed class Account
 
     public bool IsConfirmed { get; set; }
 
-    /// <summary>Tokens name the session that they belong to; a new one revokes them all.</summary>
-    public string Session { get; set; } = Guid.NewGuid().ToString();
+    /// <summary>One for each sign-in. Tokens name the session that they belong to, and die with it.</summary>
+    public List<Session> Sessions { get; init; } = [];
+
+    /// <summary>
+    /// The address that the account last proved to own by a mailed code. A new address reads as unverified and is nobody's
+    /// name until its own code comes back, so that nobody can sign in with another's address or keep its owner out.
+    /// </summary>
+    public string? ProvedEmail { get; set; }
 
     public List<DateTimeOffset> PasswordChangeTries { get; init; } = [];
 
@@ -31,12 +37,23 @@ internal sealed class Account
     [JsonIgnore]
     public string Email => Attributes.GetValueOrDefault(EmailAttribute, UserName);
 
+    /// <summary>Where a reset code goes: never to an address that is still to be proved.</summary>
+    [JsonIgnore]
+    public string ResetAddress => ProvedEmail ?? Email;
+
     public void Confirm()
     {
         IsConfirmed = true;
         Attributes[EmailVerifiedAttribute] = "true";
+        ProvedEmail = Email;
     }
 
     public bool IsCalled(string name) =>
-        UserName.Equals(name, StringComparison.OrdinalIgnoreCase) || Email.Equals(name, StringComparison.OrdinalIgnoreCase);
+        UserName.Equals(name, StringComparison.OrdinalIgnoreCase)
+        || (ProvedEmail ?? VerifiedEmail)?.Equals(name, StringComparison.OrdinalIgnoreCase) == true;
+
+    // Accounts saved before proved addresses were kept.
+    private string? VerifiedEmail => Attributes.GetValueOrDefault(EmailVerifiedAttribute) == "true" ? Email : null;
 }
+
+internal sealed record Session(string Id, DateTimeOffset Expires);

@@ -17,7 +17,7 @@ internal sealed class AccountLetters(ServiceContext context)
     public void Send(Account account, CodePurpose purpose)
     {
         var lifetime = TimeSpan.FromHours(purpose == CodePurpose.PasswordReset ? 1 : 24);
-        var code = context.Codes.Issue(KeyOf(account, purpose), lifetime);
+        var code = context.Codes.Issue(KeyOf(account, purpose), lifetime) ?? throw LimitExceeded();
         var (subject, text) = purpose switch
         {
             CodePurpose.SignUp => (
@@ -31,7 +31,8 @@ internal sealed class AccountLetters(ServiceContext context)
                 "Новый адрес · New address",
                 $"Ваш код для подтверждения нового адреса.\nYour code for confirming the new address.\n\n{code}"),
         };
-        context.Inbox.DeliverMail(Sender, account.Email, subject, text);
+        var to = purpose == CodePurpose.PasswordReset ? account.ResetAddress : account.Email;
+        context.Inbox.DeliverMail(Sender, to, subject, text);
     }
 
     public void Redeem(Account account, CodePurpose purpose, string code)
@@ -41,14 +42,16 @@ internal sealed class AccountLetters(ServiceContext context)
         {
             throw check switch
             {
-                CodeCheck.Wrong =>
-                    new ServiceException("CodeMismatchException", "Invalid verification code provided, please try again."),
+                CodeCheck.Wrong => CodeMismatch(),
                 CodeCheck.Expired =>
                     new ServiceException("ExpiredCodeException", "Invalid code provided, please request a code again."),
                 _ => LimitExceeded(),
             };
         }
     }
+
+    public static ServiceException CodeMismatch() =>
+        new("CodeMismatchException", "Invalid verification code provided, please try again.");
 
     public static ServiceException LimitExceeded() =>
         new("LimitExceededException", "Attempt limit exceeded, please try after some time.");

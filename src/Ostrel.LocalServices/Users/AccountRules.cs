@@ -9,9 +9,19 @@ internal static class AccountRules
     private static readonly string[] WritableAttributes =
         [Account.EmailAttribute, "name", "family_name", "custom:loginType", "custom:identityId", "custom:limephone"];
 
-    public static PasswordHash AcceptPassword(string password) => password.Length >= ShortestPassword
-        ? PasswordHash.Of(password)
-        : throw new ServiceException("InvalidPasswordException", "Password did not conform with policy: not long enough");
+    public static PasswordHash AcceptPassword(string password)
+    {
+        CheckPassword(password);
+        return PasswordHash.Of(password);
+    }
+
+    public static void CheckPassword(string password)
+    {
+        if (password.Length < ShortestPassword)
+        {
+            throw new ServiceException("InvalidPasswordException", "Password did not conform with policy: not long enough");
+        }
+    }
 
     public static void CheckEmail(string text)
     {

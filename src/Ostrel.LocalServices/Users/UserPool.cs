@@ -97,9 +97,32 @@ public sealed class UserPool
         return account;
     }
 
-    internal Dictionary<string, object> IssueTokens(Account account, bool withRefreshToken)
+    /// <summary>Begins a session of its own, which a password change on another device or a sign-out ends.</summary>
+    internal Dictionary<string, object> SignIn(Account account)
     {
-        var session = (SessionClaim, account.Session);
+        var session = new Session(Guid.NewGuid().ToString(), _context.Now + RefreshLifetime);
+        account.Sessions.RemoveAll(old => old.Expires <= _context.Now);
+        account.Sessions.Add(session);
+        Save(account);
+        return IssueTokens(account, session.Id, withRefreshToken: true);
+    }
+
+    internal Dictionary<string, object> Refresh(string refreshToken) =>
+        SignedInWith(RefreshToken, refreshToken) is (var account, var session)
+            ? IssueTokens(account, session, withRefreshToken: false)
+            : throw new ServiceException("NotAuthorizedException", "Invalid Refresh Token");
+
+    /// <summary>Ends every session of the account but the one of the access token, if it is given.</summary>
+    internal void EndSessions(Account account, string? keptAccessToken = null)
+    {
+        var kept = keptAccessToken is null ? null : SignedInWith(AccessToken, keptAccessToken)?.Session;
+        account.Sessions.RemoveAll(session => session.Id != kept);
+        Save(account);
+    }
+
+    private Dictionary<string, object> IssueTokens(Account account, string sessionId, bool withRefreshToken)
+    {
+        var session = (SessionClaim, sessionId);
         var name = ("username", account.UserName);
         var tokens = new Dictionary<string, object>
         {
@@ -116,17 +139,14 @@ public sealed class UserPool
         return tokens;
     }
 
-    internal Account OwnerOfAccessToken(string token) =>
-        OwnerOf(AccessToken, token) ?? throw new ServiceException("NotAuthorizedException", "Invalid Access Token");
+    internal Account OwnerOfAccessToken(string token) => SignedInWith(AccessToken, token)?.Account
+        ?? throw new ServiceException("NotAuthorizedException", "Invalid Access Token");
 
-    internal Account OwnerOfRefreshToken(string token) =>
-        OwnerOf(RefreshToken, token) ?? throw new ServiceException("NotAuthorizedException", "Invalid Refresh Token");
+    internal string? IdentityOfToken(string idToken) => SignedInWith(IdToken, idToken)?.Account.IdentityId;
 
-    internal string? IdentityOfToken(string idToken) => OwnerOf(IdToken, idToken)?.IdentityId;
-
-    private Account? OwnerOf(TokenKind kind, string text) =>
+    private (Account Account, string Session)? SignedInWith(TokenKind kind, string text) =>
         _context.Tokens.Read(kind, text) is { } token && _accounts.Find(token.Subject) is { } account
-        && account.Session == token[SessionClaim]
-            ? account
+        && account.Sessions.Exists(session => session.Id == token[SessionClaim] && session.Expires > _context.Now)
+            ? (account, token[SessionClaim])
             : null;
 }

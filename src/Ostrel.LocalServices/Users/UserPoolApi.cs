@@ -7,11 +7,17 @@ namespace Ostrel.LocalServices.Users;
 internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsideIssuer[] issuers) : ILocalService
 {
     private const int MaxPasswordChangeTries = 5;
+    private const int MaxWrongPasswords = 5;
 
     private static readonly TimeSpan PasswordChangeWindow = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan WrongPasswordWindow = TimeSpan.FromMinutes(15);
     private static readonly object Done = new();
 
+    // Spent on names that belong to nobody as well, so that the answers tell no account apart from a wrong password.
+    private static readonly Lazy<PasswordHash> NobodysPassword = new(() => PasswordHash.Of(Guid.NewGuid().ToString()));
+
     private readonly AccountLetters _letters = new(context);
+    private readonly Attempts _wrongPasswords = new(context, "wrong password", MaxWrongPasswords, WrongPasswordWindow);
 
     public void Map(Routes routes)
     {
@@ -66,7 +72,7 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
 
     private object ConfirmSignUp(string userName, string code)
     {
-        var account = pool.Get(userName);
+        var account = pool.Find(userName) ?? throw AccountLetters.CodeMismatch();
         if (account.IsConfirmed)
         {
             throw NotAuthorized("User cannot be confirmed. Current status is CONFIRMED");
@@ -84,7 +90,7 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             lock (pool.Gate)
             {
                 // Opening the link a second time is no mistake.
-                if (!pool.Get(http.Query("user_name")).IsConfirmed)
+                if (pool.Find(http.Query("user_name")) is not { IsConfirmed: true })
                 {
                     ConfirmSignUp(http.Query("user_name"), http.Query("confirmation_code"));
                 }
@@ -107,47 +113,71 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             new Phrase("Вернитесь в приложение: Вельмарра ждёт вас.", "Go back to the app: Velmarra is waiting for you."));
     }
 
-    private object ResendConfirmationCode(UserPoolRequest request) => pool.Get(request.Username) is { IsConfirmed: false } account
-        ? Send(account, CodePurpose.SignUp)
-        : throw InvalidParameter("User is already confirmed.");
+    private object ResendConfirmationCode(UserPoolRequest request) => pool.Find(request.Username) switch
+    {
+        null => Sent(),
+        { IsConfirmed: false } account => Send(account, CodePurpose.SignUp),
+        _ => throw InvalidParameter("User is already confirmed."),
+    };
 
     private object InitiateAuth(UserPoolRequest request) => new
     {
         AuthenticationResult = request.AuthFlow switch
         {
-            "USER_PASSWORD_AUTH" => pool.IssueTokens(Authenticate(request), withRefreshToken: true),
-            "REFRESH_TOKEN_AUTH" =>
-                pool.IssueTokens(pool.OwnerOfRefreshToken(request.Parameter("REFRESH_TOKEN")), withRefreshToken: false),
+            "USER_PASSWORD_AUTH" => pool.SignIn(Authenticate(request)),
+            "REFRESH_TOKEN_AUTH" => pool.Refresh(request.Parameter("REFRESH_TOKEN")),
             _ => throw InvalidParameter("Auth flow not enabled for this client"),
         },
     };
 
+    /// <summary>Wrong passwords are counted by the name asked for, whether or not it is an account's.</summary>
     private Account Authenticate(UserPoolRequest request)
     {
-        var account = pool.Get(request.Parameter("USERNAME"));
+        var name = request.Parameter("USERNAME");
+        var account = pool.Find(name);
+
+        // The deployment's check before a sign-in, which tells the app whether to offer sign-in or sign-up.
         if (request.Metadata("checkUser") != "")
         {
-            throw new ServiceException("UserLambdaValidationException", "PreAuthentication failed with error <Found>.");
+            throw account is null
+                ? WrongNameOrPassword()
+                : new ServiceException("UserLambdaValidationException", "PreAuthentication failed with error <Found>.");
         }
 
-        if (!account.Password.Matches(request.Parameter("PASSWORD")))
+        var triesKey = account?.Id ?? name.ToLowerInvariant();
+        if (_wrongPasswords.AreSpent(triesKey))
         {
-            throw NotAuthorized("Incorrect username or password.");
+            throw NotAuthorized("Password attempts exceeded");
         }
 
+        var matches = (account?.Password ?? NobodysPassword.Value).Matches(request.Parameter("PASSWORD"));
+        if (account is null || !matches)
+        {
+            _wrongPasswords.Add(triesKey);
+            throw WrongNameOrPassword();
+        }
+
+        _wrongPasswords.Forget(triesKey);
         return account.IsConfirmed ? account : throw new ServiceException("UserNotConfirmedException", "User is not confirmed.");
     }
 
-    private object ForgotPassword(UserPoolRequest request) => Send(pool.Get(request.Username), CodePurpose.PasswordReset);
+    private object ForgotPassword(UserPoolRequest request) =>
+        pool.Find(request.Username) is { } account ? Send(account, CodePurpose.PasswordReset) : Sent();
 
     private object ConfirmForgotPassword(UserPoolRequest request)
     {
-        var account = pool.Get(request.Username);
-        account.Password = AccountRules.AcceptPassword(request.Password);
+        var account = pool.Find(request.Username) ?? throw AccountLetters.CodeMismatch();
+        AccountRules.CheckPassword(request.Password);
         _letters.Redeem(account, CodePurpose.PasswordReset, request.ConfirmationCode);
+        account.Password = PasswordHash.Of(request.Password);
+        pool.EndSessions(account);
 
         // The code came by mail, which proves the address as well as the confirmation link would.
-        account.Confirm();
+        if (!account.IsConfirmed)
+        {
+            account.Confirm();
+        }
+
         return Save(account);
     }
 
@@ -166,15 +196,17 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             return Save(account);
         }
 
-        if (pool.Find(account.Email) is { } holder && holder.Id != account.Id)
+        if (account.Email == account.ProvedEmail)
         {
-            throw new ServiceException("AliasExistsException", "An account with the given email already exists.");
+            account.Confirm();
+            return Save(account);
         }
 
+        // Sent before the change is kept, so that a refused letter leaves the account as it was.
+        RequireFree(account, account.Email);
         account.Attributes[Account.EmailVerifiedAttribute] = "false";
-        pool.Save(account);
         _letters.Send(account, CodePurpose.NewEmail);
-        return Done;
+        return Save(account);
     }
 
     private object VerifyAttribute(Account account, UserPoolRequest request)
@@ -185,8 +217,19 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
         }
 
         _letters.Redeem(account, CodePurpose.NewEmail, request.Code);
+
+        // Someone may have signed up with the address while it waited for its code.
+        RequireFree(account, account.Email);
         account.Confirm();
         return Save(account);
+    }
+
+    private void RequireFree(Account account, string email)
+    {
+        if (pool.Find(email) is { } holder && holder.Id != account.Id)
+        {
+            throw new ServiceException("AliasExistsException", "An account with the given email already exists.");
+        }
     }
 
     private object ChangePassword(Account account, UserPoolRequest request)
@@ -202,7 +245,10 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
         account.Password = account.Password.Matches(request.PreviousPassword)
             ? AccountRules.AcceptPassword(request.ProposedPassword)
             : throw new ServiceException("InvalidPasswordException", "Incorrect username or password.");
-        return Save(account);
+
+        // The device that changed the password stays signed in; any other, such as a thief's, is signed out.
+        pool.EndSessions(account, keptAccessToken: request.AccessToken);
+        return Done;
     }
 
     private object Delete(Account account)
@@ -213,8 +259,8 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
 
     private object SignOut(Account account)
     {
-        account.Session = Guid.NewGuid().ToString();
-        return Save(account);
+        pool.EndSessions(account);
+        return Done;
     }
 
     private object Save(Account account)
@@ -226,8 +272,14 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
     private object Send(Account account, CodePurpose purpose)
     {
         _letters.Send(account, purpose);
-        return new { CodeDeliveryDetails = new { AttributeName = Account.EmailAttribute, DeliveryMedium = "EMAIL" } };
+        return Sent();
     }
+
+    /// <summary>Also the answer for a name that belongs to nobody, which must read like any other.</summary>
+    private static object Sent() =>
+        new { CodeDeliveryDetails = new { AttributeName = Account.EmailAttribute, DeliveryMedium = "EMAIL" } };
+
+    private static ServiceException WrongNameOrPassword() => NotAuthorized("Incorrect username or password.");
 
     private static ServiceException NotAuthorized(string message) => new("NotAuthorizedException", message);
 
