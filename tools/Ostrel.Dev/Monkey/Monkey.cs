@@ -8,7 +8,9 @@ namespace Ostrel.Dev;
 internal sealed class Monkey(Phone phone, int seed)
 {
     private const int StepsBetweenChecks = 400;
-    private const int StepsBetweenErrands = 200;
+    private const int MostStepsBetweenErrands = 200;
+    private const int FewestStepsBetweenErrands = 60;
+    private const int ErrandsInAShortRun = 6;
     private const int MovesToGetBack = 90;
     private const string WaitForWork = "wait-for-work";
     private const string DefectMark = "The app logged a defect:";
@@ -111,9 +113,12 @@ internal sealed class Monkey(Phone phone, int seed)
         await Run("settle");
         await Look();
         await Run("sign-in");
+
+        // A short run goes on errands more often, so that it too sees more than the catalogue.
+        var errandEvery = Math.Clamp(steps / ErrandsInAShortRun, FewestStepsBetweenErrands, MostStepsBetweenErrands);
         for (var step = 1; step <= steps; step++)
         {
-            if (step % StepsBetweenErrands == StepsBetweenErrands / 2)
+            if (step % errandEvery == errandEvery / 2)
                 await RunErrand();
 
             // Half the time, work that is under way ends before the next step, so that a replay meets the same app; the
