@@ -103,6 +103,9 @@ internal sealed class Monkey(Phone phone, int seed)
     public static IEnumerable<string> Places(string? configuration) =>
         ErrandsIn(configuration).Select(errand => errand.Place).Prepend("Onboarding").Distinct();
 
+    /// <summary>How often each kind of exception was logged; none is a defect by itself, but each deserves a look.</summary>
+    public SortedDictionary<string, int> Exceptions { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The errands that did not arrive, and why.</summary>
     public List<string> Missed { get; } = [];
 
@@ -170,8 +173,15 @@ internal sealed class Monkey(Phone phone, int seed)
         {
             Script.Add(line);
             await DriveCommand.Run(phone, line);
-            var defect = phone.Log.Skip(linesChecked).FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
+            var fresh = phone.Log.Skip(linesChecked).ToList();
+            var defect = fresh.FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
             linesChecked = phone.Log.Count;
+            foreach (var logged in fresh.Where(logged => logged.Type == LogType.Exception))
+            {
+                var kind = logged.Text.Split(':', 2)[0];
+                Exceptions[kind] = Exceptions.GetValueOrDefault(kind) + 1;
+            }
+
             if (defect is not null)
                 throw new PhoneException($"{DefectMark} {defect}");
         }

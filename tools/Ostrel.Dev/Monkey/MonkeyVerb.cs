@@ -80,7 +80,9 @@ internal static class MonkeyVerb
         {
             await monkey.Play(steps);
             var missed = monkey.Missed.Count == 0 ? "" : $"\n  Errands that did not arrive:\n    {string.Join("\n    ", monkey.Missed)}";
-            Console.WriteLine($"Seed {seed}: {steps} steps, ok. Seen: {string.Join(' ', monkey.Seen)}{missed}");
+            var logged = monkey.Exceptions.Count == 0 ? ""
+                : $"\n  Exceptions logged: {string.Join(", ", monkey.Exceptions.Select(pair => $"{pair.Key} x{pair.Value}"))}";
+            Console.WriteLine($"Seed {seed}: {steps} steps, ok. Seen: {string.Join(' ', monkey.Seen)}{missed}{logged}");
             return null;
         }
         catch (PhoneException error)
