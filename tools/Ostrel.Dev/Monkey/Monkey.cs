@@ -99,6 +99,13 @@ internal sealed class Monkey(Phone phone, int seed)
 
     private (string Place, string[] Way)[] Errands => ErrandsIn(phone.Options.Configuration);
 
+    /// <summary>
+    /// The errands worth going on again. The number sign-in is not: each costs a text message and the next sign-in
+    /// another, and the platform sends only a few an hour.
+    /// </summary>
+    private (string Place, string[] Way)[] Repeatable =>
+        phone.Options.Configuration is null ? Errands : [.. Errands.Except(TicketingSignInErrands)];
+
     /// <summary>The places that the errands lead to, and the onboarding, where a run starts.</summary>
     public static IEnumerable<string> Places(string? configuration) =>
         ErrandsIn(configuration).Select(errand => errand.Place).Prepend("Onboarding").Distinct();
@@ -216,7 +223,7 @@ internal sealed class Monkey(Phone phone, int seed)
     private async Task RunErrand()
     {
         var unseen = Errands.Where(errand => !Seen.Contains(errand.Place)).ToList();
-        var (place, way) = unseen.Count > 0 ? Any(unseen) : Any(Errands);
+        var (place, way) = unseen.Count > 0 ? Any(unseen) : Any(Repeatable);
         for (var attempt = 1; ; attempt++)
         {
             await GetBackToCatalogue();
