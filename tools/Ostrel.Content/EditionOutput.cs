@@ -87,7 +87,12 @@ public sealed class EditionOutput
             File.Delete(path);
         }
 
-        AtomicFile.WriteAllText(PathOf(LedgerName), string.Concat(Paths.Select(path => LedgerLine(path, now[path]))));
+        // Left as it is when nothing changed, so that an edition built again without changes stays untouched.
+        var ledger = string.Concat(Paths.Select(path => LedgerLine(path, now[path])));
+        if (!File.Exists(PathOf(LedgerName)) || File.ReadAllText(PathOf(LedgerName)) != ledger)
+        {
+            AtomicFile.WriteAllText(PathOf(LedgerName), ledger);
+        }
     }
 
     private static string LedgerLine(string path, Entry entry) => $"{entry.Stamp} {entry.Md5} {path}\n";

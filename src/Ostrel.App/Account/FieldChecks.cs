@@ -19,6 +19,9 @@ internal static class FieldChecks
 
         public bool IsFilled(string term = Necessary) => input.CheckOnEmpty(() => input.Flag(term));
 
+        /// <summary>The address as it was checked: blanks around it are a slip of the keyboard, never a part of it.</summary>
+        public string Address => input.Text.Trim();
+
         public bool HoldsEmail(string formatTerm = Format) =>
             input.CheckOnEmailAndEmpty(() => input.Flag(formatTerm), () => input.Flag(Necessary));
 

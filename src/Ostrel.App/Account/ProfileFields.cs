@@ -1,6 +1,9 @@
 namespace Ostrel.App.Account;
 
-/// <summary>The edition's profile fields, which the screens recognise by their names in the interface language.</summary>
+/// <summary>
+/// The edition's profile fields, which the screens recognise by their names in the interface language. The edition keeps
+/// these names Russian in every language and gives each field a label to show.
+/// </summary>
 internal static class ProfileFields
 {
     public const string Age = "Возраст";
@@ -20,6 +23,8 @@ internal static class ProfileFields
     public static BaseField? Find(string name) => All.Find(field => field.name == name);
 
     public static string ValueOf(string name) => Find(name)?.getValue() ?? "";
+
+    public static string LabelOf(string name) => Find(name)?.Label ?? name;
 
     /// <summary>Empty for a number that is unset or outside its bounds.</summary>
     public static string BoundedValueOf(string name) => Find(name) is { } field && IsWithinBounds(field) ? field.getValue() : "";

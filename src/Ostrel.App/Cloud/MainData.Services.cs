@@ -3,7 +3,7 @@ namespace Ostrel.App.Core;
 // Each service is built on first use, by which time the edition's settings are in place.
 public static partial class MainData
 {
-    public static AWSCredentialsManager Credentials
+    public static AbstractCredentialsManager Credentials
     {
         get => field ??= new AWSZazuCredentialsManager(
             backendConfig["IdentityPoolId"], CloudEndpoints.Region, BuildSettings.ProviderName);
@@ -12,16 +12,20 @@ public static partial class MainData
 
     public static AbstractFileStorage storage
     {
-        get => field ??= new AWSS3FileStorage(Credentials, backendConfig["S3BucketName"], CloudEndpoints.Region);
+        get => field ??= new AWSS3FileStorage(CloudCredentials, backendConfig["S3BucketName"], CloudEndpoints.Region);
         set;
     }
 
     public static AbstractDataManager dataManager
     {
         get => field ??= new AWSDynamoDBDataManager(
-            backendConfig["DatasetName"], backendConfig["userDataTable"], Credentials, CloudEndpoints.Region);
+            backendConfig["DatasetName"], backendConfig["userDataTable"], CloudCredentials, CloudEndpoints.Region);
         set;
     }
+
+    // The cloud's own clients sign their requests with the identity pool's keys.
+    private static AWSCredentialsManager CloudCredentials => Credentials as AWSCredentialsManager
+        ?? throw new InvalidOperationException("The cloud's storage and table need the identity pool's credentials.");
 
     public static AbstractUser user
     {

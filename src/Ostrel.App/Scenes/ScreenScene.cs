@@ -6,6 +6,12 @@ public static class ScreenScene
     /// <param name="tabs">The bottom bar's tabs; with none there is no bottom bar.</param>
     /// <param name="content">The screens, and anything else that belongs under the main canvas.</param>
     public static SceneObject Build(IReadOnlyList<Tab> tabs, params IEnumerable<SceneObject> content) =>
+        Build(tabs, [BarsLayout.Top()], content);
+
+    /// <summary>For a scene whose content brings bars of its own: neither common bar is made.</summary>
+    public static SceneObject WithOwnBars(params IEnumerable<SceneObject> content) => Build([], [], content);
+
+    private static SceneObject Build(IReadOnlyList<Tab> tabs, SceneObject[] topBar, IEnumerable<SceneObject> content) =>
         Kit.Part<ScreensController>("MainCanvas", controller => Kit.Box(
         [
             controller.Background = Kit.Box(Kit.Strip()).Named("Background")
@@ -15,7 +21,7 @@ public static class ScreenScene
             controller.SystemHolder = Kit.Box().Named("SystemHolder").OnLayer(Layer.System),
             .. content,
             .. tabs.Count > 0 ? [BarsLayout.Bottom(tabs)] : Array.Empty<SceneObject>(),
-            BarsLayout.Top(),
+            .. topBar,
         ]).With(new UI_AddingSpacers())).Tagged("MainCanvas").OnLayer(Layer.Screens - 1);
 
     /// <summary>The loading overlay, the result pop-up, the two dialogs and the toast.</summary>

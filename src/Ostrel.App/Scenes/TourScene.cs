@@ -1,17 +1,8 @@
 namespace Ostrel.App.Scenes;
 
-/// <summary>A running tour: its map, audio guide, artefacts, statistics and scores.</summary>
+/// <summary>A running tour: its map, audio guide, artefacts, statistics and scores, under the tour's own bars.</summary>
 public static class TourScene
 {
-    private static readonly Tab[] Tabs =
-    [
-        new(Glyph.Headphones, "Audioguide"),
-        new(Glyph.Map, "Tour_Main"),
-        new(Glyph.Gem, "Artifacts"),
-        new(Glyph.Chart, "Statistic"),
-        new(Glyph.Trophy, "Scoring"),
-    ];
-
     /// <summary>Starts on workers what the scene's first build would spend long on, once a tour has been picked.</summary>
     public static void PrepareAhead()
     {
@@ -40,13 +31,14 @@ public static class TourScene
                 QrLayout.Build(),
                 ArrivalLayout.PopUp(map.Filler),
             ]),
-            ScreenScene.Build(Tabs,
+            // The tour's own bars, which the controller drives, stand in for the common ones.
+            ScreenScene.WithOwnBars(
             [
                 TourMainLayout.Build(controller),
                 controller.AudioGuideScreen = AudioGuideLayout.Build(player),
                 controller.ArtefactsScreen = ArtefactsLayout.Build(),
                 controller.StatisticScreen = StatisticLayout.Build(),
-                ScoringLayout.Build(),
+                controller.ScoringScreen = ScoringLayout.Build(),
                 players,
                 bars,
                 ArrivalLayout.Notice(),

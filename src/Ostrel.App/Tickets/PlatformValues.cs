@@ -9,5 +9,5 @@ public static class PlatformValues
 
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static string Roubles(long amount) => Number(amount) + " ₽";
+    public static string Roubles(long amount) => InterfaceNumbers.Roubles(amount);
 }

@@ -12,6 +12,7 @@ public sealed class FileStorage : ILocalService
     private readonly ServiceContext _context;
     private readonly EditionFiles _edition;
     private readonly Table<StoredObject> _written;
+    private readonly Lock _writing = new();
 
     internal FileStorage(ServiceContext context)
     {
@@ -52,7 +53,12 @@ public sealed class FileStorage : ILocalService
     {
         var key = http.Tail();
         var content = await ReadWritableAsync(http, key);
-        Write(key, content);
+        lock (_writing)
+        {
+            RefuseUnlessExpected(http, key);
+            Write(key, content);
+        }
+
         http.Response.Headers.ETag = TagOf(MD5.HashData(content));
     }
 
@@ -75,6 +81,25 @@ public sealed class FileStorage : ILocalService
         return content.Length <= MaxWallBytes
             ? content
             : throw new ServiceException("EntityTooLarge", "Your proposed upload exceeds the maximum allowed size");
+    }
+
+    /// <summary>A conditional write goes ahead only over the version that it names, or only where there is none.</summary>
+    private void RefuseUnlessExpected(HttpContext http, string key)
+    {
+        var (ifMatch, ifNoneMatch) = (http.Request.Headers.IfMatch.ToString(), http.Request.Headers.IfNoneMatch.ToString());
+        if (ifMatch == "" && ifNoneMatch == "")
+        {
+            return;
+        }
+
+        using var current = Open(key);
+        var version = current is null ? null : TagOf(MD5.HashData(current));
+        if ((ifMatch != "" && ifMatch != version) || (ifNoneMatch == "*" && version is not null))
+        {
+            throw new ServiceException(
+                StatusCodes.Status412PreconditionFailed, "PreconditionFailed",
+                "At least one of the pre-conditions you specified did not hold");
+        }
     }
 
     private Stream? Open(string key) => _written.Find(key) switch

@@ -14,6 +14,8 @@ public sealed class Texture
 {
     private const int LongestSide = 8192;
 
+    private static readonly ConditionalWeakTable<Texture, object?> Living = [];
+
     private readonly byte[] bytes;
     private readonly List<SKImage> halvings = [];
     private SKImage? image;
@@ -27,7 +29,11 @@ public sealed class Texture
 
         // Pinned, so that drawing can read the pixels where they are instead of from a native copy of each version.
         bytes = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        Living.Add(this, null);
     }
+
+    /// <summary>The bytes of pixels that the pictures not yet collected hold.</summary>
+    public static long LivingBytes => Living.Sum(pair => (long)pair.Key.bytes.Length);
 
     public string Name { get; set; } = "";
 
@@ -104,6 +110,14 @@ public sealed class Texture
             NativeMemory.Free(smaller);
             NativeMemory.Free(spare);
         }
+    }
+
+    /// <summary>The size that a PNG or JPEG declares in its header, read without decoding it; none for anything else.</summary>
+    public static Vector2? SizeOf(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = file.IsEmpty ? null : SKCodec.Create(data);
+        return codec is null ? null : new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
     /// <summary>

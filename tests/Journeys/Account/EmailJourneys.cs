@@ -51,10 +51,10 @@ public sealed class EmailJourneys
     {
         const string corrected = "vera@velmarra.example";
         await using var phone = await Phone.SignedOut();
-        await EnterAddressAndName(phone, Phone.Email, corrected);
+        await EnterAddressAndName(phone, Phone.Email, corrected + " ");
         phone.Fault("SignUp", times: 1);
         await EnterPasswords(phone, Phone.Password, Phone.Password);
-        await phone.WaitUntil(() => phone.Cloud.Requests.Count("SignUp") == 1);
+        await phone.WaitFor("Регистрация не удалась");
         await phone.Tap("#ButtonCircle");
         await phone.WaitForLog("User still not confirmed");
 

@@ -14,10 +14,10 @@ public sealed class ScannerJourneys
         await phone.Tap("#PositionButton");
 
         await phone.ShowQr("https://elsewhere.example/qr?location=2");
-        await phone.WaitFor("This is not our Link!");
+        await phone.WaitFor("Это не наша ссылка!");
         await phone.Tap("OK");
         await phone.ShowQr("https://velmarra.example/qr?location=2&tour=1");
-        await phone.WaitFor("This is not current tor!");
+        await phone.WaitFor("Это код другой экскурсии!");
         await phone.Tap("OK");
         foreach (var stop in new[] { "999", "0" })
         {

@@ -12,6 +12,10 @@ public sealed class CardPaymentJourneys
         var before = phone.Held();
         await phone.FillBasket(museum: 3, lighthouse: 1);
         Assert.Equal("1250 ₽", await phone.TextOf("#Total"));
+        var logos = await phone.Ask(() =>
+            Stage.FindAll<OrderTitle>().Select(title => title._logoImage.Texture is not null).ToList());
+        Assert.NotEmpty(logos);
+        Assert.DoesNotContain(false, logos);
         await phone.TapThrough("#Pay", "WebViewPage");
 
         await phone.FillOnPage("[name=number]", "1234");

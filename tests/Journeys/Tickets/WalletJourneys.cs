@@ -1,6 +1,8 @@
+using Ostrel.App.Screens;
 using Ostrel.App.Tickets;
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -13,6 +15,8 @@ public sealed class WalletJourneys
         await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
         Assert.False(await phone.Sees("#Plus|Капитанский сад"));
+        await phone.TapThrough("Морской музей >> Войдите, чтобы купить", "Preregistration");
+        await phone.TapThrough("#RightButton", "TicketsPage");
 
         await phone.Tap("#TicketsPage_bought_tab");
         await phone.TapThrough("#SignIn", "Preregistration");
@@ -23,6 +27,35 @@ public sealed class WalletJourneys
     }
 
     [Fact]
+    public async Task A_menu_that_is_left_lets_go_of_its_screens_while_the_basket_stays()
+    {
+        await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
+        await phone.FillBasket(museum: 1, lighthouse: 0);
+        await phone.Do(() => LeftBehind.Components =
+        [
+            new(Stage.Find<BasketOrder>()), new(Stage.Find<TicketsPage>(includeInactive: true)),
+            new(MainManager.instance), new(TopBumperController.instance), new(UI_LoadingManager.instance),
+        ]);
+
+        await phone.TapThrough("#LeftButton", "TicketsPage");
+        await phone.TapThrough("#Tab_Shop", "Shop");
+        await phone.StartTour("Старый город");
+        await phone.Settle();
+        var kept = await phone.Ask(() =>
+        {
+            // As the next frame drawn does, which the journey's window need not draw.
+            UiFrame.Collect();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return LeftBehind.Components.Count(component => component.IsAlive);
+        });
+
+        Assert.Equal(0, kept);
+        Assert.Equal(350, await phone.BasketTotal());
+    }
+
+    [Fact]
     public async Task The_entrance_code_outlasts_the_connection_but_not_the_sign_in()
     {
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
@@ -30,7 +63,7 @@ public sealed class WalletJourneys
         var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
         Assert.StartsWith("VLM-", code);
         Assert.Equal(code, await ShownCode(phone));
-        Assert.Equal(("500₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
+        Assert.Equal(("500 ₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
         await phone.Tap("#WalleyPage_agreement");
         Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
 
@@ -94,4 +127,10 @@ public sealed class WalletJourneys
 
     private static Task<string?> ShownCode(Phone phone) =>
         phone.Ask(() => Stage.Find<WalleyController>()!._qrImage.Texture is { } picture ? QrCode.Decode(picture) : null);
+}
+
+/// <summary>Held in the app's process, where the journey's questions run.</summary>
+internal static class LeftBehind
+{
+    public static WeakReference[] Components { get; set; } = [];
 }

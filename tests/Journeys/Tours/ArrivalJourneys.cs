@@ -7,7 +7,7 @@ namespace Ostrel.Journeys;
 public sealed class ArrivalJourneys
 {
     [Fact]
-    public async Task Where_the_edition_asks_first_declining_gives_up_the_goal_and_accepting_opens_the_camera()
+    public async Task Where_the_edition_asks_first_declining_gives_up_the_goal_and_accepting_opens_the_camera_on_the_finest_fix()
     {
         await using var phone = await Phone.OnTourMap();
         await phone.Do(() => Stage.Find<UI_Tour_ARController>()!.AsksBeforeLaunch = true);
@@ -20,9 +20,13 @@ public sealed class ArrivalJourneys
         await phone.ChooseStop(2);
         await Decline(phone);
 
+        await phone.Do(() => LocationService.ReceiverError = new Vector2(6, 0));
         await phone.ChooseStop(2);
         await phone.Tap("#FirstButton");
         await phone.WaitForScreen(SceneNames.Ar);
+
+        // The map makes do with the receiver's six metres; the camera asks for one.
+        await phone.WaitInApp(() => Visitor.Position.MetresTo(LocationService.Fix) is > 0.99 and < 1.01);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -33,6 +34,23 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public async Task A_stop_whose_id_is_another_stops_number_gets_no_pin()
+    {
+        await using var phone = await Phone.OnTourMap(OldTown);
+        var pins = (await PinLooks(phone)).Length;
+
+        await phone.Do(() =>
+        {
+            MainData.Locations[2].Id = "2";
+            Stage.Find<TourMapFiller>()!.EndRoute();
+        });
+        await phone.WaitForLog("The location \"2\" gets no pin");
+
+        var ids = (await PinLooks(phone)).Select(look => look.Split(' ')[0]).ToArray();
+        Assert.Equal((pins - 1, ids.Length), (ids.Length, ids.Distinct().Count()));
+    }
+
+    [Fact]
     public async Task Pins_cluster_when_zoomed_out_and_the_position_button_switches_the_view()
     {
         await using var phone = await Phone.OnTourMap(OldTown);
@@ -42,6 +60,13 @@ public sealed class MapJourneys
         await phone.Tap("ZoomOut");
         await phone.WaitFor("#Cluster");
         Assert.Equal(13, await phone.Ask(() => MapView.Current!.FractionalZoom));
+        var (sizes, counts, pins) = await phone.Ask(() => (
+            UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList(),
+            UI_ClusterColliderCheck.ClustersMarkers.Select(marker => marker.Require<UI_ClusterInformation>().Count.Text).ToList(),
+            UI_ClusterColliderCheck.Clusters.SelectMany(cluster => cluster).Distinct().Count()));
+        Assert.Contains(sizes, size => size > 2);
+        Assert.Equal(pins, sizes.Sum());
+        Assert.Equal(sizes.Select(size => size.ToString(CultureInfo.InvariantCulture)), counts);
 
         await phone.Tap("PositionButton");
         await phone.WaitUntilGone("#Cluster");
@@ -74,7 +99,7 @@ public sealed class MapJourneys
     {
         await using var phone = await Phone.OnTourMap(OldTown);
         await phone.StartRouteTo(6);
-        await phone.WaitFor("0.9 km");
+        await phone.WaitFor("0,9 км");
         Assert.Equal((1, 1), await PinsAndLines(phone));
         Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
 
@@ -100,7 +125,7 @@ public sealed class MapJourneys
         await phone.OpenTourMap(OldTown);
 
         await phone.StartRouteTo(4);
-        Assert.False(await phone.Sees("km"));
+        Assert.False(await phone.Sees("км"));
         Assert.Equal((1, 0), await PinsAndLines(phone));
 
         await phone.CancelRoute();
@@ -132,6 +157,25 @@ public sealed class MapJourneys
         await phone.Tap("6. Маяк");
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
         Assert.False(await phone.Sees("#LocationMenu"));
+    }
+
+    [Fact]
+    public async Task The_tours_menu_of_the_all_tours_map_lists_every_tour_at_its_nearest_stop_and_leads_to_the_map()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenAllToursMap(OldTown);
+        await phone.Tap("TourBtn");
+
+        await phone.WaitFor("#ToursContent >> Ратушная площадь");
+        Assert.Equal(
+            await phone.Ask(() => MainData.Tours.Values.Select(tour => tour.Name.text).Order().ToArray()),
+            await phone.Ask(() => Stage.FindAll<Label>().Where(label => label.Owner.Name == "TourName")
+                .Select(label => label.Text).Order().ToArray()));
+        Assert.False(await phone.Sees("#ToursMenu >> #Empty"));
+
+        await phone.Tap("#ToursContent >> Старый город");
+        await phone.WaitFor("#MenuButton");
+        Assert.False(await phone.Sees("#ToursContent"));
     }
 
     /// <summary>Each pin as its number, glyph and scale.</summary>

@@ -20,6 +20,38 @@ public sealed class TourJourneys
     }
 
     [Fact]
+    public async Task The_pictures_of_the_stops_are_counted_against_those_to_load()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.StartTour(OldTown);
+        await phone.WaitForTourMap();
+
+        // The overlay is gone, and what it said last is what it said when all was loaded.
+        Assert.Equal("Загружаем картинки: 6 из 6",
+            await phone.Ask(() => Stage.Find<UI_Loading_SetText>(includeInactive: true)!.LoadingText.Text));
+    }
+
+    [Fact]
+    public async Task A_sub_screen_asked_for_again_while_it_fades_out_comes_back_and_the_map_then_takes_it_away()
+    {
+        await using var phone = await OnMap();
+        await phone.OpenTourTab("Artifacts");
+        await phone.Do(() =>
+        {
+            Stage.Find<UI_Tour_HideClick>()!.HideClick();
+            Stage.Find<TourController>()!.ChangeOnArtefact();
+        });
+        await phone.WaitForScreen("Artifacts");
+        await phone.Pass(1);
+        Assert.True(await phone.CanTap("#ArrowDown"));
+        Assert.True(await phone.Sees("Коллекция пока пуста"));
+
+        await phone.OpenTourTab("Tour_Main");
+        Assert.False(await phone.Sees("Коллекция пока пуста"));
+        Assert.True(await phone.CanTap("#Tab_Statistic"));
+    }
+
+    [Fact]
     public async Task A_played_stop_gives_a_card_a_count_and_a_track_that_can_be_sought_paused_and_closed()
     {
         await using var phone = await OnMap();
@@ -34,6 +66,10 @@ public sealed class TourJourneys
         await phone.Tap("#Track");
         await phone.OpenTourTab("Tour_Main");
         await phone.Tap("#TopMiniPlayer");
+        Assert.True(await phone.Sees("#StopPicture"));
+        Assert.Equal(
+            await phone.Ask(() => CacheFolder.PathOf(CacheFolder.Media, MainData.Locations[0].locationImage)),
+            await phone.Ask(() => UI_Tour_PlayerController.Instance!.CurrentTrackPicture));
         await phone.Tap("#FullPause");
         await phone.Tap("#Seek");
         await phone.Pass(2);
@@ -46,7 +82,7 @@ public sealed class TourJourneys
         await phone.Tap("#MiniClose");
         await phone.WaitUntilGone("#TopMiniPlayer");
         Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
-        await phone.Tap("#RightButton");
+        await phone.Tap("#CloseTour");
         await phone.WaitForScreen("Overview");
         await phone.WaitFor(OldTown);
     }
@@ -101,7 +137,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WaitFor("#Navigator");
         await phone.WaitForSheet();
-        Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
+        Assert.Equal(!isRoutingDown, await phone.Sees(" км"));
 
         await phone.OpenStop(2);
         await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);
@@ -141,8 +177,7 @@ public sealed class TourJourneys
         await phone.WaitFor("#LocationPopUp");
         Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
 
-        await phone.UseTourBars();
-        await phone.Tap("#Open_Artifacts");
+        await phone.Tap("#Tab_Artifacts");
         await phone.WaitFor("Коллекция пока пуста");
         await phone.Tap("#ArrowDown");
         await phone.WaitUntilGone("Коллекция пока пуста");

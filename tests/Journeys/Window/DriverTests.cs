@@ -85,4 +85,25 @@ public class DriverTests
             problem => Assert.StartsWith("a missing glyph", problem),
             problem => Assert.StartsWith("the term tag", problem));
     }
+
+    [Theory]
+    [InlineData("EN", "Ваше имя", "the Russian \"Ваше\"")]
+    [InlineData("EN", "Обучение", null)]
+    [InlineData("EN", "Language · Язык", null)]
+    [InlineData("EN", "Обучение для новичков", "the Russian \"для\"")]
+    [InlineData("EN", "А", null)]
+    [InlineData("EN", "Я", "the Russian \"Я\"")]
+    [InlineData("RU", "0.9 km", "the Latin unit \"9 km\"")]
+    [InlineData("RU", "61.5 кг", "the decimal point of \"61.5\"")]
+    [InlineData("RU", "0,9 км · 29.12.2026 · EU", null)]
+    [InlineData("EN", "0.9 km", null)]
+    public void The_text_check_finds_words_and_numbers_of_the_other_language(string language, string text, string? problem)
+    {
+        var found = LanguageCheck.ProblemOf(text, language);
+
+        if (problem is null)
+            Assert.Null(found);
+        else
+            Assert.StartsWith(problem, found);
+    }
 }

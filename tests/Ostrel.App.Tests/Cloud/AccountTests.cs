@@ -1,5 +1,6 @@
 using Ostrel.App.Cloud;
 using Ostrel.App.Core;
+using Ostrel.App.Tickets;
 using Ostrel.LocalServices;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Scenes;
@@ -15,6 +16,8 @@ public sealed class AccountTests : CloudRig
         Services.UserPool.SetTester(Email, true);
         LogIn();
         Assert.Equal("Yes", MainData.user.Attribute(UserAttributes.IsTester));
+        Assert.True(MainData.Credentials.hasCredentials);
+        ZazuServices.Instance.AddTicket(new TicketOrder(1, 2, "Морской музей", 350));
         Services.Faults.Set("GlobalSignOut", new Fault(FaultKind.Fail));
 
         SignOut();
@@ -23,6 +26,22 @@ public sealed class AccountTests : CloudRig
         Assert.False(MainData.user.isLoggedIn);
         Assert.Empty(MainData.user.userProps);
         Assert.All([MainData.user.userID, MainData.login, MainData.password, MainData.idToken], Assert.Empty);
+        Assert.False(MainData.Credentials.hasCredentials);
+        Assert.Equal((0, 0), (ZazuServices.Instance.Price, ZazuServices.Instance.OrderList?.Count ?? 0));
+    }
+
+    [Fact]
+    public void A_basket_filled_before_a_first_sign_in_is_kept_and_another_account_finds_it_empty()
+    {
+        const string other = "vera@example.org";
+        Services.UserPool.CreateAccount(Email, Password);
+        Services.UserPool.CreateAccount(other, Password);
+        ZazuServices.Instance.AddTicket(new TicketOrder(1, 1, "Морской музей", 350));
+
+        Assert.True(LogIn().Success, LogText);
+        Assert.Equal(350, ZazuServices.Instance.Price);
+        Assert.True(LogIn(other).Success, LogText);
+        Assert.Equal(0, ZazuServices.Instance.Price);
     }
 
     [Theory]

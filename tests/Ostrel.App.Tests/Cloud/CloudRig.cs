@@ -70,6 +70,7 @@ public abstract class CloudRig : IDisposable
         (MainData.storage, MainData.dataManager, MainData.user) = (null!, null!, null!);
         (MainData.login, MainData.password, MainData.idToken) = ("", "", "");
         (MainData.playerData, MainData.customData) = (new(), new());
+        MainData.NoteAccount("");
         AccountEvents.Attach();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Web;
 using Ostrel.App.Cloud;
@@ -81,13 +83,17 @@ public abstract class ContractTests : CloudRig
 
         Succeeds(done => MainData.storage.PutFile(key, new MemoryStream(bytes), done));
         var fetched = Answer<Stream?>(done => MainData.storage.GetFile(key, done, progress.Add));
+        var asked = Stopwatch.StartNew();
         var address = Answer<string?>(done => MainData.storage.GetURL(key, done));
+        var waited = (int)Math.Ceiling(asked.Elapsed.TotalSeconds);
 
         Assert.Equal(bytes, Assert.IsType<MemoryStream>(fetched).ToArray());
         Assert.Equal(progress.Order(), progress);
         Assert.Equal(1, progress[^1]);
         Assert.Equal(bytes, Http.GetBlocking(address).Bytes);
-        Assert.Matches("X-Amz-Expires=(1199|1200)&", address);
+        // The address is signed for twenty minutes from when it was made, which is at most "waited" seconds after asking.
+        var expires = int.Parse(HttpUtility.ParseQueryString(new Uri(address!).Query)["X-Amz-Expires"]!, CultureInfo.InvariantCulture);
+        Assert.InRange(expires, 1200 - waited - 1, 1200);
         Assert.True(Answer<FetchedFile>(done => MainData.storage.FetchFile("нет такого+1", done)).IsMissing);
         AssertLogHoldsNoSecret();
     }

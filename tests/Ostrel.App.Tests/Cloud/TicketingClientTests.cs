@@ -116,6 +116,27 @@ public sealed class TicketingClientTests : CloudRig
     }
 
     [Fact]
+    public void Paying_and_confirming_wait_for_the_platform_however_long_it_takes()
+    {
+        SignIn();
+        var order = Reply<long>((done, error) => platform.RegisterOrder((id, _) => done(id), error));
+        CloudRequests.Patience = TimeSpan.FromSeconds(1);
+        Services.Faults.Set("Ticketing", new Fault(FaultKind.Hang));
+        var answered = new List<string>();
+        Action<Exception> Failed(string call) => _ => answered.Add(call);
+
+        platform.GetClientInfo(_ => answered.Add("info"), Failed("info failed"));
+        platform.ConfirmOrderEx(order, Services.Origin + "/paid", _ => answered.Add("confirm"), Failed("confirm failed"));
+        platform.PayOrder(order, [], _ => answered.Add("pay"), Failed("pay failed"));
+        Until(() => answered.Count > 0);
+        PassSeconds(2);
+
+        Assert.Equal(["info failed"], answered);
+        Services.Faults.Clear("Ticketing");
+        Until(() => answered.Count == 3);
+    }
+
+    [Fact]
     public void Records_go_out_with_blanks_for_nothing_and_come_in_with_zeros_for_null()
     {
         Assert.Equal(

@@ -32,7 +32,9 @@ public sealed class EditionBuilderTests : IDisposable
     {
         Build();
         var configuration = File.ReadAllText(Built("web/config.xml"));
+        var written = LastWrite();
         Assert.Equal(0, Build().Remade);
+        Assert.Equal(written, LastWrite());
 
         Source("art/parts/wall.svg", Wall("#FF0000"));
         Assert.Equal(3, Build().Remade);
@@ -123,6 +125,11 @@ public sealed class EditionBuilderTests : IDisposable
     private string Built(string path) => Path.Join(folder.FullName, "built", path);
 
     private EditionOutput Build() => BuildFor(origin: null);
+
+    // The launch commands take an edition written since their last build for one changed by hand.
+    private DateTime LastWrite() => new DirectoryInfo(Built("")).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+        .Append(new DirectoryInfo(Built("")))
+        .Max(entry => entry.LastWriteTimeUtc);
 
     private EditionOutput BuildFor(string? origin)
     {

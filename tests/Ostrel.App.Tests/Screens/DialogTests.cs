@@ -113,6 +113,21 @@ public sealed class DialogTests : ScreenTest
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Загружаем туры")]
+    public void The_loading_overlay_is_seen_wherever_it_stops_the_taps(string text)
+    {
+        UI_LoadingManager.ActivateLoading(text);
+        Step(1);
+
+        var wall = Stage.Find<UI_Loading_BlockScreen>()!.Owner;
+        var placed = UiFrame.Collect().Single(piece => piece.Object == wall);
+        Assert.Equal(Area.Screen, placed.Visible);
+        Assert.InRange(wall.Get<Picture>()!.Color.A * placed.Opacity, 0.3f, 1);
+        UI_LoadingManager.DeactivateLoading();
+    }
+
+    [Theory]
     [InlineData(" #ff0000", 1, 0, 0)]
     [InlineData("#FF000080", 1, 0, 0)]
     [InlineData("#G00000", 112 / 255f, 0, 0)]

@@ -42,14 +42,18 @@ public sealed class NavigationTests : ScreenTest
         Assert.Equal("B:OnScreenActive", Shown);
     }
 
-    [Fact]
-    public void A_screen_that_fails_to_load_is_abandoned_and_can_be_tried_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_that_fails_to_load_is_abandoned_and_can_be_tried_again(bool isSilent)
     {
-        The<B>().Loading = The<Overlay>().Loading = () => throw new KeyNotFoundException();
+        var frames = Settled + (isSilent ? (int)(ScreensController.ReadyPatience * Clock.FramesPerSecond) : 0);
+        foreach (var screen in new Plain[] { The<B>(), The<Overlay>() })
+            screen.Loading = isSilent ? screen.NeverReady : () => throw new KeyNotFoundException();
         ScreensController.ChangeMainScreen("B", AnimationJoint.normal, 0);
-        Step(Settled);
+        Step(frames);
         ScreensController.SetAboveScreen("Overlay", AnimationJoint.normal, 0);
-        Step(Settled);
+        Step(frames);
         Assert.Equal(("A:OnScreenActive", "A", false), (Shown, ScreensController.CurrentScreen, ScreensController.Transaction));
 
         The<B>().Loading = null;
@@ -73,6 +77,24 @@ public sealed class NavigationTests : ScreenTest
         Assert.Equal("A:BackgroundActive Overlay:OnScreenActive", Shown);
 
         The<Overlay>().Close();
+        Step(Settled);
+        Assert.Equal("A:OnScreenActive", Shown);
+    }
+
+    [Fact]
+    public void An_overlay_that_closes_as_it_opens_another_keeps_the_main_screen_behind_the_other()
+    {
+        ScreensController.SortScreen(Stage.Add(Kit.Screen<Second>(_ => Kit.Box())).Require<Second>());
+        Step(1);
+        ScreensController.SetAboveScreen("Overlay", AnimationJoint.normal, 0);
+        Step(Settled);
+
+        ScreensController.SetAboveScreen("Second", AnimationJoint.normal, 0);
+        The<Overlay>().Close();
+        Step(Settled);
+        Assert.Equal("A:BackgroundActive Second:OnScreenActive", Shown);
+
+        The<Second>().Close();
         Step(Settled);
         Assert.Equal("A:OnScreenActive", Shown);
     }

@@ -35,6 +35,9 @@ public abstract class ScreenTest : StoreTest
 
         public void Close() => CloseOverlay();
 
+        /// <summary>For <see cref="Loading"/>: a screen that never gets ready.</summary>
+        public void NeverReady() => HoldReady();
+
         protected override void OnLoading() => Loading?.Invoke();
     }
 
@@ -46,6 +49,11 @@ public abstract class ScreenTest : StoreTest
     }
 
     protected sealed class Overlay : Plain
+    {
+        public override ScreenPosition Position => ScreenPosition.AboveAll;
+    }
+
+    protected sealed class Second : Plain
     {
         public override ScreenPosition Position => ScreenPosition.AboveAll;
     }

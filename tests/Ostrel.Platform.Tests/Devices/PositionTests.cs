@@ -14,7 +14,7 @@ public sealed class PositionTests : IDisposable
 
     public void Dispose()
     {
-        (Visitor.Input, Visitor.HasFix) = (default, true);
+        (Visitor.Input, Visitor.HasFix, LocationService.ReceiverError) = (default, true, default);
         Visitor.Face(0, 0);
         LocationService.Stop();
     }
@@ -45,6 +45,23 @@ public sealed class PositionTests : IDisposable
         Visitor.Step(0);
         Assert.Equal(goal, LocationService.Fix);
         Assert.Equal(0.5, Start.KilometresApart(goal).Length(), 0.001);
+    }
+
+    [Theory]
+    [InlineData(null, 6, 8, 10)]
+    [InlineData(null, 30, 40, 10)]
+    [InlineData(25f, 30, 40, 25)]
+    [InlineData(1f, 6, 8, 1)]
+    [InlineData(1f, 0.3, 0.4, 0.5)]
+    public void A_fix_strays_from_the_visitor_no_further_than_the_accuracy_asked_for(
+        float? accuracy, float east, float north, double strays)
+    {
+        LocationService.ReceiverError = new Vector2(east, north);
+        LocationService.Start(accuracy ?? LocationService.DefaultAccuracy);
+        Visitor.Step(0);
+
+        Assert.Equal(strays, Start.MetresTo(LocationService.Fix), 0.01);
+        Assert.Equal(Start.BearingTo(Start.Moved(new Vector2(east, north))), Start.BearingTo(LocationService.Fix), 0.1);
     }
 
     [Theory]

@@ -85,10 +85,12 @@ public sealed class InterfaceTests : StageTest
     [Theory]
     [InlineData(InputKind.Integer, "-1a2.5-", "-125")]
     [InlineData(InputKind.Decimal, "72,5.1 кг", "72.51")]
+    [InlineData(InputKind.Decimal, "72.5,1 кг", "72,51", ',')]
     [InlineData(InputKind.Standard, "две\nстроки", "двестроки")]
-    public void An_input_filters_what_is_typed_and_what_code_sets(InputKind kind, string given, string kept)
+    public void An_input_filters_what_is_typed_and_what_code_sets(InputKind kind, string given, string kept, char point = '.')
     {
         var (typed, set) = (Input(kind), Input(kind));
+        typed.DecimalPoint = set.DecimalPoint = point;
         typed.Focus();
         Keyboard.Type(given);
         set.Text = given;
@@ -115,6 +117,23 @@ public sealed class InterfaceTests : StageTest
 
         Assert.Equal(("Анна", "Морская7", "••••••••", "Морская"),
             (name.Text, password.Text, password.Value.Text, Clipboard.Text));
+    }
+
+    [Fact]
+    public void A_caret_blinks_after_an_edit_and_then_stays_lit_so_that_a_form_left_standing_draws_nothing()
+    {
+        var input = Input(InputKind.Standard);
+        input.Focus();
+        Keyboard.Type("Анна");
+        Step(40);
+        Assert.False(input.Value.ShowsCaret);
+
+        Step(6 * Clock.FramesPerSecond);
+        Redraw.Take();
+        Step(2 * Clock.FramesPerSecond);
+
+        Assert.True(input.Value.ShowsCaret);
+        Assert.False(Redraw.Take());
     }
 
     private static SceneObject Block(float width, float height)

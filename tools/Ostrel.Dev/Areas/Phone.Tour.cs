@@ -57,18 +57,23 @@ public sealed partial class Phone
         await WaitForTourMap();
     }
 
-    [Command("In a tour: taps the bottom bar's tab of the screen with this tag and waits for the screen.")]
+    [Command("In a tour: opens the screen with this tag, or the map, through the tour's own bars and waits for it.")]
     public async Task OpenTourTab(string screen)
     {
         await WaitInApp(() => !ScreensController.Transaction);
+        if (await Ask(() => Stage.Find<TourController>()!.IsOnSubScreen))
+        {
+            await Tap("#ArrowDown");
+            await WaitInApp(() => Stage.Find<TourController>()!.CurrentScreen is not { Active: true });
+        }
+
+        if (screen == "Tour_Main")
+        {
+            await WaitForTourMap();
+            return;
+        }
+
         await Tap("#Tab_" + screen);
         await WaitForScreen(screen);
     }
-
-    [Command("On the tour's map: hides the common bars and calls in the tour's own, to which no control leads.")]
-    public Task UseTourBars() => Do(() =>
-    {
-        TopBumperController.instance!.Owner.Active = UI_BotBumperController.instance!.Owner.Active = false;
-        Stage.Find<UI_TourBotBumper_Controller>()!.ActivateBotButtons(true);
-    });
 }

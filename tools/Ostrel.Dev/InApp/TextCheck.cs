@@ -2,19 +2,20 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.Dev;
 
-/// <summary>Finds the faults of shown text that nobody should have to spot by eye.</summary>
+/// <summary>Finds the faults of shown text that nobody should have to spot by eye, the wrong language among them.</summary>
 public static partial class TextCheck
 {
     /// <param name="mayBeEmpty">Names of objects whose text is blank on purpose, such as a line kept free for an error.</param>
-    public static List<string> Problems(string[] mayBeEmpty) =>
+    /// <param name="language">The language that every text should be in, such as "EN".</param>
+    public static List<string> Problems(string[] mayBeEmpty, string language) =>
     [
         .. from item in Sight.Shown()
-           let problem = ProblemOf(item, mayBeEmpty)
+           let problem = ProblemOf(item, mayBeEmpty, language)
            where problem is not null
            select $"{problem} at {string.Join('/', $"{item}".Split('/').TakeLast(4))}",
     ];
 
-    private static string? ProblemOf(SceneObject item, string[] mayBeEmpty)
+    private static string? ProblemOf(SceneObject item, string[] mayBeEmpty, string language)
     {
         if (item.Get<Icon>() is { Enabled: true, HasMissingGlyph: true } icon)
         {
@@ -37,7 +38,7 @@ public static partial class TextCheck
             _ when TermTag().IsMatch(text) => $"the term tag \"{text}\"",
             { HasMissingGlyph: true } => $"a missing glyph in \"{text}\"",
             { IsClipped: true } => $"clipped text \"{text}\"",
-            _ => null,
+            _ => LanguageCheck.ProblemOf(text, language),
         };
     }
 

@@ -31,7 +31,7 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] WaysBack =
     [
         "SuccessButton", "FailButton", "TutorialBackground", "Cancel", "FirstButton", "Left", "Close", "Exit", "Tab_Shop",
-        "Tab_Tour_Main", "LeftButton", "RightButton", "Leave",
+        "ArrowDown", "CloseTour", "LeftButton", "RightButton", "Leave",
     ];
 
     private static readonly string[] Services =

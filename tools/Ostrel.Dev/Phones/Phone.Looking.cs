@@ -26,8 +26,9 @@ public sealed partial class Phone
     [Command("Prints the live objects under one of this name, or all, with their components and places.")]
     public Task<string> Tree(string name = "") => Ask(() => Sight.Tree(name));
 
-    [Command("Reports empty, clipped and undrawable texts on screen.")]
-    public Task<List<string>> Check(string mayBeEmpty = "") => Ask(() => TextCheck.Problems(mayBeEmpty.Split('|')));
+    [Command("Reports empty, clipped and undrawable texts on screen, and those in another language than the interface's.")]
+    public Task<List<string>> Check(string mayBeEmpty = "", string? language = null) =>
+        Ask(() => TextCheck.Problems(mayBeEmpty.Split('|'), language ?? MainData.InterfaceLang));
 
     [Command("Writes the screen to a PNG file, at half its size unless a width is given.")]
     public Task Screenshot(string file, int width = Viewport.Width / 2)

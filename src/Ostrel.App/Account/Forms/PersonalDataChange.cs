@@ -23,9 +23,12 @@ public sealed class PersonalDataChange : ProfileForm
         {
             var name = input.PlaceholderDefaultValue;
             var field = ProfileFields.Find(name);
+            input.ShownPlaceholder = field?.Label;
+            input.Placeholder?.Text = input.ShownPlaceholder ?? name;
             input.UnitHolder?.Text = field?.units;
             input.TrackedFeild.Kind = GetFieldInputType(field);
-            input.Text = ProfileFields.BoundedValueOf(name);
+            input.TrackedFeild.DecimalPoint = InterfaceNumbers.DecimalPoint;
+            input.Text = field is not null && ProfileFields.IsWithinBounds(field) ? field.ShownValue : "";
         }
     }
 
@@ -34,7 +37,8 @@ public sealed class PersonalDataChange : ProfileForm
     {
         foreach (var input in _inputs.Where(input => input.Text.Length > 0))
         {
-            ProfileFields.Find(input.PlaceholderDefaultValue)?.setValue(input.Text);
+            var stored = input.Text.Replace(InterfaceNumbers.DecimalPoint, '.');
+            ProfileFields.Find(input.PlaceholderDefaultValue)?.setValue(stored);
             Log.Info($"field is {input.PlaceholderDefaultValue} changed on {input.Text}");
         }
         MainData.customData.SaveValues();

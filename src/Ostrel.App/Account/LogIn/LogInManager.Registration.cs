@@ -4,6 +4,8 @@ namespace Ostrel.App.Account;
 
 public sealed partial class LogInManager
 {
+    private const string SignUpFailed = "LoginErrors_SignUpFailed";
+
     private string UsersName = "";
 
     public void NextStateRegistrationEmail() => MainState.ChangeState(States.RegistrationEmail);
@@ -26,7 +28,7 @@ public sealed partial class LogInManager
     {
         if (!LogIn.HoldsEmail())
             return;
-        MainData.login = LogIn.Text;
+        MainData.login = LogIn.Address;
         MainState.ChangeState(States.InputName);
     }
 
@@ -62,18 +64,22 @@ public sealed partial class LogInManager
 
     /// <summary>
     /// An address that has an account is led to signing in, as when the first check had found it; any other refusal is
-    /// said, and the form stays for another try.
+    /// said under the form, which stays for another try.
     /// </summary>
     private void OnSignUpRefused(bool hasAccount)
     {
         UI_LoadingManager.DeactivateLoading();
         if (UI_Massage_PassFailed.ConnectionLost)
             return;
-        OstrelNotificationController.CallNotification(false, StateManager.Term(hasAccount ? "Registration_Exists" : "Registration_Failed"));
         if (hasAccount)
+        {
+            OstrelNotificationController.CallNotification(false, StateManager.Term("Registration_Exists"));
             MainState.ChangeState(States.SignIn);
-        else
-            PasswordConfirmation.TrackedFeild.Focus();
+            return;
+        }
+
+        PasswordConfirmation.Flag(SignUpFailed);
+        PasswordConfirmation.TrackedFeild.Focus();
     }
 
     private void LogInIfConfirmed(Action? otherwise = null)

@@ -91,7 +91,7 @@ public sealed partial class LogInManager : Component
     {
         if (!(LogIn.HoldsEmail() & Password.Passes(PasswordRule.LongEnough.Holds(Password.Text), PasswordRule.LongEnough.Term)))
             return;
-        (MainData.login, MainData.password) = (LogIn.Text, Password.Text);
+        (MainData.login, MainData.password) = (LogIn.Address, Password.Text);
         LogInAsStored(Welcome, OnSignInRefused, GetLocalization.GetTerm_fromScreens("Loading", "Loading_LoginManager"));
     }
 

@@ -5,9 +5,6 @@ public enum SettingsChangePassStates { ChangePass, ChangeEmail, ConfirmCode, Def
 /// <summary>One form for three operations: a new password, a new address, and the code that confirms an address.</summary>
 public sealed class UI_Settings_ChangePass : ScreenBase
 {
-    private const string CodeWasSent = "Код подтверждения был выслан на указанную вами почту. "
-        + "Если вы не можете найти письмо, проверьте папку спама или обратитесь в техподдержку.";
-
     /// <summary>Chosen before the screen opens; an opening that nothing prepared changes the password.</summary>
     public static SettingsChangePassStates CurrentState { get; set; }
 
@@ -71,7 +68,7 @@ public sealed class UI_Settings_ChangePass : ScreenBase
             return;
         if (NewPass.Text != ConfirmNewPass.Text)
         {
-            ConfirmNewPass.SetError("Неверный повтор нового пароля!");
+            ConfirmNewPass.SetError(Term("ChangePassword_RepeatDiffers"));
             return;
         }
 
@@ -104,7 +101,7 @@ public sealed class UI_Settings_ChangePass : ScreenBase
 
     public void ConfirmCode(Action afterSuccess)
     {
-        if (!InputField.CheckOnEmpty(() => InputField.SetError("Обязательно для заполнения")))
+        if (!InputField.CheckOnEmpty(() => InputField.SetError(Term("ChangePassword_Required"))))
             return;
         MainData.user.VerifyAttr(UserAttributes.Email, StringEmailCheck.AsciiDigits(InputField.Text), confirmed =>
         {
@@ -136,20 +133,20 @@ public sealed class UI_Settings_ChangePass : ScreenBase
             input.Placeholder?.Color = UI_InputField_ErrorHandler.PlaceholderColor;
         }
         (InputField.Owner.Active, InputField.Text) = (!isPassword, "");
-        InputField.SetValue(isCode ? "Введите код подтверждения" : "Введите email");
+        InputField.SetValue(Term(isCode ? "ChangePassword_CodePlaceholder" : "ChangePassword_EmailPlaceholder"));
         Heading.Text = Term("ChangePassword_" + CurrentState);
-        (ErrorText.Owner.Active, ErrorText.Text) = (isPassword || isCode, isCode ? CodeWasSent : Term("ChangePassword_Rules"));
-        Button.SetValue(isCode ? "Подтвердить" : Term("ChangePassword_Save"));
+        (ErrorText.Owner.Active, ErrorText.Text) = (isPassword || isCode, Term(isCode ? "ChangePassword_CodeSent" : "ChangePassword_Rules"));
+        Button.SetValue(Term(isCode ? "ChangePassword_Confirm" : "ChangePassword_Save"));
     }
 
     protected override void OnDisabled() => CurrentState = SettingsChangePassStates.Default;
 
-    private static string Describe(CloudException? error) => error?.Kind switch
+    private string Describe(CloudException? error) => Term(error?.Kind switch
     {
-        CloudException.InvalidPassword => "Неверный текущий пароль!",
-        CloudException.LimitExceeded => "Слишком частая смена пароля!",
-        _ => "Непредвиденная ошибка!",
-    };
+        CloudException.InvalidPassword => "ChangePassword_WrongPassword",
+        CloudException.LimitExceeded => "ChangePassword_TooOften",
+        _ => "ChangePassword_Unexpected",
+    });
 
     // The pool has just changed whether the address counts as verified, and the profile reads that from the cache.
     private static void RereadAccount(Action then) => MainData.user.GetUser(_ => then());

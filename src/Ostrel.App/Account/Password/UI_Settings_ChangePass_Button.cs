@@ -35,10 +35,12 @@ public sealed class UI_Settings_ChangePass_Button : Component
     {
         ProfileStateController.ReadEmailFlags();
         (textOnButton.Text, UI_Settings_ChangePass.CurrentState) =
-            ProfileStateController.fakeEmail ? ("Изменить email", SettingsChangePassStates.ChangeEmail)
-            : ProfileStateController.emailVerified ? ("Изменить пароль", SettingsChangePassStates.ChangePass)
-            : ("Подтвердить email", SettingsChangePassStates.ConfirmCode);
+            ProfileStateController.fakeEmail ? (Term("ChangeEmail"), SettingsChangePassStates.ChangeEmail)
+            : ProfileStateController.emailVerified ? (Term("ChangePass"), SettingsChangePassStates.ChangePass)
+            : (Term("ConfirmEmail"), SettingsChangePassStates.ConfirmCode);
         PasswordRow.Active = UI_Settings_ChangePass.CurrentState == SettingsChangePassStates.ChangePass;
         OwnRow.Active = !PasswordRow.Active;
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens(AccountScreens.Settings, "Settings_Field_" + name);
 }

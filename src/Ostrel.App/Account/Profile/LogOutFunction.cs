@@ -15,10 +15,20 @@ public sealed class LogOutFunction : Component
 
     protected override void OnStart() => instance = this;
 
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens("Profile", "Profile_SignOut_" + name);
+
     private static IEnumerator WaitRespond()
     {
         var question = QuestionController.InScene;
-        question.ReceivedMessage("Выйти из профиля?", "Отмена", "Выйти", colorTriger: false);
+        question.ReceivedMessage(Term("Question"), Term("Cancel"), Term("Confirm"), colorTriger: false);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_LogOff"));
         yield return AccountDialogs.OnRightAnswer(question, () => SignOut.LogOff());
+    }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
     }
 }

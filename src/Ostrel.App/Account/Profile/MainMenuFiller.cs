@@ -14,7 +14,7 @@ public sealed class MainMenuFiller : Component
         objectArray =
         [
             new(AccountScreens.Settings, Term(0), Glyph.Settings),
-            new("SkiPassPage", "Ски-пасс карты", Glyph.SkiPass, IsShownSignedOut: false),
+            new("SkiPassPage", Term("SkiPasses"), Glyph.SkiPass, IsShownSignedOut: false),
             new("about", Term(1), Glyph.About, OpensAddress: true),
             new("agreement", Term(2), Glyph.Agreement, OpensAddress: true),
             new("privacy", Term(3), Glyph.Privacy, OpensAddress: true),
@@ -26,8 +26,9 @@ public sealed class MainMenuFiller : Component
                 .Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
     }
 
-    private static string Term(int item) =>
-        GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_MenuItem" + item);
+    private static string Term(int item) => Term("MenuItem" + item);
+
+    private static string Term(string item) => GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_" + item);
 }
 
 /// <summary>The parts of a menu row.</summary>

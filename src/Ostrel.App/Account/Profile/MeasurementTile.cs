@@ -29,6 +29,6 @@ public sealed class MeasurementTile : Component
     }
 
     private static string? Bounded<T>(NumberField<T> field) where T : struct, INumber<T>, IMinMaxValue<T> => field.value >= T.One
-        ? T.Min(T.Max(field.value, field.minValue), field.maxValue).ToString(null, CultureInfo.InvariantCulture)
+        ? InterfaceNumbers.Of(T.Min(T.Max(field.value, field.minValue), field.maxValue))
         : null;
 }

@@ -131,7 +131,7 @@ public sealed class ProfileStateController : ScreenBase
         UserLetter.Text = StringInfo.GetNextTextElement(first);
         (UserLetter.Owner.Active, UserIcon.Owner.Active) = (first.Length > 0, first.Length == 0);
         (NewProfileName.Text, NewProfileName.Color) =
-            first.Length + last.Length > 0 ? (FullName.Text, Color.Black) : ("Ваше имя", deactivatedColor);
+            first.Length + last.Length > 0 ? (FullName.Text, Color.Black) : (GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_NameDefault"), deactivatedColor);
     }
 
     private void ShowPhoneNumber()

@@ -11,8 +11,8 @@ public sealed class CashClearClick : Component
     {
         var question = QuestionController.InScene;
         question.ReceivedMessage(
-            "Очистка кэша", "Вы действительно хотите удалить\nвсе сохраненные экскурсии?", "Отмена", "Удалить",
-                colorTriger: true);
+            Term("Question"), Term("Detail"), Term("Cancel"), Term("Delete"), colorTriger: true);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_ClearCache"));
         yield return AccountDialogs.OnRightAnswer(question, () =>
         {
             Cashmanager.DeleteCash();
@@ -20,4 +20,6 @@ public sealed class CashClearClick : Component
             Log.Info("Delete cache!");
         });
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens("Settings", "Settings_ClearCache_" + name);
 }

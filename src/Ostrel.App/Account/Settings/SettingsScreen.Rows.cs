@@ -9,14 +9,15 @@ public sealed partial class SettingsScreen
     public static string GetFieldValue(BaseField field, string no_data, string splitter) => field.type switch
     {
         not (FieldType.ftString or FieldType.ftInt or FieldType.ftFloat) => "",
-        _ when ProfileFields.IsWithinBounds(field) => field.getValue() + splitter + field.units,
+        _ when ProfileFields.IsWithinBounds(field) => field.ShownValue + splitter + field.units,
         _ => no_data,
     };
 
     private static ButtonFiller Opener(string label, string value = "") => new(label, value, Glyph.Chevron);
 
-    private static ButtonFiller TextRow(string fieldName) =>
-        Opener(fieldName, ProfileFields.ValueOf(fieldName) is { Length: >= ShortestValue } value ? value : "");
+    private static ButtonFiller TextRow(string fieldName, Func<string, string>? shown = null) => Opener(
+        ProfileFields.LabelOf(fieldName),
+        ProfileFields.ValueOf(fieldName) is { Length: >= ShortestValue } value ? shown?.Invoke(value) ?? value : "");
 
     private void FillRows(bool hasProfile)
     {
@@ -34,8 +35,9 @@ public sealed partial class SettingsScreen
     private ButtonFiller? ContentOf(string tag) => tag switch
     {
         AccountScreens.ChangeName => Opener(FullName()),
-        AccountScreens.ChangeAge => Opener(ProfileFields.Age, ProfileFields.BoundedValueOf(ProfileFields.Age)),
-        AccountScreens.ChangeSex => TextRow(ProfileFields.Sex),
+        AccountScreens.ChangeAge =>
+            Opener(ProfileFields.LabelOf(ProfileFields.Age), ProfileFields.BoundedValueOf(ProfileFields.Age)),
+        AccountScreens.ChangeSex => TextRow(ProfileFields.Sex, SexChangeForm.LabelOf),
         AccountScreens.ChangeCity => TextRow(ProfileFields.City),
         AccountScreens.ChangeEmail => TextRow(ProfileFields.Email),
         AccountScreens.ChangePassword => Opener(Term("Settings_Field_ChangePassword")),

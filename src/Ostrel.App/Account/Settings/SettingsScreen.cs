@@ -107,7 +107,8 @@ public sealed partial class SettingsScreen : ScreenBase, IScreenWAction
         {
             var row = RowTemplate.Copy(MeasurementRows).Named("templateData");
             row.GetInChildren<Icon>()!.Glyph = ProfileFields.GlyphOf(field.name);
-            row.Require<SettingsFieldFiller>().Fill(() => new(field.name, GetFieldValue(field, "Нет данных", " "), Glyph.None));
+            row.Require<SettingsFieldFiller>()
+                .Fill(() => new(field.Label, GetFieldValue(field, Term("Settings_NoData"), " "), Glyph.None));
         }
     }
 

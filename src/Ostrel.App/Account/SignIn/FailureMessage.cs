@@ -3,16 +3,15 @@ namespace Ostrel.App.Account;
 /// <summary>What the result pop-up says when a sign-in has failed.</summary>
 internal sealed record FailureMessage(string Title, string Body)
 {
-    private const string FixedTitle = "Ошибка!";
-    private const string OtherNetwork = "другую соцсеть";
+    private static string FixedTitle => Term("Fixed_Title");
 
     public static FailureMessage Configured(string name) => new(Term(name + "_Title"), Term(name + "_Body"));
 
     public static FailureMessage ForLogIn(SocialProvider provider) =>
-        provider.HasFixedTexts ? new(FixedTitle, "Ошибка входа в соцсеть") : Configured("SocialNetworkLoginError");
+        provider.HasFixedTexts ? new(FixedTitle, Term("Fixed_LogIn")) : Configured("SocialNetworkLoginError");
 
     public static FailureMessage ForRegistration(SocialProvider provider) =>
-        provider.HasFixedTexts ? new(FixedTitle, "Ошибка связи с соцсетью") : Configured("SocialNetworkError");
+        provider.HasFixedTexts ? new(FixedTitle, Term("Fixed_Registration")) : Configured("SocialNetworkError");
 
     /// <summary>Tells how the account that already has this address was signed in. Nothing is said of a phone account.</summary>
     public static FailureMessage? ForExistingAccount(SocialProvider provider, SLTypes kind, string login)
@@ -21,7 +20,7 @@ internal sealed record FailureMessage(string Title, string Body)
             return null;
         if (provider.HasFixedTexts)
             return new(FixedTitle,
-                kind == SLTypes.ErrorLogin ? "Невозможно определить соцсеть" : "Вы заходили через " + NameOf(kind));
+                kind == SLTypes.ErrorLogin ? Term("Fixed_Unknown") : string.Format(null, Term("Fixed_UsedBefore"), NameOf(kind)));
         if (kind == provider.Kind)
         {
             Log.Error("<id_error> Не был удален identity id для пользователя: " + login);
@@ -48,6 +47,6 @@ internal sealed record FailureMessage(string Title, string Body)
         SLTypes.AppleIDLogin => "AppleID",
         SLTypes.GoogleLogin => "Google",
         SLTypes.FacebookLogin => "Facebook",
-        _ => OtherNetwork,
+        _ => Term("Fixed_OtherNetwork"),
     };
 }

@@ -18,7 +18,7 @@ internal static class PhoneSignIn
 
     public static void RefuseCode(UI_InputField_ErrorHandler input)
     {
-        input.SetError("Неверный код авторизации");
+        input.SetError(GetLocalization.GetTerm_fromScreens("PreregistrationCode", "PreregistrationCode_WrongCode"));
         input.TrackedFeild.SelectAll();
     }
 

@@ -43,7 +43,7 @@ public sealed class UI_TechSupport : ScreenBase
     {
         // No short circuit: every faulty input is flagged at once.
         if (Email.HoldsEmail("LoginErrors_Format_Email") & Theme.IsFilled() & Massage.IsFilled())
-            SendEmail($"From: {Email.Text}  {Theme.Text}", Massage.Text);
+            SendEmail($"From: {Email.Address}  {Theme.Text}", Massage.Text);
     }
 
     public void CheckEmailEmpty() => Track(Email, ref emailNotEmpty);

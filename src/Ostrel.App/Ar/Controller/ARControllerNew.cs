@@ -7,6 +7,10 @@ public sealed partial class ARControllerNew : Component, IQuizHost
 {
     private const float TapRange = 20;
 
+    // Objects stand a few metres from the visitor, so their places need the finest fix, renewed every ten centimetres.
+    private const float FixAccuracy = 1;
+    private const float FixUpdateDistance = 0.1f;
+
     private ScenarioManager scenario = null!;
     private (string Tag, AnimationJoint Joint)? wantedScreen;
     private bool GPSConfirmation;
@@ -110,7 +114,7 @@ public sealed partial class ARControllerNew : Component, IQuizHost
 
     private IEnumerator WaitForLocation()
     {
-        LocationService.Start(updateDistance: 0.1f);
+        LocationService.Start(FixAccuracy, FixUpdateDistance);
         yield return Wait.Seconds(1);
         if (LocationService.Fix is { Latitude: 0 } or { Longitude: 0 })
         {

@@ -13,6 +13,7 @@ public sealed class QRCodeReader : Component
     private bool is_reading;
     private string result = "";
     private float time_stamp;
+    private int decodedVersion = -1;
 
     public Picture RawImageVideo { get; set; } = null!;
 
@@ -38,7 +39,7 @@ public sealed class QRCodeReader : Component
 
     public void CallWebCam(Action callback)
     {
-        result = "";
+        (result, decodedVersion) = ("", -1);
         StartRoutine(StartCamera(callback));
     }
 
@@ -47,6 +48,11 @@ public sealed class QRCodeReader : Component
         if (!is_reading || CamTexture is null || (time_stamp += Clock.Delta) <= interval_time)
             return;
         time_stamp = 0;
+
+        // A camera that shows the same picture holds the same code, and reading it again would only cost the battery.
+        if (CamTexture.Texture.Version == decodedVersion)
+            return;
+        decodedVersion = CamTexture.Texture.Version;
         if (Decode(CamTexture.Texture) is not { } text || text == result)
             return;
         Log.Info("QRCode result=" + text);

@@ -5,6 +5,9 @@ namespace Ostrel.App.Ar;
 /// <summary>The scanner of a QR-code tour. A stop's code closes it and hands the stop's id to the map.</summary>
 public sealed class QRPopUp : PopUpBase
 {
+    private const string NotOurLink = "This is not our Link!";
+    private const string OtherTour = "This is not current tor!";
+
     public QRCodeReader Reader { get; set; } = null!;
 
     /// <summary>The stop of the running tour that a link names.</summary>
@@ -13,13 +16,13 @@ public sealed class QRPopUp : PopUpBase
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
             || !address.Host.Equals(BuildSettings.QrHost, StringComparison.OrdinalIgnoreCase))
-            throw new FormatException("This is not our Link!");
+            throw new FormatException(NotOurLink);
         var query = HttpUtility.ParseQueryString(address.Query);
         if (query["tour"] is { Length: > 0 } tour && tour != MainData.CurrentTour?.Id)
-            throw new FormatException("This is not current tor!");
+            throw new FormatException(OtherTour);
         var location = query["location"] ?? "";
         if (!MainData.Locations.Exists(stop => stop.Id == location))
-            throw new UnknownStopException(GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_UnknownStop"));
+            throw new UnknownStopException(Term("UnknownStop"));
         return location;
     }
 
@@ -43,10 +46,13 @@ public sealed class QRPopUp : PopUpBase
         }
         catch (FormatException error)
         {
-            var advice = error is UnknownStopException ? "" : GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_WrongCode");
-            ARPopUp.ChosePanelStateStatic(null, $"{error.Message}\n{advice}".TrimEnd(), "ОШИБКА", "OK", null, null, null);
+            var text = error is UnknownStopException ? error.Message
+                : $"{Term(error.Message == OtherTour ? "OtherTour" : "NotOurLink")}\n{Term("WrongCode")}".TrimEnd();
+            ARPopUp.ChosePanelStateStatic(null, text, Term("ErrorTitle"), Term("ErrorOk"), null, null, null);
         }
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_" + name);
 }
 
 /// <summary>A code of this tour that names none of its stops; its message says so to the visitor.</summary>

@@ -22,7 +22,10 @@ public sealed class CheckNorth : Component
     public void TranslateCube()
     {
         cube.Transform.Position = ARControllerNew.GetNorthDirection(0, 0, CubeDistance, StartNorth);
-        ObjInfo.Text = cube.Transform.Position.ToString("F1", CultureInfo.InvariantCulture);
+        var place = cube.Transform.Position;
+        // A decimal comma would run into the comma between the axes.
+        var between = MainData.InterfaceLang == "RU" ? "; " : ", ";
+        ObjInfo.Text = $"<{string.Join(between, new[] { place.X, place.Y, place.Z }.Select(axis => InterfaceNumbers.Of(axis, "F1")))}>";
     }
 
     protected override void OnStart()
@@ -38,5 +41,5 @@ public sealed class CheckNorth : Component
 
     protected override void OnFrame() => Coordinates.Text = Coordinates1.Text = Degrees(Compass.Heading);
 
-    private static string Degrees(float heading) => heading.ToString("0.#", CultureInfo.InvariantCulture);
+    private static string Degrees(float heading) => InterfaceNumbers.Of(heading, "0.#");
 }

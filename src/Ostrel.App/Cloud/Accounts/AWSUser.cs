@@ -80,6 +80,7 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
             AuthFlow = "USER_PASSWORD_AUTH",
             AuthParameters = new { USERNAME = username, PASSWORD = password },
         };
+        credentialsRefused = false;
         Ask("InitiateAuth", request, answer => PoolTokens.FromAnswer(answer),
             granted =>
             {
@@ -89,6 +90,8 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
             error =>
             {
                 LogFailure(nameof(Login), error);
+                credentialsRefused =
+                    error.Kind is CloudException.NotAuthorized or CloudException.UserNotFound or CloudException.InvalidPassword;
                 OnLogin(loginType, callback, false, error.Message);
             });
     }

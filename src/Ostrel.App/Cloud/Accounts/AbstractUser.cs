@@ -24,6 +24,9 @@ public abstract class AbstractUser : AbstractLoginManager
 
     public abstract bool isLoggedIn { get; }
 
+    /// <summary>Whether the last log-in failed because the pool refused the name or the password, not for want of an answer.</summary>
+    public bool credentialsRefused { get; protected set; }
+
     /// <summary>The cached value of an attribute, or null when the account has none of that name.</summary>
     public string? Attribute(string name) => userProps.Find(attribute => attribute.Name == name)?.Value;
 

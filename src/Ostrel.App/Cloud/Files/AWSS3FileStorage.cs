@@ -10,6 +10,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
     : AbstractFileStorage
 {
     private const int ChunkSize = 128 * 1024;
+    private const string AnyVersion = "*";
 
     private readonly SerialQueue waitLock = new();
     private Lazy<AmazonS3Client> client = new(() => CreateClient(credMan, region));
@@ -22,31 +23,25 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
     public override void FetchFile(string remotePath, Action<FetchedFile> callback, Action<float>? OnRead = null) =>
         CloudRequests.Start(
             watchdog => Download(remotePath, watchdog, OnRead),
-            content => callback(new FetchedFile(content)),
+            downloaded => callback(new FetchedFile(downloaded.Content, Version: downloaded.Version)),
             error =>
             {
                 Log.Info("AWSS3FileStorage.GetFile Exception =" + error.Message);
                 callback(new FetchedFile(null, IsMissing: error.Kind == "NoSuchKey"));
             });
 
-    public override void PutFile(string remotePath, Stream stream, Action<bool> FileCallback, Action<float>? OnWrite = null)
-    {
-        CloudRequests.Start(
-            watchdog => Upload(remotePath, stream, watchdog, fraction => OnWrite?.Invoke(fraction)),
-            _ => Finish(true),
-            error =>
-            {
-                Log.Info("AWSS3FileStorage.PutFile Exception =" + error.Message);
-                Finish(false);
-            });
+    public override void PutFile(string remotePath, Stream stream, Action<bool> FileCallback, Action<float>? OnWrite = null) =>
+        Put(remotePath, stream, _ => { }, outcome => FileCallback(outcome == PutOutcome.Stored), OnWrite);
 
-        // The library reports progress from a thread of its own, which can lag behind the answer.
-        void Finish(bool stored)
+    public override void PutFileIfUnchanged(
+        string remotePath, Stream stream, string? version, Action<PutOutcome> callback, Action<float>? OnWrite = null) =>
+        Put(remotePath, stream, request =>
         {
-            OnWrite = null;
-            FileCallback(stored);
-        }
-    }
+            if (version is null)
+                request.IfNoneMatch = AnyVersion;
+            else
+                request.IfMatch = version;
+        }, callback, OnWrite);
 
     public override void GetURL(string remotePath, Action<string?> Callback, int validMins = 20) => waitLock.Add(openGate =>
     {
@@ -133,8 +128,30 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
         }
     }
 
+    private void Put(
+        string remotePath, Stream stream, Action<PutObjectRequest> condition, Action<PutOutcome> callback,
+        Action<float>? OnWrite)
+    {
+        CloudRequests.Start(
+            watchdog => Upload(remotePath, stream, condition, watchdog, fraction => OnWrite?.Invoke(fraction)),
+            _ => Finish(PutOutcome.Stored),
+            error =>
+            {
+                Log.Info("AWSS3FileStorage.PutFile Exception =" + error.Message);
+                var isChanged = error.Kind is "PreconditionFailed" or "ConditionalRequestConflict";
+                Finish(isChanged ? PutOutcome.Changed : PutOutcome.Failed);
+            });
+
+        // The library reports progress from a thread of its own, which can lag behind the answer.
+        void Finish(PutOutcome outcome)
+        {
+            OnWrite = null;
+            callback(outcome);
+        }
+    }
+
     // The whole body is read here, so that one that breaks off is a failure and the main thread never waits for it.
-    private async Task<Stream> Download(string key, Watchdog watchdog, Action<float>? progress)
+    private async Task<(Stream Content, string Version)> Download(string key, Watchdog watchdog, Action<float>? progress)
     {
         using var response = await client.Value.GetObjectAsync(bucketName, key, watchdog.Token);
         var content = new MemoryStream();
@@ -146,10 +163,11 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
         }
 
         content.Position = 0;
-        return content;
+        return (content, response.ETag);
     }
 
-    private Task<PutObjectResponse> Upload(string key, Stream content, Watchdog watchdog, Action<float>? progress)
+    private Task<PutObjectResponse> Upload(
+        string key, Stream content, Action<PutObjectRequest> condition, Watchdog watchdog, Action<float>? progress)
     {
         var request = new PutObjectRequest
         {
@@ -158,6 +176,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
             InputStream = content,
             UseChunkEncoding = false,
         };
+        condition(request);
         request.StreamTransferProgress += (_, sent) => ReportProgress(watchdog, progress, sent.TransferredBytes, sent.TotalBytes);
         return client.Value.PutObjectAsync(request, watchdog.Token);
     }

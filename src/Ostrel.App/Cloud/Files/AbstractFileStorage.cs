@@ -1,7 +1,18 @@
 namespace Ostrel.App.Cloud;
 
-/// <summary>A download's outcome. Without content it failed, unless the storage said that there is no such file.</summary>
-public readonly record struct FetchedFile(Stream? Content, bool IsMissing = false);
+/// <summary>
+/// A download's outcome. Without content it failed, unless the storage said that there is no such file. The version
+/// names the content that was read, for a write that must not overwrite another's.
+/// </summary>
+public readonly record struct FetchedFile(Stream? Content, bool IsMissing = false, string? Version = null);
+
+/// <summary>What a conditional write came to: stored, refused since the file is no longer the version read, or failed.</summary>
+public enum PutOutcome
+{
+    Stored,
+    Changed,
+    Failed,
+}
 
 /// <summary>The edition's remote files. Every operation calls back exactly once, on the main thread.</summary>
 public abstract class AbstractFileStorage
@@ -17,6 +28,13 @@ public abstract class AbstractFileStorage
     public abstract void FetchFile(string remotePath, Action<FetchedFile> callback, Action<float>? OnRead = null);
 
     public abstract void PutFile(string remotePath, Stream stream, Action<bool> FileCallback, Action<float>? OnWrite = null);
+
+    /// <summary>
+    /// Stores a file only while the remote one is still at <paramref name="version"/>, as a download named it, or, for
+    /// none, while there is no remote file.
+    /// </summary>
+    public abstract void PutFileIfUnchanged(
+        string remotePath, Stream stream, string? version, Action<PutOutcome> callback, Action<float>? OnWrite = null);
 
     public abstract void GetURL(string remotePath, Action<string?> Callback, int validMins = 20);
 

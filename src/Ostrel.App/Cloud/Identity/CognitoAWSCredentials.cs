@@ -35,9 +35,9 @@ public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region)
 
     public void RemoveLogin(string provider) => Change(now => now with { Logins = now.Logins.Remove(provider), Keys = null });
 
-    public void ClearIdentityCache() => Change(now => now.WithoutIdentity());
+    public void ClearIdentityCache() => Forget(now => now.WithoutIdentity());
 
-    public void Clear() => Change(now => now.WithoutIdentity() with { Logins = Logins.Empty });
+    public void Clear() => Forget(now => now.WithoutIdentity() with { Logins = Logins.Empty });
 
     public Task<string> GetIdentityIdAsync(CancellationToken cancel) =>
         OneAtATime(async () => (await Identified(cancel)).IdentityId, cancel);
@@ -89,7 +89,7 @@ public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region)
             return await RequestKeys(asking.IdentityId, LoginsForPool(asking.Logins), cancel);
         }
         catch (CloudException error)
-            when (error.Kind == "NotAuthorizedException" && !ownLogin.IsEmpty && asking.Logins.Count > ownLogin.Count)
+            when (error.Kind == CloudException.NotAuthorized && !ownLogin.IsEmpty && asking.Logins.Count > ownLogin.Count)
         {
             // Nothing renews a provider's token. Once it has expired, the account's own stands for the linked identity.
             return await RequestKeys(asking.IdentityId, ownLogin, cancel);
@@ -120,6 +120,22 @@ public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region)
     }
 
     private bool Change(Func<State, State> change) => ImmutableInterlocked.Update(ref state, change);
+
+    // An identity that is forgotten is announced as a change to none, so that nobody goes on taking it for granted.
+    private void Forget(Func<State, State> change)
+    {
+        State before;
+        do
+        {
+            before = Volatile.Read(ref state);
+        }
+        while (Interlocked.CompareExchange(ref state, change(before), before) != before);
+
+        if (before.IdentityId != "")
+        {
+            CloudRequests.Post(() => IdentityChanged?.Invoke(before.IdentityId, ""));
+        }
+    }
 
     private async Task<T> OneAtATime<T>(Func<Task<T>> fetch, CancellationToken cancel)
     {

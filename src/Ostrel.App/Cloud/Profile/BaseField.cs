@@ -13,11 +13,20 @@ public class BaseField(FieldType type = FieldType.ftUnknown)
 
     public FieldType type { get; private set; } = type;
 
+    /// <summary>The name that the screens find the field by.</summary>
     public MultilangText name { get; } = new();
+
+    /// <summary>What the screens call the field; without a "Label" of its own, its name.</summary>
+    public MultilangText label { get; } = new();
+
+    public string Label => label.ToString() is { Length: > 0 } shown ? shown : name;
 
     public MultilangText units { get; } = new();
 
     public virtual string getValue() => "";
+
+    /// <summary>The value as the interface language writes it.</summary>
+    public virtual string ShownValue => getValue();
 
     /// <summary>Sets the value from its stored text; null empties the field.</summary>
     public virtual void setValue(string? text)
@@ -32,6 +41,7 @@ public class BaseField(FieldType type = FieldType.ftUnknown)
             id = XmlReading.ParseInt(node.RequiredAttribute("id"));
             name.LoadFromXMLNode(node.Child("Name"));
             units.LoadFromXMLNode(node.Child("Units"));
+            label.LoadFromXMLNode(node.Child("Label"));
             return true;
         }
         catch (Exception)

@@ -2,7 +2,26 @@ namespace Ostrel.App.Core;
 
 public static partial class MainData
 {
+    private static string accountSignedIn = "";
+
     public static SLTypes loginType { get; set; } = SLTypes.OtherLogin;
+
+    /// <summary>
+    /// Raised on the main thread when a signed-in visitor signs out, or another account signs in in its place: what one
+    /// visitor gathered, such as a basket, is not the next one's.
+    /// </summary>
+    public static event Action? AccountLeft;
+
+    /// <summary>Notes the account now signed in, or none; a visitor who signs in for the first time leaves nothing.</summary>
+    public static void NoteAccount(string account)
+    {
+        var isLeft = accountSignedIn != "" && accountSignedIn != account;
+        accountSignedIn = account;
+        if (isLeft)
+        {
+            AccountLeft?.Invoke();
+        }
+    }
 
     /// <summary>Signs the user out. The credentials file and the ticketing client's tokens stay.</summary>
     public static void logoff(Action? callback = null)
@@ -12,6 +31,7 @@ public static partial class MainData
         if (!user.isLoggedIn)
         {
             ForgetTicketingIdentity();
+            NoteAccount("");
             callback?.Invoke();
             return;
         }
@@ -60,6 +80,7 @@ public static partial class MainData
 
         dataManager.ClearData();
         customData.ClearValues();
+        NoteAccount("");
         (login, password, idToken) = ("", "", "");
         playerData = new PlayerData();
     }

@@ -42,14 +42,17 @@ public sealed partial class ZazuAPI
         long orderId, long orderDetailId, Action<RemoveFromOrderResponse> callback, Action<Exception>? error = null) =>
         Get(Mobile + "RemoveFromOrder", callback, error, ("orderDetailId", orderDetailId), ("orderId", orderId));
 
-    public void ConfirmOrder(long orderId, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null) =>
-        Post(Mobile + "ConfirmOrder", new ConfirmOrderRequest { time = Now, orderId = orderId }, callback, error);
+    public void ConfirmOrder(long orderId, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null)
+    {
+        var request = new ConfirmOrderRequest { time = Now, orderId = orderId };
+        Post(Mobile + "ConfirmOrder", request, callback, error, isBounded: false);
+    }
 
     public void ConfirmOrderEx(
         long orderId, string returnUrl, Action<ConfirmOrderResponse> callback, Action<Exception>? error = null)
     {
         var request = new ConfirmOrderRequestEx { time = Now, orderId = orderId, returnUrl = returnUrl };
-        Post(Mobile + "ConfirmOrder", request, callback, error);
+        Post(Mobile + "ConfirmOrder", request, callback, error, isBounded: false);
     }
 
     public void ProcessOrder(long orderId, Action<ProcessOrderResponse> callback, Action<Exception>? error = null) =>
@@ -83,7 +86,7 @@ public sealed partial class ZazuAPI
     {
         var request = new PayOrderRequest { orderId = orderId, payments = payments };
         Log.Error(JsonForm.Write(request));
-        Post(Mobile + "PayOrder", request, callback, error);
+        Post(Mobile + "PayOrder", request, callback, error, isBounded: false);
     }
 
     public void GetInstallations(

@@ -14,22 +14,26 @@ public sealed partial class ZazuAPI
         Call(HttpMethod.Get, pairs == "" ? path : $"{path}?{pairs}", () => null, callback, error);
     }
 
-    private void Post<T>(string path, WireRecord request, Action<T> callback, Action<Exception>? error)
+    /// <summary>
+    /// A request that commits an order or moves money is not <paramref name="isBounded"/>: reported failed while the
+    /// platform still carries it out, it would be paid twice.
+    /// </summary>
+    private void Post<T>(string path, WireRecord request, Action<T> callback, Action<Exception>? error, bool isBounded = true)
     {
         var body = JsonForm.Write<object>(request);
-        Call(HttpMethod.Post, path, () => new StringContent(body, Encoding.UTF8, "application/json"), callback, error);
+        Call(HttpMethod.Post, path, () => new StringContent(body, Encoding.UTF8, "application/json"), callback, error, isBounded);
     }
 
     /// <summary>A request that is answered with 401 is repeated once, after a refresh of the tokens.</summary>
     private void Call<T>(
         HttpMethod method, string path, Func<HttpContent?> content, Action<T> callback, Action<Exception>? error,
-        bool isRepeat = false) =>
-        Send(method, path, content(), callback, failure =>
+        bool isBounded = true, bool isRepeat = false) =>
+        Send(method, path, content(), isBounded, callback, failure =>
         {
             LogFailure(failure);
             if (failure.StatusCode == (int)HttpStatusCode.Unauthorized && !isRepeat)
             {
-                RefreshTokens(_ => Call(method, path, content, callback, error, isRepeat: true), error);
+                RefreshTokens(_ => Call(method, path, content, callback, error, isBounded, isRepeat: true), error);
             }
             else
             {
@@ -38,8 +42,9 @@ public sealed partial class ZazuAPI
         });
 
     private void Send<T>(
-        HttpMethod method, string path, HttpContent? content, Action<T> callback, Action<RequestException> failed) =>
-        WebRequests.Send(method, basePath + path, content, defaultHeaders, reply =>
+        HttpMethod method, string path, HttpContent? content, bool isBounded, Action<T> callback,
+        Action<RequestException> failed) =>
+        WebRequests.Send(method, basePath + path, content, defaultHeaders, isBounded: isBounded, callback: reply =>
         {
             if (!reply.IsSuccess)
             {

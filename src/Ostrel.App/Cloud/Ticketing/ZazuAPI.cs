@@ -99,7 +99,9 @@ public sealed partial class ZazuAPI
 
     private void SendRefresh(List<(Action<string>? Callback, Action<Exception>? Error)> waiting)
     {
-        Send<AuthResponse>(HttpMethod.Post, TokenPath, Grant("refresh_token", KeyValuePair.Create("refresh_token", refreshToken)),
+        Send<AuthResponse>(
+            HttpMethod.Post, TokenPath, Grant("refresh_token", KeyValuePair.Create("refresh_token", refreshToken)),
+            isBounded: true,
             granted =>
             {
                 // The user has signed out meanwhile, and must stay so.

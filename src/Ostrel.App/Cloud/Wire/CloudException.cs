@@ -6,6 +6,8 @@ public sealed class CloudException(string message, string kind = "", Exception? 
     public const string NetworkUnavailable = "Network Unavailable";
     public const string InvalidPassword = "InvalidPasswordException";
     public const string LimitExceeded = "LimitExceededException";
+    public const string NotAuthorized = "NotAuthorizedException";
+    public const string UserNotFound = "UserNotFoundException";
 
     public string Kind { get; } = kind;
 }

@@ -3,9 +3,13 @@ namespace Ostrel.App.Cloud;
 /// <summary>Plain web requests to outside parties, answered on the main thread.</summary>
 internal static class WebRequests
 {
-    /// <summary>An address that is no web address is answered like a failed connection.</summary>
+    /// <summary>
+    /// An address that is no web address is answered like a failed connection. A request that is not
+    /// <paramref name="isBounded"/> waits for its answer as long as the connection holds.
+    /// </summary>
     public static void Send(
-        HttpMethod method, string address, HttpContent? content, Dictionary<string, string> headers, Action<HttpReply> callback)
+        HttpMethod method, string address, HttpContent? content, Dictionary<string, string> headers, Action<HttpReply> callback,
+        bool isBounded = true)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
@@ -22,7 +26,7 @@ internal static class WebRequests
 
         _ = BackgroundWork.Run(async () =>
         {
-            var reply = await Http.Send(request, CloudRequests.Patience);
+            var reply = await Http.Send(request, isBounded ? CloudRequests.Patience : Timeout.InfiniteTimeSpan);
             CloudRequests.Post(() => callback(reply));
         });
     }

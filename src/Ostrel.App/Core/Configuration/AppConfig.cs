@@ -8,6 +8,9 @@ public sealed class AppConfig
     /// <summary>Named dictionaries of settings: "configs", "urls" and, in a ticketing edition, "zazuPay".</summary>
     public Dictionary<string, Dictionary<string, string>> dictionary { get; } = [];
 
+    /// <summary>The edition's values of the app's own colours, by name, read from the dictionary "palette".</summary>
+    public Dictionary<string, Color> palette { get; } = [];
+
     public Dictionary<string, ScreenItem> screenToDevice { get; } = [];
 
     /// <summary>The hints of each screen by tag, in the order in which they are shown.</summary>

@@ -5,6 +5,8 @@ namespace Ostrel.App.Core;
 /// <summary>Reads the main configuration. Every table is emptied first, so a failed start can read it again.</summary>
 internal static class MainConfigReader
 {
+    public const string PaletteDictionary = "palette";
+
     public static void Read(XmlDocument document, AppConfig config)
     {
         var root = document.Child("Config") ?? throw new FormatException("The main configuration has no <Config>.");
@@ -42,6 +44,21 @@ internal static class MainConfigReader
             {
                 entries.Add(item.RequiredAttribute("name"), item.InnerText);
             }
+        }
+
+        ReadPalette(config);
+    }
+
+    // A colour that cannot be read keeps its usual value, so one slip costs the look no more than that colour.
+    private static void ReadPalette(AppConfig config)
+    {
+        config.palette.Clear();
+        foreach (var (name, value) in config.dictionary.GetValueOrDefault(PaletteDictionary) ?? [])
+        {
+            if (Color.TryParse(value.Trim(), out var color))
+                config.palette[name] = color;
+            else
+                Log.Error($"The colour {name} of the palette is not a colour: {value}");
         }
     }
 

@@ -85,8 +85,9 @@ public static class XmlReading
     public static float? OptionalFloat(string? text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
-    /// <summary>Accepts a member's name in its exact case, or a number.</summary>
-    public static T? OptionalEnum<T>(string? text) where T : struct, Enum => Enum.TryParse<T>(text, out var value) ? value : null;
+    /// <summary>Accepts one defined member, by its name in its exact case or by its number.</summary>
+    public static T? OptionalEnum<T>(string? text) where T : struct, Enum =>
+        Enum.TryParse<T>(text, out var value) && Enum.IsDefined(value) && !text!.Contains(',') ? value : null;
 
     public static bool ParseBool(string? text) => OptionalBool(text) ?? throw NotA("boolean", text);
 

@@ -80,4 +80,11 @@ public sealed partial class MainManager : Component
         Log.Info("App is updated");
         return UpToDate;
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

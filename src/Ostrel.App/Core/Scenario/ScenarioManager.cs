@@ -7,6 +7,7 @@ namespace Ostrel.App.Core;
 public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
 {
     private readonly List<BaseStep> stepList = [];
+    private bool hasEnded;
 
     /// <summary>The step to show; none in an empty scenario and after a transition to an id that no step has.</summary>
     public BaseStep? currentStep;
@@ -22,7 +23,7 @@ public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
     public delegate void onBonusTour(Tour tour);
 
     /// <summary>
-    /// Raised when no transition is possible or one leads nowhere, and on <see cref="End"/>: maybe twice a run.
+    /// Raised once a run: when no transition is possible or one leads nowhere, or on <see cref="End"/>, whichever is first.
     /// </summary>
     public event onEnd? OnEnd;
 
@@ -38,6 +39,7 @@ public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
         stepList.Clear();
         currentStep = null;
         OnEnd = null;
+        hasEnded = false;
         try
         {
             foreach (var element in document.Children("scenario/step"))
@@ -96,6 +98,7 @@ public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
     /// <summary>Starts a new run at the first step. Both weights stay as they are.</summary>
     public void ResetManager()
     {
+        hasEnded = false;
         if (stepList.Count == 0)
             return;
 
@@ -105,7 +108,14 @@ public sealed class ScenarioManager : WeightFSM<ScenarioStepType>
         currentStep = stepList[0];
     }
 
-    public void End() => InvokeEndEvent(this);
+    /// <summary>Ends the run, unless it has ended already; the next run begins at <see cref="ResetManager"/>.</summary>
+    public void End()
+    {
+        if (hasEnded)
+            return;
+        hasEnded = true;
+        InvokeEndEvent(this);
+    }
 
     public void InvokeEndEvent(ScenarioManager scenario) => OnEnd?.Invoke(scenario);
 

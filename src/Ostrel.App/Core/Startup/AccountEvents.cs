@@ -111,8 +111,11 @@ internal static class AccountEvents
         });
     }
 
-    private static void Complete(Action<bool, string> callback) =>
-        VodazuGameObject.ExecuteOnMainThread.Enqueue(() => callback(true, ""));
+    private static void Complete(Action<bool, string> callback) => VodazuGameObject.ExecuteOnMainThread.Enqueue(() =>
+    {
+        MainData.NoteAccount(MainData.login);
+        callback(true, "");
+    });
 
     // The pool has let the user in by now. Left so, the screens would offer tours whose progress could not be saved.
     private static void Abandon(Action<bool, string> callback, string message) =>

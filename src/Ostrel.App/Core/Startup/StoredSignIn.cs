@@ -1,6 +1,9 @@
 namespace Ostrel.App.Core;
 
-/// <summary>Signs a remembered user in. Credentials that fail, for whatever reason, are forgotten.</summary>
+/// <summary>
+/// Signs a remembered user in. Credentials that the pool refuses are forgotten; after any other failure (a service down,
+/// an unreadable answer, no answer) they are kept for the next start.
+/// </summary>
 internal static class StoredSignIn
 {
     public static void Run(Action<bool> callback)
@@ -12,7 +15,7 @@ internal static class StoredSignIn
             {
                 Log.Info("FirstScreen. ProfileScreen LogIn complete!");
             }
-            else
+            else if (MainData.user.credentialsRefused)
             {
                 Log.Guard(MainData.RemoveLocalCredentials);
             }

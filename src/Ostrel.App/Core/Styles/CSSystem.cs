@@ -70,7 +70,7 @@ public sealed partial class CSSystem
 
     private Style ReadSettings(XmlNode node, Style style)
     {
-        style.font = node.Text("fontName") is { } name ? Fonts.Find(name.Trim()) : style.font;
+        style.font = node.Text("fontName") is { } name ? FontResources.Find(name.Trim()) : style.font;
         style.fontStyle = Read("fontStyle", XmlReading.ParseEnum<FontStyle>) ?? style.fontStyle;
         style.fontSize = Read("fontSize", XmlReading.ParseInt) ?? style.fontSize;
         style.lineSpacing = Read("lineSpacing", XmlReading.ParseInt) / 100f ?? style.lineSpacing;

@@ -3,7 +3,7 @@ namespace Ostrel.App.Core;
 /// <summary>One text class of the style sheet. A setting that it leaves open is null.</summary>
 public sealed class Style
 {
-    public FontWeight? font { get; set; }
+    public Font? font { get; set; }
 
     public FontStyle? fontStyle { get; set; }
 
@@ -17,7 +17,8 @@ public sealed class Style
 
     public void ApplyTo(Label label)
     {
-        label.Weight = font ?? label.Weight;
+        if (font is not null)
+            (label.Family, label.Weight) = (font.IsPackaged ? null : font.Family, font.Weight);
         label.FontSize = fontSize ?? label.FontSize;
         label.FontStyle = fontStyle ?? label.FontStyle;
         label.LineSpacing = lineSpacing ?? label.LineSpacing;

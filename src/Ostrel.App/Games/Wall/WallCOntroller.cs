@@ -38,11 +38,19 @@ public sealed class WallCOntroller : Component
 
     public static string GetVodazuPath() => WallDocument.Key;
 
-    /// <summary>Copies the pixels that are not fully transparent. Skips a layer that is no picture of the wall's size.</summary>
+    /// <summary>
+    /// Copies the pixels that are not fully transparent. Skips a layer that is no picture of the wall's size, judged by
+    /// its header before it is decoded, so that no one visitor's layer can take the memory of all who come after.
+    /// </summary>
     public static void DrawLayer(StickerData sticker, Texture background)
     {
         Texture? layer = null;
-        Log.Guard(() => layer = Texture.Decode(sticker.GetArray()));
+        Log.Guard(() =>
+        {
+            var file = sticker.GetArray();
+            if (Texture.SizeOf(file) == background.Size)
+                layer = Texture.Decode(file);
+        });
         if (layer?.Size != background.Size)
         {
             Log.Warning("A layer of the wall cannot be drawn and is skipped.");

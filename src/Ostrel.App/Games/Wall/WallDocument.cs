@@ -7,41 +7,21 @@ public static class WallDocument
 {
     public const string Key = "OstrelConfig/walldao.json";
 
+    // Each visitor who saves meanwhile costs one more round; past this many the save is given up.
+    private const int Rounds = 5;
+
     public static string WorkingCopy => DataFolder.PathOf("walldao.json");
 
     /// <summary>Calls back with no layers when there is no document yet, and with none when it could not be read.</summary>
-    public static void Read(Action<AllStickers?> done, Action<float> progress) => MainData.storage.FetchFile(Key, file =>
-    {
-        if (file.Content is { } content)
-            InBackground(() => Parse(content), done);
-        else
-            done(file.IsMissing ? new AllStickers() : Troubled("the download failed"));
-    }, progress);
+    public static void Read(Action<AllStickers?> done, Action<float> progress) =>
+        ReadVersion((document, _) => done(document), progress);
 
-    /// <summary>Reads the document again first, so that what others have saved meanwhile stays.</summary>
-    public static void Append(Texture picture, Action<bool> done, Action<float> progress) => Read(document =>
-    {
-        if (document is null)
-            Finish(false);
-        else
-            InBackground(() => Extend(document, picture), Upload);
-
-        void Upload(byte[]? text)
-        {
-            if (text is null)
-                Finish(false);
-            else
-                MainData.storage.PutFile(Key, new MemoryStream(text), Finish, progress);
-        }
-
-        void Finish(bool isSaved)
-        {
-            Log.Info(isSaved ? "Update of wall configurationg finished correct!" : "Updating fail...");
-            if (isSaved)
-                DeleteWorkingCopy();
-            done(isSaved);
-        }
-    }, _ => { });
+    /// <summary>
+    /// Reads the document again first, so that what others have saved meanwhile stays, and writes it only over the
+    /// version read: when another save comes between, the layer is added to that one instead.
+    /// </summary>
+    public static void Append(Texture picture, Action<bool> done, Action<float> progress) =>
+        Append(picture, done, progress, round: 1);
 
     public static void DeleteWorkingCopy() => Log.Guard(() => File.Delete(WorkingCopy));
 
@@ -52,6 +32,53 @@ public static class WallDocument
         Log.Guard(() => result = work());
         VodazuGameObject.ExecuteOnMainThread.Enqueue(() => done(result));
     });
+
+    private static void Append(Texture picture, Action<bool> done, Action<float> progress, int round) =>
+        ReadVersion((document, version) =>
+        {
+            if (document is null)
+                Finish(false);
+            else
+                InBackground(() => Extend(document, picture), Upload);
+
+            void Upload(byte[]? text)
+            {
+                if (text is null)
+                    Finish(false);
+                else
+                    MainData.storage.PutFileIfUnchanged(Key, new MemoryStream(text), version, Settle, progress);
+            }
+
+            void Settle(PutOutcome outcome)
+            {
+                if (outcome == PutOutcome.Changed && round < Rounds)
+                {
+                    Log.Info("The wall was saved by another meanwhile; adding the layer to theirs.");
+                    Append(picture, done, progress, round + 1);
+                }
+                else
+                {
+                    Finish(outcome == PutOutcome.Stored);
+                }
+            }
+
+            void Finish(bool isSaved)
+            {
+                Log.Info(isSaved ? "Update of wall configurationg finished correct!" : "Updating fail...");
+                if (isSaved)
+                    DeleteWorkingCopy();
+                done(isSaved);
+            }
+        }, _ => { });
+
+    private static void ReadVersion(Action<AllStickers?, string?> done, Action<float> progress) =>
+        MainData.storage.FetchFile(Key, file =>
+        {
+            if (file.Content is { } content)
+                InBackground(() => Parse(content), document => done(document, file.Version));
+            else
+                done(file.IsMissing ? new AllStickers() : Troubled("the download failed"), null);
+        }, progress);
 
     private static AllStickers? Parse(Stream content)
     {

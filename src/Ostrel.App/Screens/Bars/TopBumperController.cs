@@ -14,7 +14,13 @@ public sealed class TopBumperController : Component, IConfigurableColor
     private Routine? rightShrinking;
     private bool faded;
 
-    public static TopBumperController? instance { get => field is { IsRunning: true } ? field : null; private set; }
+    private static TopBumperController? latest;
+
+    public static TopBumperController? instance
+    {
+        get => latest is { IsRunning: true } ? latest : null;
+        private set => latest = value;
+    }
 
     /// <summary>The title is being faded or changed.</summary>
     public static bool color_transition { get; private set; }
@@ -210,5 +216,12 @@ public sealed class TopBumperController : Component, IConfigurableColor
             nameOfScreen.Color = Color.Lerp(start, target, share);
             yield return null;
         }
+    }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (latest == this)
+            latest = null;
     }
 }

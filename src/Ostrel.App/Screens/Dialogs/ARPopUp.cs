@@ -18,7 +18,9 @@ public sealed class ARPopUp : DialogBase
     private Action? FirstAction;
     private Action? SecondAction;
 
-    public static SceneObject? instance { get => field.Exists() ? field : null; private set; }
+    private static SceneObject? latest;
+
+    public static SceneObject? instance { get => latest.Exists() ? latest : null; private set => latest = value; }
 
     public Label Title { get; set; } = null!;
 
@@ -93,5 +95,12 @@ public sealed class ARPopUp : DialogBase
     {
         instance = Owner;
         Owner.Active = false;
+    }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (latest == Owner)
+            latest = null;
     }
 }

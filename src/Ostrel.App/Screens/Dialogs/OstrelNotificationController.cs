@@ -39,4 +39,11 @@ public sealed class OstrelNotificationController : Component
         instance = this;
         Owner.Active = false;
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

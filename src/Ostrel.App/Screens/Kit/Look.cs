@@ -1,23 +1,29 @@
 namespace Ostrel.App.Screens;
 
-/// <summary>The app's colours. Every text colour here reads at 4.5 to 1 or better on white and on paper.</summary>
+/// <summary>
+/// The app's colours. An edition gives its own in the main configuration's palette; a colour that it leaves out keeps
+/// the sample edition's. Every text colour of the sample reads at 4.5 to 1 or better on white and on paper.
+/// </summary>
 public static class Look
 {
-    public static Color Ink { get; } = Color.Hex(0x0C083F);
-    public static Color Indigo { get; } = Color.Hex(0x2B2A6B);
-    public static Color Violet { get; } = Color.Hex(0x4C56A6);
-    public static Color Muted { get; } = Color.Hex(0x62618C);
-    public static Color Good { get; } = Color.Hex(0x217A4B);
-    public static Color Bad { get; } = Color.Hex(0xC23524);
+    public static Color Ink => Edition(nameof(Ink), 0x0C083F);
+    public static Color Indigo => Edition(nameof(Indigo), 0x2B2A6B);
+    public static Color Violet => Edition(nameof(Violet), 0x4C56A6);
+    public static Color Muted => Edition(nameof(Muted), 0x62618C);
+    public static Color Good => Edition(nameof(Good), 0x217A4B);
+    public static Color Bad => Edition(nameof(Bad), 0xC23524);
 
     /// <summary>A ground for ink, or a text on indigo; never a text on white.</summary>
-    public static Color Gold { get; } = Color.Hex(0xF2B632);
-    public static Color Cream { get; } = Color.Hex(0xFFF4DF);
-    public static Color Lilac { get; } = Color.Hex(0xE9E8FA);
-    public static Color Line { get; } = Color.Hex(0xDAD9EC);
-    public static Color Paper { get; } = Color.Hex(0xF5F4FB);
-    public static Color White => Color.White;
+    public static Color Gold => Edition(nameof(Gold), 0xF2B632);
+    public static Color Cream => Edition(nameof(Cream), 0xFFF4DF);
+    public static Color Lilac => Edition(nameof(Lilac), 0xE9E8FA);
+    public static Color Line => Edition(nameof(Line), 0xDAD9EC);
+    public static Color Paper => Edition(nameof(Paper), 0xF5F4FB);
+    public static Color White => Edition(nameof(White), 0xFFFFFF);
     public static Color Scrim => Ink.WithAlpha(0.6f);
+
+    private static Color Edition(string name, uint sample) =>
+        MainData.config.palette.TryGetValue(name, out var color) ? color : Color.Hex(sample);
 }
 
 /// <summary>The app's measures, in canvas units.</summary>

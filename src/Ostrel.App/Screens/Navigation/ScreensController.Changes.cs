@@ -7,6 +7,14 @@ public sealed partial class ScreensController
     private const string WaitingForMain = "ScreensController.ScreenChangeInterval waiting for main screen disable; ";
     private const string WaitingForTimer = "ScreensController.ScreenChangeInterval Main screen is disabled, waiting for timer;";
 
+    /// <summary>
+    /// How long a screen may take to get ready, when there is a screen to go back to, before the change to it is
+    /// abandoned. Longer than any one request may take.
+    /// </summary>
+    public const float ReadyPatience = 60;
+
+    private readonly List<IScreen> overlays = [];
+
     /// <summary>The screen whose appearing will end the running transaction.</summary>
     private IScreen? arriving;
 
@@ -50,6 +58,11 @@ public sealed partial class ScreensController
         Log.Info("SetMainScreenActive was invoked");
         if (MainIScreen is not { } main)
             return;
+        if (instance!.IsOverlayOpen())
+        {
+            Log.Info("ScreensController keeps the main screen behind the overlay that is still open");
+            return;
+        }
         Log.Info("ScreensController Set main screen active after above screen deactivate");
         if (main.ScreenController.Status is ScreenStatus.BackgroundActive or ScreenStatus.OnScreenDisabled)
             SetStatus(main, ScreenStatus.OnScreenActive);
@@ -82,6 +95,12 @@ public sealed partial class ScreensController
 
     private static void SetStatus(IScreen screen, ScreenStatus status) => screen.ScreenController.ChangeStatus(status);
 
+    private bool IsOverlayOpen()
+    {
+        overlays.RemoveAll(overlay => !overlay.Owner.Exists() || IsGone(overlay));
+        return overlays.Count > 0;
+    }
+
     private static bool IsGone(IScreen screen) => !screen.Owner.IsLive || screen.ScreenController.Status == ScreenStatus.Disabled;
 
     private static bool RefuseIfShown(IScreen screen)
@@ -104,8 +123,12 @@ public sealed partial class ScreensController
             screen.ScreenController.Anim_Controller.DisableAnimation();
     }
 
-    /// <summary>Switches a screen on, once any fade of its own is over, and waits until it has loaded or has given up.</summary>
-    private static IEnumerator WaitForReady(IScreen target, string role, Action onReady, Action? onFailed = null)
+    /// <summary>
+    /// Switches a screen on, once any fade of its own is over, and waits until it has loaded or has given up, or, when
+    /// there is a screen behind it to go back to (<paramref name="mayTimeOut"/>), until its time is up.
+    /// </summary>
+    private static IEnumerator WaitForReady(
+        IScreen target, string role, Action onReady, Action? onFailed = null, bool mayTimeOut = true)
     {
         var companion = target.ScreenController;
         while (target.Owner.IsLive && companion.Status == ScreenStatus.Fade)
@@ -118,7 +141,9 @@ public sealed partial class ScreensController
         target.Owner.SiblingIndex = int.MaxValue;
         target.Owner.Active = true;
         Log.Info("Wait for READY " + target.ScreenTag);
-        yield return Wait.Until(() => companion.Status == ScreenStatus.Ready || companion.HasFailed || IsGone(target));
+        var deadline = mayTimeOut ? Clock.Time + ReadyPatience : double.MaxValue;
+        yield return Wait.Until(() =>
+            companion.Status == ScreenStatus.Ready || companion.HasFailed || IsGone(target) || Clock.Time > deadline);
 
         if (companion.Status == ScreenStatus.Ready && target.Owner.IsLive)
         {
@@ -126,6 +151,8 @@ public sealed partial class ScreensController
             onReady();
             yield break;
         }
+        if (Clock.Time > deadline)
+            Log.Error($"The screen {target.ScreenTag} took too long to get ready.");
         Log.Error($"The screen {target.ScreenTag} did not get ready; the change to it is abandoned.");
         target.Owner.Active = false;
         onFailed?.Invoke();
@@ -175,7 +202,7 @@ public sealed partial class ScreensController
         if (MainScreen is not { } old)
         {
             Log.Info("There is no MainScreen yet. Activate first " + tag);
-            StartRoutine(WaitForReady(next, nameof(new_screen), () => ShowFirst(next), Abandon));
+            StartRoutine(WaitForReady(next, nameof(new_screen), () => ShowFirst(next), Abandon, mayTimeOut: false));
             return;
         }
 
@@ -264,7 +291,7 @@ public sealed partial class ScreensController
         // The user may have gone to another screen meanwhile.
         yield return Wait.While(() => Transaction);
         if (MainScreen == main && IsGone(main))
-            yield return WaitForReady(main, nameof(new_screen), () => SetStatus(main, ScreenStatus.NeedNew));
+            yield return WaitForReady(main, nameof(new_screen), () => SetStatus(main, ScreenStatus.NeedNew), mayTimeOut: false);
         callback?.Invoke();
     }
 
@@ -286,6 +313,7 @@ public sealed partial class ScreensController
             if (MainScreenStatus == ScreenStatus.OnScreenActive)
                 SendMainToBackground();
             overlay.ScreenController.OSC += TurnOnMainScreen;
+            overlays.Add(overlay);
             Announce(overlay);
             SetStatus(overlay, ScreenStatus.NeedNew);
         }

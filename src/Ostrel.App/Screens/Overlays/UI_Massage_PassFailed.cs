@@ -48,7 +48,10 @@ public sealed class UI_Massage_PassFailed : DialogBase
     {
         Analytics.Record("connection lost");
         registered.OrNone()?.Present(
-            registered!.WiFiFail, "Нет подключения!", "Проверьте подключение к интернету и повторите попытку");
+            registered!.WiFiFail,
+            Term("NoConnection_Title", "Нет подключения!", "No connection!"),
+            Term("NoConnection_Body", "Проверьте подключение к интернету и повторите попытку",
+                "Check your internet connection and try again"));
     }
 
     public void ClickOkButton()
@@ -70,6 +73,12 @@ public sealed class UI_Massage_PassFailed : DialogBase
         registered = this;
         Owner.Active = false;
     }
+
+    // A start without a connection has neither the screens document nor the edition's language, so this dialog keeps
+    // words of its own for that case, in the device's language.
+    private static string Term(string name, string russian, string english) =>
+        GetLocalization.GetTerm_fromScreens("PassFail", "PassFail_" + name) is { Length: > 0 } configured ? configured
+        : DeviceInfo.Language == "ru" ? russian : english;
 
     private void Present(SceneObject picture, string title, string body)
     {

@@ -91,7 +91,12 @@ public sealed class Tut_Actiivate : Component
 
     protected override void OnDestroyed() => Stage.SceneLoaded -= HideOverNewScene;
 
-    private void HideOverNewScene(string scene) => Hide();
+    // The frame outlives the scene, and must not hold on to the element of the scene before.
+    private void HideOverNewScene(string scene)
+    {
+        Hide();
+        UI_FollowRectObject.Instance?.LetGo();
+    }
 
     private void Hide() => TutCanvas.Active = false;
 

@@ -26,6 +26,8 @@ public sealed class UI_FollowRectObject : Component
             .SetLookAt(shown, text, spriteName, frameSize);
     }
 
+    public void LetGo() => LookAt = null;
+
     public static void ResetArrows() => Array.ForEach(Instance?.Arrows ?? [], arrow => arrow.ResetPosition());
 
     public void SetLookAt(UiRect target, string text, string spriteName, float frameSize)
@@ -77,5 +79,12 @@ public sealed class UI_FollowRectObject : Component
             Hole.Radius = Rim.Radius = radius;
             Log.Info("Sprite was changed on " + spriteName);
         }
+    }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
     }
 }

@@ -26,6 +26,9 @@ public sealed class UI_InputField_ErrorHandler : Component, IConfigurableText
 
     public string PlaceholderDefaultValue { get; set; } = "";
 
+    /// <summary>Shown instead of <see cref="PlaceholderDefaultValue"/> where that value is a key, such as a field's name.</summary>
+    public string? ShownPlaceholder { get; set; }
+
     public bool ErrorActive { get; private set; }
 
     public SceneObject ErrorObject => ErrorObjectTextComponent;
@@ -40,7 +43,7 @@ public sealed class UI_InputField_ErrorHandler : Component, IConfigurableText
     /// <summary>An input's configured text is its placeholder.</summary>
     public void SetValue(string value)
     {
-        PlaceholderDefaultValue = value;
+        (PlaceholderDefaultValue, ShownPlaceholder) = (value, null);
         Placeholder?.Text = value;
     }
 
@@ -71,7 +74,7 @@ public sealed class UI_InputField_ErrorHandler : Component, IConfigurableText
 
     protected override void OnEnabled()
     {
-        Placeholder?.Text = PlaceholderDefaultValue;
+        Placeholder?.Text = ShownPlaceholder ?? PlaceholderDefaultValue;
         ClearError();
     }
 

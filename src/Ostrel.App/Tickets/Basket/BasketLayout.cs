@@ -6,13 +6,17 @@ public static class BasketLayout
 
     private static readonly string[] Logos = ["sail", "sun", "tower", "star"];
 
+    // Painted on a worker: the picture library's first use takes a third of a second, and every launch builds this screen.
+    private static readonly Ahead<Texture[]> LogoDrawings =
+        new(() => [.. Logos.Select(name => Texture.FromSvg(PackagedAssets.ReadText($"Tickets/{name}.svg"), LogoSide))]);
+
     public static SceneObject Build() => Kit.Screen<BasketOrder>(screen =>
     {
         screen.RowTemplate = Row();
-        screen._imageTemplates.AddRange(
-            Logos.Select(name => Texture.FromSvg(PackagedAssets.ReadText($"Tickets/{name}.svg"), LogoSide)));
+        LogoDrawings.Start();
+        screen.Logos = () => LogoDrawings.Value;
         screen._purchaseButtonTexts.AddRange(
-            [Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
+            [screen.PayLabel = Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
         return Kit.Column(0,
             Kit.Scroll(Kit.Page(
                 screen._contentTransform = Kit.Column(Size.Gap).Named("Rows"),

@@ -3,9 +3,6 @@ namespace Ostrel.App.Tickets;
 // The deposit switch is on in every mode but card, the bonus switch only in complex.
 public sealed partial class BasketOrder
 {
-    private const string DepositLabel = "Оплатить с баланса";
-    private const string BonusLabel = "Оплатить бонусами";
-
     /// <summary>The deposit falls short and the bonuses make up for it, so the two switches act together.</summary>
     private bool _isComplexPayMode;
 
@@ -30,6 +27,20 @@ public sealed partial class BasketOrder
             : ("StaticElements", "StaticElement_Buttons_MainColor", "StaticElement_Buttons_TextColor");
         _purchaseButton.Require<Picture>().Color = GetConfigColor.GetItem_fromScreens(screenTag, groundItem);
         SetTextButtonColor(screenTag, textItem);
+        SayWhereFrom();
+    }
+
+    // Paid from the accounts, the whole total is taken from them and nothing from a card.
+    private void SayWhereFrom()
+    {
+        var term = _currentPayMode switch
+        {
+            PayMode.deposit => "BasketPage_pay_balance",
+            PayMode.complex => "BasketPage_pay_accounts",
+            _ => "BasketPage_pay",
+        };
+        PayLabel.Require<OstrelText>().Tag = term;
+        PayLabel.Text = GetLocalization.GetTerm_fromScreens(ScreenTag, term);
     }
 
     public void SetTextButtonColor(string screenTag, string itemTag) =>
@@ -55,9 +66,12 @@ public sealed partial class BasketOrder
         var isCovered = isDepositEnough || _isComplexPayMode;
         var fromDeposit = Math.Min(Math.Max(_depositAmount ?? 0, 0), Services.Price);
 
-        _depositSwitcherText.Text =
-            isCovered && fromDeposit > 0 ? $"{DepositLabel} ({PlatformValues.Roubles(fromDeposit)})" : DepositLabel;
-        _bonusSwitcherText.Text = _isComplexPayMode ? $"{BonusLabel} ({Services.Price - fromDeposit})" : BonusLabel;
+        _depositSwitcherText.Text = isCovered && fromDeposit > 0
+            ? InterfaceNumbers.Fill(Term("BasketPage_deposit_sum"), PlatformValues.Roubles(fromDeposit))
+            : Term("BasketPage_deposit_label");
+        _bonusSwitcherText.Text = _isComplexPayMode
+            ? InterfaceNumbers.Fill(Term("BasketPage_bonus_sum"), Services.Price - fromDeposit)
+            : Term("BasketPage_bonus_label");
         _depositSwitcherBlock.Active = !isCovered;
         _bonusSwitcherBlock.Active = !_isComplexPayMode;
 

@@ -3,8 +3,6 @@ namespace Ostrel.App.Tickets;
 /// <summary>The basket screen. This file holds its rows and the payment.</summary>
 public sealed partial class BasketOrder : ScreenBase
 {
-    private const string AccountsFailure = "Ошибка получения информации о депозите";
-
     private readonly List<OrderTitle> _titlesList = [];
 
     public override string ScreenTag => TicketScreens.Basket;
@@ -16,10 +14,13 @@ public sealed partial class BasketOrder : ScreenBase
     public SceneObject _contentTransform { get; set; } = null!;
     public SceneObject EmptyNotice { get; set; } = null!;
     public SceneObject PayModes { get; set; } = null!;
-    public List<Texture> _imageTemplates { get; } = [];
+    public Func<IReadOnlyList<Texture>> Logos { get; set; } = () => [];
     public SceneObject _purchaseButton { get; set; } = null!;
     public List<Label> _purchaseButtonTexts { get; } = [];
     public Label _mainPriceText { get; set; } = null!;
+
+    /// <summary>The purchase button's words, which say where the money comes from.</summary>
+    public Label PayLabel { get; set; } = null!;
     public Button _backButton { get; set; } = null!;
 
     private static ZazuServices Services => ZazuServices.Instance;
@@ -86,6 +87,9 @@ public sealed partial class BasketOrder : ScreenBase
 
     protected override void OnReady() => RenderTitles();
 
+    // The basket outlives the scene; its signal would keep this screen and its pictures alive.
+    protected override void OnDestroyed() => ZazuServices.Existing?.NewPriceEvent.Remove(OnNewPrice);
+
     private static void FailPayment(string screenTag)
     {
         UI_LoadingManager.DeactivateLoading();
@@ -113,8 +117,9 @@ public sealed partial class BasketOrder : ScreenBase
         FitPayMode();
         if (isKnown)
             return;
-        Log.Error(AccountsFailure);
-        TicketScreens.ShowFailure(AccountsFailure);
+        var failure = Term("BasketPage_accounts_failure");
+        Log.Error(failure);
+        TicketScreens.ShowFailure(failure);
     }
 
     private void OnNewPrice()
@@ -133,8 +138,8 @@ public sealed partial class BasketOrder : ScreenBase
 
     private Texture? PickLogo()
     {
-        if (_imageTemplates.Count > 0)
-            return Chance.Pick(_imageTemplates);
+        if (Logos() is { Count: > 0 } logos)
+            return Chance.Pick(logos);
         Log.Error("BasketOrder: Отсутствуют картинки для тайтлов корзины");
         return null;
     }

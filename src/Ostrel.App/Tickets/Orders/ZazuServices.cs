@@ -1,6 +1,9 @@
 namespace Ostrel.App.Tickets;
 
-/// <summary>The basket and the ways of paying for it. It outlives scenes and sign-outs. This file holds the basket.</summary>
+/// <summary>
+/// The basket and the ways of paying for it. It outlives scenes, but not the visitor who filled it. This file holds the
+/// basket.
+/// </summary>
 public sealed partial class ZazuServices : Component
 {
     private static ZazuServices? _instance;
@@ -17,6 +20,9 @@ public sealed partial class ZazuServices : Component
             return _instance;
         }
     }
+
+    /// <summary>The basket if there is one, without making one: for whoever only lets go of it.</summary>
+    public static ZazuServices? Existing => _instance.OrNone();
 
     /// <summary>The total has changed. The rows may not have followed yet.</summary>
     public Signal NewPriceEvent { get; } = new();
@@ -61,6 +67,12 @@ public sealed partial class ZazuServices : Component
         Price = 0;
     }
 
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            MainData.AccountLeft -= EmptyBasket;
+    }
+
     protected override void OnCreated()
     {
         if (_instance.Exists() && _instance != this)
@@ -70,5 +82,15 @@ public sealed partial class ZazuServices : Component
         }
         _instance = this;
         Stage.Keep(Owner);
+        MainData.AccountLeft += EmptyBasket;
+    }
+
+    private void EmptyBasket()
+    {
+        if (Price == 0 && OrderList is not { Count: > 0 })
+            return;
+        ClearOrderList();
+        NewPriceEvent.Raise();
+        Log.Info("ZazuServices: the basket is emptied for the next visitor");
     }
 }

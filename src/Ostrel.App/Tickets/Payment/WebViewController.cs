@@ -79,4 +79,11 @@ public sealed class WebViewController : Component
         if (this.Exists())
             After(Wait.While(() => ScreensController.Transaction), () => AccountScreens.CutTo(tag));
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -60,6 +60,9 @@ public sealed class TicketsPage : ScreenBase
 
     protected override void OnReady() => ChooseTab(isBuying: true);
 
+    // The basket outlives the scene; its signal would keep this screen and its pictures alive.
+    protected override void OnDestroyed() => ZazuServices.Existing?.NewPriceEvent.Remove(ShowTotal);
+
     private void OpenBuyTab()
     {
         if (MayAct())

@@ -4,7 +4,7 @@ namespace Ostrel.App.Tickets;
 public sealed class SkiPassScreen : ScreenBase
 {
     internal const string ErrorLine = "<color=red>load ski-pass error </color>";
-    internal const string LoadFailure = "ошибка загрузки";
+    internal static string LoadFailure => GetLocalization.GetTerm_fromScreens("SkiPassPage", "SkiPassPage_load_failure");
 
     private readonly List<SkiPassTitleObj> skiPassCards = [];
 

@@ -102,7 +102,7 @@ public sealed class WalleyController : ScreenBase
         SetReady();
     }
 
-    private void ShowDeposit(int amount) => _moneyText.Text = PlatformValues.Number(amount) + "₽";
+    private void ShowDeposit(int amount) => _moneyText.Text = PlatformValues.Roubles(amount);
 
     private void ShowCode(string code)
     {

@@ -1,8 +1,8 @@
 namespace Ostrel.App.Tours;
 
 /// <summary>
-/// The tour's own bars. They lie beneath the scene's common ones: the top bar gives the map its title, and the bottom bar
-/// stays hidden until it is called in.
+/// The tour's own bars, which the scene has instead of the common ones. The top bar names the map or the sub-screen over
+/// it and leads out of either; the bottom bar opens the sub-screens and hides while one is open.
 /// </summary>
 public static class TourBarsLayout
 {
@@ -30,10 +30,11 @@ public static class TourBarsLayout
             Kit.Part<UI_Tour_RightButtonsGroup>("Right", right => Kit.Box(
                 (bar.rightButtonsGroup = right).Close = TopButton("CloseTour", Glyph.Close, Anchor.MiddleRight, close.CloseClick)
                     .With(close)))))
-        .AtTop(Size.TopBar).OnLayer(Layer.TopBar - 1).With(new OpacityGroup()).With(new Animator { Machine = Transition() });
+        .AtTop(Size.TopBar).OnLayer(Layer.TopBar).With(new OpacityGroup()).With(new Animator { Machine = Transition() });
 
     private static SceneObject TopButton(string name, char glyph, Anchor side, Action click) =>
-        Kit.Box(Kit.Icon(glyph, Look.White).Filling(34)).Named(name).At(side, 18, 0, Size.Tap, Size.Tap).OnTap(click).Hidden();
+        Kit.Box(Kit.Fill(Look.Ink.WithAlpha(0.45f), Picture.Round).Filling(15), Kit.Icon(glyph, Look.White).Filling(34))
+            .Named(name).At(side, 18, 0, Size.Tap, Size.Tap).OnTap(click).Hidden();
 
     private static StateMachine Transition() => new StateMachine()
         .State("Shown", Clip.Of(0).Hold("", Channel.Opacity, 1))
@@ -47,14 +48,18 @@ public static class TourBarsLayout
     private static SceneObject Bottom(TourController controller) => Kit.Part<UI_TourBotBumper_Controller>("TourBotBumper", bar =>
     {
         (controller.botBumperController, bar.PlayerGO) = (bar, controller.BotMiniPlayer);
-        return Kit.Row(0,
-            BottomButton(Glyph.Headphones, "Audioguide", controller.a).OnTap(bar.ActivatePlayer, true),
-            BottomButton(Glyph.Gem, "Artifacts", controller.ChangeOnArtefact),
-            BottomButton(Glyph.Chart, "Statistic", controller.ChangeOnStatistic));
-    }).Across(Align.Stretch).Backed(Look.White, radius: 0).AtBottom(Size.BottomBar).OnLayer(Layer.BottomBar - 1)
-        .TextsFrom("BotBumper").Animated(Motions.Rise);
+        return Kit.Box(
+            Kit.Divider().AtTop(Size.Hairline).Owner,
+            Kit.Row(0,
+                BottomButton(Glyph.Headphones, "Audioguide", controller.a).OnTap(bar.ActivatePlayer, true),
+                BottomButton(Glyph.Gem, "Artifacts", controller.ChangeOnArtefact),
+                BottomButton(Glyph.Chart, "Statistic", controller.ChangeOnStatistic),
+                BottomButton(Glyph.Trophy, ScoringScreen.Tag, controller.ChangeOnScoring)).Across(Align.Stretch));
+    }).Backed(Look.White, radius: 0).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar)
+        .TextsFrom("BotBumper").Animated(Motions.Rise).With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
 
+    // Named as the common bar's tabs are, for they stand in for them.
     private static SceneObject BottomButton(char glyph, string screenTag, Action click) =>
-        Kit.Column(6, Kit.Icon(glyph, size: 72), Kit.Small("BotBumper_" + screenTag).Centered())
-            .Named("Open_" + screenTag).Across(Align.Center).Along(Align.Center).Growing().OnTap(click);
+        Kit.Column(6, Kit.Icon(glyph, Look.Muted, size: 72), Kit.Small("BotBumper_" + screenTag).Centered().Lines(1))
+            .Named("Tab_" + screenTag).Across(Align.Center).Along(Align.Center).Growing().OnTap(click);
 }

@@ -2,6 +2,7 @@ namespace Ostrel.App.Tours;
 
 public sealed partial class UI_ShopFiller
 {
+    // Russian in every language, as the map's tutorials also look for it.
     private const string TrainingTourName = "Обучение";
     private const float PictureReach = 3 * Viewport.Height;
 

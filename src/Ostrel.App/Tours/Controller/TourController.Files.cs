@@ -33,7 +33,7 @@ public sealed partial class TourController
     {
         List<string> pictures = [.. MainData.CurrentTour!.Locations.Select(stop => (string)stop.locationImage)];
         StartRoutine(Check("Sprites", pictures, "Error.Location.png was not loaded.", () => SpriteCheck = true, done =>
-            Term("CheckSprites_partone") + done + Term("CheckSprites_parttwo") + (2 * pictures.Count)));
+            Term("CheckSprites_partone") + done + Term("CheckSprites_parttwo") + pictures.Count));
     }
 
     public void CheckAudiofiles()

@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Ostrel.App.Tours;
 
-public enum TourScreenStates { Main, Artefact, AudioGuide, Statistic }
+public enum TourScreenStates { Main, Artefact, AudioGuide, Statistic, Scoring }
 
 // The sub-screens as the tour's own bars open them, over the map's screen, and the mini player that follows them.
 public sealed partial class TourController
@@ -8,6 +10,10 @@ public sealed partial class TourController
     private const int DockingPosition = 2;
 
     private Routine? docking;
+    private Routine? showing;
+
+    // The sub-screen that should be on show now, unlike CurrentScreen, which outlives its closing.
+    private SceneObject? shown;
 
     public SceneObject TopMiniPlayer { get; set; } = null!;
 
@@ -23,6 +29,8 @@ public sealed partial class TourController
 
     public SceneObject StatisticScreen { get; set; } = null!;
 
+    public SceneObject ScoringScreen { get; set; } = null!;
+
     public UI_TourBotBumper_Controller botBumperController { get; set; } = null!;
 
     /// <summary>The sub-screen opened last, also after it has closed.</summary>
@@ -30,12 +38,17 @@ public sealed partial class TourController
 
     public TourScreenStates CurrentState { get; private set; }
 
+    /// <summary>Whether a sub-screen is open or opening over the map.</summary>
+    public bool IsOnSubScreen => shown is not null;
+
     /// <summary>Opens the audio guide.</summary>
     public void a() => OpenSubScreen(TourScreenStates.AudioGuide);
 
     public void ChangeOnStatistic() => OpenSubScreen(TourScreenStates.Statistic);
 
     public void ChangeOnArtefact() => OpenSubScreen(TourScreenStates.Artefact);
+
+    public void ChangeOnScoring() => OpenSubScreen(TourScreenStates.Scoring);
 
     public void ChangeOnMain()
     {
@@ -51,26 +64,63 @@ public sealed partial class TourController
     {
         if (screen == TourScreenStates.Main)
         {
-            CurrentScreen?.Require<OstrelScreen>().ChangeStatus(ScreenStatus.Fade);
+            shown = null;
+            if (CurrentScreen is { Active: true } current)
+                Hide(current);
             topBumperController.SetInDefault(TourMapState.TourName);
             return;
         }
 
-        (CurrentScreen, var title) = screen switch
+        var next = screen switch
         {
-            TourScreenStates.Artefact => (ArtefactsScreen, "Артефакты"),
-            TourScreenStates.AudioGuide => (AudioGuideScreen, "Аудиогид"),
-            _ => (StatisticScreen, "Статистика"),
+            TourScreenStates.Artefact => ArtefactsScreen,
+            TourScreenStates.AudioGuide => AudioGuideScreen,
+            TourScreenStates.Statistic => StatisticScreen,
+            _ => ScoringScreen,
         };
-        CurrentScreen.Active = true;
-        var companion = CurrentScreen.Require<OstrelScreen>();
-        After(Wait.Until(() => companion.Status == ScreenStatus.Ready), () => companion.ChangeStatus(ScreenStatus.NeedNew));
-        topBumperController.SetInHidePosition(title);
+        if (CurrentScreen is { Active: true } previous && previous != next)
+            Hide(previous);
+        Show(shown = CurrentScreen = next);
+        topBumperController.SetInHidePosition(TitleOf(CurrentScreen));
     }
 
     public void DockPlayerAtTop() => MovePlayer(BotMiniController, TopMiniController);
 
     public void DockPlayerAtBottom() => MovePlayer(TopMiniController, BotMiniController);
+
+    // A sub-screen's title is its configured name, in the visitor's language.
+    private static string TitleOf(SceneObject screen) =>
+        ScreenBinding.Find(screen.Require<IScreen>().ScreenTag)?.name.ToString() ?? "";
+
+    // A screen that is still fading out is let go first, and one that is no longer wanted once ready is not shown.
+    private void Show(SceneObject screen)
+    {
+        var companion = screen.Require<OstrelScreen>();
+        showing?.Stop();
+        showing = StartRoutine(Showing());
+
+        IEnumerator Showing()
+        {
+            yield return Wait.While(() => screen.Active && companion.Status == ScreenStatus.Fade);
+            if (shown != screen)
+                yield break;
+            screen.Active = true;
+            yield return Wait.Until(() => companion.Status == ScreenStatus.Ready || shown != screen || !screen.Active);
+            if (shown == screen && companion.Status == ScreenStatus.Ready)
+                companion.ChangeStatus(ScreenStatus.NeedNew);
+            else if (shown != screen && screen.Active)
+                Hide(screen);
+        }
+    }
+
+    private static void Hide(SceneObject screen)
+    {
+        var companion = screen.Require<OstrelScreen>();
+        if (companion.Status is ScreenStatus.NeedNew or ScreenStatus.OnScreenActive or ScreenStatus.OnScreenDisabled)
+            companion.ChangeStatus(ScreenStatus.Fade);
+        else if (companion.Status != ScreenStatus.Fade)
+            screen.Active = false;
+    }
 
     private void OpenSubScreen(TourScreenStates screen)
     {

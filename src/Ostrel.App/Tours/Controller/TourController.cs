@@ -64,6 +64,9 @@ public sealed partial class TourController : Component
     protected override void OnStart()
     {
         Log.Info("Tour was started! START function initialized.");
+
+        // Whatever goes wrong next, the close button stays, and with no downloads under way it leaves at once.
+        topBumperController.SetInDefault(TourMapState.TourName);
         if (!MainData.user.isLoggedIn || MainData.CurrentTour is null)
         {
             Log.Error(MainData.user.isLoggedIn ? "Tour Choice error!" : "Unexpected Log Out!");
@@ -71,7 +74,7 @@ public sealed partial class TourController : Component
         }
 
         BeginChecks();
-        topBumperController.SetInDefault(TourMapState.TourName);
+        botBumperController.ActivateBotButtons(true);
         StartRoutine(StartTourCanvas());
         TourAnalytics.RecordVisit("tour - enter");
     }

@@ -79,4 +79,11 @@ public sealed class FolderOverviewFiller : OverviewScreen
         overview.ScreenController.ChangeStatus(ScreenStatus.Disabled);
         overview.Owner.Active = false;
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -47,4 +47,11 @@ public sealed class UI_Gallery_Filler : Component
         Log.Info("Gallery. Enabled!");
         instance = this;
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (instance == this)
+            instance = null;
+    }
 }

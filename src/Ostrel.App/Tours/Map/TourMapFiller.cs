@@ -70,7 +70,8 @@ public sealed partial class TourMapFiller : MapController
 
     private void CreatePin(GeoPoint position, Location location)
     {
-        if (TourMapState.LocationNumber(location.id) is null)
+        // Pins, done flags and choices find a location by its number, so it must be the one that the number names.
+        if (TourMapState.LocationNumber(location.id) != location)
         {
             Log.Error($"The location \"{location.Id}\" gets no pin: its id is not its number in the tour.");
             return;

@@ -12,6 +12,7 @@ internal static class TourMapState
 
     public static string TourName => MainData.CurrentTour?.Name ?? "";
 
+    // The training tour is known by its Russian name, so an edition gives it that name in every language.
     public static bool IsTrainingTour => TourName == "Обучение";
 
     public static bool IsMapScreenActive =>

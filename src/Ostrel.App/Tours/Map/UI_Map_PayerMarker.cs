@@ -17,4 +17,11 @@ public sealed class UI_Map_PayerMarker : Component
     }
 
     protected override void OnFrame() => Transform.LocalEulerAngles = new Vector3(0, 0, -Compass.Heading);
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -149,4 +149,11 @@ public sealed class UI_OverviewFilling : OverviewScreen
             button_was_pressed = false;
         });
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

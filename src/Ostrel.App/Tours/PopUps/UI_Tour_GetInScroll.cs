@@ -140,4 +140,11 @@ public sealed partial class UI_Tour_GetInScroll : Component
         Log.Guard(popUp.Shape);
         Release();
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

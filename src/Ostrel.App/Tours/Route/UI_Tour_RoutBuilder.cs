@@ -90,7 +90,7 @@ public sealed partial class UI_Tour_RoutBuilder : Component, IPopUp, IDoublePopU
     {
         yield return Wait.While(() => Map.IsRouting);
         TripDistance.Text = Map.NavigatorDistance is { } kilometres
-            ? string.Create(CultureInfo.InvariantCulture, $" {kilometres:0.0} km ")
+            ? $" {InterfaceNumbers.Fill(Term("Route_PopUp_TripDistance"), kilometres)} "
             : "";
         CanSpawn = true;
     }
@@ -117,4 +117,6 @@ public sealed partial class UI_Tour_RoutBuilder : Component, IPopUp, IDoublePopU
             Map.ResetAllNavigationData();
         }
     }
+
+    private static string Term(string tag) => GetLocalization.GetTerm_fromScreens("Route_PopUp", tag);
 }

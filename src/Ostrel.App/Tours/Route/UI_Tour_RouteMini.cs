@@ -37,9 +37,12 @@ public sealed class UI_Tour_RouteMini : Component, IPopUp
 
     protected override void OnFrame()
     {
-        DistanceLeft.Text = $"{(int)(getDistance(LocationPosition, LocationService.Position) * 1000)} м";
+        var metres = (int)(getDistance(LocationPosition, LocationService.Position) * 1000);
+        DistanceLeft.Text = InterfaceNumbers.Fill(Term("Route_PopUp_Metres"), metres);
         CanSpawn = true;
     }
 
     protected override void OnDisabled() => ODA?.Invoke();
+
+    private static string Term(string tag) => GetLocalization.GetTerm_fromScreens("Route_PopUp", tag);
 }

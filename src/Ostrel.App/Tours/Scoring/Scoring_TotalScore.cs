@@ -53,7 +53,7 @@ public sealed class Scoring_TotalScore : Component
 
         rankName.Text = level.Name;
         level_image.Require<UI_Image_Preloader>().SetImageURL(level.Image);
-        var outlook = GetNameOfNextLevel(points) is { } next ? $"{Phrase("two")}{next}\"" : Phrase("three");
+        var outlook = GetNameOfNextLevel(points) is { } next ? Phrase("two") + next + Phrase("close") : Phrase("three");
         userPoints.Text = $"{points}{Phrase("one")}{level.Max}{outlook}";
 
         static string Phrase(string ending) => ScoringScreen.Text(PointsTerm + ending);

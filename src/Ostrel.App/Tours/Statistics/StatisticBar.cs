@@ -19,7 +19,8 @@ public abstract class StatisticBar : Component
 
     protected static float ShareOf(int count, int total) => total > 0 ? MathF.Min((float)count / total, 1) : 0;
 
-    protected static string OutOfLocations(int count) => $"{count} из {TourProgress.LocationCount}";
+    protected static string OutOfLocations(int count) => InterfaceNumbers.Fill(
+        GetLocalization.GetTerm_fromScreens("Statistic", "Statistic_OutOf"), count, TourProgress.LocationCount);
 
     protected override void OnEnabled() => (Progress.Fill, time, k) = (0, 0, SpeedStep);
 

@@ -10,6 +10,9 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 {
     private const int BlinkFrames = 32;
 
+    /// <summary>After this long without an edit the caret stays lit, so that a form left standing is not drawn again.</summary>
+    private const int BlinkingFrames = 5 * Clock.FramesPerSecond;
+
     private readonly List<Rune> letters = [];
     private string text = "";
     private TextSelection selection;
@@ -32,6 +35,9 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
     }
 
     public bool IsMultiline { get; set; }
+
+    /// <summary>What a decimal input writes for either "." or "," typed, as the interface language writes numbers.</summary>
+    public char DecimalPoint { get; set; } = '.';
 
     /// <summary>The most letters that it takes; 0 for no limit.</summary>
     public int MaxLength { get; set; }
@@ -106,7 +112,11 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 
     protected override void OnEnabled() => Show();
 
-    protected override void OnFrame() => Value.ShowsCaret = IsFocused && (Clock.Frame - lastEditFrame) / BlinkFrames % 2 == 0;
+    protected override void OnFrame()
+    {
+        var sinceEdit = Clock.Frame - lastEditFrame;
+        Value.ShowsCaret = IsFocused && (sinceEdit >= BlinkingFrames || sinceEdit / BlinkFrames % 2 == 0);
+    }
 
     protected override void OnDisabled() => EndEditing();
 
@@ -135,7 +145,7 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 
     private Rune? Accept(Rune letter, int at)
     {
-        var point = new Rune('.');
+        var point = new Rune(DecimalPoint);
         if (MaxLength > 0 && letters.Count >= MaxLength)
             return null;
         if (Kind is InputKind.Standard or InputKind.Password)

@@ -23,6 +23,9 @@ public sealed partial class Label : Graphic, IMeasured
 
     public FontWeight Weight { get; set => Reshape(ref field, value); } = FontWeight.Regular;
 
+    /// <summary>A family loaded from a font file; null for the packaged one.</summary>
+    public string? Family { get; set => Reshape(ref field, value); }
+
     public FontStyle FontStyle { get; set => Reshape(ref field, value); }
 
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
@@ -47,7 +50,7 @@ public sealed partial class Label : Graphic, IMeasured
         && (ShapedFor(size.X).Block.MeasuredHeight > size.Y + FontSize / 4 || ShapedFor(size.X).Block.MeasuredWidth > size.X + 2);
 
     /// <summary>Some letter is in neither the text's font nor any fallback, and shows as a box.</summary>
-    public bool HasMissingGlyph => !FallbackFonts.Cover(Fonts.Typeface(Weight), PlainText);
+    public bool HasMissingGlyph => !FallbackFonts.Cover(Fonts.Typeface(Family, Weight), PlainText);
 
     private float LineHeight => FontSize * NaturalLineHeight * LineSpacing;
 
@@ -87,7 +90,7 @@ public sealed partial class Label : Graphic, IMeasured
     {
         var isBold = FontStyle is FontStyle.Bold or FontStyle.BoldAndItalic;
         var isItalic = FontStyle is FontStyle.Italic or FontStyle.BoldAndItalic;
-        var look = new TextLook(isBold ? FontWeight.Bold : Weight, isItalic, Underline: false, FontSize, Color: null);
+        var look = new TextLook(isBold ? FontWeight.Bold : Weight, isItalic, Underline: false, FontSize, Color: null, Family);
 
         // A closing blank gives the caret a place on an empty last line.
         var text = IsEditable ? Text + ' ' : Text.ReplaceLineEndings("\n");

@@ -24,6 +24,7 @@ internal sealed class ShapedText
         {
             Block.AddText(text, new Style
             {
+                FontFamily = look.Family ?? Fonts.PackagedFamily,
                 FontSize = look.Size,
                 FontWeight = (int)look.Weight,
                 FontItalic = look.Italic,

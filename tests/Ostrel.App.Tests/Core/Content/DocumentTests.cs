@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Xml;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
 using Ostrel.App.Tours;
@@ -34,6 +35,36 @@ public sealed class DocumentTests : StoreTest
         Assert.Equal((text, address), ((string)name, (string)picture));
     }
 
+    [Theory]
+    [InlineData("RU", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Вес", "61,5")]
+    [InlineData("EN", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Weight", "61.5")]
+    [InlineData("EN", "", "Вес", "61.5")]
+    public void A_profile_field_is_found_by_its_name_and_shown_by_its_label_in_the_interface_language(
+        string language, string label, string shownLabel, string shownValue)
+    {
+        MainData.InterfaceLang = language;
+        var field = FieldLoader.LoadFromXML(Element($"""
+            <Field type="ftFloat" id="6" minValue="10" maxValue="300">
+              <Name><text lang="RU">Вес</text><text lang="EN">Вес</text></Name>{label}
+            </Field>
+            """))!;
+        field.setValue("61.5");
+
+        Assert.Equal(("Вес", shownLabel), ((string)field.name, field.Label));
+        Assert.Equal(("61.5", shownValue), (field.getValue(), field.ShownValue));
+    }
+
+    [Theory]
+    [InlineData("RU", "{0:0.0} км", "0,9 км", "1200 ₽")]
+    [InlineData("EN", "{0:0.0} km", "0.9 km", "1200 ₽")]
+    public void Numbers_are_written_as_the_interface_language_writes_them(
+        string language, string pattern, string distance, string money)
+    {
+        MainData.InterfaceLang = language;
+
+        Assert.Equal((distance, money), (InterfaceNumbers.Fill(pattern, 0.94), InterfaceNumbers.Roubles(1200)));
+    }
+
     [Fact]
     public void The_progress_record_keeps_its_stored_form()
     {
@@ -55,12 +86,26 @@ public sealed class DocumentTests : StoreTest
     [InlineData(
         "<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>gps</NavigationType></Tour>",
         "Error parsing NavigationType. ")]
+    [InlineData(
+        "<Tour id='1'><Time/><LocationsCount>2</LocationsCount><NavigationType>5</NavigationType></Tour>",
+        "Error parsing NavigationType. ")]
     public void A_broken_tour_fails_the_catalogue(string tour, string message)
     {
         var error = Assert.Throws<FormatException>(() => new Folder().LoadFromXMLNode(Element($"<Tours id='0'>{tour}</Tours>")));
 
         Assert.StartsWith(message, error.Message);
     }
+
+    [Theory]
+    [InlineData("QRCode", TourNavigationType.QRCode)]
+    [InlineData("1", TourNavigationType.GPS)]
+    [InlineData("5", null)]
+    [InlineData("-1", null)]
+    [InlineData("qrcode", null)]
+    [InlineData("GPS, QRCode", null)]
+    [InlineData("", null)]
+    public void A_member_is_one_that_is_defined(string text, TourNavigationType? expected) =>
+        Assert.Equal(expected, XmlReading.OptionalEnum<TourNavigationType>(text));
 
     [Fact]
     public void Odd_stops_stay_usable()

@@ -39,7 +39,14 @@ public sealed class ScenarioTests : StoreTest
 
         Assert.Throws<InvalidOperationException>(() => scenario.SetCurrentAction("unknown"));
         Assert.Null(Fire(scenario, tag));
+        scenario.End();
         Assert.Equal((1, current, taken), (ends, scenario.currentStep?.id, scenario.history.Count));
+
+        // Leaving the camera view ends the run too; a new run ends again.
+        scenario.ResetManager();
+        scenario.End();
+        Assert.Null(Fire(scenario, "leave"));
+        Assert.Equal(2, ends);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
 
 namespace Ostrel.App.Tests.Core.Startup;
 
@@ -48,6 +50,19 @@ public sealed class ConfigurationTests : StoreTest
             MainData.config.tutorial["map"].Values.Select(hint => (hint.tag, hint.frameSize, hint.next)));
         Assert.Equal("Tap a pin", MainData.config.tutorial["map"]["pin"].text);
         Assert.DoesNotContain(Logged, line => line.StartsWith("Error parsing"));
+    }
+
+    [Fact]
+    public void The_editions_palette_colours_the_screens_and_a_colour_it_garbles_or_leaves_out_keeps_its_own()
+    {
+        var ink = Look.Ink;
+        Read(Document.Replace("</Dictionaries>", """
+            <Dictionary name="palette"><item name="Gold"> #C0FFEE </item><item name="Ink">ink</item></Dictionary>
+            </Dictionaries>
+            """));
+
+        Assert.Equal((Color.Hex(0xC0FFEE), ink), (Kit.Button().Fill.Color, Kit.Title().Color));
+        Assert.Contains(Logged, line => line.Contains("The colour Ink of the palette is not a colour: ink"));
     }
 
     [Fact]

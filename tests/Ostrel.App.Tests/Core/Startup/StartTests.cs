@@ -73,14 +73,30 @@ public sealed class StartTests : StartSequenceTest
         Assert.Equal(1, Cloud.Requests.Count("InitiateAuth"));
     }
 
-    [Fact]
-    public void Stored_credentials_that_fail_are_forgotten()
+    // Only the pool's refusal forgets the visitor; a service that is down or garbled is tried again at the next start.
+    [Theory]
+    [InlineData("changed elsewhere", "", FaultKind.Fail, false)]
+    [InlineData(Password, "InitiateAuth", FaultKind.Fail, true)]
+    [InlineData(Password, "InitiateAuth", FaultKind.Garbage, true)]
+    [InlineData(Password, "InitiateAuth", FaultKind.Break, true)]
+    [InlineData(Password, "GetId", FaultKind.Fail, true)]
+    [InlineData(Password, "GetItem", FaultKind.Garbage, true)]
+    public void Stored_credentials_are_forgotten_only_when_refused(
+        string password, string failing, FaultKind fault, bool isKept)
     {
-        MainData.SaveLocalCredentials(Email, "changed elsewhere");
+        MainData.SaveLocalCredentials(Email, password);
+        if (failing != "")
+            Cloud.Faults.Set(failing, new Fault(fault) { Times = 1 });
 
         Launch(Site + "?tourid=1&locationid=2");
 
-        Assert.Equal((SceneNames.Menu, false), (NextScene(), MainData.HasLocalCredentials()));
+        Assert.Equal((SceneNames.Menu, isKept), (NextScene(), MainData.HasLocalCredentials()));
+        Assert.False(MainData.user.isLoggedIn);
+        if (!isKept)
+            return;
+        Launch(Site + "?tourid=1&locationid=2");
+        Assert.Equal(SceneNames.Tour, NextScene());
+        Assert.True(MainData.user.isLoggedIn);
     }
 
     [Fact]

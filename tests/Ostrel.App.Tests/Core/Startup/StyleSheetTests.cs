@@ -1,6 +1,7 @@
 using Ostrel.App.Core;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tests.Core.Startup;
@@ -57,4 +58,38 @@ public sealed class StyleSheetTests : StoreTest
     [InlineData("#F00", "Invalid color value")]
     public void A_bad_colour_is_refused(string value, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => sheet.ParseColor(value)).Message);
+
+    [Theory]
+    [InlineData("Placard", "Placard", FontWeight.Regular)]
+    [InlineData("Inter-Medium", "Inter-Medium", FontWeight.Regular)]
+    [InlineData("Inter-SemiBold", "Inter", FontWeight.SemiBold)]
+    [InlineData("Unreadable", null, null)]
+    [InlineData("Nowhere", null, null)]
+    public void A_font_is_the_apps_own_file_of_that_name_else_the_packaged_font_else_none(
+        string name, string? family, FontWeight? weight)
+    {
+        // The app's own files here hold the packaged bold face, so that their use shows in the text's width.
+        var folder = Directory.CreateDirectory(PackagedAssets.PathOf(FontResources.Folder));
+        var files = new[] { "Placard.ttf", "Inter-Medium.otf", "Unreadable.ttf" }.Select(file => Path.Combine(folder.FullName, file)).ToList();
+        using (var bold = typeof(Fonts).Assembly.GetManifestResourceStream("Inter-Bold")!)
+        using (var copy = File.Create(files[0]))
+            bold.CopyTo(copy);
+        File.Copy(files[0], files[1], overwrite: true);
+        File.WriteAllText(files[2], "not a font");
+        try
+        {
+            var style = new CSSystem(new StringCSSLoader(
+                $"<css><classes><class name=\"c\"><fontName> {name} </fontName></class></classes></css>")).classes["c"];
+            var (plain, styled) = (new Label { Text = "Mittelweg" }, new Label { Text = "Mittelweg" });
+            style.ApplyTo(styled);
+
+            Assert.Equal((family, weight), (style.font?.Family, style.font?.Weight));
+            Assert.Equal(family is not null && family != Fonts.PackagedFamily || weight > FontWeight.Regular,
+                styled.PreferredWidth > plain.PreferredWidth);
+        }
+        finally
+        {
+            files.ForEach(File.Delete);
+        }
+    }
 }

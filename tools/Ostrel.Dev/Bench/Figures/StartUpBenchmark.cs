@@ -4,31 +4,35 @@ using System.Diagnostics;
 namespace Ostrel.Dev;
 
 /// <summary>
-/// From the start of the real program to its first screen, against a bare window and the services' first reply.
+/// From <c>./run</c> on a built tree to the first screen that takes input, against a bare window and the services' first
+/// reply.
 /// </summary>
 public sealed class StartUpBenchmark : Benchmark
 {
     private const string FloorVerb = "start-up-floor";
     private const string FloorReached = "The floor is reached.";
-    private const string FirstScreenShown = "MainScreen change on";
+    private const string FirstScreenTakesInput = "Status was changed on OnScreenActive";
     private const int Runs = 5;
 
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan BuildLimit = TimeSpan.FromMinutes(10);
 
     public override async Task Measure()
     {
+        var run = Path.Join(RepositoryRoot(), "run");
+        await Built(run);
         var folder = Directory.CreateTempSubdirectory("ostrel-bench-").FullName;
         List<double> floors = [], starts = [];
-        for (var run = 0; run < Runs; run++)
+        for (var turn = 0; turn < Runs; turn++)
         {
-            floors.Add(await TimeUntil(FloorReached, typeof(Phone).Assembly.Location, FloorVerb, folder));
-            starts.Add(await TimeUntil(FirstScreenShown, typeof(Desk).Assembly.Location, "--verbose", "--data-dir", folder));
+            floors.Add(await TimeUntil(FloorReached, "dotnet", typeof(Phone).Assembly.Location, FloorVerb, folder));
+            starts.Add(await TimeUntil(FirstScreenTakesInput, run, "--verbose", "--data-dir", folder));
         }
 
         Folders.Delete(folder);
         var floor = floors.Order().ElementAt(Runs / 2);
         var name = FormattableString.Invariant($"Start to the first screen (floor {floor:0} ms)");
-        Report(name, starts.Order().ElementAt(Runs / 2), 4 * floor, "ms");
+        Report(name, starts.Order().ElementAt(Runs / 2), 2 * floor, "ms");
     }
 
     /// <summary>The floor needs a fresh process too, and this is its entry.</summary>
@@ -47,23 +51,51 @@ public sealed class StartUpBenchmark : Benchmark
         return command;
     }
 
-    private static async Task<double> TimeUntil(string mark, params string[] arguments)
+    /// <summary>Lets <c>./run</c> build whatever has changed, so that the runs that count find a built tree.</summary>
+    private static async Task Built(string run)
+    {
+        using var process = Process.Start(new ProcessStartInfo(run, ["--help"]) { RedirectStandardOutput = true })!;
+        using var limit = new CancellationTokenSource(BuildLimit);
+        await using (limit.Token.Register(() => process.Kill(entireProcessTree: true)))
+        {
+            await process.StandardOutput.ReadToEndAsync();
+            await process.WaitForExitAsync();
+        }
+
+        if (process.ExitCode != 0)
+        {
+            throw new PhoneException($"./run --help ended with {process.ExitCode}.");
+        }
+    }
+
+    private static async Task<double> TimeUntil(string mark, string program, params string[] arguments)
     {
         var watch = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         using var limit = new CancellationTokenSource(Limit);
-        await using var giveUp = limit.Token.Register(process.Kill);
+        await using var giveUp = limit.Token.Register(() => process.Kill(entireProcessTree: true));
         while (await process.StandardError.ReadLineAsync() is { } line)
         {
             if (line.Contains(mark, StringComparison.Ordinal))
             {
                 var elapsed = watch.Elapsed.TotalMilliseconds;
-                process.Kill();
+                process.Kill(entireProcessTree: true);
                 await process.WaitForExitAsync();
                 return elapsed;
             }
         }
 
-        throw new PhoneException($"{Path.GetFileName(arguments[0])} never said \"{mark}\".");
+        throw new PhoneException($"{Path.GetFileName(program)} never said \"{mark}\".");
+    }
+
+    private static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(folder.FullName, "Ostrel.slnx")))
+        {
+            folder = folder.Parent ?? throw new PhoneException("The bench runs from a build inside the repository.");
+        }
+
+        return folder.FullName;
     }
 }

@@ -24,10 +24,10 @@ public sealed class AccountFormsWalk : GalleryWalk
         await Phone.Do(() => MainData.user.UpdateUserAttribute("email", "vk7" + MainData.fakeEmail, _ => { }));
         await Phone.WaitInApp(() => MainData.user.Attribute("email") == "vk7" + MainData.fakeEmail);
         await Phone.Tap("#LeftButton");
-        await Form("Изменить email", "ChangePassword-email", "boris@example.org");
-        await Phone.ScrollTo("Подтвердить email");
+        await Form("Изменить email|Change e-mail", "ChangePassword-email", "boris@example.org");
+        await Phone.ScrollTo("Подтвердить email|Confirm e-mail");
         await Shot("Settings-unconfirmed");
-        await Form("Подтвердить email", "ChangePassword-code", (await Phone.WaitForMessage("boris@example.org")).Code!);
+        await Form("Подтвердить email|Confirm e-mail", "ChangePassword-code", (await Phone.WaitForMessage("boris@example.org")).Code!);
 
         await Phone.OpenSetting("ChooseLanguage");
         await Shot("ChooseLanguage");

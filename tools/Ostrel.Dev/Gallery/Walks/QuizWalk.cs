@@ -13,7 +13,7 @@ public sealed class QuizWalk : GalleryWalk
         await Phone.StartTour("Капитанский сад|Captain’s Garden");
         await Phone.Settle();
         await Phone.TapThroughTutorial();
-        await Phone.Do(() => ScreensController.ChangeMainScreen(ScoringScreen.Tag, AnimationJoint.normal, 0));
+        await Phone.OpenTourTab(ScoringScreen.Tag);
         await Screen(ScoringScreen.Tag);
 
         await Phone.Do(OpenQuiz);

@@ -12,7 +12,7 @@ public sealed class ScannerWalk : GalleryWalk
         await Shot("QRPopUp");
 
         await Phone.ShowQr("https://velmarra.example/qr?tour=1&location=2");
-        await Phone.WaitFor("ОШИБКА");
+        await Phone.WaitFor("ОШИБКА|ERROR");
         await Shot("QRPopUp-wrong-code");
     }
 }

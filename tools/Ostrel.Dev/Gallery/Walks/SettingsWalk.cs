@@ -13,13 +13,15 @@ public sealed class SettingsWalk : GalleryWalk
         await Phone.SignIn();
         await Phone.OpenSettings();
         await Shot("Settings-empty");
-        await Edit("ChangeName", ("#ChangeName_First", "Анна"), ("#ChangeName_Last", "Морская"));
+        var russian = Phone.Options.Language == "ru";
+        await Edit(
+            "ChangeName", ("#ChangeName_First", russian ? "Анна" : "Anna"), ("#ChangeName_Last", russian ? "Морская" : "Morskaya"));
         await Edit("ChangeAge", ("#ChangeAge_Input", "34"));
-        await Edit("ChangeCity", ("#ChangeCity_Input", "Санкт-Петербург"));
+        await Edit("ChangeCity", ("#ChangeCity_Input", russian ? "Санкт-Петербург" : "Saint Petersburg"));
         await Edit("ChangeEmail", ("#ChangeEmail_Input", Phone.Email));
         await Edit("ChangePersonalData", ("#Рост", "172"), ("#Вес", "61.5"));
         await Phone.OpenSetting("ChangeSex");
-        await Phone.Tap("Женский");
+        await Phone.Tap("Женский|Female");
         await Phone.WaitForScreen("Settings");
         await Phone.OpenSetting("ChangeSex");
         await Shot("ChangeSex");

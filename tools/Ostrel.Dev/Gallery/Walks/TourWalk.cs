@@ -4,9 +4,6 @@ namespace Ostrel.Dev;
 
 public sealed class TourWalk : GalleryWalk
 {
-    /// <summary>Over the map the title is that of the tour's own bar.</summary>
-    protected override string MayBeEmpty => "ScreenTitle";
-
     protected override async Task Walk()
     {
         await Phone.SignIn();
@@ -32,7 +29,6 @@ public sealed class TourWalk : GalleryWalk
         await Phone.Tap("#MiniClose");
 
         // No control leads to these.
-        await Phone.UseTourBars();
         await Phone.Do(() => Stage.Find<UI_Tour_AR_Notification>(includeInactive: true)!.Owner.Active = true);
         await Phone.Do(() => Stage.Find<UI_Tour_AR_PopUp>(includeInactive: true)!.Owner.Active = true);
         await Shot("ArrivalNotices");

@@ -5,7 +5,9 @@ public sealed class ARTooltip : Component
 {
     private SceneObject? currentTooltip;
 
-    public static SceneObject? instance { get => field.Exists() ? field : null; private set; }
+    private static SceneObject? latest;
+
+    public static SceneObject? instance { get => latest.Exists() ? latest : null; private set => latest = value; }
 
     public SceneObject topTooltip { get; set; } = null!;
 
@@ -30,4 +32,11 @@ public sealed class ARTooltip : Component
     public void SetTooltipText(string text) => currentTooltip?.GetInChildren<Label>()?.Text = text;
 
     protected override void OnStart() => instance = Owner;
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (latest == Owner)
+            latest = null;
+    }
 }

@@ -5,7 +5,9 @@ public sealed class AR_PopUpArtifacts : DialogBase
 {
     private Action? ODA;
 
-    public static SceneObject? Instance { get => field.Exists() ? field : null; private set; }
+    private static SceneObject? latest;
+
+    public static SceneObject? Instance { get => latest.Exists() ? latest : null; private set => latest = value; }
 
     public Label Counter { get; set; } = null!;
 
@@ -41,5 +43,12 @@ public sealed class AR_PopUpArtifacts : DialogBase
     {
         Instance = Owner;
         Owner.Active = false;
+    }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (latest == Owner)
+            latest = null;
     }
 }

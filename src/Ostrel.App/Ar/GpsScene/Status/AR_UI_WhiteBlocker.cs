@@ -32,4 +32,11 @@ public sealed class AR_UI_WhiteBlocker : Component
 
         cover.Color = clear;
     }
+
+    // A static reference would keep the scene's objects and pictures alive after the scene.
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
 }

@@ -98,7 +98,8 @@ public sealed class UI_Overview_ImageHolder : Component
         if (countedIndex == Index)
             return;
         countedIndex = Index;
-        Counter.Text = $"{Index + 1} из {MaxIndex}";
+        Counter.Text = InterfaceNumbers.Fill(
+            GetLocalization.GetTerm_fromScreens("Overview", "Overview_PhotoCounter"), Index + 1, MaxIndex);
     }
 
     private void Scale(float factor, bool start)
