@@ -23,9 +23,14 @@ public sealed class QRCodeReader : Component
     public static Texture Encode(string text, int width, int height) => QrCode.Encode(text, width, height, margin: 0);
 
     /// <summary>Makes the picture of a code and keeps it as the app's one QR file.</summary>
-    public static Texture generateQR(string text, int width, int height)
+    public static Texture generateQR(string text, int width, int height) =>
+        TryGenerateQR(text, width, height) ?? throw new ArgumentException("The text does not fit a QR code.", nameof(text));
+
+    /// <summary>As <see cref="generateQR"/>; none, and no file, for a text too long for a code.</summary>
+    public static Texture? TryGenerateQR(string text, int width, int height)
     {
-        var picture = Encode(text, width, height);
+        if (QrCode.TryEncode(text, width, height, margin: 0) is not { } picture)
+            return null;
         AtomicFile.WriteAllBytes(DataFolder.PathOf(PictureFile), picture.ToPng());
         return picture;
     }
