@@ -82,8 +82,9 @@ public sealed class ScenarioJourneys
 
         await phone.WaitFor("00:01");
         Assert.True(phone.HasLogged("Start Time is -1"));
-        await phone.WaitForStep(ScenarioStepType.PopupEx);
-        await phone.LeaveAr();
+        await phone.WaitForStep(ScenarioStepType.Popup);
+        await phone.Tap("#FirstButton");
+        await phone.WaitForTourMap();
         Assert.DoesNotContain(SceneNames.Ar, await phone.Screens());
     }
 

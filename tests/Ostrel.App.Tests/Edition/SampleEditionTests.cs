@@ -31,8 +31,9 @@ public sealed partial class SampleEditionTests : StartSequenceTest
         Assert.Equal(
             [LocationPropertyType.Unknown],
             Enum.GetValues<LocationPropertyType>().Except(steps.Select(step => step.location!.type)));
+        // A dialog that shows nothing would leave a visitor before a screen that leads nowhere.
         Assert.Equal(
-            [ScenarioStepType.Unknown, ScenarioStepType.Game],
+            [ScenarioStepType.Unknown, ScenarioStepType.PopupEx, ScenarioStepType.Game],
             Enum.GetValues<ScenarioStepType>().Except(steps.Select(step => step.type)));
     }
 

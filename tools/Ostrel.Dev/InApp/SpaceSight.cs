@@ -88,7 +88,7 @@ public static class SpaceSight
 
     private static bool IsIn3D(SceneObject item) => item.Transform is not UiRect;
 
-    private static Vector3 MiddleOf(SceneObject item) => Middles(item).DefaultIfEmpty(item.Transform.Position).First();
+    public static Vector3 MiddleOf(SceneObject item) => Middles(item).DefaultIfEmpty(item.Transform.Position).First();
 
     private static IEnumerable<Vector3> Middles(SceneObject item) =>
         item.AllInChildren<Collider>().Where(collider => collider.Enabled).Select(collider => collider.WorldCenter);

@@ -4,6 +4,7 @@ namespace Ostrel.App.Ar;
 public static class PanelsLayout
 {
     private const float ShutterSize = 204;
+    private const float HoldGauge = 15;
 
     private static Color Glass => Look.Ink.WithAlpha(0.82f);
 
@@ -41,13 +42,14 @@ public static class PanelsLayout
             .Padded(new Insets(Size.Margin, 36)).Backed(Glass).AtBottom(margin: Size.Gap);
     }, Ground.Clear);
 
-    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.Box(
-        Kit.Fill(Look.Scrim),
-        Kit.Card(
-            Kit.Heading("ExitPanel_Title").Centered(),
-            Kit.Button("ExitPanel_Exit", screen.Exit),
-            Kit.SecondaryButton("ExitPanel_Continue", screen.Continue))
-            .At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)), Ground.Clear);
+    /// <summary>The same question as the exit dialog, in the same shape.</summary>
+    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.DialogBody(
+        screen.Picture = Kit.Photo(Size.Radius).Proportioned(1.5f),
+        Kit.Heading("ExitPanel_Title").Centered(),
+        Kit.Body("ExitPanel_Body").Tinted(Look.Muted).Centered(),
+        Kit.Gap(0),
+        Kit.Button("ExitPanel_Exit", screen.Exit),
+        Kit.SecondaryButton("ExitPanel_Continue", screen.Continue)), Ground.Clear);
 
     /// <summary>A dark strip at the foot of the camera view.</summary>
     internal static SceneObject Pill(params IEnumerable<SceneObject> parts) =>
@@ -81,16 +83,21 @@ public static class PanelsLayout
             .Padded(new Insets(36, 0)).Backed(Glass).Named(nameof(QuickShutter)).With(clip).With(shutter);
     }
 
-    private static Picture Ring(Color color)
+    private static Picture Ring(Color color, float width = 9)
     {
-        var ring = Kit.Outline(color, Picture.Round, 9);
+        var ring = Kit.Outline(color, Picture.Round, width);
         ring.FillKind = FillKind.Radial;
         return ring;
     }
 
+    /// <summary>
+    /// A button held for seconds, around which a gauge fills as it is held. The gauge shows empty at rest, so that a hold
+    /// is seen to be filling it from its first moment.
+    /// </summary>
     private static SceneObject HoldToSkip()
     {
-        var ring = Ring(Look.Gold);
-        return Round(Glyph.Skip, null).Named("Skip").With(ring).With(new SkipButtonNew { Circle = ring });
+        var track = Kit.Outline(Look.White.WithAlpha(0.3f), Picture.Round, HoldGauge).Filling(-HoldGauge);
+        var ring = Ring(Look.Gold, HoldGauge).Filling(-HoldGauge);
+        return Round(Glyph.Skip, null).Named("Skip").With(track).With(ring).With(new SkipButtonNew { Circle = ring });
     }
 }
