@@ -42,6 +42,17 @@ public static class SightPlayer
     private static readonly (string Screen, string Term)[] Onwards =
         [("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done")];
 
+    // The games that end in a card: its exit goes on, and playing again does not.
+    private static readonly string[] CardGames = ["ReviriroZedo", "RidovoviReri", "VorivuvaDudo", "ZoruzuRuzi"];
+
+    // The memory walk is a walk among pictures: a visitor looks inside one sphere before ending it.
+    private const string Memories = "DoveVizuder_GamePanel";
+    private const float SearchTurn = 30;
+    private static bool lookedInside;
+
+    // A game's hint slides in as a picture of its text and out again; a visitor remembers what it said.
+    private static readonly HashSet<string> HintsRead = [];
+
     // What a visitor types into a field, by a word of its hint.
     private static readonly (string[] Hints, string Text)[] Samples =
         [(["@", "mail", "почт"], Phone.Email), (["+", "phone", "телефон"], Phone.Number)];
@@ -51,6 +62,8 @@ public static class SightPlayer
     {
         Driver.Until(() => IsPlaying && !Stage.IsLoading, "the AR scene or the wall");
         var (situation, moves, total) = ("", 0, 0);
+        lookedInside = false;
+        HintsRead.Clear();
         while (IsPlaying || Stage.IsLoading)
         {
             var now = Situation();
@@ -76,6 +89,7 @@ public static class SightPlayer
 
     private static void Move(string picture)
     {
+        ReadHints();
         if (OpenScreens.AreChanging)
         {
             Driver.Pass(Wait);
@@ -111,6 +125,24 @@ public static class SightPlayer
         else if (Says("WallDao", "Saved"))
         {
             Finger.Tap(Finger.Reach("#Exit"));
+        }
+        else if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
+        {
+            Finger.Tap(sphere);
+            Driver.Pass(Wait);
+        }
+        else if (Tells(Memories, "DoveVizuder_Close"))
+        {
+            lookedInside = true;
+            Finger.Tap(Finger.Reach(TermOf(Memories, "DoveVizuder_Close")));
+        }
+        else if (Tells(Memories, "DoveVizuder_Prompt") && !lookedInside)
+        {
+            HoldAimOnSphere();
+        }
+        else if (HintsRead.Contains(FeelingsHint) && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_ExitButton_Text") && DragFace())
+        {
+            Driver.Pass(Wait);
         }
         else if (Says("PhotoPanel", "Hint"))
         {
@@ -164,6 +196,60 @@ public static class SightPlayer
         else
         {
             Keys(new WalkInput(Forward: 1), WalkSeconds);
+        }
+    }
+
+    private static string FeelingsHint =>
+        App.Games.MiniGame.HintName(0, "EMO", MainData.InterfaceLang);
+
+    private static void ReadHints()
+    {
+        foreach (var hint in Stage.FindAll<App.Games.HintPanelController>())
+        {
+            if (hint.Hint.Texture is { Name.Length: > 0 } shown && Sight.PlaceOf(hint.Hint.Owner) is not null)
+            {
+                HintsRead.Add(shown.Name);
+            }
+        }
+    }
+
+    /// <summary>Drags one of the small things drawn in the view onto the largest one, as the hint asked.</summary>
+    private static bool DragFace()
+    {
+        var drawn = NoticedObjects();
+        if (drawn.Count < 2)
+        {
+            // The faces wait in a row below the thing: a visitor who sees none looks down.
+            Tilt(-TiltStep);
+            return true;
+        }
+
+        var thing = drawn.MaxBy(item => item.Hits);
+        var face = drawn.Where(item => item != thing).MinBy(item => item.Point.X);
+        Finger.Drag(face.Point, thing.Point, seconds: 0.4f);
+        return true;
+    }
+
+    /// <summary>
+    /// Holds still while the aim names a sphere, else turns to a sphere drawn in the view, else looks further round.
+    /// </summary>
+    private static void HoldAimOnSphere()
+    {
+        var named = Stage.Find(App.Games.DoveVizuderController.AimLabelName) is { } label
+            && Sight.OwnText(label) is { Length: > 0 };
+        if (named)
+        {
+            Driver.Pass(Wait);
+        }
+        else if (NoticedObject() is { } point)
+        {
+            var off = (point - Viewport.Centre) / Viewport.Height * Camera.Main!.FieldOfView;
+            Turn(off.X);
+            Tilt(off.Y);
+        }
+        else
+        {
+            Turn(SearchTurn);
         }
     }
 
@@ -245,10 +331,14 @@ public static class SightPlayer
     }
 
     /// <summary>A point on a tappable object that is drawn large enough in the camera view to be noticed.</summary>
-    private static Vector2? NoticedObject()
+    private static Vector2? NoticedObject() => NoticedObjects() is [var first, ..] ? first.Point : null;
+
+    /// <summary>The tappable objects drawn large enough in the camera view to be noticed, with how large they look.</summary>
+    private static List<(Vector2 Point, int Hits)> NoticedObjects()
     {
         var camera = Camera.Main!;
         var touchable = Stage.FindAll<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Owner);
+        var noticed = new List<(Vector2 Point, int Hits)>();
         foreach (var item in touchable.Distinct())
         {
             var middle = camera.WorldToScreen(SpaceSight.MiddleOf(item));
@@ -263,11 +353,11 @@ public static class SightPlayer
             if (hits.Count >= NoticedHits)
             {
                 var centre = hits.Aggregate(Vector2.Zero, (sum, hit) => sum + hit) / hits.Count;
-                return hits.MinBy(hit => Vector2.Distance(hit, centre));
+                noticed.Add((hits.MinBy(hit => Vector2.Distance(hit, centre)), hits.Count));
             }
         }
 
-        return null;
+        return noticed;
     }
 
     private static IEnumerable<Vector2> Grid(Vector2 around)
@@ -290,13 +380,19 @@ public static class SightPlayer
     /// </summary>
     private static Vector2? WayOn()
     {
+        string[] again = [.. CardGames.Select(game => TermOf($"{game}_ResultPanel", $"{game}_RepeatButton_Text"))];
         var buttons = Sight.Shown()
             .Where(item => item.Components.Any(part => part is IPressHandler or ITapHandler) && !Away.Contains(item.Name))
             .Select(item => (Text: Query.OneLine(Sight.TextIn(item)), Point: Finger.PointOn(item), Item: item))
-            .Where(button => button.Point is not null)
+            .Where(button => button.Point is not null && !again.Contains(button.Text))
             .Select(button => (Name: $"{button.Item}\n{button.Text}", button.Point, button.Text))
             .ToList();
-        string[] onwards = [.. Onwards.Select(term => Term(term.Screen, term.Term))];
+        string[] onwards =
+        [
+            .. Onwards.Select(term => Term(term.Screen, term.Term)),
+            .. CardGames.Select(game => TermOf($"{game}_ResultPanel", $"{game}_ExitButton_Text")),
+            TermOf(Memories, "DoveVizuder_Finish"),
+        ];
         var choice = buttons.Where(button => !Tried.Contains(button.Name))
             .OrderBy(button => onwards.Contains(button.Text) ? 0 : 1)
             .FirstOrDefault();
@@ -366,7 +462,11 @@ public static class SightPlayer
 
     private static bool Says(string screen, string term) => Term(screen, term) is { Length: > 0 } text && Sight.Texts().Contains(text);
 
-    private static string Term(string screen, string term) => Query.OneLine(GetLocalization.GetTerm_fromScreens(screen, $"{screen}_{term}"));
+    private static string Term(string screen, string term) => TermOf(screen, $"{screen}_{term}");
+
+    private static string TermOf(string screen, string tag) => Query.OneLine(GetLocalization.GetTerm_fromScreens(screen, tag));
+
+    private static bool Tells(string screen, string tag) => TermOf(screen, tag) is { Length: > 0 } text && Sight.Texts().Contains(text);
 
     private static T GiveUp<T>(string picture, string reason)
     {
