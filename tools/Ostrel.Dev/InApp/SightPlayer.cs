@@ -140,7 +140,13 @@ public static class SightPlayer
         {
             HoldAimOnSphere();
         }
-        else if (HintsRead.Contains(FeelingsHint) && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_ExitButton_Text") && DragFace())
+        else if (HintsRead.Contains(Hint(SpiceLookAround)) && Tells(App.Games.ReviriroZedoController.GameScreen, "ReviriroZedo_Prompt")
+            && !Tells("ReviriroZedo_ResultPanel", "ReviriroZedo_ExitButton_Text"))
+        {
+            LookForPlant();
+        }
+        else if (HintsRead.Contains(Hint(FeelingsAsk)) && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_ExitButton_Text")
+            && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_Calculating_Text") && DragFace())
         {
             Driver.Pass(Wait);
         }
@@ -199,18 +205,48 @@ public static class SightPlayer
         }
     }
 
-    private static string FeelingsHint =>
-        App.Games.MiniGame.HintName(0, "EMO", MainData.InterfaceLang);
+    private static readonly (int Number, string Code) FeelingsAsk = (0, "EMO");
+    private static readonly (int Number, string Code) SpiceLookAround = (0, "CUL");
+    private static readonly (int Number, string Code) SpiceFromHere = (3, "CUL");
+    private const float CentreWithin = 40;
+
+    private static string Hint((int Number, string Code) hint) =>
+        App.Games.MiniGame.HintName(hint.Number, hint.Code, MainData.InterfaceLang);
+
+    private static IEnumerable<string> HintsShown() => Stage.FindAll<App.Games.HintPanelController>()
+        .Where(panel => panel.Hint.Texture is { Name.Length: > 0 } && Sight.PlaceOf(panel.Hint.Owner) is not null)
+        .Select(panel => panel.Hint.Texture!.Name);
+
+    /// <summary>
+    /// Sweeps round the ring of plants clockwise, one plant in the lens at a time, and taps the one the hint says is
+    /// from the chosen part of the world.
+    /// </summary>
+    private static void LookForPlant()
+    {
+        if (HintsShown().Contains(Hint(SpiceFromHere)))
+        {
+            Finger.Tap(Viewport.Centre);
+            Driver.Pass(Wait);
+            return;
+        }
+
+        var next = NoticedObjects().Select(plant => plant.Point).Where(point => point.X > Viewport.Centre.X + CentreWithin)
+            .OrderBy(point => point.X).Cast<Vector2?>().FirstOrDefault();
+        if (next is { } point)
+        {
+            var off = (point - Viewport.Centre) / Viewport.Height * Camera.Main!.FieldOfView;
+            Turn(off.X);
+            Driver.Pass(Wait);
+        }
+        else
+        {
+            Turn(SearchTurn);
+        }
+    }
 
     private static void ReadHints()
     {
-        foreach (var hint in Stage.FindAll<App.Games.HintPanelController>())
-        {
-            if (hint.Hint.Texture is { Name.Length: > 0 } shown && Sight.PlaceOf(hint.Hint.Owner) is not null)
-            {
-                HintsRead.Add(shown.Name);
-            }
-        }
+        HintsRead.UnionWith(HintsShown());
     }
 
     /// <summary>Drags one of the small things drawn in the view onto the largest one, as the hint asked.</summary>
