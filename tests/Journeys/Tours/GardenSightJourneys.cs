@@ -7,6 +7,6 @@ public sealed class GardenSightJourneys
     public async Task The_garden_games_finish_by_sight()
     {
         await using var phone = await Phone.SignedIn();
-        await phone.WalkStops("Капитанский сад", [1, 2, 3, 5, 6]);
+        await phone.WalkEveryStop("Капитанский сад", stops: 6);
     }
 }

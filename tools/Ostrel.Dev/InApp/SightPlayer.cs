@@ -50,6 +50,10 @@ public static class SightPlayer
     private const float SearchTurn = 30;
     private static bool lookedInside;
 
+    // The things of the invention game that a visitor has already touched since the last fresh start.
+    private static readonly HashSet<SceneObject> Touched = [];
+    private static int turnsWithoutTouch;
+
     // A game's hint slides in as a picture of its text and out again; a visitor remembers what it said.
     private static readonly HashSet<string> HintsRead = [];
 
@@ -64,6 +68,8 @@ public static class SightPlayer
         var (situation, moves, total) = ("", 0, 0);
         lookedInside = false;
         HintsRead.Clear();
+        Touched.Clear();
+        turnsWithoutTouch = 0;
         while (IsPlaying || Stage.IsLoading)
         {
             var now = Situation();
@@ -145,6 +151,10 @@ public static class SightPlayer
         {
             LookForPlant();
         }
+        else if (HintsRead.Contains(Hint(InventionAsk)) && !Tells("VorivuvaDudo_ResultPanel", "VorivuvaDudo_ExitButton_Text"))
+        {
+            TryThing();
+        }
         else if (HintsRead.Contains(Hint(FeelingsAsk)) && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_ExitButton_Text")
             && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_Calculating_Text") && DragFace())
         {
@@ -206,6 +216,7 @@ public static class SightPlayer
     }
 
     private static readonly (int Number, string Code) FeelingsAsk = (0, "EMO");
+    private static readonly (int Number, string Code) InventionAsk = (0, "CRE");
     private static readonly (int Number, string Code) SpiceLookAround = (0, "CUL");
     private static readonly (int Number, string Code) SpiceFromHere = (3, "CUL");
     private const float CentreWithin = 40;
@@ -216,6 +227,33 @@ public static class SightPlayer
     private static IEnumerable<string> HintsShown() => Stage.FindAll<App.Games.HintPanelController>()
         .Where(panel => panel.Hint.Texture is { Name.Length: > 0 } && Sight.PlaceOf(panel.Hint.Owner) is not null)
         .Select(panel => panel.Hint.Texture!.Name);
+
+    /// <summary>
+    /// Touches the things drawn in the view one after another, each once, looking further round when all in view have
+    /// been touched; the game itself gives back the ones that do not fit.
+    /// </summary>
+    private static void TryThing()
+    {
+        var drawn = NoticedObjects();
+        if (drawn.Where(thing => !Touched.Contains(thing.Item)).Select(thing => (thing.Point, thing.Item))
+            .Cast<(Vector2 Point, SceneObject Item)?>().FirstOrDefault() is { } untouched)
+        {
+            Touched.Add(untouched.Item);
+            turnsWithoutTouch = 0;
+            Finger.Tap(untouched.Point);
+            Driver.Pass(App.Games.VorivuvaDudoController.TakeBackSeconds);
+        }
+        else if (++turnsWithoutTouch * SearchTurn > 360)
+        {
+            // A whole turn round showed nothing new: the things given back are worth a second try.
+            Touched.Clear();
+            turnsWithoutTouch = 0;
+        }
+        else
+        {
+            Turn(SearchTurn);
+        }
+    }
 
     /// <summary>
     /// Sweeps round the ring of plants clockwise, one plant in the lens at a time, and taps the one the hint says is
@@ -370,11 +408,11 @@ public static class SightPlayer
     private static Vector2? NoticedObject() => NoticedObjects() is [var first, ..] ? first.Point : null;
 
     /// <summary>The tappable objects drawn large enough in the camera view to be noticed, with how large they look.</summary>
-    private static List<(Vector2 Point, int Hits)> NoticedObjects()
+    private static List<(Vector2 Point, int Hits, SceneObject Item)> NoticedObjects()
     {
         var camera = Camera.Main!;
         var touchable = Stage.FindAll<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Owner);
-        var noticed = new List<(Vector2 Point, int Hits)>();
+        var noticed = new List<(Vector2 Point, int Hits, SceneObject Item)>();
         foreach (var item in touchable.Distinct())
         {
             var middle = camera.WorldToScreen(SpaceSight.MiddleOf(item));
@@ -389,7 +427,7 @@ public static class SightPlayer
             if (hits.Count >= NoticedHits)
             {
                 var centre = hits.Aggregate(Vector2.Zero, (sum, hit) => sum + hit) / hits.Count;
-                noticed.Add((hits.MinBy(hit => Vector2.Distance(hit, centre)), hits.Count));
+                noticed.Add((hits.MinBy(hit => Vector2.Distance(hit, centre)), hits.Count, item));
             }
         }
 
