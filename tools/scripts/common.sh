@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Each need is "package" or "package:command"; a command on the path counts as the package.
 app_needs=(libegl1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libpulse0
-  ca-certificates xdg-utils:xdg-open ffmpeg:ffmpeg chromium:chromium)
+  ca-certificates xdg-utils:xdg-open ffmpeg:ffmpeg chromium:chromium fonts-noto-core fonts-noto-color-emoji)
 test_needs=(xvfb:Xvfb xdotool:xdotool x11-xkb-utils:setxkbmap xkb-data npm:npm)
 content_needs=(espeak-ng:espeak-ng)
 

@@ -12,6 +12,9 @@ public sealed class Desk : IDisposable
     /// <summary>After a longer stall the app loses the time, rather than racing to make it up.</summary>
     private const int MostStepsAtOnce = 4;
 
+    /// <summary>Steps without a frame after which the screen is taken to be left standing.</summary>
+    private const int StepsToRest = 2 * Clock.FramesPerSecond;
+
     private static readonly long TicksPerStep = Stopwatch.Frequency / Clock.FramesPerSecond;
 
     private readonly GlWindow window;
@@ -20,6 +23,7 @@ public sealed class Desk : IDisposable
     private readonly KeyInput keys;
     private readonly SystemDevices devices = new();
     private long nextStep = Stopwatch.GetTimestamp();
+    private int stepsWithoutFrame;
     private volatile bool isClosed;
 
     public Desk(GlWindow window, SidePanel panel)
@@ -77,6 +81,12 @@ public sealed class Desk : IDisposable
         if (Redraw.Take() | panel.NeedsRedraw)
         {
             Log.Guard(Draw);
+            stepsWithoutFrame = 0;
+        }
+        else if (++stepsWithoutFrame == StepsToRest)
+        {
+            // What the screens before this one left behind goes back to the system while nobody waits for a frame.
+            ProcessMemory.Release();
         }
     }
 

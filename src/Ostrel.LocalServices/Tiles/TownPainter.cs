@@ -15,6 +15,12 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
     private const float HouseScale = 0.5f;
     private const float NameScale = 1;
 
+    /// <summary>
+    /// How far under its point a name is set, in pixels. A sight is where the app puts a stop's pin, whose disc would
+    /// hide a name set close under it.
+    /// </summary>
+    private static float NameDrop(PlaceKind kind) => kind == PlaceKind.Sight ? 64 : 30;
+
     private static readonly SKColor Shallows = 0xFFB4DDEE;
     private static readonly SKColor Kerb = 0xFFD9CDB8;
     private static readonly SKColor Shadow = 0x26403020;
@@ -169,7 +175,7 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
         foreach (var place in town.Places.Where(place => isClose != (place.Kind == PlaceKind.Town)))
         {
             var style = place.Kind switch { PlaceKind.Town => TownName, PlaceKind.Sight => SightName, _ => WaterName };
-            lettering.At(place.At - Vector2.UnitY * 30 * pen.Pixel, place.Name.In(russian), style);
+            lettering.At(place.At - Vector2.UnitY * NameDrop(place.Kind) * pen.Pixel, place.Name.In(russian), style);
         }
 
         foreach (var area in town.Areas.Where(_ => isClose))

@@ -14,6 +14,8 @@ public sealed class Texture
 {
     private const int LongestSide = 8192;
 
+    private static readonly ConditionalWeakTable<Texture, object?> Living = [];
+
     private readonly byte[] bytes;
     private readonly List<SKImage> halvings = [];
     private SKImage? image;
@@ -27,7 +29,11 @@ public sealed class Texture
 
         // Pinned, so that drawing can read the pixels where they are instead of from a native copy of each version.
         bytes = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        Living.Add(this, null);
     }
+
+    /// <summary>The bytes of pixels that the pictures not yet collected hold.</summary>
+    public static long LivingBytes => Living.Sum(pair => (long)pair.Key.bytes.Length);
 
     public string Name { get; set; } = "";
 

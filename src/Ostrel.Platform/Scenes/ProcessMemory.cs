@@ -38,7 +38,7 @@ public static partial class ProcessMemory
     /// so left alone it comes far too late. A full compacting collection holds up the frame for tens of milliseconds,
     /// so it is kept for when the process has grown since the last one; otherwise the collector works beside the frames.
     /// </summary>
-    internal static void Release()
+    public static void Release()
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
@@ -59,6 +59,17 @@ public static partial class ProcessMemory
                 GC.WaitForPendingFinalizers();
                 TrimAllocator(0);
             });
+        }
+    }
+
+    /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>
+    public static void ReleaseNow()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (HasGnuAllocator)
+        {
+            TrimAllocator(0);
         }
     }
 

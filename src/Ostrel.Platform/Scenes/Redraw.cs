@@ -5,8 +5,15 @@ public static class Redraw
 {
     private static int wanted = 1;
 
+    /// <summary>Hears every request, for whoever looks for what keeps a screen from resting.</summary>
+    public static Action? Requested { get; set; }
+
     /// <summary>Asks for the next frame to be drawn. Any thread may call it.</summary>
-    public static void Request() => Volatile.Write(ref wanted, 1);
+    public static void Request()
+    {
+        Volatile.Write(ref wanted, 1);
+        Requested?.Invoke();
+    }
 
     /// <summary>Whether drawing was asked for since the last call.</summary>
     public static bool Take() => Interlocked.Exchange(ref wanted, 0) == 1;

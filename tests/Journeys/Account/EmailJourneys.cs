@@ -74,6 +74,21 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task An_address_whose_account_went_unseen_is_led_from_registration_to_signing_in()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        phone.Fault("InitiateAuth", FaultKind.Garbage, times: 1);
+        await EnterAddressAndName(phone, Phone.Email, Phone.Email);
+        await EnterPasswords(phone, NewPassword, NewPassword);
+
+        await phone.WaitFor("С этой почтой уже есть аккаунт");
+        await phone.WaitForForm(States.SignIn);
+        await phone.Submit("#Password", Phone.Password);
+        await phone.AnswerRemember(true);
+    }
+
+    [Fact]
     public async Task A_visitor_whose_confirmation_never_comes_goes_back_to_the_menu_signed_out()
     {
         await using var phone = await Phone.SignedOut();

@@ -16,7 +16,8 @@ public sealed class PhoneNumberJourneys
     public async Task A_new_number_skips_the_card_and_needs_no_second_message_after_a_restart()
     {
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
-        await phone.EnterLogin("8 (900) 123-45-67");
+        // Digits of another script are the same number.
+        await phone.EnterLogin("٨ (٩٠٠) ١٢٣-٤٥-٦٧");
         await phone.Tap("У меня нет карты");
         await phone.Submit("#CodeInput", "1234");
         await phone.WaitFor(WrongCode);
@@ -108,7 +109,8 @@ public sealed class PhoneNumberJourneys
         await phone.Submit("#LogIn", "1234");
         await phone.WaitFor(WrongCode);
 
-        await phone.TypeCode(Phone.Number);
+        var code = (await phone.WaitForMessage(Phone.Number)).Code!;
+        await phone.Type(string.Concat(code.Select(digit => (char)('０' + (digit - '0')))));
         await phone.Tap("#ButtonCircle");
 
         await phone.WaitForScreen("Shop");

@@ -99,6 +99,7 @@ public sealed class SettingsJourneys
 
         phone.Cloud.Faults.Set("DeleteItem", new Fault(FaultKind.Fail) { Status = 400 });
         await phone.Tap(DeletionRow);
+        Assert.Equal((LeftDanger: true, RightFilled: false, Pictured: true), await Question(phone));
         await phone.Tap("Вы уверены? >> Да");
         await phone.WaitForLog("Data deletion error!");
         Assert.NotNull(phone.Cloud.UserPool.Attributes(Phone.Email));
@@ -116,6 +117,7 @@ public sealed class SettingsJourneys
     {
         await using var phone = await InSettings();
         await phone.Tap("#LogOut");
+        Assert.Equal((LeftDanger: false, RightFilled: true, Pictured: true), await Question(phone));
         await phone.Tap("Отмена");
         await phone.WaitForLog("Cancel operation");
         await phone.Tap("#LogOut");
@@ -150,4 +152,12 @@ public sealed class SettingsJourneys
         await phone.WaitFor("#ButtonLogIn");
         await phone.WaitForScreen("Profile");
     }
+
+    /// <summary>Which button of the question stands out, and whether the question has its picture.</summary>
+    private static Task<(bool LeftDanger, bool RightFilled, bool Pictured)> Question(Phone phone) => phone.Ask(() =>
+    {
+        var question = QuestionController.InScene;
+        return (question.LeftButtonGround is { Border: 0 } left && left.Color == Look.Bad,
+            question.RightButtonGround.Border == 0, question.Illustration.Owner.Active);
+    });
 }

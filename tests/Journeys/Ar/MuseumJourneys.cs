@@ -63,11 +63,15 @@ public sealed class MuseumJourneys
         await phone.SendCard();
         await phone.WaitFor("Не удалось отправить");
         phone.ClearFaults();
+
+        // A company too long for a QR code is still mailed; only the code is left out.
+        await phone.Fill("#SendMessage_Company", "Порт <Вельмарра> " + new string('я', 5000));
         await phone.Tap("#SendMessage_Send");
 
         var mail = await phone.WaitForMessage("museum@velmarra.example");
         Assert.Equal("Vcard", mail.Subject);
         Assert.Contains("=D1=82 <=D0=92", mail.Text);
         await phone.WaitForTourMap();
+        Assert.DoesNotContain(phone.Log, line => line.Type == LogType.Exception);
     }
 }

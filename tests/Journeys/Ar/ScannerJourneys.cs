@@ -19,6 +19,13 @@ public sealed class ScannerJourneys
         await phone.ShowQr("https://velmarra.example/qr?location=2&tour=1");
         await phone.WaitFor("Это код другой экскурсии!");
         await phone.Tap("OK");
+        foreach (var stop in new[] { "999", "0" })
+        {
+            await phone.ShowQr($"https://velmarra.example/qr?tour=3&location={stop}");
+            await phone.WaitFor("В этой экскурсии нет такой остановки");
+            await phone.Tap("OK");
+            await phone.WaitUntilGone("В этой экскурсии нет такой остановки");
+        }
 
         await phone.ShowQr("https://velmarra.example/qr?tour=3&location=2");
         await phone.WaitFor("#StartLocation");
@@ -26,5 +33,26 @@ public sealed class ScannerJourneys
         await phone.Tap("#StartLocation");
         await phone.WaitForScreen(SceneNames.Ar);
         Assert.Equal("2", await phone.Ask(() => MainData.CurrentLocation!.Id));
+    }
+
+    [Fact]
+    public async Task The_scanner_opens_again_when_tapped_while_it_slides_away()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.StartTour("Морской музей");
+        await phone.WaitForTourMap();
+        await phone.Tap("#PositionButton");
+        await phone.WaitForSheet();
+        await phone.Tap("#CloseScanner");
+        await phone.Tap("#PositionButton");
+
+        await phone.Pass(2);
+        await phone.WaitForSheet();
+        Assert.True(await phone.Sees("#CloseScanner"));
+        await phone.ShowQr("https://velmarra.example/qr?tour=3&location=3");
+        await phone.WaitFor("#StartLocation");
+        await phone.Tap("#StartLocation");
+        await phone.WaitForScreen(SceneNames.Ar);
+        Assert.Equal("3", await phone.Ask(() => MainData.CurrentLocation!.Id));
     }
 }

@@ -32,6 +32,25 @@ public sealed class GardenGameJourneys
     }
 
     [Fact]
+    public async Task A_game_whose_archive_arrived_damaged_says_so_and_is_fetched_again_on_request()
+    {
+        const string damaged = "Файлы сцены повреждены";
+        await using var phone = await Phone.SignedIn();
+        await phone.StartTour("Капитанский сад");
+        phone.Fault("FileStorage", FaultKind.Garbage);
+        await phone.WalkTo(stop: 5);
+        await phone.WaitFor(damaged);
+        await phone.Tap("Загрузить снова");
+        await phone.WaitUntil(() => phone.Log.Count(line => line.Text.Contains("cannot be read")) == 2);
+
+        await phone.WaitFor(damaged);
+        phone.ClearFaults();
+        await phone.Tap("Загрузить снова");
+        await phone.WaitFor("#GameCanvas");
+        Assert.NotNull(await phone.Ask(() => Stage.Find<ZoruzuRuziController>()?.Owner.Name));
+    }
+
+    [Fact]
     public async Task The_memory_walk_pages_through_photos_and_plays_a_film()
     {
         await using var phone = await Phone.AtGame(stop: 2);

@@ -19,8 +19,11 @@ public sealed class AccountPaymentJourneys
 
         await phone.Tap("#DepositSwitch");
         Assert.Equal(WithBonuses, await phone.PayMode());
+        await phone.WaitFor("#Pay >> Списать с баланса и бонусов");
         await phone.AddTickets(Museum, 1);
         Assert.Equal(ByCard, await phone.PayMode());
+        await phone.WaitFor("#Pay >> Оплатить");
+        await phone.WaitFor(Museum + " >> 350 ₽ × 2");
         Assert.False(await phone.CanTap("#DepositSwitch|#BonusSwitch"));
         await phone.Tap(Museum + " >> #Minus");
         await phone.Tap("#BonusSwitch");

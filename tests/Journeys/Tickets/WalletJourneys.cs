@@ -15,6 +15,8 @@ public sealed class WalletJourneys
         await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
         Assert.False(await phone.Sees("#Plus|Капитанский сад"));
+        await phone.TapThrough("Морской музей >> Войдите, чтобы купить", "Preregistration");
+        await phone.TapThrough("#RightButton", "TicketsPage");
 
         await phone.Tap("#TicketsPage_bought_tab");
         await phone.TapThrough("#SignIn", "Preregistration");

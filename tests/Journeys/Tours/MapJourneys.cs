@@ -1,6 +1,7 @@
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -59,6 +60,13 @@ public sealed class MapJourneys
         await phone.Tap("ZoomOut");
         await phone.WaitFor("#Cluster");
         Assert.Equal(13, await phone.Ask(() => MapView.Current!.FractionalZoom));
+        var (sizes, counts, pins) = await phone.Ask(() => (
+            UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList(),
+            UI_ClusterColliderCheck.ClustersMarkers.Select(marker => marker.Require<UI_ClusterInformation>().Count.Text).ToList(),
+            UI_ClusterColliderCheck.Clusters.SelectMany(cluster => cluster).Distinct().Count()));
+        Assert.Contains(sizes, size => size > 2);
+        Assert.Equal(pins, sizes.Sum());
+        Assert.Equal(sizes.Select(size => size.ToString(CultureInfo.InvariantCulture)), counts);
 
         await phone.Tap("PositionButton");
         await phone.WaitUntilGone("#Cluster");
@@ -149,6 +157,25 @@ public sealed class MapJourneys
         await phone.Tap("6. Маяк");
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
         Assert.False(await phone.Sees("#LocationMenu"));
+    }
+
+    [Fact]
+    public async Task The_tours_menu_of_the_all_tours_map_lists_every_tour_at_its_nearest_stop_and_leads_to_the_map()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenAllToursMap(OldTown);
+        await phone.Tap("TourBtn");
+
+        await phone.WaitFor("#ToursContent >> Ратушная площадь");
+        Assert.Equal(
+            await phone.Ask(() => MainData.Tours.Values.Select(tour => tour.Name.text).Order().ToArray()),
+            await phone.Ask(() => Stage.FindAll<Label>().Where(label => label.Owner.Name == "TourName")
+                .Select(label => label.Text).Order().ToArray()));
+        Assert.False(await phone.Sees("#ToursMenu >> #Empty"));
+
+        await phone.Tap("#ToursContent >> Старый город");
+        await phone.WaitFor("#MenuButton");
+        Assert.False(await phone.Sees("#ToursContent"));
     }
 
     /// <summary>Each pin as its number, glyph and scale.</summary>

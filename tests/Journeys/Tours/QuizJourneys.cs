@@ -1,6 +1,7 @@
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Ui;
 using static Ostrel.App.Tours.AnswerButtonState;
 
 namespace Ostrel.Journeys;
@@ -20,6 +21,7 @@ public sealed class QuizJourneys
         await phone.Tap("Корица");
         await phone.Tap("Гвоздика");
         Assert.Equal([selected, passive, passive, selected], await States(phone));
+        Assert.Equal([(true, true), (true, false), (true, false), (true, true)], await Marks(phone));
         await phone.Tap(Submit);
         await phone.Tap("Имбирь");
         Assert.Equal([right, passive, passive, wrong], await States(phone));
@@ -29,6 +31,7 @@ public sealed class QuizJourneys
         await phone.Tap("Две");
         await phone.Tap("Три");
         Assert.Equal([passive, passive, selected], await States(phone));
+        Assert.Equal([(false, false), (false, false), (false, true)], await Marks(phone));
         await phone.Tap(Submit);
         Assert.Equal([passive, right, wrong], await States(phone));
         await phone.Tap(Submit);
@@ -66,6 +69,10 @@ public sealed class QuizJourneys
         Assert.StartsWith("50 из 149 очков. Следующее звание — «", await phone.TextOf("#UserPoints"));
         await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
     }
+
+    /// <summary>Whether each answer's mark is a check box, and whether it is ringed as chosen.</summary>
+    private static Task<List<(bool Box, bool Ringed)>> Marks(Phone phone) => phone.Ask(() => Stage.Find<QuizController>()!.answers
+        .Select(answer => (answer.Circle.Radius < Picture.Round, answer.Chosen.Owner.Active)).ToList());
 
     private static Task<List<AnswerButtonState>> States(Phone phone) =>
         phone.Ask(() => Stage.Find<QuizController>()!.answers.Select(answer => answer.State).ToList());

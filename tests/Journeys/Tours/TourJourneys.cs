@@ -66,6 +66,10 @@ public sealed class TourJourneys
         await phone.Tap("#Track");
         await phone.OpenTourTab("Tour_Main");
         await phone.Tap("#TopMiniPlayer");
+        Assert.True(await phone.Sees("#StopPicture"));
+        Assert.Equal(
+            await phone.Ask(() => CacheFolder.PathOf(CacheFolder.Media, MainData.Locations[0].locationImage)),
+            await phone.Ask(() => UI_Tour_PlayerController.Instance!.CurrentTrackPicture));
         await phone.Tap("#FullPause");
         await phone.Tap("#Seek");
         await phone.Pass(2);

@@ -30,6 +30,14 @@ public class DriverTests
         await Assert.ThrowsAsync<PhoneException>(() => DriveCommand.Run(phone, "pass soon"));
     }
 
+    [Theory]
+    [InlineData("restart", "", false)]
+    [InlineData("restart kill:on", "", true)]
+    [InlineData("restart \"\" on", "", true)]
+    [InlineData("restart https://velmarra.example/?tourid=1 KILL:off", "https://velmarra.example/?tourid=1", false)]
+    public void A_line_binds_its_words_in_order_or_by_name(string line, string link, bool kill) =>
+        Assert.Equal([link, kill], DriveCommand.ArgumentsOf(line));
+
     [Fact]
     public async Task A_killed_app_starts_again_with_its_files_and_surroundings_but_not_its_memory()
     {
@@ -58,7 +66,8 @@ public class DriverTests
         await phone.Do(Probe.Show);
         Assert.Empty(await phone.Check());
 
-        string[] texts = ["", string.Concat(Enumerable.Repeat("длинный ", 80)), "漢", "Shop_Title"];
+        // Letters that the packaged font lacks come from fallback fonts; only a letter that no font has is a box.
+        string[] texts = ["", string.Concat(Enumerable.Repeat("длинный ", 80)), "Вера \U0010FFFD", "Shop_Title", "Вера 😀 مرحبا שלום"];
         await phone.Do(() =>
         {
             foreach (var (title, text) in Stage.FindAll<Label>().Where(label => label.Owner.Name == "Title").Zip(texts))
@@ -66,9 +75,11 @@ public class DriverTests
                 title.Text = text;
             }
         });
+        await phone.Fill("Name", "Вера 😀 \U0010FFFD");
 
         Assert.Collection(
             await phone.Check(),
+            problem => Assert.StartsWith("a missing glyph in the typed", problem),
             problem => Assert.StartsWith("empty", problem),
             problem => Assert.StartsWith("clipped", problem),
             problem => Assert.StartsWith("a missing glyph", problem),

@@ -119,6 +119,23 @@ public sealed class InterfaceTests : StageTest
             (name.Text, password.Text, password.Value.Text, Clipboard.Text));
     }
 
+    [Fact]
+    public void A_caret_blinks_after_an_edit_and_then_stays_lit_so_that_a_form_left_standing_draws_nothing()
+    {
+        var input = Input(InputKind.Standard);
+        input.Focus();
+        Keyboard.Type("Анна");
+        Step(40);
+        Assert.False(input.Value.ShowsCaret);
+
+        Step(6 * Clock.FramesPerSecond);
+        Redraw.Take();
+        Step(2 * Clock.FramesPerSecond);
+
+        Assert.True(input.Value.ShowsCaret);
+        Assert.False(Redraw.Take());
+    }
+
     private static SceneObject Block(float width, float height)
     {
         var block = UiRect.Create("block");

@@ -16,7 +16,7 @@ public sealed class WebViewTests : StageTest
         """;
 
     [Fact]
-    public async Task A_page_takes_taps_and_keys_and_a_redirect_to_nowhere_is_reported_once()
+    public async Task A_page_takes_taps_and_keys_a_redirect_to_nowhere_is_reported_once_and_a_released_browser_starts_anew()
     {
         string? submitted = null;
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -49,6 +49,11 @@ public sealed class WebViewTests : StageTest
         StepUntil(() => started.Contains(Unreachable));
 
         Assert.Equal(("hello", "Анна 424", 3), (messages[0], submitted, started.Count));
+
+        view.Release();
+        Assert.False(view.HasPicture);
+        view.Load(server.Urls.Single() + "/form");
+        StepUntil(() => view.HasPicture && messages.Count(message => message == "hello") == 2);
     }
 
     private static void TapTheInput()

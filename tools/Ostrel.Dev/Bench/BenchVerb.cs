@@ -22,9 +22,10 @@ internal static class BenchVerb
         }
 
         var allMet = true;
-        foreach (var type in Discovery.Subclasses<Benchmark>(only))
+        var benchmarks = Discovery.Subclasses<Benchmark>(only).Select(type => (Benchmark)Activator.CreateInstance(type)!);
+        foreach (var benchmark in benchmarks.OrderByDescending(benchmark => benchmark.WeighsThisProcess))
         {
-            var benchmark = (Benchmark)Activator.CreateInstance(type)!;
+            var type = benchmark.GetType();
             try
             {
                 await benchmark.Measure();

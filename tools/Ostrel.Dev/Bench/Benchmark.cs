@@ -6,7 +6,15 @@ public abstract class Benchmark
     /// <summary>One frame at sixty a second, in milliseconds.</summary>
     protected const double FrameBudget = 16.7;
 
+    /// <summary>Per cent of a core: idle work above this is what a phone's battery would notice.</summary>
+    protected const double RestShare = 2;
+
+    private readonly Lock reporting = new();
+
     internal bool AnyOver { get; private set; }
+
+    /// <summary>Whether a figure weighs this process too, and so runs before the others have grown it.</summary>
+    protected internal virtual bool WeighsThisProcess => false;
 
     public abstract Task Measure();
 
@@ -24,11 +32,38 @@ public abstract class Benchmark
             $"{name,-56} {value,9:0.##} {unit,-5} target {target,8:0.##} {unit,-5} {(isOver ? "over" : "ok")}"));
     }
 
+    /// <summary>
+    /// One line for a screen left standing: the frames drawn against those its own motion needs, and the share of a core.
+    /// Where it is over and drew, the callers that asked for its frames follow.
+    /// </summary>
+    protected string RestLine(string name, RestCost rest, int framesWanted)
+    {
+        var isOver = rest.FramesDrawn > framesWanted || rest.PercentOfCore > RestShare;
+        lock (reporting)
+        {
+            AnyOver |= isOver;
+        }
+
+        var line = FormattableString.Invariant(
+            $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
+        return isOver && rest.FramesDrawn > 0 ? string.Join("\n    ", [line, .. rest.AskedBy]) : line;
+    }
+
     protected void Report(string name, RestCost rest)
     {
         Report($"{name}, frames drawn", rest.FramesDrawn, 0, "");
-        Report($"{name}, share of a core", rest.PercentOfCore, 5, "%");
+        Report($"{name}, share of a core", rest.PercentOfCore, RestShare, "%");
         Report($"{name}, allocated a frame", rest.BytesPerFrame, 1024, "bytes");
+        ShowAskers(rest);
+    }
+
+    /// <summary>Where frames were drawn at rest, the callers that asked for them.</summary>
+    protected static void ShowAskers(RestCost rest)
+    {
+        if (rest.FramesDrawn > 0)
+        {
+            rest.AskedBy.ForEach(caller => Console.WriteLine($"  {caller}"));
+        }
     }
 
     /// <summary>Reports the median against a multiple of the empty frame, and the 99th percentile against the budget.</summary>

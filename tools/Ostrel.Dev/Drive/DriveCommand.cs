@@ -25,7 +25,7 @@ public sealed partial class DriveCommand(MethodInfo method)
     /// <summary>Runs a line and returns what it has to say. Blank lines and those that start with # say nothing.</summary>
     public static async Task<IEnumerable<string>> Run(Phone phone, string line)
     {
-        var words = Word().Matches(line).Select(word => word.Groups["text"].Value).ToArray();
+        var words = Words(line);
         if (words.Length == 0 || words[0].StartsWith('#'))
         {
             return [];
@@ -53,21 +53,55 @@ public sealed partial class DriveCommand(MethodInfo method)
         return method.ReturnType.GetProperty(nameof(Task<>.Result))?.GetValue(task);
     }
 
+    /// <summary>The values that a line's words give the parameters of its command, for a check of the wording.</summary>
+    public static object?[] ArgumentsOf(string line)
+    {
+        var words = Words(line);
+        var command = All.FirstOrDefault(command => command.Name == words.FirstOrDefault())
+            ?? throw new PhoneException($"There is no command \"{words.FirstOrDefault()}\": see ./dev drive --help.");
+        return command.Arguments(words[1..]);
+    }
+
+    /// <summary>
+    /// Binds words in order, except that an optional parameter may be named, as in kill:on, so that those before it may
+    /// be left out.
+    /// </summary>
     private object?[] Arguments(string[] words)
     {
         var parameters = method.GetParameters();
-        if (words.Length > parameters.Length && parameters is [.., var last] && last.ParameterType == typeof(string))
+        var named = new Dictionary<int, string>();
+        var given = new List<string>();
+        foreach (var word in words)
         {
-            // A closing text needs no quotes.
-            words = [.. words[..last.Position], string.Join(' ', words[last.Position..])];
+            var name = word.Split(':', 2);
+            var parameter = Array.Find(parameters, parameter =>
+                parameter.IsOptional && name.Length == 2 && Hyphenated(parameter.Name!) == name[0].ToLowerInvariant());
+            if (parameter is null)
+                given.Add(word);
+            else
+                named[parameter.Position] = name[1];
         }
 
-        if (words.Length > parameters.Length || words.Length < parameters.Count(parameter => !parameter.IsOptional))
+        var positional = parameters.Where(parameter => !named.ContainsKey(parameter.Position)).ToList();
+        if (given.Count > positional.Count && positional is [.., var last] && last.ParameterType == typeof(string)
+            && last.Position == parameters.Length - 1)
+        {
+            // A closing text needs no quotes.
+            given = [.. given[..(positional.Count - 1)], string.Join(' ', given[(positional.Count - 1)..])];
+        }
+
+        if (given.Count > positional.Count || given.Count < positional.Count(parameter => !parameter.IsOptional))
         {
             throw new PhoneException($"Usage: {Usage}");
         }
 
-        return [.. parameters.Select((parameter, i) => i < words.Length ? Parse(words[i], parameter) : parameter.DefaultValue)];
+        foreach (var (parameter, word) in positional.Zip(given))
+        {
+            named[parameter.Position] = word;
+        }
+
+        return [.. parameters.Select(parameter =>
+            named.TryGetValue(parameter.Position, out var word) ? Parse(word, parameter) : parameter.DefaultValue)];
     }
 
     private object Parse(string word, ParameterInfo parameter)
@@ -88,9 +122,13 @@ public sealed partial class DriveCommand(MethodInfo method)
     private static string Placeholder(ParameterInfo parameter)
     {
         var name = Hyphenated(parameter.Name!).ToUpperInvariant();
-        var text = parameter.ParameterType != typeof(bool) ? name : name == "ON" ? "on|off" : $"{name}:on|off";
+        var text = parameter.ParameterType != typeof(bool) ? name
+            : name == "ON" ? "on|off"
+            : $"{name.ToLowerInvariant()}:on|off";
         return parameter.IsOptional ? $"[{text}]" : text;
     }
+
+    private static string[] Words(string line) => [.. Word().Matches(line).Select(word => word.Groups["text"].Value)];
 
     private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

@@ -10,7 +10,8 @@ internal static class DriveVerb
     private const string Introduction = """
         Runs the real app without a display, on a stepped clock, by commands from a file or standard input.
 
-        One command a line; # starts a comment; quote a text with blanks unless it comes last. The first failure ends the
+        One command a line; # starts a comment; quote a text with blanks unless it comes last. An optional word may be
+        given by its name, so that those before it can be left out: restart kill:on. The first failure ends the
         script and says what was on screen. Points are screen pixels, 1080 x 1920, from the bottom left.
         WHAT is a shown text (whole, else a part of one), or an object's name, path ending, tag or component type.
           Далее|Next          either one            #Play        by name only

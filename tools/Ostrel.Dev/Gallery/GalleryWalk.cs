@@ -8,6 +8,7 @@ public abstract class GalleryWalk
 {
     private readonly List<string> problems = [];
     private string folder = "";
+    private Func<string, bool, Task>? stand;
 
     protected Phone Phone { get; private set; } = null!;
 
@@ -23,18 +24,18 @@ public abstract class GalleryWalk
     {
         folder = Path.Combine(gallery, language);
         await using var phone = Phone = await Phone.Install(Options with { Language = language });
-        try
-        {
-            await Prepare();
-            await phone.Launch();
-            await Walk();
-        }
-        catch (PhoneException error)
-        {
-            problems.Add(error.Message);
-        }
+        return await WalkOn(phone);
+    }
 
-        return problems;
+    /// <summary>
+    /// Walks in a real window on this display and, where a picture would be taken, hands over the phone instead: with the
+    /// picture's name, and whether the screen comes to rest there.
+    /// </summary>
+    internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, Task> atEachPicture)
+    {
+        await using var phone = Phone = await Phone.Install(Options with { Display = display, Windowed = true });
+        stand = (name, settles) => atEachPicture(phone, name, settles);
+        return await WalkOn(phone);
     }
 
     /// <summary>Sets up the cloud or the data folder before the app is launched.</summary>
@@ -57,10 +58,33 @@ public abstract class GalleryWalk
             await Phone.Settle();
         }
 
+        Pictures++;
+        if (stand is not null)
+        {
+            await stand(name, settle);
+            return;
+        }
+
         await Phone.Screenshot(Path.Combine(folder, name + ".png"));
+
         // The picture's language, not the app's: an app that has lost its configuration may have fallen back to another.
         var found = await Phone.Check(MayBeEmpty, Phone.Options.Language.ToUpperInvariant());
         problems.AddRange(found.Select(problem => $"{name}: {problem}"));
-        Pictures++;
+    }
+
+    private async Task<List<string>> WalkOn(Phone phone)
+    {
+        try
+        {
+            await Prepare();
+            await phone.Launch();
+            await Walk();
+        }
+        catch (PhoneException error)
+        {
+            problems.Add(error.Message);
+        }
+
+        return problems;
     }
 }

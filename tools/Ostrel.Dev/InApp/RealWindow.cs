@@ -6,8 +6,8 @@ namespace Ostrel.Dev;
 /// <summary>Milliseconds that frames took, beside the median of empty frames in the same window.</summary>
 public sealed record FrameTimes(double Floor, double Median, double Percentile99, double Longest);
 
-/// <summary>What the window's loop cost while nobody touched it.</summary>
-public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame);
+/// <summary>What the window's loop cost while nobody touched it, and the callers that most often asked for a frame.</summary>
+public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame, List<string> AskedBy);
 
 /// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
 public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
@@ -21,28 +21,41 @@ public static class RealWindow
 {
     private const int WarmUpFrames = 60;
     private const int FloorFrames = 200;
+    private const int MostCallers = 3;
+    private const int CallerDepth = 4;
 
-    private static GlWindow window = null!;
+    private static GlWindow? window;
 
     /// <summary>The product's own loop and side panel on this window.</summary>
-    public static Desk Desk => field ??= new Desk(window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
+    public static Desk Desk => field ??= new Desk(Window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
 
     public static List<SlowFrame> SlowFrames { get; } = [];
 
     /// <summary>A window as large as half the phone's screen, without the panel.</summary>
     public static void OpenBare() => Open(_ => new SKSize(Viewport.Width / 2, Viewport.Height / 2));
 
+    /// <summary>As <see cref="OpenBare"/>, where this process has no window yet.</summary>
+    public static void OpenUnlessOpen()
+    {
+        if (window is null)
+        {
+            OpenBare();
+        }
+    }
+
+    private static GlWindow Window => window ?? throw new InvalidOperationException("No window is open.");
+
     public static void Open(Func<float, SKSize> size)
     {
         window = new GlWindow("Ostrel", size);
-        window.WaitForDisplay(false);
+        Window.WaitForDisplay(false);
     }
 
     /// <summary>Times frames that each take input, step the app, draw and present. The first few are not counted.</summary>
     /// <param name="act">Gives the frame of this number its input.</param>
     public static FrameTimes Measure(int frames, Action<int> act, int warmUp = WarmUpFrames)
     {
-        var empty = Time(FloorFrames, WarmUpFrames, _ => window.BackBuffer.Surface.Canvas.Clear(SKColors.White));
+        var empty = Time(FloorFrames, WarmUpFrames, _ => Window.BackBuffer.Surface.Canvas.Clear(SKColors.White));
         var times = Time(frames, warmUp, frame =>
         {
             act(frame);
@@ -63,17 +76,28 @@ public static class RealWindow
     };
 
     /// <summary>Runs the product's loop in real time, first to let the screen and the compiler come to rest.</summary>
-    public static RestCost MeasureRest(int seconds)
+    public static RestCost MeasureRest(int seconds, int settling = -1)
     {
+        Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
         var frames = seconds * Clock.FramesPerSecond;
-        Tick(frames);
+        var callers = new Dictionary<string, int>();
+        Redraw.Requested = () => CountCaller(callers);
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         var watch = Stopwatch.StartNew();
-        Tick(frames);
+        try
+        {
+            Tick(frames);
+        }
+        finally
+        {
+            Redraw.Requested = null;
+        }
+
         return new RestCost(
             Desk.FramesDrawn - drawn,
             100 * ((Environment.CpuUsage.TotalTime - processor) / watch.Elapsed),
-            (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames);
+            (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames,
+            [.. callers.OrderByDescending(pair => pair.Value).Take(MostCallers).Select(pair => $"{pair.Value} x {pair.Key}")]);
     }
 
     public static void Tick(int frames)
@@ -81,6 +105,21 @@ public static class RealWindow
         for (var i = 0; i < frames; i++)
         {
             Desk.Tick();
+        }
+    }
+
+    /// <summary>Counts the methods that led to a request for a frame, from the nearest one outside the request itself.</summary>
+    private static void CountCaller(Dictionary<string, int> callers)
+    {
+        var methods = new StackTrace(skipFrames: 2).GetFrames()
+            .Select(frame => frame.GetMethod())
+            .Where(method => method?.DeclaringType is { } type && type != typeof(Redraw) && type != typeof(RealWindow))
+            .Take(CallerDepth)
+            .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}");
+        var key = string.Join(" < ", methods);
+        lock (callers)
+        {
+            callers[key] = callers.GetValueOrDefault(key) + 1;
         }
     }
 
@@ -101,16 +140,16 @@ public static class RealWindow
         var stepped = Stopwatch.GetTimestamp();
         DrawFrame();
         var drawn = Stopwatch.GetTimestamp();
-        window.Renderer.Skia.Flush(submit: true, synchronous: true);
-        window.Renderer.Gl.Finish();
+        Window.Renderer.Skia.Flush(submit: true, synchronous: true);
+        Window.Renderer.Gl.Finish();
         return (Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
             Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds, Stopwatch.GetElapsedTime(drawn).TotalMilliseconds);
     }
 
     private static void DrawFrame()
     {
-        var target = window.BackBuffer;
-        window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
+        var target = Window.BackBuffer;
+        Window.Renderer.Draw(target, new SKRectI(0, 0, target.Width, target.Height));
     }
 
     private static List<double> Time(int frames, int warmUp, Action<int> draw)
@@ -120,8 +159,8 @@ public static class RealWindow
         {
             var start = Stopwatch.GetTimestamp();
             draw(frame);
-            window.Present();
-            window.Renderer.Gl.Finish();
+            Window.Present();
+            Window.Renderer.Gl.Finish();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
 

@@ -22,13 +22,17 @@ public static partial class TextCheck
             return $"no icon for the code {(int)icon.Glyph}";
         }
 
-        if (Sight.OwnText(item) is not { } text || item.GetInParents<TextInput>()?.Value.Owner == item)
+        if (Sight.OwnText(item) is not { } text)
         {
             return null;
         }
 
+        // What was typed may be empty, scrolls within its input and is nobody's term, but it must still be drawable.
+        var isTyped = item.GetInParents<TextInput>()?.Value.Owner == item;
         return item.Require<Label>() switch
         {
+            { HasMissingGlyph: true } when isTyped => $"a missing glyph in the typed \"{text}\"",
+            _ when isTyped => null,
             _ when text == "" =>
                 mayBeEmpty.Contains(item.Name) || item.GetInParents<TextInput>() is not null ? null : "empty text",
             _ when TermTag().IsMatch(text) => $"the term tag \"{text}\"",

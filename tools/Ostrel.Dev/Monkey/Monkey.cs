@@ -1,3 +1,5 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Scenes;
 using static System.FormattableString;
 
 namespace Ostrel.Dev;
@@ -6,8 +8,15 @@ namespace Ostrel.Dev;
 internal sealed class Monkey(Phone phone, int seed)
 {
     private const int StepsBetweenChecks = 400;
+    private const int MostStepsBetweenErrands = 200;
+    private const int FewestStepsBetweenErrands = 60;
+    private const int ErrandsInAShortRun = 6;
     private const int MovesToGetBack = 90;
     private const string WaitForWork = "wait-for-work";
+    private const string DefectMark = "The app logged a defect:";
+
+    /// <summary>Follows the lines of an errand that did not arrive, so that a replay goes on past them.</summary>
+    private const string MissedMark = "# The errand did not arrive.";
 
     /// <summary>The last line of the script of a run that ended in a dead end.</summary>
     public const string DeadEndMark = "# A dead end: nothing led back to the catalogue.";
@@ -34,8 +43,43 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] Texts =
     [
         "Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example",
-        "9001234567", "123456",
+        "9001234567", "123456", Phone.Password, "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום",
+        "'; DROP TABLE users; --", new string('Щ', 5000),
     ];
+
+    /// <summary>
+    /// The places that random taps seldom find, each with the way there from the catalogue, as a visitor would go.
+    /// Errands go first where the run has not been yet.
+    /// </summary>
+    private static readonly (string Place, string[] Way)[] SharedErrands =
+    [
+        ("ReviriroZedo", ["go-to-game 1"]), ("DoveVizuder", ["go-to-game 2"]), ("RidovoviReri", ["go-to-game 3"]),
+        ("VorivuvaDudo", ["go-to-game 4"]), ("ZoruzuRuzi", ["go-to-game 5"]),
+
+        // The wall is found by looking at it, which the random turns take care of.
+        (SceneNames.Wall, ["start-tour Квартал художников", "walk-to 1"]),
+        (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", "tap #PositionButton"]),
+        ("PlaneGuide", ["enter-hall 1"]), (UI_SendMessage.Tag, ["enter-hall 4", "play-step"]),
+    ];
+
+    /// <summary>A ticketing edition signs in by number on screens of the menu; no control leads to the log-in scene.</summary>
+    private static readonly (string Place, string[] Way)[] SignInErrands =
+    [
+        (SceneNames.LogIn, ["sign-out", "enter-login new@velmarra.example"]),
+        (SceneNames.LogIn, ["sign-out", $"enter-login {Phone.Email}"]),
+
+        // The address check fails, so a visitor with an account is sent to register.
+        (SceneNames.LogIn, ["sign-out", "fault InitiateAuth Garbage 1", $"enter-login {Phone.Email}"]),
+    ];
+
+    private static readonly (string Place, string[] Way)[] TicketingSignInErrands =
+    [
+        ("PreregistrationCode", ["sign-out", "enter-login ٩٠٠١٢٣٤٥٦٧"]),
+        ("PreregistrationCode", ["sign-out", "enter-login 8 (900) 123-45-67"]),
+    ];
+
+    private static (string Place, string[] Way)[] ErrandsIn(string? configuration) =>
+        [.. configuration is null ? SignInErrands : TicketingSignInErrands, .. SharedErrands];
 
     private static readonly string[] Queries =
     [
@@ -43,20 +87,50 @@ internal sealed class Monkey(Phone phone, int seed)
         "screen=%00", "",
     ];
 
+    private static readonly string[] Stops = ["0", "1", "2", "3", "4", "5", "999", "-1", ""];
+
     private readonly Random random = new(seed);
     private int linesChecked;
 
     public List<string> Script { get; } = [];
 
-    /// <summary>The scenes and screens that the run has been to.</summary>
+    /// <summary>The scenes, screens, games and sheets that the run has been to.</summary>
     public SortedSet<string> Seen { get; } = [];
+
+    private (string Place, string[] Way)[] Errands => ErrandsIn(phone.Options.Configuration);
+
+    /// <summary>
+    /// The errands worth going on again. The number sign-in is not: each costs a text message and the next sign-in
+    /// another, and the platform sends only a few an hour.
+    /// </summary>
+    private (string Place, string[] Way)[] Repeatable =>
+        phone.Options.Configuration is null ? Errands : [.. Errands.Except(TicketingSignInErrands)];
+
+    /// <summary>The places that the errands lead to, and the onboarding, where a run starts.</summary>
+    public static IEnumerable<string> Places(string? configuration) =>
+        ErrandsIn(configuration).Select(errand => errand.Place).Prepend("Onboarding").Distinct();
+
+    /// <summary>How often each kind of exception was logged; none is a defect by itself, but each deserves a look.</summary>
+    public SortedDictionary<string, int> Exceptions { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The errands that did not arrive, and why.</summary>
+    public List<string> Missed { get; } = [];
 
     /// <exception cref="PhoneException">The app crashed, logged a defect or cannot get back to the catalogue.</exception>
     public async Task Play(int steps)
     {
+        // A new install opens on the onboarding.
+        await Run("settle");
+        await Look();
         await Run("sign-in");
+
+        // A short run goes on errands more often, so that it too sees more than the catalogue.
+        var errandEvery = Math.Clamp(steps / ErrandsInAShortRun, FewestStepsBetweenErrands, MostStepsBetweenErrands);
         for (var step = 1; step <= steps; step++)
         {
+            if (step % errandEvery == errandEvery / 2)
+                await RunErrand();
+
             // Half the time, work that is under way ends before the next step, so that a replay meets the same app; the
             // other half, the step races it.
             var now = await Look();
@@ -78,7 +152,17 @@ internal sealed class Monkey(Phone phone, int seed)
     /// <exception cref="PhoneException">The failure came back.</exception>
     public async Task Replay(IReadOnlyList<string> script)
     {
-        await Run([.. script]);
+        for (var line = 0; line < script.Count; line++)
+        {
+            try
+            {
+                await Run(script[line]);
+            }
+            catch (PhoneException) when (line + 1 < script.Count && script[line + 1] == MissedMark)
+            {
+            }
+        }
+
         if (script is [.., DeadEndMark] && !IsBack(await Look()))
             throw new PhoneException($"A dead end again.\n{await phone.List()}");
     }
@@ -96,10 +180,17 @@ internal sealed class Monkey(Phone phone, int seed)
         {
             Script.Add(line);
             await DriveCommand.Run(phone, line);
-            var defect = phone.Log.Skip(linesChecked).FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
+            var fresh = phone.Log.Skip(linesChecked).ToList();
+            var defect = fresh.FirstOrDefault(logged => Defects.Any(logged.Text.Contains));
             linesChecked = phone.Log.Count;
+            foreach (var logged in fresh.Where(logged => logged.Type == LogType.Exception))
+            {
+                var kind = logged.Text.Split(':', 2)[0];
+                Exceptions[kind] = Exceptions.GetValueOrDefault(kind) + 1;
+            }
+
             if (defect is not null)
-                throw new PhoneException($"The app logged a defect: {defect}");
+                throw new PhoneException($"{DefectMark} {defect}");
         }
     }
 
@@ -115,15 +206,46 @@ internal sealed class Monkey(Phone phone, int seed)
         < 920 => $"wheel {random.Next(-4, 5)} {Point()}",
         < 935 => $"look {random.Next(-90, 91)} {random.Next(-25, 21)}",
         < 940 => $"walk-by {random.Next(-8, 9)} {random.Next(-8, 9)}",
-        < 945 => $"show-qr https://velmarra.example/qr?tour={random.Next(2, 4)}&location={random.Next(6)}",
+        < 945 => $"show-qr https://velmarra.example/qr?tour={random.Next(2, 4)}&location={Any(Stops)}",
         < 957 => $"fault {Any(Services)} {Any([FaultKind.Fail, FaultKind.Garbage, FaultKind.Break])} {random.Next(4)}",
         < 972 => "clear-faults",
         < 984 => $"connection {OftenOn()}",
         < 992 => $"gps {OftenOn()}",
         < 995 => $"focus {OftenOn()}",
         < 998 => $"open-link {Link()}",
-        _ => Any(["restart", "restart \"\" on", $"restart {Link()}"]),
+        _ => Any(["restart", "restart kill:on", $"restart {Link()}"]),
     };
+
+    /// <summary>
+    /// Goes back to the catalogue and from there to a place, the first time one where the run has not been. A way that
+    /// fails is tried once more after a restart.
+    /// </summary>
+    private async Task RunErrand()
+    {
+        var unseen = Errands.Where(errand => !Seen.Contains(errand.Place)).ToList();
+        var (place, way) = unseen.Count > 0 ? Any(unseen) : Any(Repeatable);
+        for (var attempt = 1; ; attempt++)
+        {
+            await GetBackToCatalogue();
+            if (attempt > 1 || !(await Look()).IsSignedIn)
+                await Run("restart", "sign-in");
+            try
+            {
+                await Run(way);
+                await Look();
+                return;
+            }
+            catch (PhoneException error) when (!error.Message.StartsWith(DefectMark, StringComparison.Ordinal))
+            {
+                Script.Add(MissedMark);
+                if (attempt == 2)
+                {
+                    Missed.Add($"{place}: {string.Join("\n      ", error.Message.Split('\n').Take(8))}");
+                    return;
+                }
+            }
+        }
+    }
 
     private async Task GetBackToCatalogue()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Ostrel.Dev;
@@ -37,10 +38,11 @@ internal static class MonkeyVerb
     private static async Task<int> Run(IEnumerable<int> seeds, int steps, int parallel, string? configuration)
     {
         var failures = 0;
+        var reached = new ConcurrentBag<string>();
         var options = new ParallelOptions { MaxDegreeOfParallelism = parallel };
         await Parallel.ForEachAsync(seeds, options, async (seed, cancel) =>
         {
-            if (await Play(seed, steps, configuration, cancel) is not { } failure)
+            if (await Play(seed, steps, configuration, reached, cancel) is not { } failure)
             {
                 return;
             }
@@ -60,18 +62,27 @@ internal static class MonkeyVerb
                 Replay it with: ./dev monkey{config} --replay {failure.ScriptFile}
                 """);
         });
+        var places = Monkey.Places(configuration).ToList();
+        var unreached = places.Except(reached).ToList();
+        Console.WriteLine(unreached.Count == 0
+            ? $"Every seed together reached {string.Join(' ', places)}."
+            : $"No seed reached {string.Join(' ', unreached)}.");
         return failures == 0 ? 0 : 1;
     }
 
     /// <summary>Plays one seed, and keeps its script and log if it fails.</summary>
-    private static async Task<Failure?> Play(int seed, int steps, string? configuration, CancellationToken cancel)
+    private static async Task<Failure?> Play(
+        int seed, int steps, string? configuration, ConcurrentBag<string> reached, CancellationToken cancel)
     {
         await using var phone = await Phone.Start(new() { Configuration = configuration });
         var monkey = new Monkey(phone, seed);
         try
         {
             await monkey.Play(steps);
-            Console.WriteLine($"Seed {seed}: {steps} steps, ok. Seen: {string.Join(' ', monkey.Seen)}");
+            var missed = monkey.Missed.Count == 0 ? "" : $"\n  Errands that did not arrive:\n    {string.Join("\n    ", monkey.Missed)}";
+            var logged = monkey.Exceptions.Count == 0 ? ""
+                : $"\n  Exceptions logged: {string.Join(", ", monkey.Exceptions.Select(pair => $"{pair.Key} x{pair.Value}"))}";
+            Console.WriteLine($"Seed {seed}: {steps} steps, ok. Seen: {string.Join(' ', monkey.Seen)}{missed}{logged}");
             return null;
         }
         catch (PhoneException error)
@@ -80,7 +91,14 @@ internal static class MonkeyVerb
             await File.WriteAllLinesAsync(script, monkey.Script, cancel);
             var log = Path.ChangeExtension(script, "log");
             await File.WriteAllLinesAsync(log, phone.Log.Select(line => line.ToString()), cancel);
-            return new Failure(error.Message, [.. monkey.Script], script, log);
+            return new Failure($"{error.Message}\nSeen: {string.Join(' ', monkey.Seen)}", [.. monkey.Script], script, log);
+        }
+        finally
+        {
+            foreach (var name in monkey.Seen)
+            {
+                reached.Add(name);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Space;
@@ -8,8 +10,18 @@ namespace Ostrel.Dev;
 public sealed record Target(string Name, int X, int Y);
 
 /// <summary>What a monkey can see of the app at one moment.</summary>
+/// <param name="Screens">The scene, the open screens, and the games and sheets that are shown, by the gallery's names.</param>
 public sealed record Situation(List<string> Screens, List<Target> Targets, List<Vector3> Solids, GeoPoint? Goal)
 {
+    /// <summary>Parts of a scene that are no screen of their own, each by the name of its picture in the gallery.</summary>
+    private static readonly (string Name, Func<bool> IsShown)[] Parts =
+    [
+        ("VorivuvaDudo", IsLive<VorivuvaDudoController>), ("ReviriroZedo", IsLive<ReviriroZedoController>),
+        ("DoveVizuder", IsLive<DoveVizuderController>), ("RidovoviReri", IsLive<RidovoviReriController>),
+        ("ZoruzuRuzi", IsLive<ZoruzuRuziController>), (nameof(QRPopUp), IsLive<QRPopUp>),
+        ("PlaneGuide", IsLive<PlaneTrackingOnbordingController>),
+    ];
+
     public bool IsTyping { get; init; }
 
     /// <summary>Downloads or other work are running on other threads.</summary>
@@ -28,7 +40,8 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
             ? new Target(placed.Object.Name, (int)point.X, (int)point.Y)
             : null).OfType<Target>().ToList();
         var solids = Stage.FindAll<Collider>().Select(collider => collider.WorldCenter).ToList();
-        return new Situation(OpenScreens.All(), targets, solids, MainData.CurrentLocation?.Position)
+        var screens = OpenScreens.All().Concat(Parts.Where(part => part.IsShown()).Select(part => part.Name)).ToList();
+        return new Situation(screens, targets, solids, MainData.CurrentLocation?.Position)
         {
             IsTyping = Keyboard.IsVisible,
             IsBusy = BackgroundWork.IsBusy,
@@ -38,4 +51,7 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
                 && !ScreensController.Transaction && targets.Exists(target => target.Name == "Tab_Profile"),
         };
     }
+
+    private static bool IsLive<T>()
+        where T : Component => Stage.Find<T>() is not null;
 }

@@ -71,6 +71,11 @@ public sealed partial class Phone : IAsyncDisposable
 
         var boot = new Boot(Options, Folder, settings, link, time.GetUtcNow(), surroundings);
         app ??= new AppProcess(Options.Display);
+        if (Options.Windowed)
+        {
+            await Do(RealWindow.OpenUnlessOpen);
+        }
+
         await Do(() => Driver.Start(boot));
     }
 

@@ -21,6 +21,9 @@ public sealed record PhoneOptions
     /// <summary>The X display on which <see cref="RealWindow"/> opens; by default this process's own.</summary>
     public string? Display { get; init; }
 
+    /// <summary>Whether each launch of the app draws into a real window; see <see cref="RealWindow"/>.</summary>
+    public bool Windowed { get; init; }
+
     /// <summary>Settings that replace or add to those of the local services.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }

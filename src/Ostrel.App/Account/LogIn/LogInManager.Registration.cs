@@ -54,13 +54,32 @@ public sealed partial class LogInManager
         if (!isCreated)
         {
             Log.Error("Error");
-            PasswordConfirmation.Flag(SignUpFailed);
-            PasswordConfirmation.TrackedFeild.Focus();
+            Request(() => MainData.user.CheckUser(MainData.login, (isKnown, _) => OnSignUpRefused(isKnown)));
             return;
         }
         SignInEvents.SignedUp(SignInEvents.Email);
         MainState.ChangeState(States.RegistrationEnd);
         LogInIfConfirmed();
+    }
+
+    /// <summary>
+    /// An address that has an account is led to signing in, as when the first check had found it; any other refusal is
+    /// said under the form, which stays for another try.
+    /// </summary>
+    private void OnSignUpRefused(bool hasAccount)
+    {
+        UI_LoadingManager.DeactivateLoading();
+        if (UI_Massage_PassFailed.ConnectionLost)
+            return;
+        if (hasAccount)
+        {
+            OstrelNotificationController.CallNotification(false, StateManager.Term("Registration_Exists"));
+            MainState.ChangeState(States.SignIn);
+            return;
+        }
+
+        PasswordConfirmation.Flag(SignUpFailed);
+        PasswordConfirmation.TrackedFeild.Focus();
     }
 
     private void LogInIfConfirmed(Action? otherwise = null)

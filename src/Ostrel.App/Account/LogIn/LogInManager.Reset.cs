@@ -21,7 +21,7 @@ public sealed partial class LogInManager
     {
         if (IsBusy || !(CheckPassword() & LogIn.IsFilled("LoginErrors_EmptyCode")) || !CheckConfirmation())
             return;
-        Request(() => MainData.user.ConfirmForgotPassword(MainData.login, Password.Text, LogIn.Text, isChanged =>
+        Request(() => MainData.user.ConfirmForgotPassword(MainData.login, Password.Text, StringEmailCheck.AsciiDigits(LogIn.Text), isChanged =>
         {
             UI_LoadingManager.DeactivateLoading();
             if (isChanged)

@@ -26,9 +26,12 @@ internal static class LogInMotions
         .Then("FadeUp", "Gone")
         .Then("FadeDown", "Gone");
 
-    /// <summary>The badge shrinks a little between the states, and sinks as a registration goes on.</summary>
+    /// <summary>
+    /// The badge sinks as a registration goes on. It keeps its size throughout: the states that have no pose of their
+    /// own show it in the resting one.
+    /// </summary>
     public static StateMachine Decorations { get; } = new StateMachine()
-        .State("Off", Pose(scale: 0.8f, drop: 0), new ClearDecorationsTrigers())
+        .State("Off", Pose(scale: 1, drop: 0), new ClearDecorationsTrigers())
         .Posed(Right, drop: 0)
         .Posed(Down1, drop: 18)
         .Posed(Down2, drop: 36);

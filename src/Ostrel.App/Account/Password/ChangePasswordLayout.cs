@@ -5,16 +5,17 @@ public static class ChangePasswordLayout
     public static SceneObject Build() => Kit.Screen<UI_Settings_ChangePass>(screen =>
     {
         screen.ErrorColor = Look.Bad;
+        // The shape of every form of the account: picture, question, fields, and Save right under them.
         return Kit.Scroll(Kit.Page(
+            Kit.Gap(Size.Gap),
             Kit.Badge(Glyph.Lock, Look.Violet),
-            screen.Heading = Kit.Title().Centered(),
-            Kit.Gap(0),
+            screen.Heading = Kit.Heading().Centered(),
+            Kit.Gap(Size.Gap),
             screen.OldPass = AccountKit.Password("ChangePassword_Old", screen.ClickButton),
             screen.NewPass = AccountKit.Password("ChangePassword_New", screen.ClickButton),
             screen.ConfirmNewPass = AccountKit.Password("ChangePassword_Repeat", screen.ClickButton),
             screen.InputField = Kit.Input(onSubmit: screen.ClickButton).Named("EmailOrCode"),
             screen.ErrorText = Kit.Caption(),
-            Kit.Spring(),
             screen.Button = Kit.Button(onTap: screen.ClickButton).Named("ChangePassword_Save")));
     });
 

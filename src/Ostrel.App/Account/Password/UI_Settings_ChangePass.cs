@@ -103,7 +103,7 @@ public sealed class UI_Settings_ChangePass : ScreenBase
     {
         if (!InputField.CheckOnEmpty(() => InputField.SetError(Term("ChangePassword_Required"))))
             return;
-        MainData.user.VerifyAttr(UserAttributes.Email, InputField.Text, confirmed =>
+        MainData.user.VerifyAttr(UserAttributes.Email, StringEmailCheck.AsciiDigits(InputField.Text), confirmed =>
         {
             if (confirmed)
                 RereadAccount(afterSuccess);

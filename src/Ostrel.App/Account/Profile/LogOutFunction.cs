@@ -21,6 +21,7 @@ public sealed class LogOutFunction : Component
     {
         var question = QuestionController.InScene;
         question.ReceivedMessage(Term("Question"), Term("Cancel"), Term("Confirm"), colorTriger: false);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_LogOff"));
         yield return AccountDialogs.OnRightAnswer(question, () => SignOut.LogOff());
     }
 

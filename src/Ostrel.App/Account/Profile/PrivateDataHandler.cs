@@ -5,8 +5,14 @@ public sealed class PrivateDataHandler : Component
 {
     public void ShowIfSignedIn() => Owner.Active = MainData.user.isLoggedIn;
 
-    public void CallPrivateDataRemovingQuestion() =>
-        QuestionController.InScene.ReceivedMessage(Term("Question"), Term("Yes"), Term("No"), colorTriger: false, DeleteData);
+    public const string PictureKey = "PopUps_DeleteData";
+
+    public void CallPrivateDataRemovingQuestion()
+    {
+        var question = QuestionController.InScene;
+        question.ReceivedMessage(Term("Question"), Term("Yes"), Term("No"), colorTriger: false, DeleteData);
+        question.Illustrate(MainData.config.Setting("urls", PictureKey));
+    }
 
     protected override void OnStart() => ShowIfSignedIn();
 

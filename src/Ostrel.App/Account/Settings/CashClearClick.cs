@@ -12,6 +12,7 @@ public sealed class CashClearClick : Component
         var question = QuestionController.InScene;
         question.ReceivedMessage(
             Term("Question"), Term("Detail"), Term("Cancel"), Term("Delete"), colorTriger: true);
+        question.Illustrate(MainData.config.Setting("urls", "PopUps_ClearCache"));
         yield return AccountDialogs.OnRightAnswer(question, () =>
         {
             Cashmanager.DeleteCash();

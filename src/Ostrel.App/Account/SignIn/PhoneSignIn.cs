@@ -27,7 +27,7 @@ internal static class PhoneSignIn
     /// <summary>Writes a typed number as the platform knows it: "+7" stands for a missing or a trunk prefix.</summary>
     public static string Normalized(string typed)
     {
-        var number = string.Concat(typed.Where(letter => letter is not (' ' or '(' or ')' or '-')));
+        var number = string.Concat(StringEmailCheck.AsciiDigits(typed).Where(letter => letter is not (' ' or '(' or ')' or '-')));
         return number.Length == 10 ? "+7" + number : number.StartsWith('+') ? number : "+7" + number[1..];
     }
 

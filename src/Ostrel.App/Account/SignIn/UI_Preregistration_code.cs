@@ -168,7 +168,7 @@ public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParam
             EnterAccount();
             return;
         }
-        Api.Login(Phone, CodeInput.Text, EnterAccount, _ =>
+        Api.Login(Phone, StringEmailCheck.AsciiDigits(CodeInput.Text), EnterAccount, _ =>
         {
             UI_LoadingManager.DeactivateLoading();
             PhoneSignIn.RefuseCode(CodeInput);

@@ -56,7 +56,9 @@ public sealed class UI_SendMessage : ScreenBase
             return;
 
         // A card too long for a QR code is still worth sending.
-        Log.Guard(() => Outuput_QRCode = VCard.getQR(PersonName.Text, Company.Text, "", Email.Text, Phone.Text, QrSize, QrSize));
+        Outuput_QRCode = VCard.getQR(PersonName.Text, Company.Text, "", Email.Text, Phone.Text, QrSize, QrSize);
+        if (Outuput_QRCode is null)
+            Log.Warning("The card is too long for a QR code; it is mailed without one.");
         SendEmail("Vcard", VCard.MakeCard(PersonName.Text, Company.Text, "", Email.Text, Phone.Text), FireFirstAction);
     }
 

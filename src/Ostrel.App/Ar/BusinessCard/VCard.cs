@@ -28,9 +28,10 @@ public static partial class VCard
         static string Line(string key, string value) => key + EncodeQuotedPrintable(value, LineBudget);
     }
 
-    public static Texture getQR(
+    /// <summary>The card as a QR picture; none when it is too long for a code.</summary>
+    public static Texture? getQR(
         string fullName, string organisation, string title, string email, string phone, int width, int height) =>
-        QRCodeReader.generateQR(MakeCard(fullName, organisation, title, email, phone), width, height);
+        QRCodeReader.TryGenerateQR(MakeCard(fullName, organisation, title, email, phone), width, height);
 
     /// <summary>An escape counts as two towards a line's budget, though it takes three characters.</summary>
     public static string EncodeQuotedPrintable(string value, int lineBudget)

@@ -132,9 +132,45 @@ public sealed partial class ARControllerNew
         }
     }
 
-    private static IReadOnlyList<SceneObject> TemplatesOf(BundleStep step) =>
-        AssetBundleManager.getAssetBundle(ArFiles.Require(step.url))?.Templates
-        ?? throw new InvalidDataException($"The archive {(string)step.url} cannot be loaded.");
+    /// <summary>The archive's templates; none when the file cannot be read, after the visitor has been told.</summary>
+    private IReadOnlyList<SceneObject>? TemplatesOf(BundleStep step)
+    {
+        if (AssetBundleManager.getAssetBundle(ArFiles.Require(step.url))?.Templates is { } templates)
+            return templates;
+        OfferDownloadAgain(step);
+        return null;
+    }
+
+    /// <summary>
+    /// A file that arrived damaged is as good as one that never arrived: it is thrown away, and the visitor may fetch it
+    /// again or leave.
+    /// </summary>
+    private void OfferDownloadAgain(BundleStep step)
+    {
+        Log.Warning($"The archive {(string)step.url} cannot be read; it is offered for download again.");
+        RemoveObject();
+        SwitchTo(EmptyPanelController.Tag);
+        Log.Guard(() => File.Delete(ArFiles.Require(step.url)));
+        ARPopUp.ChosePanelStateStatic(null, Term("EmptyPanel_Unreadable_Body"), Term("EmptyPanel_Unreadable_Title"),
+            Term("EmptyPanel_TryAgain"), Term("EmptyPanel_Leave"), () => DownloadAgain(step), ExitARScene);
+
+        static string Term(string tag) => GetLocalization.GetTerm_fromScreens(EmptyPanelController.Tag, tag);
+    }
+
+    private void DownloadAgain(BundleStep step)
+    {
+        UI_LoadingManager.ActivateWithTerm("Loading_ArLoading");
+        FileManager.Instance?.LoadFile("", step.url, path =>
+        {
+            UI_LoadingManager.DeactivateLoading();
+            if (hasLeft || currentStep != step)
+                return;
+            if (path is null)
+                OfferDownloadAgain(step);
+            else
+                SetUpStep();
+        }, CacheFolder.Media);
+    }
 
     private void ShowVideo(MediaStep step, SceneObject plane, string tag)
     {
@@ -147,7 +183,9 @@ public sealed partial class ARControllerNew
     private void ShowObject(BundleStep step)
     {
         SwitchTo(EmptyPanelController.Tag);
-        builder.SetObject(TemplatesOf(step)[0], ArTag.Tap).SetScale(step.Scale);
+        if (TemplatesOf(step) is not [var template, ..])
+            return;
+        builder.SetObject(template, ArTag.Tap).SetScale(step.Scale);
         CreateOrWait();
         raycastEnabled = step.type == ScenarioStepType.Object;
     }
@@ -156,7 +194,9 @@ public sealed partial class ARControllerNew
     {
         SwitchTo(EmptyPanelController.Tag);
         RemoveObject();
-        var templates = TemplatesOf(step).ToLookup(template => template.Name.Contains("siluet", StringComparison.Ordinal));
+        if (TemplatesOf(step) is not { } all)
+            return;
+        var templates = all.ToLookup(template => template.Name.Contains("siluet", StringComparison.Ordinal));
         (PlaneTrackSystem.Siluet, PlaneTrackSystem.ObjectToCreate) = (templates[true].Last(), templates[false].Last());
         planeTrackingOnboarding = GuideTemplate.Copy();
         Planes.Enabled = PlaneTrackSystem.Enabled = true;

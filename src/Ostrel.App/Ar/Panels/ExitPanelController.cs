@@ -7,9 +7,18 @@ public class ExitPanelController : ArStepScreen
 
     public override string ScreenTag => Tag;
 
+    public UI_Image_Preloader Picture { get; set; } = null!;
+
     public override void TopBumper_RightButton_Click() => ScreensController.ChangeMainScreen(Tag, AnimationJoint.none, 0);
 
     public virtual void Exit() => controller.ExitARScene();
+
+    protected override void OnLoading()
+    {
+        Picture.Owner.Active = !string.IsNullOrEmpty(DialogPicture);
+        if (!string.IsNullOrEmpty(DialogPicture))
+            Picture.SetImageURL(DialogPicture);
+    }
 
     /// <summary>Back to the step's screen; a step that has none leaves this one in place.</summary>
     public virtual void Continue()

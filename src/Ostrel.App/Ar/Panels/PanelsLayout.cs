@@ -42,13 +42,14 @@ public static class PanelsLayout
             .Padded(new Insets(Size.Margin, 36)).Backed(Glass).AtBottom(margin: Size.Gap);
     }, Ground.Clear);
 
-    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.Box(
-        Kit.Fill(Look.Scrim),
-        Kit.Card(
-            Kit.Heading("ExitPanel_Title").Centered(),
-            Kit.Button("ExitPanel_Exit", screen.Exit),
-            Kit.SecondaryButton("ExitPanel_Continue", screen.Continue))
-            .At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)), Ground.Clear);
+    /// <summary>The same question as the exit dialog, in the same shape.</summary>
+    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.DialogBody(
+        screen.Picture = Kit.Photo(Size.Radius).Proportioned(1.5f),
+        Kit.Heading("ExitPanel_Title").Centered(),
+        Kit.Body("ExitPanel_Body").Tinted(Look.Muted).Centered(),
+        Kit.Gap(0),
+        Kit.Button("ExitPanel_Exit", screen.Exit),
+        Kit.SecondaryButton("ExitPanel_Continue", screen.Continue)), Ground.Clear);
 
     /// <summary>A dark strip at the foot of the camera view.</summary>
     internal static SceneObject Pill(params IEnumerable<SceneObject> parts) =>

@@ -13,6 +13,7 @@ public sealed class QRCodeReader : Component
     private bool is_reading;
     private string result = "";
     private float time_stamp;
+    private int decodedVersion = -1;
 
     public Picture RawImageVideo { get; set; } = null!;
 
@@ -22,9 +23,14 @@ public sealed class QRCodeReader : Component
     public static Texture Encode(string text, int width, int height) => QrCode.Encode(text, width, height, margin: 0);
 
     /// <summary>Makes the picture of a code and keeps it as the app's one QR file.</summary>
-    public static Texture generateQR(string text, int width, int height)
+    public static Texture generateQR(string text, int width, int height) =>
+        TryGenerateQR(text, width, height) ?? throw new ArgumentException("The text does not fit a QR code.", nameof(text));
+
+    /// <summary>As <see cref="generateQR"/>; none, and no file, for a text too long for a code.</summary>
+    public static Texture? TryGenerateQR(string text, int width, int height)
     {
-        var picture = Encode(text, width, height);
+        if (QrCode.TryEncode(text, width, height, margin: 0) is not { } picture)
+            return null;
         AtomicFile.WriteAllBytes(DataFolder.PathOf(PictureFile), picture.ToPng());
         return picture;
     }
@@ -33,7 +39,7 @@ public sealed class QRCodeReader : Component
 
     public void CallWebCam(Action callback)
     {
-        result = "";
+        (result, decodedVersion) = ("", -1);
         StartRoutine(StartCamera(callback));
     }
 
@@ -42,6 +48,11 @@ public sealed class QRCodeReader : Component
         if (!is_reading || CamTexture is null || (time_stamp += Clock.Delta) <= interval_time)
             return;
         time_stamp = 0;
+
+        // A camera that shows the same picture holds the same code, and reading it again would only cost the battery.
+        if (CamTexture.Texture.Version == decodedVersion)
+            return;
+        decodedVersion = CamTexture.Texture.Version;
         if (Decode(CamTexture.Texture) is not { } text || text == result)
             return;
         Log.Info("QRCode result=" + text);

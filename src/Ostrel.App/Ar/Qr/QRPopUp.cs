@@ -10,8 +10,8 @@ public sealed class QRPopUp : PopUpBase
 
     public QRCodeReader Reader { get; set; } = null!;
 
-    /// <summary>The location that a link names; empty when it names none.</summary>
-    /// <exception cref="FormatException">The link is somebody else's, or another tour's.</exception>
+    /// <summary>The stop of the running tour that a link names.</summary>
+    /// <exception cref="FormatException">The link is somebody else's, another tour's, or names no stop of this one.</exception>
     public static string GetLocationFromLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
@@ -20,7 +20,10 @@ public sealed class QRPopUp : PopUpBase
         var query = HttpUtility.ParseQueryString(address.Query);
         if (query["tour"] is { Length: > 0 } tour && tour != MainData.CurrentTour?.Id)
             throw new FormatException(OtherTour);
-        return query["location"] ?? "";
+        var location = query["location"] ?? "";
+        if (!MainData.Locations.Exists(stop => stop.Id == location))
+            throw new UnknownStopException(Term("UnknownStop"));
+        return location;
     }
 
     public void Close() => CloseThen();
@@ -43,10 +46,14 @@ public sealed class QRPopUp : PopUpBase
         }
         catch (FormatException error)
         {
-            var text = $"{Term(error.Message == OtherTour ? "OtherTour" : "NotOurLink")}\n{Term("WrongCode")}".TrimEnd();
+            var text = error is UnknownStopException ? error.Message
+                : $"{Term(error.Message == OtherTour ? "OtherTour" : "NotOurLink")}\n{Term("WrongCode")}".TrimEnd();
             ARPopUp.ChosePanelStateStatic(null, text, Term("ErrorTitle"), Term("ErrorOk"), null, null, null);
         }
     }
 
     private static string Term(string name) => GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_" + name);
 }
+
+/// <summary>A code of this tour that names none of its stops; its message says so to the visitor.</summary>
+public sealed class UnknownStopException(string message) : FormatException(message);

@@ -17,7 +17,7 @@ public abstract class NumberField<T>(FieldType type, NumberStyles style) : BaseF
     public override string ShownValue => InterfaceNumbers.Of(value);
 
     public override void setValue(string? text) =>
-        value = T.TryParse(text, style, CultureInfo.InvariantCulture, out var number) ? number : -T.One;
+        value = T.TryParse(StringEmailCheck.AsciiDigits(text ?? ""), style, CultureInfo.InvariantCulture, out var number) ? number : -T.One;
 
     public override bool LoadFromXML(XmlNode node)
     {

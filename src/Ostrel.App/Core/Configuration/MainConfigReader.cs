@@ -6,6 +6,8 @@ namespace Ostrel.App.Core;
 internal static class MainConfigReader
 {
     public const string PaletteDictionary = "palette";
+    public const string SettingsDictionary = "configs";
+    public const string DefaultClassKey = "defaultCSSClass";
 
     public static void Read(XmlDocument document, AppConfig config)
     {
@@ -47,6 +49,8 @@ internal static class MainConfigReader
         }
 
         ReadPalette(config);
+        if (config.Setting(SettingsDictionary, DefaultClassKey) is null)
+            throw new FormatException($"The main configuration has no \"{DefaultClassKey}\" in its dictionary \"{SettingsDictionary}\".");
     }
 
     // A colour that cannot be read keeps its usual value, so one slip costs the look no more than that colour.

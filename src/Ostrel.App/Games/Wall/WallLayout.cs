@@ -9,13 +9,16 @@ public static class WallLayout
 
     public static SceneObject Plane() => ArPlane.CreateTemplate().With(new PlaneTaper { wall = Wall() });
 
-    /// <summary>The interface. It hangs the sticker and the painting surface before <paramref name="camera"/>.</summary>
+    /// <summary>
+    /// The interface. It hangs the sticker and the painting surface before <paramref name="camera"/>, far and low enough
+    /// to be seen inside the wall's frame above the panels.
+    /// </summary>
     public static SceneObject Interface(SceneObject camera) => Kit.Part<PaintUIController>("WallCanvas", ui =>
     {
         var paper = Solid.Of("Paper", Shapes.Quad, new() { Lit = false }).At(0, 0, 0.01f);
         var paint = new PaintController { Paper = paper.Require<MeshRenderer>() };
         paint.paintingObject = Canvas("Surface", new Texture(Sticker.Side, Sticker.Side)).With(paint.Paper)
-            .At(0, 0.08f, 1.05f).Scaled(StickerMetres).Hidden().Add<PaintOnObject>();
+            .At(0, 0.02f, 1.25f).Scaled(StickerMetres).Hidden().Add<PaintOnObject>();
         ui.stickerTarget = Note();
         camera.With(ui.stickerTarget, paint.paintingObject);
         return Kit.Box(
@@ -48,7 +51,7 @@ public static class WallLayout
         var (paper, ink) = Paints.All[Yellow];
         var caption = new SceneObject("text").At(0, 0, -0.01f).Add(new Text3D { Color = ink, Width = 0.9f });
         return Solid.Of("Sticker", Shapes.Quad, new() { Lit = false, Color = paper }).With(caption)
-            .At(0, 0.2f, 1.7f).Scaled(StickerMetres).Hidden().Add(new Sticker { Caption = caption });
+            .At(0, 0.08f, 1.7f).Scaled(StickerMetres).Hidden().Add(new Sticker { Caption = caption });
     }
 
     private static SceneObject Header(PaintUIController ui) => Kit.Row(Size.Gap,

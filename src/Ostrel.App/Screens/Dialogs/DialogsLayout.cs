@@ -10,24 +10,25 @@ public static class DialogsLayout
         box.Body = Kit.Body().Tinted(Look.Muted).Centered(),
         Kit.Gap(0),
         box.SuccessButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named("SuccessButton"),
-        box.FailButton = Kit.PlainButton("OK", Look.Indigo, Look.White, box.ClickOkButton).Named("FailButton")));
+        box.FailButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named("FailButton")));
 
+    /// <summary>The question has the illustrated dialog's shape: picture, question, its second line, then the buttons.</summary>
     public static SceneObject Question() => Kit.Part<QuestionController>("Question", box =>
     {
         (box.BlueColor, box.RedColor) = (Look.Indigo, Look.Bad);
         var dialog = Kit.Dialog(Layer.Dialog,
+            box.Illustration = Illustration(),
             box.MainText = Kit.Heading().Centered(),
             box.SubText = Kit.Body().Tinted(Look.Muted).Centered(),
             Kit.Gap(0),
-            Kit.Row(Size.Gap,
-                Answer("Left", box.LeftButtonText = Kit.Strong().Tinted(Look.Indigo), box.LeftClick),
-                Answer("Right", box.RightButtonText = Kit.Strong(), box.RightClick)).Across(Align.Stretch));
+            box.LeftButtonGround = Answer("Left", box.LeftButtonText = Kit.Strong(), box.LeftClick),
+            box.RightButtonGround = Answer("Right", box.RightButtonText = Kit.Strong(), box.RightClick));
         dialog.Children[0].OnTap(box.WithoutRespond).Require<Button>().ShowsPress = false;
         return dialog.Hidden();
     });
 
     public static SceneObject Illustrated() => Kit.Part<ARPopUp>("ARPopUp", box => Kit.Dialog(Layer.Dialog,
-        box.Preloader = Kit.Photo(Size.Radius).Proportioned(1.5f),
+        box.Preloader = Illustration(),
         box.Title = Kit.Heading().Centered(),
         box.Description = Kit.Body().Tinted(Look.Muted).Centered(),
         Kit.Gap(0),
@@ -43,13 +44,20 @@ public static class DialogsLayout
         .OnLayer(Layer.Toast).Animated(Motions.Drop).Untouchable();
 
     public static SceneObject Loading() => Kit.Part<UI_LoadingManager>("LoadingManager", manager => Kit.Box(
-        manager.Loading = Kit.Part<UI_Loading_SetText>("Loading", overlay => Kit.Column(Size.Margin,
-            Kit.Row(0, Kit.Spinner(Look.Gold, 96)).Padded(30).Backed(Look.Ink, Picture.Round).Aligned(Align.Center),
-            overlay.LoadingText = Kit.Strong().Tinted(Look.White).Centered().Hidden()))
-            .Along(Align.Center).Padded(Size.Tap).Backed(Look.Ink.WithAlpha(UI_Loading_SetText.ScrimBehindText), radius: 0)
-            .With(new UI_Loading_BlockScreen())))
+        manager.Loading = Kit.Part<UI_Loading_SetText>("Loading", overlay =>
+        {
+            var card = Kit.Column(Size.Margin,
+                    Kit.Spinner(Look.Gold, 96).Aligned(Align.Center),
+                    overlay.LoadingText = Kit.Strong().Tinted(Look.White).Centered().Hidden())
+                .Along(Align.Center).Padded(36).Backed(Look.Ink, Picture.Round);
+            overlay.Card = card.Require<Picture>();
+            return Kit.Column(0, card).Along(Align.Center).Padded(Size.Tap).Backed(Color.Clear, radius: 0)
+                .With(new UI_Loading_BlockScreen());
+        })))
         .OnLayer(Layer.Loading);
 
-    private static SceneObject Answer(string name, Label label, Action click) =>
-        Kit.ButtonBody(label).Backed(Look.Lilac).Named(name).Growing().OnTap(click);
+    private static UI_Image_Preloader Illustration() => Kit.Photo(Size.Radius).Proportioned(1.5f);
+
+    private static Picture Answer(string name, Label label, Action click) =>
+        Kit.ButtonBody(label).Backed(Look.Gold).Named(name).OnTap(click).Require<Picture>();
 }

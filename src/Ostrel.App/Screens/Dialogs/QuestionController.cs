@@ -3,6 +3,9 @@ namespace Ostrel.App.Screens;
 /// <summary>A question with two buttons. The caller waits for one of the three flags, acts on it and calls Close.</summary>
 public sealed class QuestionController : DialogBase
 {
+    private const float Outlined = 3;
+    private const float Filled = 0;
+
     private Action? leftCallback;
 
     public Label MainText { get; set; } = null!;
@@ -12,6 +15,12 @@ public sealed class QuestionController : DialogBase
     public Label LeftButtonText { get; set; } = null!;
 
     public Label RightButtonText { get; set; } = null!;
+
+    public Picture LeftButtonGround { get; set; } = null!;
+
+    public Picture RightButtonGround { get; set; } = null!;
+
+    public UI_Image_Preloader Illustration { get; set; } = null!;
 
     public Color BlueColor { get; set; } = Color.Hex(0x007AFF);
 
@@ -35,9 +44,10 @@ public sealed class QuestionController : DialogBase
         if (!IsOpen)
             ClearFlags();
         leftCallback = null;
-        RightButtonText.Color = colorTriger ? RedColor : BlueColor;
+        Illustration.Owner.Active = false;
         SubText.Owner.Active = subtext is not null;
         (MainText.Text, SubText.Text, LeftButtonText.Text, RightButtonText.Text) = (mainText, subtext, leftText, rightText);
+        Emphasise(leftActs: false, colorTriger);
         Show();
     }
 
@@ -46,6 +56,19 @@ public sealed class QuestionController : DialogBase
     {
         ReceivedMessage(mainText, null, leftText, rightText, colorTriger);
         leftCallback = callback;
+        Emphasise(leftActs: callback is not null, colorTriger);
+    }
+
+    /// <summary>Puts a picture above the question of the dialog that is shown; without an address it has none.</summary>
+    public void Illustrate(string? imageURL)
+    {
+        Illustration.Owner.Active = !string.IsNullOrEmpty(imageURL);
+        if (!string.IsNullOrEmpty(imageURL))
+            Illustration.SetImageURL(imageURL, error =>
+            {
+                if (error is not null)
+                    Log.Error("Question image error " + error);
+            });
     }
 
     public void LeftClick()
@@ -78,6 +101,19 @@ public sealed class QuestionController : DialogBase
     {
         Dismiss();
         ClearFlags();
+    }
+
+    /// <summary>
+    /// The button that acts is the filled one: the left one when it carries the action, which is how an irreversible
+    /// choice is asked, and then in the danger colour; otherwise the right one. The right label keeps its own colour.
+    /// </summary>
+    private void Emphasise(bool leftActs, bool colorTriger)
+    {
+        RightButtonText.Color = colorTriger ? RedColor : BlueColor;
+        LeftButtonText.Color = leftActs ? Look.White : Look.Ink;
+        (LeftButtonGround.Color, LeftButtonGround.Border) = leftActs ? (RedColor, Filled) : (Look.Ink, Outlined);
+        (RightButtonGround.Color, RightButtonGround.Border) =
+            leftActs ? (Look.Ink, Outlined) : (colorTriger ? Look.Cream : Look.Gold, Filled);
     }
 
     private void ClearFlags() => Left = Right = CloseWithotRespond = false;

@@ -99,10 +99,13 @@ public static partial class Kit
     public static SceneObject Gap(float size) => UiRect.Create(nameof(Gap)).Sized(size, size);
 
     /// <summary>A scrim over the whole screen with a card named "Box" in its middle.</summary>
-    public static SceneObject Dialog(int layer, params IEnumerable<SceneObject> children) => Box(
+    public static SceneObject Dialog(int layer, params IEnumerable<SceneObject> children) =>
+        DialogBody(children).OnLayer(layer).Animated(Motions.Dialog);
+
+    /// <summary>The dialog's scrim and card, for a screen that asks its question as a dialog would.</summary>
+    public static SceneObject DialogBody(params IEnumerable<SceneObject> children) => Box(
         Fill(Look.Scrim).Named("Scrim"),
-        Card(children).Named("Box").Padded(60).At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin))
-        .OnLayer(layer).Animated(Motions.Dialog);
+        Card(children).Named("Box").Padded(60).At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin));
 
     /// <summary>The indigo ground of the top bar.</summary>
     public static SceneObject Strip() => Fill(Look.Indigo).Named(nameof(Strip)).AtTop(Size.TopBar).Owner

@@ -16,7 +16,7 @@ public static class BasketLayout
         LogoDrawings.Start();
         screen.Logos = () => LogoDrawings.Value;
         screen._purchaseButtonTexts.AddRange(
-            [Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
+            [screen.PayLabel = Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
         return Kit.Column(0,
             Kit.Scroll(Kit.Page(
                 screen._contentTransform = Kit.Column(Size.Gap).Named("Rows"),

@@ -27,6 +27,20 @@ public sealed partial class BasketOrder
             : ("StaticElements", "StaticElement_Buttons_MainColor", "StaticElement_Buttons_TextColor");
         _purchaseButton.Require<Picture>().Color = GetConfigColor.GetItem_fromScreens(screenTag, groundItem);
         SetTextButtonColor(screenTag, textItem);
+        SayWhereFrom();
+    }
+
+    // Paid from the accounts, the whole total is taken from them and nothing from a card.
+    private void SayWhereFrom()
+    {
+        var term = _currentPayMode switch
+        {
+            PayMode.deposit => "BasketPage_pay_balance",
+            PayMode.complex => "BasketPage_pay_accounts",
+            _ => "BasketPage_pay",
+        };
+        PayLabel.Require<OstrelText>().Tag = term;
+        PayLabel.Text = GetLocalization.GetTerm_fromScreens(ScreenTag, term);
     }
 
     public void SetTextButtonColor(string screenTag, string itemTag) =>

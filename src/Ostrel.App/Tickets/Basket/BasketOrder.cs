@@ -18,6 +18,9 @@ public sealed partial class BasketOrder : ScreenBase
     public SceneObject _purchaseButton { get; set; } = null!;
     public List<Label> _purchaseButtonTexts { get; } = [];
     public Label _mainPriceText { get; set; } = null!;
+
+    /// <summary>The purchase button's words, which say where the money comes from.</summary>
+    public Label PayLabel { get; set; } = null!;
     public Button _backButton { get; set; } = null!;
 
     private static ZazuServices Services => ZazuServices.Instance;

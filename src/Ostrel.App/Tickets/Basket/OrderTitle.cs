@@ -45,6 +45,14 @@ public sealed class OrderTitle : Component
     private void ShowCount()
     {
         _countText.Text = PlatformValues.Number(_currentCount);
-        _priceText.Text = PlatformValues.Roubles((long)_ticketOrder.Price * _ticketOrder.Count);
+        _priceText.Text = PriceText(_ticketOrder.Price, _ticketOrder.Count);
+    }
+
+    /// <summary>For more than one ticket, the price of one and the count; the pattern may also name the sum as {2}.</summary>
+    public static string PriceText(int price, int count)
+    {
+        var sum = PlatformValues.Roubles((long)price * count);
+        var pattern = count > 1 ? GetLocalization.GetTerm_fromScreens(TicketScreens.Basket, "BasketPage_row_price") : "";
+        return pattern.Length == 0 ? sum : string.Format(CultureInfo.InvariantCulture, pattern, PlatformValues.Roubles(price), PlatformValues.Number(count), sum);
     }
 }

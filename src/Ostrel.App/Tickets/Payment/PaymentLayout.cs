@@ -2,8 +2,8 @@ namespace Ostrel.App.Tickets;
 
 public static class PaymentLayout
 {
-    public static SceneObject Build() => Kit.Screen<WebViewPage>(_ => Kit.Page(
-        Kit.Spinner(Look.Violet).Aligned(Align.Center),
+    public static SceneObject Build() => Kit.Screen<WebViewPage>(page => Kit.Page(
+        page.Waiting = Kit.Spinner(Look.Violet).Aligned(Align.Center),
         Kit.Body("WebViewPage_waiting").Tinted(Look.Muted).Centered()).Along(Align.Center));
 
     /// <summary>Always active. Until the page has a picture, the screen beneath shows through.</summary>

@@ -27,7 +27,12 @@ public sealed class WebViewWrapper : Component
         StartRoutine(_isInit ? OpenUrl(address) : InitWeb(address));
     }
 
-    public void Hide() => View.IsVisible = false;
+    /// <summary>Nothing here is shown again without a new page, so the browser ends until then.</summary>
+    public void Hide()
+    {
+        View.IsVisible = false;
+        View.Release();
+    }
 
     private IEnumerator InitWeb(string address)
     {

@@ -12,6 +12,9 @@ public sealed class TicketUIElement : Component
     public Button _increaseCountButton { get; set; } = null!;
     public Button _decreaseCountButton { get; set; } = null!;
     public Picture _ticketImage { get; set; } = null!;
+
+    /// <summary>Stands where the plus button would be and says why it is not there.</summary>
+    public Label SignInHint { get; set; } = null!;
     public Color _baseTicketColor { get; set; } = Look.White;
     public Color _selectedTicketColor { get; set; } = Look.Indigo;
     public Color _baseTextTicketColor { get; set; } = Look.Ink;
@@ -23,7 +26,11 @@ public sealed class TicketUIElement : Component
         Owner.Active = true;
         SetInfo();
         _increaseCountButton.Owner.Active = MainData.user.isLoggedIn;
+        SignInHint.Owner.Active = !MainData.user.isLoggedIn;
+        SignInHint.Text = GetLocalization.GetTerm_fromScreens(TicketScreens.Tickets, "TicketsPage_card_sign_in");
     }
+
+    public void SignIn() => TicketScreens.AskToSignIn();
 
     public void SetInfo()
     {

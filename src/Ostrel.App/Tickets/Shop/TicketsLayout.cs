@@ -65,6 +65,7 @@ public static class TicketsLayout
             card._ticketPriceText = Kit.Heading(),
             Kit.Spring(),
             Kit.Row(0,
+                card.SignInHint = Kit.Caption().Tinted(Look.Violet).Named("SignInHint").Growing().OnTap(card.SignIn).Hidden(),
                 card._decreaseCountButton = TicketKit.Minus(card.DecreaseAction).Hidden(),
                 card._countOfTicketsText = Kit.Heading().Tinted(Look.White).Centered().Named("Count").Growing().Hidden(),
                 card._increaseCountButton = TicketKit.Plus(card.IncreaseAction)).Along(Align.End))

@@ -51,7 +51,7 @@ public sealed class WalleyPurchasedPage : ScreenBase
 
     private void OnAmountChanged(string text)
     {
-        var digits = string.Concat(text.Where(char.IsAsciiDigit));
+        var digits = string.Concat(StringEmailCheck.AsciiDigits(text).Where(char.IsAsciiDigit));
         if (digits != text)
             _priceInputField.Text = digits;
         _priceButtonText.Text = digits;

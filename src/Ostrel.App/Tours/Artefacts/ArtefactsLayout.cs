@@ -13,7 +13,7 @@ public static class ArtefactsLayout
     {
         viewer.CardTemplate = Card();
         return Kit.Box(
-            viewer.SliderHolder = Kit.Scroll(viewer.CardHolder = Kit.Page().Padded(PlayersLayout.ListPadding)),
+            viewer.SliderHolder = PlayersLayout.SubScreenList(viewer.CardHolder = Kit.Page()),
             viewer.Spinner = Kit.Spinner(Look.Violet).At(Anchor.MiddleCenter, width: 120, height: 120));
     });
 

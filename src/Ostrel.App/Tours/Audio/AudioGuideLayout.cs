@@ -6,7 +6,7 @@ public static class AudioGuideLayout
     {
         (screen.PlayerController, screen.TrackTemplate) = (player, Track());
         return Kit.Box(
-            Kit.Scroll(screen.Fitter = Kit.Page().Padded(PlayersLayout.ListPadding)),
+            PlayersLayout.SubScreenList(screen.Fitter = Kit.Page()),
             screen.EmptyCollection = Kit.Empty(Glyph.Headphones, "Audioguide_Empty_Title", "Audioguide_Empty_Hint")
                 .Animated(Motions.Rise).Hidden());
     });

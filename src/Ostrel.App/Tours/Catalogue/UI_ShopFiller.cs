@@ -87,7 +87,13 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     protected override void OnAppearing() => ScreenController.Anim_Controller.AddActionOnYellowLight(StartFill);
 
-    protected override void OnActive() => StartRoutine(OpenAfterLoading());
+    // Back from an overview, the top bar shows the name again: it follows the list's scroll as it would on a move.
+    protected override void OnActive()
+    {
+        if (VerticalScroll is { } scroll)
+            FadeTitleWhenScrolled(scroll.NormalizedPosition);
+        StartRoutine(OpenAfterLoading());
+    }
 
     protected override void OnDisabled()
     {

@@ -8,6 +8,7 @@ public static class TourMapLayout
     private const float PinWidth = 160;
     private const float PinHeight = 200;
     private const float UserSide = 200;
+    private const float ClusterSide = 96;
 
     /// <summary>Beneath the docked audio player, and above any sheet that opens from the foot.</summary>
     private const float ButtonsTop = Size.TopBar + 216;
@@ -102,9 +103,10 @@ public static class TourMapLayout
     private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>
         Kit.Image(UserDrawing.Value).At(Anchor.MiddleCenter, width: UserSide, height: UserSide));
 
-    private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", _ =>
-        Kit.Box(Kit.Icon(Glyph.Places, Look.Ink).Filling(13), Kit.Outline(Look.White, Picture.Round, 5))
-            .Backed(Look.Gold, Picture.Round).At(Anchor.MiddleCenter, width: 60, height: 60).Untouchable());
+    private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", marker =>
+        Kit.Box(marker.Count = Kit.Heading().Centered().Named("Count").Filling(), Kit.Outline(Look.White, Picture.Round, 6))
+            .Backed(Look.Gold, Picture.Round, Size.Shadow).At(Anchor.MiddleCenter, width: ClusterSide, height: ClusterSide)
+            .Untouchable());
 
     private static Texture Drawing(string name, float width) =>
         Texture.FromSvg(PackagedAssets.ReadText($"Markers/{name}.svg"), (int)width);

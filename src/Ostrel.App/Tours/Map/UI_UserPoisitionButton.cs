@@ -20,6 +20,8 @@ public sealed class UI_UserPoisitionButton : Component
 
     public Icon Icon { get; set; } = null!;
 
+    private Routine? scanning;
+
     private static GeoPoint User => LocationService.Position;
 
     private static bool IsCentredOnUser => MapView.Current?.Center is var (longitude, latitude)
@@ -32,9 +34,10 @@ public sealed class UI_UserPoisitionButton : Component
             case TourNavigationType.GPS:
                 SwitchView();
                 break;
-            case TourNavigationType.QRCode:
-                Stage.Find<QRPopUp>(includeInactive: true)?.Owner.Active = true;
-                StartRoutine(TrackId());
+            case TourNavigationType.QRCode when Stage.Find<QRPopUp>(includeInactive: true) is { } scanner:
+                // One wait at a time: a tap while the scanner is open or sliding away keeps the wait that is running.
+                scanning?.Stop();
+                scanning = StartRoutine(Scan(scanner));
                 break;
         }
     }
@@ -57,16 +60,16 @@ public sealed class UI_UserPoisitionButton : Component
         Icon.Glyph = CurrentState == ButtonPostionState.Default ? DefaultPosition : UserPosition;
     }
 
-    private static IEnumerator TrackId()
+    /// <summary>Opens the scanner, once it has slid away if it is closing, and shows the stop whose code it reads.</summary>
+    private static IEnumerator Scan(QRPopUp scanner)
     {
-        yield return Wait.Until(() => location_id.Length > 0);
+        yield return Wait.Until(() => !scanner.Owner.Active || !scanner.NeedShape);
+        scanner.Owner.Active = true;
+        yield return Wait.Until(() => location_id.Length > 0 || !scanner.Owner.Active);
         var id = location_id;
         location_id = "";
         if (MainData.Locations.Find(location => location.Id == id) is not { } scanned)
-        {
-            Log.Warning($"UserPositionButton. The tour has no location \"{id}\"");
             yield break;
-        }
 
         MapView.Current?.Show(scanned.Position, TourMapState.StreetZoom);
         MarkerTracker.Following(id).ForEach(tracker => tracker.OnPinClick());

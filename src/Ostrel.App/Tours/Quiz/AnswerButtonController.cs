@@ -16,6 +16,9 @@ public sealed partial class AnswerButtonController : Component
     private const float Outlined = 2;
     private const float Filled = 0;
 
+    /// <summary>The corner of a check box; a single-choice answer keeps a round mark.</summary>
+    private const float BoxCorner = 18;
+
     /// <summary>Raised when an answer of a single-choice question is selected.</summary>
     public event VoidDelegate? OnStateChange;
 
@@ -37,6 +40,9 @@ public sealed partial class AnswerButtonController : Component
 
     public Picture Circle_InnerCircle { get; set; } = null!;
 
+    /// <summary>A ring around a chosen answer, so that the choice reads as made before the verdict.</summary>
+    public Picture Chosen { get; set; } = null!;
+
     /// <param name="number">The answer's place, from 1.</param>
     public void InitAnswer(QuizAnswer answer, QuestionType type, int number)
     {
@@ -45,6 +51,9 @@ public sealed partial class AnswerButtonController : Component
         (Answer, CurrentType, State) = (answer, type, AnswerButtonState.passive);
         AnswerText.Text = answer;
         Circle_Text.Text = number.ToString(CultureInfo.InvariantCulture);
+        var corner = type == QuestionType.multiple ? BoxCorner : Picture.Round;
+        Circle.Radius = corner;
+        Circle_InnerCircle.Radius = corner / 2;
         if (type == QuestionType.none)
             Log.Error("There is no Question Type yet!! State machine can not be started");
         else
@@ -94,5 +103,6 @@ public sealed partial class AnswerButtonController : Component
         Circle_InnerCircle.Owner.Active = !hasGlyph && !isSingle;
         Background.Border = State == AnswerButtonState.passive ? Outlined : Filled;
         Circle.Border = State == AnswerButtonState.selected && isSingle ? Filled : Outlined;
+        Chosen.Owner.Active = State == AnswerButtonState.selected;
     }
 }

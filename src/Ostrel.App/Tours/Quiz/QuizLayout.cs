@@ -5,6 +5,7 @@ namespace Ostrel.App.Tours;
 public static class QuizLayout
 {
     private const float CircleSize = 84;
+    private const float ChosenRing = 6;
 
     /// <summary>Room for a question or its explanation, so that the answers don't jump when one replaces the other.</summary>
     private const float QuestionHeight = 330;
@@ -25,6 +26,7 @@ public static class QuizLayout
 
     private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer => Kit.Row(30,
             answer.Background = Kit.Outline(BackgroundPassive),
+            answer.Chosen = Kit.Outline(Look.Gold, width: ChosenRing).Hidden(),
             Kit.Box(
                 answer.Circle = Kit.Outline(CirclePassive, Picture.Round),
                 answer.Circle_Text = Kit.Strong().Tinted(Circle_TextPassive).Centered(),

@@ -54,6 +54,7 @@ public sealed partial class UI_Tour_RoutBuilder
         transcation = true;
         var (icon, colour) = (DownloadObjects[(int)state], DownloadColors[(int)state]);
         var triangle = state == DownloadState.Download ? 1 : 0;
+        TriangleHolder.Active |= triangle == 1;
         while (Math.Abs(icon.Transform.LocalScale.X - 1) > 0.01f)
         {
             Array.ForEach(DownloadObjects, other => Ease(other, other == icon ? Vector3.One : Vector3.UnitZ));
@@ -64,6 +65,9 @@ public sealed partial class UI_Tour_RoutBuilder
 
         Array.ForEach(DownloadObjects, other => other.Transform.LocalScale = other == icon ? Vector3.One : Vector3.UnitZ);
         TriangleHolder.Transform.LocalScale = new Vector3(triangle);
+
+        // A spinner shrunk to nothing would still turn, and ask for a frame each time.
+        TriangleHolder.Active = triangle == 1;
         Circle.Color = colour;
         transcation = false;
     }

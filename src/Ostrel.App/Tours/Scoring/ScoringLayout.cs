@@ -9,7 +9,7 @@ public static class ScoringLayout
     private const float RingWidth = 30;
     private const float RingStep = RingWidth + Size.Tight;
 
-    public static SceneObject Build() => Kit.Screen<ScoringScreen>(_ => Kit.Scroll(Kit.Page(Total(), CurrentTour())));
+    public static SceneObject Build() => Kit.Screen<ScoringScreen>(_ => PlayersLayout.SubScreenList(Kit.Page(Total(), CurrentTour())));
 
     private static SceneObject Total() => Kit.Part<Scoring_TotalScore>("TotalScore", total => Kit.Card(
         Kit.Box(

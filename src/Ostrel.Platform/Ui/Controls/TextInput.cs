@@ -10,6 +10,9 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 {
     private const int BlinkFrames = 32;
 
+    /// <summary>After this long without an edit the caret stays lit, so that a form left standing is not drawn again.</summary>
+    private const int BlinkingFrames = 5 * Clock.FramesPerSecond;
+
     private readonly List<Rune> letters = [];
     private string text = "";
     private TextSelection selection;
@@ -109,7 +112,11 @@ public sealed partial class TextInput : Component, IPressHandler, IDragHandler, 
 
     protected override void OnEnabled() => Show();
 
-    protected override void OnFrame() => Value.ShowsCaret = IsFocused && (Clock.Frame - lastEditFrame) / BlinkFrames % 2 == 0;
+    protected override void OnFrame()
+    {
+        var sinceEdit = Clock.Frame - lastEditFrame;
+        Value.ShowsCaret = IsFocused && (sinceEdit >= BlinkingFrames || sinceEdit / BlinkFrames % 2 == 0);
+    }
 
     protected override void OnDisabled() => EndEditing();
 

@@ -22,6 +22,9 @@ public static class Fonts
     private static readonly ConcurrentDictionary<FontWeight, SKTypeface> Loaded = new();
     private static readonly ConcurrentDictionary<string, SKTypeface> Files = new(StringComparer.Ordinal);
 
+    // Letters that the packaged font lacks are drawn from other fonts rather than as boxes.
+    static Fonts() => FontFallback.CharacterMatcher = FallbackFonts.Instance;
+
     public static FontMapper Mapper { get; } = new ByFamily();
 
     /// <summary>The weight that a name such as "Inter-SemiBold" stands for, or none for a font that we do not have.</summary>

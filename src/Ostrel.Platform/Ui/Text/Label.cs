@@ -49,14 +49,8 @@ public sealed partial class Label : Graphic, IMeasured
     public bool IsClipped => this.Rect.Size is var size && Text.Length > 0 && !IsEditable
         && (ShapedFor(size.X).Block.MeasuredHeight > size.Y + FontSize / 4 || ShapedFor(size.X).Block.MeasuredWidth > size.X + 2);
 
-    public bool HasMissingGlyph
-    {
-        get
-        {
-            using var font = new SKFont(Fonts.Typeface(Family, Weight));
-            return !font.ContainsGlyphs(string.Concat(PlainText.Where(letter => !char.IsControl(letter))));
-        }
-    }
+    /// <summary>Some letter is in neither the text's font nor any fallback, and shows as a box.</summary>
+    public bool HasMissingGlyph => !FallbackFonts.Cover(Fonts.Typeface(Family, Weight), PlainText);
 
     private float LineHeight => FontSize * NaturalLineHeight * LineSpacing;
 

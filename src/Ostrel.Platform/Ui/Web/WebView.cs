@@ -24,6 +24,7 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
 
     private const float PixelsPerNotch = 90;
 
+    private WebViewCallbacks? callbacks;
     private BrowserPage? page;
     private Texture? frame;
 
@@ -42,13 +43,18 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
     /// <summary>A picture of the page that was last asked for has arrived.</summary>
     public bool HasPicture => frame is not null;
 
-    private BrowserPage Page => page ?? throw new InvalidOperationException("The web view has not been initialised.");
+    private BrowserPage Page => page ??= new BrowserPage(
+        callbacks ?? throw new InvalidOperationException("The web view has not been initialised."), ShowFrame);
 
-    public void Init(WebViewCallbacks callbacks) => page ??= new BrowserPage(callbacks, picture =>
+    public void Init(WebViewCallbacks callbacks) => this.callbacks ??= callbacks;
+
+    /// <summary>Ends the browser, which holds some hundreds of megabytes. The next page starts another, in about a second.</summary>
+    public void Release()
     {
-        frame?.Apply();
-        Redraw.Set(ref frame, picture);
-    });
+        page?.Close();
+        page = null;
+        Redraw.Set(ref frame, null);
+    }
 
     /// <summary>Distances from the parent's edges, in screen pixels.</summary>
     public void SetMargins(int left, int top, int right, int bottom)
@@ -106,6 +112,12 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
     }
 
     protected override void OnDestroyed() => page?.Close();
+
+    private void ShowFrame(Texture picture)
+    {
+        frame?.Apply();
+        Redraw.Set(ref frame, picture);
+    }
 
     private Vector2 ToPage(Vector2 screenPoint)
     {

@@ -22,13 +22,15 @@ public sealed class UtilityTests
     [InlineData(" +7 (900) 123-45-67 ", true, false)]
     [InlineData("8 900 123 45 67", true, false)]
     [InlineData("12345", false, false)]
+    [InlineData("٩٠٠١٢٣٤٥٦٧", true, false, "9001234567")]
+    [InlineData("+７ ９００ １２３ ４５ ６７", true, false, "+7 900 123 45 67")]
     [InlineData(" ann@mail.example ", false, true)]
     [InlineData("ann@mail", false, false)]
     [InlineData("аня@mail.example", false, false)]
     [InlineData("a@b.c.d.e.f.g.h.i.j.k.l.m.n.o.p.q.r.s.t.u.v.w.x.y.z.a.b.c.d.e.f.g.h.i.j.k.l.m.n.o.p.я", false, false)]
-    public void Contact_details_are_checked_and_trimmed(string text, bool isPhone, bool isEmail)
+    public void Contact_details_are_checked_and_trimmed(string text, bool isPhone, bool isEmail, string? asSent = null)
     {
-        Assert.Equal((isPhone, isPhone ? text.Trim() : null), StringEmailCheck.CheckPhone(text));
+        Assert.Equal((isPhone, isPhone ? asSent ?? text.Trim() : null), StringEmailCheck.CheckPhone(text));
         Assert.Equal((isEmail, isEmail ? text.Trim() : null), StringEmailCheck.CheckEmail(text));
     }
 }

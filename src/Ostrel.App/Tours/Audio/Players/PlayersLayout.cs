@@ -5,9 +5,18 @@ public static class PlayersLayout
 {
     private const float MiniHeight = 168;
     private const float BigButton = 204;
+    private const float PictureHeight = 648;
 
-    /// <summary>Lets a list's last row scroll clear of the lower mini player.</summary>
-    public static Insets ListPadding => new(Size.Margin, Size.Margin, Size.Margin, Size.Margin + MiniHeight);
+    /// <summary>Lets a list's last row scroll clear of the lower mini player, which docks where the bottom bar stands.</summary>
+    public static Insets ListPadding =>
+        new(Size.Margin, Size.Margin, Size.Margin, Size.BottomBar + Size.Gap + MiniHeight + Size.Margin);
+
+    /// <summary>
+    /// A tour's sub-screen list. The bottom bar hides on those screens, so the list runs down to the screen's foot
+    /// instead of stopping where the bar would stand.
+    /// </summary>
+    public static SceneObject SubScreenList(SceneObject page) =>
+        Kit.Scroll(page.Padded(ListPadding)).Owner.Filling(new Insets(0, 0, 0, -Size.BottomBar));
 
     public static SceneObject Build(UI_Tour_PlayerController player, TourController controller)
     {
@@ -41,7 +50,10 @@ public static class PlayersLayout
         return Kit.Page(
                 Kit.IconButton(Glyph.Down, full.Hide).Named("HidePlayer").Aligned(Align.Start),
                 Kit.Spring(),
-                Kit.Badge(Glyph.Headphones, Look.Violet, 600),
+                Kit.Box(
+                        Kit.Badge(Glyph.Headphones, Look.Violet, 480),
+                        full.StopPicture = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named("StopPicture").Hidden())
+                    .Tall(PictureHeight),
                 Kit.Gap(Size.Gap),
                 full.Trackname = Kit.Title().Centered().Lines(2),
                 Kit.Caption("BotBumper_Audioguide").Centered(),

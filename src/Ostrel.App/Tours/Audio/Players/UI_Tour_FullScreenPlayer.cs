@@ -4,6 +4,7 @@ namespace Ostrel.App.Tours;
 public sealed class UI_Tour_FullScreenPlayer : PlayPauseIcons
 {
     private bool isHiding;
+    private string? shownPicture;
 
     public UI_Tour_PlayerController PlayerController { get; set; } = null!;
 
@@ -29,6 +30,9 @@ public sealed class UI_Tour_FullScreenPlayer : PlayPauseIcons
 
     public Slider Slider { get; set; } = null!;
 
+    /// <summary>The stop's own picture over the headphones badge, which shows where the stop has none.</summary>
+    public Picture StopPicture { get; set; } = null!;
+
     public void Hide()
     {
         if (isHiding)
@@ -48,10 +52,18 @@ public sealed class UI_Tour_FullScreenPlayer : PlayPauseIcons
         isHiding = false;
         SpeedObject.Active = DeviceInfo.Platform != PlatformKind.Google;
         Trackname.Text = PlayerController.CurrentTrackname;
+        ShowStopPicture(PlayerController.CurrentTrackPicture);
         if (PlayerController.CurrentTrack is null)
             Owner.Active = false;
         else if (TopMiniPlayer.Active || BotMiniPlayer.Active)
             AnimController.NeedNew(TopMiniPlayer.Active ? 1 : 2);
+    }
+
+    private void ShowStopPicture(string? path)
+    {
+        if (path != shownPicture)
+            (StopPicture.Texture, shownPicture) = (path is null ? null : SpritesLoader.LoadSprite(path), path);
+        StopPicture.Owner.Active = StopPicture.Texture is not null;
     }
 
     protected override void OnFrame()

@@ -13,6 +13,9 @@ public sealed class UI_Tour_PlayerController : Component
 
     public List<AndroidAudioClip> ListOfTracks { get; } = [];
 
+    /// <summary>The cached picture of the stop that each loaded track belongs to, where there is one.</summary>
+    private readonly Dictionary<AndroidAudioClip, string> pictures = [];
+
     public AndroidAudioSource audioSource { get; } = new();
 
     /// <summary>An index into <see cref="ListOfTracks"/>.</summary>
@@ -25,6 +28,9 @@ public sealed class UI_Tour_PlayerController : Component
     public string CurrentTrackname => CurrentClip?.name ?? "";
 
     public float CurrentTrackSpeed => audioSource.pitch;
+
+    /// <summary>The file of the current track's stop picture; none without a track or a picture.</summary>
+    public string? CurrentTrackPicture => CurrentClip is { } clip ? pictures.GetValueOrDefault(clip) : null;
 
     private AndroidAudioClip? CurrentClip => CurrentTrack is { } index
         ? ListOfTracks.ElementAtOrDefault(index) ?? throw new InvalidOperationException("Unexpected Track index;")
@@ -97,16 +103,21 @@ public sealed class UI_Tour_PlayerController : Component
         foreach (var location in AudioGuides.OfPassedLocations())
         {
             if (CacheFolder.PathOf(CacheFolder.Media, AudioGuides.KeyOf(location)) is { } path)
-                StartRoutine(GetClip(path, location.FindTerm(location.nameTag)?.text ?? ""));
+                StartRoutine(GetClip(path, location.FindTerm(location.nameTag)?.text ?? "", location));
         }
     }
 
     /// <summary>Adds the track as soon as its file is in the cache.</summary>
-    public IEnumerator GetClip(string path, string name)
+    public IEnumerator GetClip(string path, string name) => GetClip(path, name, location: null);
+
+    private IEnumerator GetClip(string path, string name, Location? location)
     {
         while (!File.Exists(path))
             yield return null;
-        ListOfTracks.Add(new AndroidAudioClip(name, BackgroundAudio.Load(Path.GetRelativePath(DataFolder.Root, path))));
+        var clip = new AndroidAudioClip(name, BackgroundAudio.Load(Path.GetRelativePath(DataFolder.Root, path)));
+        if (location is not null && CacheFolder.PathOf(CacheFolder.Media, location.locationImage) is { } picture)
+            pictures[clip] = picture;
+        ListOfTracks.Add(clip);
     }
 
     protected override void OnStart()

@@ -8,14 +8,18 @@ public static class AllToursLayout
     public static SceneObject Build()
     {
         var profile = NoticeMenu("ProfileMenu", Glyph.Account, "AllToursMap_Profile");
-        var tours = NoticeMenu("ToursMenu", Glyph.Compass, "AllToursMap_Tours");
+        var list = new ToursMenuList();
+        var tours = ToursMenu(list);
         var map = Kit.Box(Map()).Named("MapMenu");
         var selected = new Texture(1, 1);
         selected.Fill(Look.Lilac);
         foreach (var menu in (SceneObject[])[profile, tours, map])
         {
-            menu.With(NavigationButtons().With(
-                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected }));
+            var navigation =
+                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
+            menu.With(NavigationButtons().With(navigation));
+            if (menu == tours)
+                list.Navigation = navigation;
         }
 
         return Kit.Box(profile, tours, map).Named(Texts).OnLayer(Layer.Screens).TextsFrom(Texts);
@@ -63,6 +67,15 @@ public static class AllToursLayout
             Kit.Body("AllToursMap_InfoText"),
             Kit.Button("AllToursMap_Ok").Named("OkButton"))
         .AtTop(margin: Size.Margin));
+
+    private static SceneObject ToursMenu(ToursMenuList list) => Kit.Box(
+            Kit.Column(0,
+                Kit.Column(Size.Tight, Kit.Heading("AllToursMap_Tours"), Kit.Caption("AllToursMap_ToursHint"))
+                    .Padded(new Insets(Size.Margin, Size.Margin, Size.Margin, 0)),
+                Kit.Scroll(list.Content = Kit.Page().Named("ToursContent")
+                    .Padded(new Insets(Size.Margin, Size.Gap, Size.Margin, Size.BottomBar + Size.Margin)))),
+            list.EmptyNotice = Kit.Empty(Glyph.Compass, "AllToursMap_Tours", "AllToursMap_ToursHint").Hidden())
+        .Named("ToursMenu").Backed(Look.Paper, radius: 0).Hidden().With(list);
 
     private static SceneObject NoticeMenu(string name, char glyph, string term) =>
         Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();

@@ -7,7 +7,10 @@ public sealed class UI_ClusterColliderCheck : Component
 
     public static List<SceneObject> ClustersMarkers { get; } = [];
 
-    /// <summary>Pins whose cluster a newcomer joins. The tour's map lists none, so each contact makes its own pair.</summary>
+    /// <summary>
+    /// Pins whose cluster a newcomer joins: every pin of a cluster, for as long as it is in one. So a heap of pins makes
+    /// one cluster whose marker can say how many it holds, not a pair and a marker for every two that touch.
+    /// </summary>
     public static List<Pin_CheckCollider> PinsInClusters { get; } = [];
 
     public static bool IsPinInCluster(Pin_CheckCollider pin) => PinsInClusters.Contains(pin);
@@ -17,6 +20,8 @@ public sealed class UI_ClusterColliderCheck : Component
     public static void CreateCluster(Pin_CheckCollider first, Pin_CheckCollider second)
     {
         Clusters.Add([first, second]);
+        List(first);
+        List(second);
         var position = GetClusterPosition(Clusters.Count - 1);
         Stage.Find<UI_ClusterMarkerController>()?.CreateMarkerOnPosition(position.X, position.Y);
     }
@@ -30,6 +35,7 @@ public sealed class UI_ClusterColliderCheck : Component
         else if (!cluster.Contains(pin))
         {
             cluster.Add(pin);
+            List(pin);
         }
     }
 
@@ -42,7 +48,12 @@ public sealed class UI_ClusterColliderCheck : Component
                 pin.ClusterCreated = false;
             }
         }
+
+        Unlist(pin);
     }
+
+    /// <summary>The number of pins in the cluster at this index; none past the end.</summary>
+    public static int CountOf(int index) => Clusters.ElementAtOrDefault(index)?.Count ?? 0;
 
     public static Vector2 GetClusterPosition(int index)
     {
@@ -73,7 +84,7 @@ public sealed class UI_ClusterColliderCheck : Component
         RemoveBrokenClusters();
         foreach (var (index, marker) in ClustersMarkers.Index())
         {
-            marker.Get<UI_ClusterInformation>()?.IndexOfCluster = index;
+            marker.Get<UI_ClusterInformation>()?.Show(index);
             marker.Transform.Position = new Vector3(GetClusterPosition(index), 0);
         }
     }
@@ -82,6 +93,23 @@ public sealed class UI_ClusterColliderCheck : Component
     {
         Clusters.Clear();
         ClustersMarkers.Clear();
+        PinsInClusters.Clear();
+    }
+
+    private static void List(Pin_CheckCollider pin)
+    {
+        if (!PinsInClusters.Contains(pin))
+        {
+            PinsInClusters.Add(pin);
+        }
+    }
+
+    private static void Unlist(Pin_CheckCollider? pin)
+    {
+        if (pin is not null && !Clusters.Exists(cluster => cluster.Contains(pin)))
+        {
+            PinsInClusters.Remove(pin);
+        }
     }
 
     private static void RemoveBrokenClusters()
@@ -96,6 +124,7 @@ public sealed class UI_ClusterColliderCheck : Component
             // A pin left alone is free to cluster again, unless it still leads another cluster.
             var alone = Clusters[index].FirstOrDefault();
             Clusters.RemoveAt(index);
+            Unlist(alone);
             alone?.ClusterCreated = Clusters.Exists(cluster => cluster is [var leader, _, ..] && leader == alone);
             if (index < ClustersMarkers.Count)
             {

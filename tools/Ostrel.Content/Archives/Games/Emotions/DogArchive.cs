@@ -3,7 +3,7 @@ using static Ostrel.Content.Hue;
 
 namespace Ostrel.Content;
 
-/// <summary>The feeding demo: a dog, and four things to drag to its mouth.</summary>
+/// <summary>The feeding demo: a dog, and four things on the ground before it to drag to its mouth.</summary>
 public sealed class DogArchive : ArchiveSource
 {
     private const string Fur = "#C98A4B";
@@ -28,8 +28,13 @@ public sealed class DogArchive : ArchiveSource
             .At(0, -1.5f, 3.2f),
     ];
 
-    private static SceneObject Food(string name, int place, MeshBuilder model) => Solid.Of(name, model.Build())
-        .At((place - 1.5f) * .38f, .45f, -.9f).With(new SphereCollider { Radius = .14f }).With(new Draggable());
+    // Each thing lies on the ground before the dog, so that its shadow falls beneath it.
+    private static SceneObject Food(string name, int place, MeshBuilder model)
+    {
+        var mesh = model.Build();
+        return Solid.Of(name, mesh).At((place - 1.5f) * .38f, -mesh.Bounds.Min.Y, -.9f)
+            .With(new SphereCollider { Radius = .14f }).With(new Draggable());
+    }
 
     private static SceneObject Dog()
     {

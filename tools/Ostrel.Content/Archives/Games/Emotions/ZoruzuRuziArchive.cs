@@ -9,6 +9,9 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
     private const float MarkHeight = 60;
     private const float RiderSize = 66;
 
+    // The height of the table's top within the set, where each thing to judge stands.
+    private const float TableTop = -.275f;
+
     private static readonly string[] ShownThings = ["palette", "needle", "mask", "iron", "burdock", "basket", "button", "coal"];
     private static readonly int[] ShownInventions = [0, 1, 4, 5, 6, 7, 8, 9];
 
@@ -41,15 +44,23 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
     [
         Solid.Of("Table", new MeshBuilder().Cylinder(Hue.Indigo, .42f, .05f, 24).Torus(Hue.Gold, .42f, .02f).At(0, .02f, 0)
             .Lathe(Hue.Indigo, 12, (0, -1.2f), (.3f, -1.2f), (.05f, -1.08f), (.05f, 0), (0, 0)).Build()).At(0, -.3f, 0),
-        game.ObjectPosition = new SceneObject("Levels", game.levelObjects).At(0, .08f, 0),
-        new SceneObject("Zone").At(0, .12f, -.4f).With(new BoxCollider { Size = new Vector3(.8f, .6f, 1.6f), IsTrigger = true })
+        game.ObjectPosition = new SceneObject("Levels", game.levelObjects).At(0, TableTop, 0),
+        new SceneObject("Zone").At(0, TableTop + .3f, -.4f)
+            .With(new BoxCollider { Size = new Vector3(.8f, .6f, 1.6f), IsTrigger = true })
             .With(new TriggerZone()).With(new EstimatingObject()),
         game.Arrow = Arrow(),
         .. game.motionIcons,
     ]).Turned(0, 180, 0)).At(0, 0, 2.6f);
 
-    private static SceneObject Level(Mesh model, int number) => Solid.Of($"Level{number}", model).Scaled(1.25f).Hidden()
-        .With(Looping(Clip.Of(5, loops: true).Key("", Channel.RotationY, (0, -30), (2.5f, 30), (5, -30))));
+    private static SceneObject Level(Mesh model, int number) => Solid.Of($"Level{number}", Standing(model)).Scaled(1.25f)
+        .Hidden().With(Looping(Clip.Of(5, loops: true).Key("", Channel.RotationY, (0, -30), (2.5f, 30), (5, -30))));
+
+    /// <summary>The model moved so that it turns about its own middle and stands on its lowest point.</summary>
+    private static Mesh Standing(Mesh model)
+    {
+        var (middle, bottom) = (model.Bounds.Center, model.Bounds.Min.Y);
+        return new MeshBuilder().Add(model).At(-middle.X, -bottom, -middle.Z).Build(model.Name);
+    }
 
     private static Animator Looping(Clip clip) => new() { Machine = new StateMachine().State("Loop", clip) };
 

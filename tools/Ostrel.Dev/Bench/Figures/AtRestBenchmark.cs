@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Dev;
+
+/// <summary>
+/// Every screen that a person may leave standing, each in the state that the gallery pictures, and a few more: what the
+/// window draws and burns while nobody touches it. A screen that the gallery pictures in motion may draw every frame, and
+/// is watched for a shorter while, so that a film or a game has not moved on when its walk goes on.
+/// </summary>
+public sealed class AtRestBenchmark : Benchmark
+{
+    private const int Seconds = 3;
+    private const int Settling = 5;
+    private const int MotionSeconds = 1;
+    private const int AtOnce = 3;
+
+    /// <summary>Enough for the caret to stop blinking, and for the compiler to be done with a screen's code.</summary>
+    private const int LongSettling = 8;
+
+    public override async Task Measure()
+    {
+        await MeasureMapWithRoute();
+        await MeasureArStandingStill();
+
+        // Each walk has a display of its own, where no other window comes and goes over its own.
+        var walks = Discovery.Subclasses<GalleryWalk>(null);
+        var displays = Enumerable.Range(0, AtOnce).Select(_ => new VirtualDisplay()).ToList();
+        var free = new ConcurrentBag<VirtualDisplay>(displays);
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = AtOnce };
+        await Parallel.ForEachAsync(walks, parallel, async (type, _) =>
+        {
+            var walk = (GalleryWalk)Activator.CreateInstance(type)!;
+            List<string> lines = [];
+            var names = new HashSet<string>();
+            free.TryTake(out var display);
+            var problems = await walk.Stand(display!.Name, async (phone, picture, settles) =>
+            {
+                var name = names.Add(picture) ? picture : $"{picture} ({names.Count})";
+                var rest = await phone.Ask(() => settles
+                    ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
+                    : RealWindow.MeasureRest(MotionSeconds, settling: 0));
+                lines.Add(settles ? RestLine($"At rest: {name}", rest, 0)
+                    : RestLine($"In motion: {name}", rest, MotionSeconds * Clock.FramesPerSecond));
+            });
+            free.Add(display);
+            lines.AddRange(problems.Select(problem => $"{type.Name} could not go on: {problem}"));
+            lock (walks)
+            {
+                lines.ForEach(Console.WriteLine);
+            }
+        });
+        displays.ForEach(display => display.Dispose());
+    }
+
+    private async Task MeasureMapWithRoute()
+    {
+        await using var phone = await InstallWithWindow(PhoneOptions.Ticketing);
+        await phone.Launch();
+        await phone.SignIn();
+        await phone.OpenTourMap("1");
+        await phone.StartRouteTo(6);
+        await Stand(phone, "Tour map with a route");
+        await phone.TapStopOnMap(2);
+        await phone.Settle();
+        await Stand(phone, "Tour map with a route and a stop's pop-up");
+    }
+
+    /// <summary>At the first stop the key hovers in its sparkles, which is motion; its quiz then stands still.</summary>
+    private async Task MeasureArStandingStill()
+    {
+        await using var phone = await InstallWithWindow();
+        await phone.Launch();
+        await phone.SignIn();
+        await phone.StartTour("Старый город");
+        await phone.WalkTo(stop: 1);
+        await phone.PlayStep();
+        await phone.WaitForStep(ScenarioStepType.Object);
+        await phone.Settle();
+        await Stand(phone, "AR view standing still, the key in its sparkles", Seconds * Clock.FramesPerSecond);
+        await phone.PlayStep();
+        await phone.WaitForScreen(QuizController.Tag);
+        await Stand(phone, "AR view standing still, a quiz");
+    }
+
+    private async Task Stand(Phone phone, string state, int frames = 0) =>
+        Console.WriteLine(RestLine($"At rest: {state}", await phone.Ask(() => RealWindow.MeasureRest(Seconds, LongSettling)), frames));
+}

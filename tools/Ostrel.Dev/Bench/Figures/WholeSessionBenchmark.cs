@@ -1,0 +1,159 @@
+using Ostrel.App.Scenes;
+using Ostrel.App.Tours;
+
+namespace Ostrel.Dev;
+
+/// <summary>
+/// What a visitor's whole afternoon leaves resident: the main road, the five games, the wall, a ticket, the settings and a
+/// change of language, then the app at rest in the settings; and what the same afternoon again adds to that. The services
+/// run beside the app here and inside it in the product, so this process's growth over the session is counted with it.
+/// </summary>
+public sealed class WholeSessionBenchmark : Benchmark
+{
+    private const double Target = 450;
+    private const double MostGrowth = 5;
+    private const int RestSeconds = 5;
+
+    protected internal override bool WeighsThisProcess => true;
+
+    public override async Task Measure()
+    {
+        var beforeServices = ResidentAfterCollection();
+        await using var phone = await InstallWithWindow(PhoneOptions.Ticketing);
+        await phone.Launch();
+        await phone.SignIn();
+
+        await Live(phone);
+        var first = await phone.Ask(Memory.Parts);
+        var servicesGrew = ResidentAfterCollection() - beforeServices;
+        var once = first.Resident + first.Browser + servicesGrew;
+        Report("Whole session, resident memory", once, Target, "MB");
+        Console.WriteLine(FormattableString.Invariant(
+            $"  app {first.Resident:0} MB: managed heap {first.ManagedHeap:0} (live {first.LiveHeap:0}, ") + FormattableString.Invariant(
+            $"pictures' pixels {first.Pictures:0}), drawing cache {first.DrawingCache:0}, other native {first.OtherNative:0}, ") +
+            FormattableString.Invariant($"mapped {first.Mapped:0}; browser {first.Browser:0} MB; services {servicesGrew:0} MB"));
+
+        await Live(phone);
+        var second = await phone.Ask(Memory.Parts);
+        var twice = second.Resident + second.Browser + (ResidentAfterCollection() - beforeServices);
+        Report("Whole session, a second one on top, growth", 100 * (twice / once - 1), MostGrowth, "%");
+    }
+
+    /// <summary>This process's own, once what earlier figures left behind has gone back to the system.</summary>
+    private static double ResidentAfterCollection()
+    {
+        ProcessMemory.ReleaseNow();
+        return Memory.ResidentMegabytes();
+    }
+
+    private static async Task Live(Phone phone)
+    {
+        await BackToCatalogue(phone);
+        await phone.StartTour("Старый город|Old Town");
+        await phone.WalkTo(stop: 1);
+        await phone.PlayScene();
+
+        await PlayGames(phone);
+
+        await BackToCatalogue(phone);
+        await phone.GoToWall();
+        await phone.Tap("#WallDao_StartPaint");
+        await phone.Paint(0, Viewport.Centre, Viewport.Centre + new Vector2(200, 150));
+        await phone.Tap("#WallDao_Save");
+        await phone.WaitFor("Теперь ваш рисунок видят все");
+        await phone.Tap("#Exit");
+        await phone.WaitForTourMap();
+
+        await BackToCatalogue(phone);
+        await BuyTicket(phone);
+
+        await BackToCatalogue(phone);
+        await ChooseLanguage(phone, "EN", "Done");
+        await ChooseLanguage(phone, "RU", "Готово");
+
+        await phone.Ask(() => RealWindow.MeasureRest(RestSeconds));
+    }
+
+    private static async Task PlayGames(Phone phone)
+    {
+        Func<Phone, Task>[] moves =
+        [
+            phone => phone.ChooseRegion(0),
+            async phone =>
+            {
+                await phone.OpenSphere(6);
+                await phone.Tap("#PlayButton");
+            },
+            phone => phone.Pass(1),
+            phone => phone.PickThings("wheel,pan"),
+            phone => phone.Feel("Love"),
+        ];
+        await BackToCatalogue(phone);
+        await phone.StartTour("Капитанский сад|Captain’s Garden");
+        for (var stop = 1; stop <= moves.Length; stop++)
+        {
+            await phone.WalkTo(stop);
+            await phone.WaitFor("#GameCanvas");
+            await moves[stop - 1](phone);
+            await phone.Pass(3);
+            await LeaveGame(phone);
+        }
+    }
+
+    /// <summary>A game in a scene of its own has a button to end it; one in the AR scene is left as that scene is.</summary>
+    private static async Task LeaveGame(Phone phone)
+    {
+        if (await phone.Ask(() => Sight.Sees("#ExitGameButton")))
+        {
+            await phone.Tap("#ExitGameButton");
+            await phone.WaitForTourMap();
+        }
+        else
+        {
+            await phone.LeaveAr();
+        }
+    }
+
+    /// <summary>The first choice of all leads to the catalogue, later ones back to the settings.</summary>
+    private static async Task ChooseLanguage(Phone phone, string code, string done)
+    {
+        await phone.OpenSettings();
+        await phone.OpenSetting("ChooseLanguage");
+        await phone.Tap("#Language_" + code);
+        await phone.Tap(done);
+        await phone.WaitInApp(() => OpenScreens.Has("Settings") || OpenScreens.Has(UI_ShopFiller.Tag));
+        await phone.Settle();
+    }
+
+    private static async Task BuyTicket(Phone phone)
+    {
+        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
+        await phone.AddTickets("Морской музей", 1);
+        await phone.TapThrough("#Basket", "BasketPage");
+        await phone.TapThrough("#Pay", "WebViewPage");
+        await phone.TapOnPage("#pay");
+        await phone.WaitForScreen("TicketsSuccess");
+        await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
+    }
+
+    /// <summary>No control leads from a tour back to the catalogue; the menu's scene holds it, under its own tab.</summary>
+    private static async Task BackToCatalogue(Phone phone)
+    {
+        await phone.WaitForWork();
+        await phone.Do(() =>
+        {
+            if (Stage.SceneName != SceneNames.Menu)
+            {
+                Stage.Load(SceneNames.Menu);
+            }
+
+            Driver.Until(() => Stage.SceneName == SceneNames.Menu && !Stage.IsLoading, "the menu");
+        });
+        await phone.Settle();
+        if (!await phone.Ask(() => OpenScreens.Has(UI_ShopFiller.Tag)))
+        {
+            await phone.TapThrough("#Tab_Shop", UI_ShopFiller.Tag);
+        }
+    }
+}
