@@ -10,7 +10,11 @@ internal static class BySight
     public const string Training = "Обучение";
 
     /// <summary>Starts a tour, then walks to each stop by its pin and the panel's map and plays it.</summary>
-    public static async Task WalkEveryStop(this Phone phone, string tour, int stops, int? passed = null)
+    public static Task WalkEveryStop(this Phone phone, string tour, int stops, int? passed = null) =>
+        phone.WalkStops(tour, [.. Enumerable.Range(1, stops)], passed);
+
+    /// <summary>Starts a tour, then walks to these stops in turn by their pins and the panel's map and plays each.</summary>
+    public static async Task WalkStops(this Phone phone, string tour, int[] stops, int? passed = null)
     {
         await phone.StartTour(tour);
         await phone.WaitForTourMap();
@@ -21,7 +25,7 @@ internal static class BySight
         }
 
         await phone.TapThroughTutorial();
-        for (var stop = 1; stop <= stops; stop++)
+        foreach (var stop in stops)
         {
             // The tutorial's hints come up as the first stop is chosen; a visitor taps through them.
             await phone.OpenStop(stop);
@@ -33,7 +37,7 @@ internal static class BySight
             await PlayBySight(phone, tour, stop);
         }
 
-        Assert.Equal(passed ?? stops, await phone.Ask(() => TourProgress.LocationsPassed));
+        Assert.Equal(passed ?? stops.Length, await phone.Ask(() => TourProgress.LocationsPassed));
     }
 
     /// <summary>Starts a tour whose stops open by the code on a sign, and holds each sign before the camera in turn.</summary>

@@ -42,6 +42,21 @@ public static class SightPlayer
     private static readonly (string Screen, string Term)[] Onwards =
         [("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done")];
 
+    // The games that end in a card: its exit goes on, and playing again does not.
+    private static readonly string[] CardGames = ["ReviriroZedo", "RidovoviReri", "VorivuvaDudo", "ZoruzuRuzi"];
+
+    // The memory walk is a walk among pictures: a visitor looks inside one sphere before ending it.
+    private const string Memories = "DoveVizuder_GamePanel";
+    private const float SearchTurn = 30;
+    private static bool lookedInside;
+
+    // The things of the invention game that a visitor has already touched since the last fresh start.
+    private static readonly HashSet<SceneObject> Touched = [];
+    private static int turnsWithoutTouch;
+
+    // A game's hint slides in as a picture of its text and out again; a visitor remembers what it said.
+    private static readonly HashSet<string> HintsRead = [];
+
     // What a visitor types into a field, by a word of its hint.
     private static readonly (string[] Hints, string Text)[] Samples =
         [(["@", "mail", "почт"], Phone.Email), (["+", "phone", "телефон"], Phone.Number)];
@@ -51,6 +66,10 @@ public static class SightPlayer
     {
         Driver.Until(() => IsPlaying && !Stage.IsLoading, "the AR scene or the wall");
         var (situation, moves, total) = ("", 0, 0);
+        lookedInside = false;
+        HintsRead.Clear();
+        Touched.Clear();
+        turnsWithoutTouch = 0;
         while (IsPlaying || Stage.IsLoading)
         {
             var now = Situation();
@@ -76,6 +95,7 @@ public static class SightPlayer
 
     private static void Move(string picture)
     {
+        ReadHints();
         if (OpenScreens.AreChanging)
         {
             Driver.Pass(Wait);
@@ -111,6 +131,34 @@ public static class SightPlayer
         else if (Says("WallDao", "Saved"))
         {
             Finger.Tap(Finger.Reach("#Exit"));
+        }
+        else if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
+        {
+            Finger.Tap(sphere);
+            Driver.Pass(Wait);
+        }
+        else if (Tells(Memories, "DoveVizuder_Close"))
+        {
+            lookedInside = true;
+            Finger.Tap(Finger.Reach(TermOf(Memories, "DoveVizuder_Close")));
+        }
+        else if (Tells(Memories, "DoveVizuder_Prompt") && !lookedInside)
+        {
+            HoldAimOnSphere();
+        }
+        else if (HintsRead.Contains(Hint(SpiceLookAround)) && Tells(App.Games.ReviriroZedoController.GameScreen, "ReviriroZedo_Prompt")
+            && !Tells("ReviriroZedo_ResultPanel", "ReviriroZedo_ExitButton_Text"))
+        {
+            LookForPlant();
+        }
+        else if (HintsRead.Contains(Hint(InventionAsk)) && !Tells("VorivuvaDudo_ResultPanel", "VorivuvaDudo_ExitButton_Text"))
+        {
+            TryThing();
+        }
+        else if (HintsRead.Contains(Hint(FeelingsAsk)) && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_ExitButton_Text")
+            && !Tells("ZoruzuRuzi_ResultPanel", "ZoruzuRuzi_Calculating_Text") && DragFace())
+        {
+            Driver.Pass(Wait);
         }
         else if (Says("PhotoPanel", "Hint"))
         {
@@ -164,6 +212,118 @@ public static class SightPlayer
         else
         {
             Keys(new WalkInput(Forward: 1), WalkSeconds);
+        }
+    }
+
+    private static readonly (int Number, string Code) FeelingsAsk = (0, "EMO");
+    private static readonly (int Number, string Code) InventionAsk = (0, "CRE");
+    private static readonly (int Number, string Code) SpiceLookAround = (0, "CUL");
+    private static readonly (int Number, string Code) SpiceFromHere = (3, "CUL");
+    private const float CentreWithin = 40;
+
+    private static string Hint((int Number, string Code) hint) =>
+        App.Games.MiniGame.HintName(hint.Number, hint.Code, MainData.InterfaceLang);
+
+    private static IEnumerable<string> HintsShown() => Stage.FindAll<App.Games.HintPanelController>()
+        .Where(panel => panel.Hint.Texture is { Name.Length: > 0 } && Sight.PlaceOf(panel.Hint.Owner) is not null)
+        .Select(panel => panel.Hint.Texture!.Name);
+
+    /// <summary>
+    /// Touches the things drawn in the view one after another, each once, looking further round when all in view have
+    /// been touched; the game itself gives back the ones that do not fit.
+    /// </summary>
+    private static void TryThing()
+    {
+        var drawn = NoticedObjects();
+        if (drawn.Where(thing => !Touched.Contains(thing.Item)).Select(thing => (thing.Point, thing.Item))
+            .Cast<(Vector2 Point, SceneObject Item)?>().FirstOrDefault() is { } untouched)
+        {
+            Touched.Add(untouched.Item);
+            turnsWithoutTouch = 0;
+            Finger.Tap(untouched.Point);
+            Driver.Pass(App.Games.VorivuvaDudoController.TakeBackSeconds);
+        }
+        else if (++turnsWithoutTouch * SearchTurn > 360)
+        {
+            // A whole turn round showed nothing new: the things given back are worth a second try.
+            Touched.Clear();
+            turnsWithoutTouch = 0;
+        }
+        else
+        {
+            Turn(SearchTurn);
+        }
+    }
+
+    /// <summary>
+    /// Sweeps round the ring of plants clockwise, one plant in the lens at a time, and taps the one the hint says is
+    /// from the chosen part of the world.
+    /// </summary>
+    private static void LookForPlant()
+    {
+        if (HintsShown().Contains(Hint(SpiceFromHere)))
+        {
+            Finger.Tap(Viewport.Centre);
+            Driver.Pass(Wait);
+            return;
+        }
+
+        var next = NoticedObjects().Select(plant => plant.Point).Where(point => point.X > Viewport.Centre.X + CentreWithin)
+            .OrderBy(point => point.X).Cast<Vector2?>().FirstOrDefault();
+        if (next is { } point)
+        {
+            var off = (point - Viewport.Centre) / Viewport.Height * Camera.Main!.FieldOfView;
+            Turn(off.X);
+            Driver.Pass(Wait);
+        }
+        else
+        {
+            Turn(SearchTurn);
+        }
+    }
+
+    private static void ReadHints()
+    {
+        HintsRead.UnionWith(HintsShown());
+    }
+
+    /// <summary>Drags one of the small things drawn in the view onto the largest one, as the hint asked.</summary>
+    private static bool DragFace()
+    {
+        var drawn = NoticedObjects();
+        if (drawn.Count < 2)
+        {
+            // The faces wait in a row below the thing: a visitor who sees none looks down.
+            Tilt(-TiltStep);
+            return true;
+        }
+
+        var thing = drawn.MaxBy(item => item.Hits);
+        var face = drawn.Where(item => item != thing).MinBy(item => item.Point.X);
+        Finger.Drag(face.Point, thing.Point, seconds: 0.4f);
+        return true;
+    }
+
+    /// <summary>
+    /// Holds still while the aim names a sphere, else turns to a sphere drawn in the view, else looks further round.
+    /// </summary>
+    private static void HoldAimOnSphere()
+    {
+        var named = Stage.Find(App.Games.DoveVizuderController.AimLabelName) is { } label
+            && Sight.OwnText(label) is { Length: > 0 };
+        if (named)
+        {
+            Driver.Pass(Wait);
+        }
+        else if (NoticedObject() is { } point)
+        {
+            var off = (point - Viewport.Centre) / Viewport.Height * Camera.Main!.FieldOfView;
+            Turn(off.X);
+            Tilt(off.Y);
+        }
+        else
+        {
+            Turn(SearchTurn);
         }
     }
 
@@ -245,10 +405,14 @@ public static class SightPlayer
     }
 
     /// <summary>A point on a tappable object that is drawn large enough in the camera view to be noticed.</summary>
-    private static Vector2? NoticedObject()
+    private static Vector2? NoticedObject() => NoticedObjects() is [var first, ..] ? first.Point : null;
+
+    /// <summary>The tappable objects drawn large enough in the camera view to be noticed, with how large they look.</summary>
+    private static List<(Vector2 Point, int Hits, SceneObject Item)> NoticedObjects()
     {
         var camera = Camera.Main!;
         var touchable = Stage.FindAll<Collider>().Where(collider => collider.IsRunning).Select(collider => collider.Owner);
+        var noticed = new List<(Vector2 Point, int Hits, SceneObject Item)>();
         foreach (var item in touchable.Distinct())
         {
             var middle = camera.WorldToScreen(SpaceSight.MiddleOf(item));
@@ -263,11 +427,11 @@ public static class SightPlayer
             if (hits.Count >= NoticedHits)
             {
                 var centre = hits.Aggregate(Vector2.Zero, (sum, hit) => sum + hit) / hits.Count;
-                return hits.MinBy(hit => Vector2.Distance(hit, centre));
+                noticed.Add((hits.MinBy(hit => Vector2.Distance(hit, centre)), hits.Count, item));
             }
         }
 
-        return null;
+        return noticed;
     }
 
     private static IEnumerable<Vector2> Grid(Vector2 around)
@@ -290,13 +454,19 @@ public static class SightPlayer
     /// </summary>
     private static Vector2? WayOn()
     {
+        string[] again = [.. CardGames.Select(game => TermOf($"{game}_ResultPanel", $"{game}_RepeatButton_Text"))];
         var buttons = Sight.Shown()
             .Where(item => item.Components.Any(part => part is IPressHandler or ITapHandler) && !Away.Contains(item.Name))
             .Select(item => (Text: Query.OneLine(Sight.TextIn(item)), Point: Finger.PointOn(item), Item: item))
-            .Where(button => button.Point is not null)
+            .Where(button => button.Point is not null && !again.Contains(button.Text))
             .Select(button => (Name: $"{button.Item}\n{button.Text}", button.Point, button.Text))
             .ToList();
-        string[] onwards = [.. Onwards.Select(term => Term(term.Screen, term.Term))];
+        string[] onwards =
+        [
+            .. Onwards.Select(term => Term(term.Screen, term.Term)),
+            .. CardGames.Select(game => TermOf($"{game}_ResultPanel", $"{game}_ExitButton_Text")),
+            TermOf(Memories, "DoveVizuder_Finish"),
+        ];
         var choice = buttons.Where(button => !Tried.Contains(button.Name))
             .OrderBy(button => onwards.Contains(button.Text) ? 0 : 1)
             .FirstOrDefault();
@@ -366,7 +536,11 @@ public static class SightPlayer
 
     private static bool Says(string screen, string term) => Term(screen, term) is { Length: > 0 } text && Sight.Texts().Contains(text);
 
-    private static string Term(string screen, string term) => Query.OneLine(GetLocalization.GetTerm_fromScreens(screen, $"{screen}_{term}"));
+    private static string Term(string screen, string term) => TermOf(screen, $"{screen}_{term}");
+
+    private static string TermOf(string screen, string tag) => Query.OneLine(GetLocalization.GetTerm_fromScreens(screen, tag));
+
+    private static bool Tells(string screen, string tag) => TermOf(screen, tag) is { Length: > 0 } text && Sight.Texts().Contains(text);
 
     private static T GiveUp<T>(string picture, string reason)
     {

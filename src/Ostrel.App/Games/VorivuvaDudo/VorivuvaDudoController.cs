@@ -6,7 +6,7 @@ namespace Ostrel.App.Games;
 [Archivable]
 public sealed partial class VorivuvaDudoController : ResultCardGame
 {
-    private const float TakeBackSeconds = 2;
+    public const float TakeBackSeconds = 2;
     private const float SlotFade = 0.1f;
 
     private readonly List<string> line = [];
