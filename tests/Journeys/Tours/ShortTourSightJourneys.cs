@@ -17,13 +17,15 @@ public sealed class ShortTourSightJourneys
         await phone.WalkEveryStop("Квартал художников", stops: 2, passed: 1);
     }
 
-    [Fact]
-    public async Task The_testers_tour_finishes_by_sight()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ticketing")]
+    public async Task The_testers_tour_finishes_by_sight(string? configuration)
     {
-        await using var phone = await Phone.SignedOut();
-        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
-        phone.Cloud.UserPool.SetTester(Phone.Email, true);
-        await phone.SignIn();
+        await using var phone = await Phone.SignedIn(new PhoneOptions { Configuration = configuration });
+        // A visitor becomes a tester in the pool, by whatever name the configuration signs in with.
+        phone.Cloud.UserPool.SetTester(await phone.Ask(() => App.Core.MainData.login), true);
+        await phone.Restart();
         await phone.WalkEveryStop("Новая набережная", stops: 2);
     }
 }
