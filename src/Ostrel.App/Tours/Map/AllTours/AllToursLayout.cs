@@ -11,10 +11,12 @@ public static class AllToursLayout
         var list = new ToursMenuList();
         var tours = ToursMenu(list);
         var map = Kit.Box(Map()).Named("MapMenu");
+        var selected = new Texture(1, 1);
+        selected.Fill(Look.White);
         foreach (var menu in (SceneObject[])[profile, tours, map])
         {
             var navigation =
-                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map };
+                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
             menu.With(NavigationButtons().With(navigation));
             if (menu == tours)
                 list.Navigation = navigation;
@@ -85,5 +87,5 @@ public static class AllToursLayout
         .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
 
     private static SceneObject NavigationButton(string name, char glyph, string term) =>
-        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small(term)).Named(name).OnTap(null);
+        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small(term)).Named(name).Backed(Look.White, radius: 0).OnTap(null);
 }

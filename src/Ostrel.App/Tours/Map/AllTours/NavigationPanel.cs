@@ -11,6 +11,9 @@ public sealed class NavigationPanel : Component
 
     public SceneObject MapMenu { get; set; } = null!;
 
+    /// <summary>The ground that the lit tab shows; the sample's is the bar's own, its tab being told by colour.</summary>
+    public Texture? SelectedSprite { get; set; }
+
     public void OnButtonProfile() => SwitchTo(ProfileMenu);
 
     public void OnButtonTours() => SwitchTo(ToursMenu);
@@ -30,6 +33,12 @@ public sealed class NavigationPanel : Component
         var clicked = button.Require<Platform.Ui.Button>().Clicked;
         clicked.ClearListeners();
         clicked.Add(action);
+        if (Owner.Parent == menu)
+        {
+            var picture = button.Require<Picture>();
+            (picture.Texture, picture.Color) = (SelectedSprite, Color.White);
+        }
+
         // The lit tab is told as in every bottom bar, by the colour of its glyph and label.
         var lit = GetConfigColor.Static(Owner.Parent == menu ? "StaticElement_BotBumper_Active" : "StaticElement_BotBumper_Passive");
         foreach (var icon in button.AllInChildren<Icon>(true))
