@@ -30,8 +30,7 @@ public static class BarsLayout
             button_name_tags = [.. tabs.Select(tab => "BotBumper_" + tab.ScreenTag)],
             screens_tags = [.. tabs.Select(tab => tab.ScreenTag)],
         });
-        return Kit.Box(Kit.Divider().AtTop(Size.Hairline).Owner.With(new UI_BotBumper_Upper()), row)
-            .Backed(Look.White, radius: 0);
+        return TabStrip(row, new UI_BotBumper_Upper());
     }).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar).Animated(Motions.Rise)
         .With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
 
@@ -46,8 +45,26 @@ public static class BarsLayout
 
     private static SceneObject TabButton() => Kit.Part<UI_BumperButton>("Tab", tab =>
     {
-        var column = Kit.Column(6, tab.IconChar = Kit.Icon(size: 72), tab.ButtonText = Kit.Small().Centered().Lines(1));
+        var column = TabItem(tab.IconChar = TabGlyph(), tab.ButtonText = Kit.Small());
         tab.MainButton = column.Add<Button>();
-        return column.Across(Align.Center).Along(Align.Center).Growing();
+        return column;
     });
+
+    /// <summary>
+    /// One tab of any bottom bar, the same in every bar: its glyph over its one-line label, sharing the bar's width with
+    /// the other tabs. The lit tab is told by the colour of both.
+    /// </summary>
+    public static SceneObject TabItem(Icon icon, Label label) =>
+        Kit.Column(6, icon, label.Centered().Lines(1)).Across(Align.Center).Along(Align.Center).Growing();
+
+    public static Icon TabGlyph(char glyph = Glyph.None, Color? color = null) => Kit.Icon(glyph, color ?? Look.Muted, 72);
+
+    /// <summary>The ground under any bottom bar's tabs: white, with a hairline along its upper edge.</summary>
+    public static SceneObject TabStrip(SceneObject row, Component? onHairline = null)
+    {
+        var hairline = Kit.Divider().AtTop(Size.Hairline).Owner;
+        if (onHairline is not null)
+            hairline.With(onHairline);
+        return Kit.Box(hairline, row.Across(Align.Stretch)).Backed(Look.White, radius: 0);
+    }
 }

@@ -48,18 +48,15 @@ public static class TourBarsLayout
     private static SceneObject Bottom(TourController controller) => Kit.Part<UI_TourBotBumper_Controller>("TourBotBumper", bar =>
     {
         (controller.botBumperController, bar.PlayerGO) = (bar, controller.BotMiniPlayer);
-        return Kit.Box(
-            Kit.Divider().AtTop(Size.Hairline).Owner,
-            Kit.Row(0,
+        return BarsLayout.TabStrip(Kit.Row(0,
                 BottomButton(Glyph.Headphones, "Audioguide", controller.a).OnTap(bar.ActivatePlayer, true),
                 BottomButton(Glyph.Gem, "Artifacts", controller.ChangeOnArtefact),
                 BottomButton(Glyph.Chart, "Statistic", controller.ChangeOnStatistic),
-                BottomButton(Glyph.Trophy, ScoringScreen.Tag, controller.ChangeOnScoring)).Across(Align.Stretch));
-    }).Backed(Look.White, radius: 0).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar)
+                BottomButton(Glyph.Trophy, ScoringScreen.Tag, controller.ChangeOnScoring)));
+    }).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar)
         .TextsFrom("BotBumper").Animated(Motions.Rise).With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
 
     // Named as the common bar's tabs are, for they stand in for them.
     private static SceneObject BottomButton(char glyph, string screenTag, Action click) =>
-        Kit.Column(6, Kit.Icon(glyph, Look.Muted, size: 72), Kit.Small("BotBumper_" + screenTag).Centered().Lines(1))
-            .Named("Tab_" + screenTag).Across(Align.Center).Along(Align.Center).Growing().OnTap(click);
+        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small("BotBumper_" + screenTag)).Named("Tab_" + screenTag).OnTap(click);
 }

@@ -11,12 +11,10 @@ public static class AllToursLayout
         var list = new ToursMenuList();
         var tours = ToursMenu(list);
         var map = Kit.Box(Map()).Named("MapMenu");
-        var selected = new Texture(1, 1);
-        selected.Fill(Look.Lilac);
         foreach (var menu in (SceneObject[])[profile, tours, map])
         {
             var navigation =
-                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map, SelectedSprite = selected };
+                new NavigationPanel { ProfileMenu = profile, ToursMenu = tours, MapMenu = map };
             menu.With(NavigationButtons().With(navigation));
             if (menu == tours)
                 list.Navigation = navigation;
@@ -80,13 +78,12 @@ public static class AllToursLayout
     private static SceneObject NoticeMenu(string name, char glyph, string term) =>
         Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();
 
-    private static SceneObject NavigationButtons() => Kit.Row(0,
-            NavigationButton("ProfileBtn", Glyph.Account),
-            NavigationButton("TourBtn", Glyph.Compass),
-            NavigationButton("MapBtn", Glyph.Map))
+    private static SceneObject NavigationButtons() => BarsLayout.TabStrip(Kit.Row(0,
+            NavigationButton("ProfileBtn", Glyph.Account, "AllToursMap_Profile"),
+            NavigationButton("TourBtn", Glyph.Compass, "AllToursMap_Tours"),
+            NavigationButton("MapBtn", Glyph.Map, "AllToursMap_Map")).Named(NavigationPanel.Tabs))
         .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
 
-    private static SceneObject NavigationButton(string name, char glyph) =>
-        Kit.Box(Kit.Icon(glyph).Filling(Size.Margin)).Named(name).Tall(Size.BottomBar).Growing()
-            .Backed(Look.White, radius: 0).OnTap(null);
+    private static SceneObject NavigationButton(string name, char glyph, string term) =>
+        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small(term)).Named(name).OnTap(null);
 }
