@@ -91,7 +91,8 @@ public sealed partial class MapView
         foreach (var marker in markers.Where(marker => marker is { Texture: not null, Label.Length: > 0 }))
         {
             var bounds = marker.BoundsIn(view);
-            DrawPlate(canvas, marker.Label, new SKPoint(bounds.MidX, bounds.Top - 4), pivot: 0.5f, style, TooltipPlate, opacity);
+            var foot = new SKPoint(bounds.MidX, bounds.Top - 4);
+            DrawPlate(canvas, marker.Label, foot, pivot: 0.5f, style, marker.Plate ?? TooltipPlate, opacity);
         }
     }
 

@@ -1,6 +1,7 @@
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
@@ -176,6 +177,34 @@ public sealed class MapJourneys
         await phone.Tap("#ToursContent >> Старый город");
         await phone.WaitFor("#MenuButton");
         Assert.False(await phone.Sees("#ToursContent"));
+    }
+
+    [Fact]
+    public async Task Each_tours_numbers_on_the_all_tours_map_stand_on_its_own_plate_which_the_tours_menu_shows()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenAllToursMap(OldTown);
+        // The current tour shows all its stops, every other tour the stop that was nearest when the map opened.
+        var marked = await phone.Ask(() => MainData.Tours.Values.Where(tour => tour.Locations.Count > 0)
+            .Select(tour => (Tour: tour.Id, Stops: tour == MainData.CurrentTour ? MainData.Locations : tour.Locations))
+            .Select(tour => (tour.Tour, Markers: MapView.Current!.Markers
+                .Where(marker => tour.Stops.Any(stop => marker.Position == stop.Position && marker.Label == stop.Id))
+                .ToArray()))
+            .Select(tour => (tour.Tour, Number: tour.Markers.Select(marker => marker.Label).LastOrDefault(),
+                Plates: tour.Markers.Select(marker => marker.Plate).Distinct().ToArray()))
+            .ToArray());
+
+        Assert.True(marked.Select(tour => tour.Number).Distinct().Count() < marked.Length, "No number repeats across tours.");
+        Assert.Contains(marked, tour => tour.Tour == OldTown);
+        Assert.All(marked, tour => Assert.Single(tour.Plates));
+        var plates = marked.Select(tour => tour.Plates[0]).ToArray();
+        Assert.Equal(plates.Length, plates.OfType<Color>().Distinct().Count());
+
+        await phone.Tap("TourBtn");
+        await phone.WaitFor("#ToursContent >> Ратушная площадь");
+        var legend = await phone.Ask(() => Stage.FindAll<Picture>().Where(ground => ground.Owner.Name == "Plate")
+            .Select(ground => (Color?)ground.Color).ToArray());
+        Assert.Equal(plates, legend);
     }
 
     /// <summary>Each pin as its number, glyph and scale.</summary>

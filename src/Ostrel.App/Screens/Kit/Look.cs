@@ -22,6 +22,14 @@ public static class Look
     public static Color White => Edition(nameof(White), 0xFFFFFF);
     public static Color Scrim => Ink.WithAlpha(0.6f);
 
+    /// <summary>Grounds for white numbers that tell one tour's markers from another's, in the order of the tours.</summary>
+    public static IReadOnlyList<Color> TourPlates =>
+    [
+        Edition("TourPlate1", 0x1E1B4B), Edition("TourPlate2", 0x0B6E74), Edition("TourPlate3", 0x7E2D84),
+        Edition("TourPlate4", 0x9C4A12), Edition("TourPlate5", 0x1F5FB0), Edition("TourPlate6", 0xB02E5E),
+        Edition("TourPlate7", 0x4A5562),
+    ];
+
     private static Color Edition(string name, uint sample) =>
         MainData.config.palette.TryGetValue(name, out var color) ? color : Color.Hex(sample);
 }

@@ -22,6 +22,9 @@ public sealed class MapMarker
 
     public string Label { get; init; } = "";
 
+    /// <summary>The ground of the label's plate; none keeps the map's own.</summary>
+    public Color? Plate { get; set => Redraw.Set(ref field, value); }
+
     /// <summary>Whatever the app wants to know again when the marker is tapped.</summary>
     public Dictionary<string, string> Fields { get; } = [];
 

@@ -2,7 +2,7 @@ namespace Ostrel.App.Tours;
 
 /// <summary>
 /// The tours menu of the all-tours map: every tour of the catalogue, with its picture and its stop nearest to the
-/// visitor, which the map marks. A row leads to the map.
+/// visitor, whose number stands on the plate of the tour's colour as on the map. A row leads to the map.
 /// </summary>
 public sealed class ToursMenuList : Component
 {
@@ -34,8 +34,7 @@ public sealed class ToursMenuList : Component
                     .Backed(Look.Lilac, Size.Gap).Sized(PictureSide, PictureSide),
                 Kit.Column(Size.Tight,
                     Kit.Strong().Saying(tour.Name.text).Named("TourName").Lines(2),
-                    Kit.Row(Size.Tight,
-                        Kit.Icon(Glyph.Place, Look.Muted, 42), Kit.Caption().Saying(NameOf(nearest)).Lines(1).Growing()))
+                    Kit.Row(Size.Tight, Plate(tour, nearest), Kit.Caption().Saying(NameOf(nearest)).Lines(1).Growing()))
                     .Growing(),
                 Kit.Icon(Glyph.Chevron, Look.Muted))
             .Named(tour.Id).Padded(Size.Gap).Backed(Look.White, shadow: Size.Shadow).OnTap(Navigation.OnButtonMap);
@@ -43,6 +42,11 @@ public sealed class ToursMenuList : Component
         Content.With(row);
         picture.SetImageURL(preview.Length > 0 ? preview : CatalogueEntries.PreviewAddress(tour.Id, "preview.jpg"));
     }
+
+    /// <summary>The stop's number on its tour's plate, as the map shows it: the legend of the map's colours.</summary>
+    private static SceneObject Plate(Tour tour, Location nearest) =>
+        Kit.Chip(Glyph.Place, Kit.Small().Saying(nearest.Id).Tinted(Look.White), UI_Map.PlateOf(tour) ?? Look.Indigo)
+            .Named("Plate");
 
     private static string NameOf(Location location) => location.FindTerm(location.nameTag)?.text ?? "";
 }

@@ -11,6 +11,14 @@ public sealed class UI_Map : MapController
 
     public MapMarker? playerMarker { get; private set; }
 
+    /// <summary>
+    /// The ground of a tour's numbers, so that markers of different tours with the same number can be told apart; none
+    /// for a tour outside the catalogue's current folder.
+    /// </summary>
+    public static Color? PlateOf(Tour tour) => MainData.Tours.IndexOf(tour.Id) is var index and >= 0
+        ? Look.TourPlates[index % Look.TourPlates.Count]
+        : null;
+
     public void OnMarkerClick(MapMarker marker) => Choose(marker.Fields.GetValueOrDefault(IdField, ""));
 
     public void ShowLocationInfo(int id)
@@ -38,11 +46,13 @@ public sealed class UI_Map : MapController
         View.LabelLanguage = MainData.InterfaceLang;
         View.RemoveMarkers();
         createPlayerMarker();
-        MainData.Locations.ForEach(location => AddMarker(location, ProgressPicture(location.id)));
+        var plate = MainData.CurrentTour is { } current ? PlateOf(current) : null;
+        MainData.Locations.ForEach(location => AddMarker(location, ProgressPicture(location.id), plate));
         View.ShowLevel();
-        foreach (var nearest in MainData.Tours.Values.Select(tour => tour.getNearestLocation()).OfType<Location>())
+        foreach (var tour in MainData.Tours.Values)
         {
-            AddMarker(nearest, new Texture(PictureSide, PictureSide));
+            if (tour.getNearestLocation() is { } nearest)
+                AddMarker(nearest, new Texture(PictureSide, PictureSide), PlateOf(tour));
         }
 
         View.Show(playerMarker!.Position, TourMapState.StreetZoom);
@@ -75,12 +85,13 @@ public sealed class UI_Map : MapController
         }
     }
 
-    private void AddMarker(Location location, Texture? picture) => View.AddMarker(new MapMarker
+    private void AddMarker(Location location, Texture? picture, Color? plate) => View.AddMarker(new MapMarker
     {
         Position = location.Position,
         Texture = picture,
         Scale = LocationScale,
         Label = location.Id,
+        Plate = plate,
         Fields = { [IdField] = location.Id },
         Clicked = OnMarkerClick,
     });
