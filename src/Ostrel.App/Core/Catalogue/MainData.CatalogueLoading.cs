@@ -56,7 +56,7 @@ public static partial class MainData
     private static Tour Resolve(Tour link, OrderedDictionary<string, Tour> tours) =>
         tours.GetValueOrDefault(link.Id) ?? throw XmlReading.Invalid(UnknownTour + link.Id);
 
-    private static void FetchCatalogue() => GetLocalFile(config.dictionary["configs"]["tours"], ReadCatalogue, _ => { });
+    private static void FetchCatalogue() => GetLocalFile(config.RequiredSetting("tours"), ReadCatalogue, _ => { });
 
     private static void ReadCatalogue(Stream stream)
     {

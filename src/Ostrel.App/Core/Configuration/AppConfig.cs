@@ -32,6 +32,11 @@ public sealed class AppConfig
     public string? Setting(string dictionaryName, string key) =>
         dictionary.GetValueOrDefault(dictionaryName)?.GetValueOrDefault(key);
 
+    /// <summary>A value of the dictionary "configs" that the app cannot do without.</summary>
+    /// <exception cref="FormatException">The configuration lacks it, which refuses the configuration as damaged.</exception>
+    public string RequiredSetting(string key) => Setting(MainConfigReader.SettingsDictionary, key)
+        ?? throw new FormatException($"The main configuration has no \"{key}\" in its dictionary \"{MainConfigReader.SettingsDictionary}\".");
+
     public ScreenConfig getMergedScreen(string tourId, string screenTag)
     {
         var screen = screens[screenTag];

@@ -49,8 +49,7 @@ internal static class MainConfigReader
         }
 
         ReadPalette(config);
-        if (config.Setting(SettingsDictionary, DefaultClassKey) is null)
-            throw new FormatException($"The main configuration has no \"{DefaultClassKey}\" in its dictionary \"{SettingsDictionary}\".");
+        config.RequiredSetting(DefaultClassKey);
     }
 
     // A colour that cannot be read keeps its usual value, so one slip costs the look no more than that colour.

@@ -21,7 +21,7 @@ public static partial class MainData
         pushSended = true;
     }
 
-    internal static void LoadPushSchedule() => GetLocalFile(config.dictionary["configs"]["push"], stream =>
+    internal static void LoadPushSchedule() => GetLocalFile(config.RequiredSetting("push"), stream =>
     {
         pushManager = new PushManager(
             new NotificationChannel(backendConfig["PushChannelID"], backendConfig["PushChannelGroup"], "Generic notifications"));

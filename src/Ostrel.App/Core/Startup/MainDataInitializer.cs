@@ -48,7 +48,7 @@ public static class MainDataInitializer
         MainData.Credentials.ClearCredentials();
         MainData.dataManager.ClearData();
         AccountEvents.Attach();
-        MainData.ScreensInit(MainData.config.dictionary["configs"]["screens"]);
+        MainData.ScreensInit(MainData.config.RequiredSetting("screens"));
         VodazuGameObject.ExecuteOnMainThread.Enqueue(MainData.LoadPushSchedule);
     }
 }

@@ -31,7 +31,7 @@ public class LangCollection : ILang
     {
         foreach (var element in node?.Children("text") ?? [])
         {
-            var defaultClass = MainData.config.dictionary[MainConfigReader.SettingsDictionary][MainConfigReader.DefaultClassKey];
+            var defaultClass = MainData.config.RequiredSetting(MainConfigReader.DefaultClassKey);
             string[] classes = [defaultClass, .. element.Attribute("class")?.Split(' ') ?? []];
             AddToDictionary(element.Attribute("tag"), element.Attribute("lang"), new TextItem(element.InnerText, classes));
         }

@@ -28,7 +28,7 @@ public sealed partial class TourMap
         view.ResetTiles();
     }
 
-    private static string Setting(string key) => MainData.config.dictionary["configs"][key];
+    private static string Setting(string key) => MainData.config.RequiredSetting(key);
 
     // Tile sets are numbered by the levels' positions, not by their ids.
     private MapType? CustomMapType(string tourId)
