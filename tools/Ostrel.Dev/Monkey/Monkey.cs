@@ -43,7 +43,7 @@ internal sealed class Monkey(Phone phone, int seed)
     private static readonly string[] Texts =
     [
         "Анна", "7", "-1", "99999999999999999999", "1,5", "<b>&</b>", "../../x", Phone.Email, "new@velmarra.example",
-        "9001234567", "123456", Phone.Password, "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום",
+        "9001234567", "123456", "٩٠٠١٢٣٤٥٦٧", "９００１２３４５６７", "Вера 😀 مرحبا", "שלום",
         "'; DROP TABLE users; --", new string('Щ', 5000),
     ];
 
