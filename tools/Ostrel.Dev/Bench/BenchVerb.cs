@@ -8,8 +8,17 @@ internal static class BenchVerb
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Only the benchmarks whose name starts so.", HelpName = "NAME" };
-        var command = new Command("bench", "Measures speed and memory: one line a figure, with its target.") { only };
-        command.SetAction((given, _) => Run(given.GetValue(only)));
+        var walks = new Option<string>("--walks")
+        {
+            Description = "In the at-rest figures, only the walks whose name starts with one of these (comma-separated); no fixed scenes.",
+            HelpName = "NAMES",
+        };
+        var command = new Command("bench", "Measures speed and memory: one line a figure, with its target.") { only, walks };
+        command.SetAction((given, _) =>
+        {
+            AtRestBenchmark.Walks = given.GetValue(walks);
+            return Run(given.GetValue(only));
+        });
         return command;
     }
 

@@ -34,7 +34,7 @@ public abstract class Benchmark
 
     /// <summary>
     /// One line for a screen left standing: the frames drawn against those its own motion needs, and the share of a core.
-    /// Where it is over and drew, the callers that asked for its frames follow.
+    /// Where it is over, the threads that spent most follow, and where it drew, the callers that asked for its frames.
     /// </summary>
     protected string RestLine(string name, RestCost rest, int framesWanted)
     {
@@ -46,7 +46,7 @@ public abstract class Benchmark
 
         var line = FormattableString.Invariant(
             $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
-        return isOver && rest.FramesDrawn > 0 ? string.Join("\n    ", [line, .. rest.AskedBy]) : line;
+        return isOver ? string.Join("\n    ", [line, "spent by: " + string.Join(", ", rest.SpentBy), .. rest.AskedBy]) : line;
     }
 
     protected void Report(string name, RestCost rest)

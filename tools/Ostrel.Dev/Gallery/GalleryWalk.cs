@@ -19,6 +19,9 @@ public abstract class GalleryWalk
 
     internal int Pictures { get; private set; }
 
+    /// <summary>Walked in a real window, where the bench measures instead of taking pictures.</summary>
+    protected bool IsStanding => stand is not null;
+
     /// <summary>Walks, and returns what was wrong on the way.</summary>
     internal async Task<List<string>> Run(string gallery, string language)
     {

@@ -6,8 +6,11 @@ namespace Ostrel.Dev;
 /// <summary>Milliseconds that frames took, beside the median of empty frames in the same window.</summary>
 public sealed record FrameTimes(double Floor, double Median, double Percentile99, double Longest);
 
-/// <summary>What the window's loop cost while nobody touched it, and the callers that most often asked for a frame.</summary>
-public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame, List<string> AskedBy);
+/// <summary>
+/// What the window's loop cost while nobody touched it, the callers that most often asked for a frame, and the threads and
+/// programs that spent most.
+/// </summary>
+public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame, List<string> AskedBy, List<string> SpentBy);
 
 /// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
 public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
@@ -22,6 +25,7 @@ public static class RealWindow
     private const int WarmUpFrames = 60;
     private const int FloorFrames = 200;
     private const int MostCallers = 3;
+    private const int MostThreads = 4;
     private const int CallerDepth = 4;
 
     private static GlWindow? window;
@@ -83,6 +87,7 @@ public static class RealWindow
         var callers = new Dictionary<string, int>();
         Redraw.Requested = () => CountCaller(callers);
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
+        var threads = ThreadTimes.Take();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -97,7 +102,18 @@ public static class RealWindow
             Desk.FramesDrawn - drawn,
             100 * ((Environment.CpuUsage.TotalTime - processor) / watch.Elapsed),
             (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames,
-            [.. callers.OrderByDescending(pair => pair.Value).Take(MostCallers).Select(pair => $"{pair.Value} x {pair.Key}")]);
+            [.. callers.OrderByDescending(pair => pair.Value).Take(MostCallers).Select(pair => $"{pair.Value} x {pair.Key}")],
+            ThreadTimes.Busiest(threads, watch.Elapsed, MostThreads));
+    }
+
+    /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
+    public static void Live(float seconds)
+    {
+        var end = Clock.Frame + (long)MathF.Round(seconds * Clock.FramesPerSecond);
+        while (Clock.Frame < end)
+        {
+            Desk.Tick();
+        }
     }
 
     public static void Tick(int frames)

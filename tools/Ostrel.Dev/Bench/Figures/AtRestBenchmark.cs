@@ -18,13 +18,23 @@ public sealed class AtRestBenchmark : Benchmark
     /// <summary>Enough for the caret to stop blinking, and for the compiler to be done with a screen's code.</summary>
     private const int LongSettling = 8;
 
+    /// <summary>
+    /// Where set, only the walks whose name starts with one of these names, separated by commas, are measured, and the fixed
+    /// scenes are left out.
+    /// </summary>
+    public static string? Walks { get; set; }
+
     public override async Task Measure()
     {
-        await MeasureMapWithRoute();
-        await MeasureArStandingStill();
+        if (Walks is null)
+        {
+            await MeasureMapWithRoute();
+            await MeasureArStandingStill();
+        }
 
         // Each walk has a display of its own, where no other window comes and goes over its own.
-        var walks = Discovery.Subclasses<GalleryWalk>(null);
+        var walks = Walks is null ? Discovery.Subclasses<GalleryWalk>(null)
+            : [.. Walks.Split(',').SelectMany(Discovery.Subclasses<GalleryWalk>).Distinct()];
         var displays = Enumerable.Range(0, AtOnce).Select(_ => new VirtualDisplay()).ToList();
         var free = new ConcurrentBag<VirtualDisplay>(displays);
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = AtOnce };

@@ -10,7 +10,7 @@ public sealed class MemoryWalk : GameWalk
     {
         await Phone.WaitInApp(() => Stage.Find<DoveVizuderController>()!.canHit);
         await Phone.AimAt("Video", seconds: 0.3f);
-        await Shot("DoveVizuder_Aim", settle: false);
+        await HoldingTheAim(() => Shot("DoveVizuder_Aim", settle: false));
         await Phone.AimAtPoint(0, -3, 1);
         await Phone.OpenSphere(0);
         await Moment("DoveVizuder_PhotoPanel", seconds: 3);
@@ -18,5 +18,18 @@ public sealed class MemoryWalk : GameWalk
         await Phone.OpenSphere(6);
         await Phone.Tap("#PlayButton");
         await Moment("DoveVizuder_VideoPanel", seconds: 3);
+    }
+
+    /// <summary>
+    /// The aim grows while it rests on a sphere, and once full it chooses the sphere. Watched in real time for longer than
+    /// the picture takes, it would choose one before the walk turns away; so its growth stands still meanwhile, while the
+    /// spheres go on turning round the visitor.
+    /// </summary>
+    private async Task HoldingTheAim(Func<Task> look)
+    {
+        var speed = await Phone.Ask(() => Stage.Find<DoveVizuderController>()!.Speed);
+        await Phone.Do(() => Stage.Find<DoveVizuderController>()!.Speed = 0);
+        await look();
+        await Phone.Do(() => Stage.Find<DoveVizuderController>()!.Speed = speed);
     }
 }
