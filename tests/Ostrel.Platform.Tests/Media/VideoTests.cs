@@ -55,6 +55,27 @@ public sealed class VideoTests : MediaTest
         Assert.Same(player.Texture, player.Require<Picture>().Texture);
     }
 
+    [Fact]
+    public void A_bar_that_follows_the_frame_on_show_is_drawn_no_more_often_than_the_video()
+    {
+        var player = OnStage(new VideoPlayer { Clip = new VideoClip(File.ReadAllBytes(MakeVideo())), Loops = true });
+        player.Play();
+        StepUntil(() => player.IsPrepared);
+
+        var (drawn, moved, fill) = (0, 0, 0f);
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            Redraw.Take();
+            Stage.Step();
+            moved += Redraw.Set(ref fill, (float)(player.ShownPosition / player.Length)) ? 1 : 0;
+            drawn += Redraw.Take() ? 1 : 0;
+        }
+
+        // The video has 25 frames a second; a bar that followed the clock would move in all 60.
+        Assert.InRange(moved, 1, 26);
+        Assert.Equal(moved, drawn);
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("foreign")]

@@ -44,9 +44,11 @@ public sealed class VideoPanelController : ArStepScreen
             return;
         progressTimer = rewind ? progressTimer + WindingSpeed * Clock.Delta : (float)player.Position;
         player.Speed = rewind ? 0 : 1;
-        ProgressBar.Fill = progressTimer / (float)player.Length;
-        VideoTime.Text = TimeText((float)player.Position);
-        if (!skip && ProgressBar.Fill < EndingFill)
+
+        // The bar follows the frame on show, so that a film of 25 frames a second is drawn 25 times a second, not 60.
+        ProgressBar.Fill = (rewind ? progressTimer : (float)player.ShownPosition) / (float)player.Length;
+        VideoTime.Text = TimeText((float)player.ShownPosition);
+        if (!skip && progressTimer / (float)player.Length < EndingFill)
             return;
         skip = false;
         arVideo!.SkipVideo();

@@ -52,6 +52,14 @@ public sealed class VideoPlayer : Component
     [Transient]
     public double Position { get => source is null ? startAt : playhead.Position; set => Seek(value); }
 
+    /// <summary>
+    /// In seconds: the time of the frame on show, which moves only when the picture does, so that a bar or a time that
+    /// follows it changes in the same frames as the picture. The position until a frame is shown.
+    /// </summary>
+    public double ShownPosition => feed?.ShownTime is { } shown && source is not null
+        ? (Loops ? shown % source.Length : Math.Min(shown, source.Length))
+        : Position;
+
     /// <summary>In seconds: 0 until the video has been examined, which happens unasked once it has a source.</summary>
     public double Length => source?.Length ?? 0;
 
