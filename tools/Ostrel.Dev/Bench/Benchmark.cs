@@ -34,7 +34,8 @@ public abstract class Benchmark
 
     /// <summary>
     /// One line for a screen left standing: the frames drawn against those its own motion needs, and the share of a core.
-    /// Where it is over, the threads that spent most follow, and where it drew, the callers that asked for its frames.
+    /// Where it is over, what a frame cost and the threads that spent most follow, and where it drew, the callers that
+    /// asked for its frames.
     /// </summary>
     protected string RestLine(string name, RestCost rest, int framesWanted)
     {
@@ -46,7 +47,10 @@ public abstract class Benchmark
 
         var line = FormattableString.Invariant(
             $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
-        return isOver ? string.Join("\n    ", [line, "spent by: " + string.Join(", ", rest.SpentBy), .. rest.AskedBy]) : line;
+        var spent = FormattableString.Invariant(
+            $"the app's step {rest.StepMilliseconds:0.00} ms and {rest.BytesPerFrame / 1024:0} KB allocated a frame; spent by: {string.Join(", ", rest.SpentBy)}");
+        string[] asked = rest.AskedBy.Count == 0 ? [] : ["asked for frames, in a second after:", .. rest.AskedBy];
+        return isOver ? string.Join("\n    ", [line, spent, .. asked]) : line;
     }
 
     protected void Report(string name, RestCost rest)

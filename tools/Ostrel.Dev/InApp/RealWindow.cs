@@ -7,10 +7,11 @@ namespace Ostrel.Dev;
 public sealed record FrameTimes(double Floor, double Median, double Percentile99, double Longest);
 
 /// <summary>
-/// What the window's loop cost while nobody touched it, the callers that most often asked for a frame, and the threads and
-/// programs that spent most.
+/// What the window's loop cost while nobody touched it: the app's own step in milliseconds a frame, the threads and
+/// programs that spent most, and the callers that most often asked for a frame in the second after.
 /// </summary>
-public sealed record RestCost(int FramesDrawn, double PercentOfCore, double BytesPerFrame, List<string> AskedBy, List<string> SpentBy);
+public sealed record RestCost(
+    int FramesDrawn, double PercentOfCore, double BytesPerFrame, double StepMilliseconds, List<string> AskedBy, List<string> SpentBy);
 
 /// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
 public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
@@ -79,15 +80,22 @@ public static class RealWindow
         }
     };
 
-    /// <summary>Runs the product's loop in real time, first to let the screen and the compiler come to rest.</summary>
+    /// <summary>
+    /// Runs the product's loop in real time, first to let the screen and the compiler come to rest. Where frames were
+    /// drawn, a second after the measured ones finds the callers that asked for them: a stack trace for each request
+    /// would itself cost a screen that asks thousands of times a second a good share of a core.
+    /// </summary>
     public static RestCost MeasureRest(int seconds, int settling = -1)
     {
         Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
         var frames = seconds * Clock.FramesPerSecond;
-        var callers = new Dictionary<string, int>();
-        Redraw.Requested = () => CountCaller(callers);
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         var threads = ThreadTimes.Take();
+        var (steps, stepping, started) = (0, 0L, 0L);
+        Action starting = () => started = Stopwatch.GetTimestamp();
+        Action ending = () => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - started);
+        Stage.FrameStarting += starting;
+        Stage.FrameEnding += ending;
         var watch = Stopwatch.StartNew();
         try
         {
@@ -95,15 +103,19 @@ public static class RealWindow
         }
         finally
         {
-            Redraw.Requested = null;
+            Stage.FrameStarting -= starting;
+            Stage.FrameEnding -= ending;
         }
 
-        return new RestCost(
+        var elapsed = watch.Elapsed;
+        var cost = new RestCost(
             Desk.FramesDrawn - drawn,
-            100 * ((Environment.CpuUsage.TotalTime - processor) / watch.Elapsed),
+            100 * ((Environment.CpuUsage.TotalTime - processor) / elapsed),
             (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames,
-            [.. callers.OrderByDescending(pair => pair.Value).Take(MostCallers).Select(pair => $"{pair.Value} x {pair.Key}")],
-            ThreadTimes.Busiest(threads, watch.Elapsed, MostThreads));
+            Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, steps),
+            [],
+            ThreadTimes.Busiest(threads, elapsed, MostThreads));
+        return cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) };
     }
 
     /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
@@ -124,12 +136,33 @@ public static class RealWindow
         }
     }
 
-    /// <summary>Counts the methods that led to a request for a frame, from the nearest one outside the request itself.</summary>
+    /// <summary>The callers that most often asked for a frame during so many frames.</summary>
+    private static List<string> Callers(int frames)
+    {
+        var callers = new Dictionary<string, int>();
+        Redraw.Requested = () => CountCaller(callers);
+        try
+        {
+            Tick(frames);
+        }
+        finally
+        {
+            Redraw.Requested = null;
+        }
+
+        return [.. callers.OrderByDescending(pair => pair.Value).Take(MostCallers).Select(pair => $"{pair.Value} x {pair.Key}")];
+    }
+
+    /// <summary>
+    /// Counts the methods that led to a request for a frame, from the nearest one outside the request itself. Frames are
+    /// left out by their type, not counted off: the compiler may inline the request, and this method into its lambda.
+    /// </summary>
     private static void CountCaller(Dictionary<string, int> callers)
     {
-        var methods = new StackTrace(skipFrames: 2).GetFrames()
+        var methods = new StackTrace().GetFrames()
             .Select(frame => frame.GetMethod())
-            .Where(method => method?.DeclaringType is { } type && type != typeof(Redraw) && type != typeof(RealWindow))
+            .Where(method => method?.DeclaringType is { } type && type != typeof(Redraw) && type != typeof(RealWindow)
+                && type.DeclaringType != typeof(RealWindow))
             .Take(CallerDepth)
             .Select(method => $"{method!.DeclaringType!.Name}.{method.Name}");
         var key = string.Join(" < ", methods);
