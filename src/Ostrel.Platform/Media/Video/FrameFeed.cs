@@ -70,11 +70,17 @@ internal sealed class FrameFeed : IDisposable
     private async Task DecodeLap(double lapStart, double position, CancellationToken token)
     {
         var count = 0;
-        var output = PipeTarget.Create(async (stream, stop) =>
+        // A thread of its own, blocked in plain reads: awaiting each of the pipe's many small pieces of a frame cost the
+        // thread pool a tenth of a core for a film of 960 x 540 at 24 frames a second.
+        var output = PipeTarget.Create((stream, stop) => Task.Factory.StartNew(() =>
         {
-            while (await ReadFrame(stream, stop) is { } pixels)
-                await frames.Writer.WriteAsync((lapStart + position + count++ / source.FrameRate, pixels), token);
-        });
+            while (ReadFrame(stream) is { } pixels)
+            {
+                var frame = (lapStart + position + count++ / source.FrameRate, pixels);
+                while (!frames.Writer.TryWrite(frame))
+                    frames.Writer.WaitToWriteAsync(token).AsTask().Wait(token);
+            }
+        }, stop, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         var filter = FormattableString.Invariant($"fps={source.FrameRate},scale={source.Width}:{source.Height}");
         object[] input = ["-threads", 2, "-ss", Math.Round(position, 3), .. source.Input];
         await Ffmpeg.Convert([.. input, "-an", "-vf", filter, "-pix_fmt", "rgba", "-f", "rawvideo", "-"], output, token);
@@ -84,10 +90,14 @@ internal sealed class FrameFeed : IDisposable
             throw new MediaException("It breaks off before its end.");
     }
 
-    private async Task<byte[]?> ReadFrame(Stream stream, CancellationToken token)
+    /// <summary>The next frame; none at the end, or once the decoder has been stopped and its pipe closed.</summary>
+    private byte[]? ReadFrame(Stream stream)
     {
         var pixels = ArrayPool<byte>.Shared.Rent(FrameSize);
-        var read = await stream.ReadAtLeastAsync(pixels.AsMemory(0, FrameSize), FrameSize, throwOnEndOfStream: false, token);
-        return read == FrameSize ? pixels : null;
+        var read = stream.ReadAtLeast(pixels.AsSpan(0, FrameSize), FrameSize, throwOnEndOfStream: false);
+        if (read == FrameSize)
+            return pixels;
+        ArrayPool<byte>.Shared.Return(pixels);
+        return null;
     }
 }
