@@ -46,6 +46,12 @@ public abstract class GalleryWalk
 
     protected abstract Task Walk();
 
+    /// <summary>
+    /// Lets app time pass. In a real window it passes in real time, as it would for a person, so that decoders and other
+    /// threads keep up with the screen rather than being found catching up when the bench measures.
+    /// </summary>
+    protected Task Pass(float seconds) => IsStanding ? Phone.Do(() => RealWindow.Live(seconds)) : Phone.Pass(seconds);
+
     /// <summary>Waits for the screen with this tag and takes its picture under that name.</summary>
     protected async Task Screen(string tag)
     {

@@ -14,14 +14,10 @@ public abstract class GameWalk : GalleryWalk
 
     protected abstract Task Play();
 
-    /// <summary>
-    /// A game never comes to rest, so its picture is taken after a set time. In a real window that time passes in real
-    /// time, as it would for a person, so that decoders and other threads keep up with the game rather than being found
-    /// catching up when the bench measures.
-    /// </summary>
+    /// <summary>A game never comes to rest, so its picture is taken after a set time.</summary>
     protected async Task Moment(string name, float seconds = 1)
     {
-        await (IsStanding ? Phone.Do(() => RealWindow.Live(seconds)) : Phone.Pass(seconds));
+        await Pass(seconds);
         await Shot(name, settle: false);
     }
 }

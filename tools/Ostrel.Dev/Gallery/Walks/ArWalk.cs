@@ -10,6 +10,8 @@ public sealed class ArWalk : GalleryWalk
         await Phone.SignIn();
         await Phone.StartTour("Старый город|Old Town");
         await Phone.WalkTo(stop: 1);
+        await Phone.WaitFor("00:01");
+        await Pass(1);
         await Phone.WaitFor("00:02");
         await Shot(VideoPanelController.Tag, settle: false);
         await Phone.PlayStep();

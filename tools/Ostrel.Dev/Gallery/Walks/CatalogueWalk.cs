@@ -25,6 +25,7 @@ public sealed class CatalogueWalk : GalleryWalk
 
         await Phone.Do(() => Stage.Add(GalleryLayout.DemoPanel(
             MainData.Tours["1"].Gallery.Items.OfType<GalleryVideoItem>().First().Video, back: UI_OverviewFilling.Instance!)));
+        await Pass(1);
         await Phone.WaitInApp(() => Stage.Find<Demo>()!.Player.Position > 1);
         await Shot("Demo", settle: false);
     }
@@ -41,6 +42,8 @@ public sealed class CatalogueWalk : GalleryWalk
     private async Task Media()
     {
         await Phone.Tap("#MediaTile");
+        await Phone.WaitFor("0:01");
+        await Pass(1);
         await Phone.WaitFor("0:02");
         await Shot("MediaHandler-video", settle: false);
         await Phone.Tap("#CloseMedia");

@@ -18,7 +18,7 @@ public sealed class TourWalk : GalleryWalk
         await ShootTab("Artifacts");
         await ShootTab("Audioguide");
         await Phone.Tap("#Track@2");
-        await Phone.Pass(4);
+        await Pass(4);
         await Shot("Audioguide-playing", settle: false);
         await Phone.Tap("#MiniPlay");
         await ShootTab("Statistic");
