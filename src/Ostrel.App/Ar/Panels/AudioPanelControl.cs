@@ -34,7 +34,10 @@ public sealed class AudioPanelControl : ArStepScreen
         if (audio?.Clip is not { Length: > 0 } clip)
             return;
         timer += Clock.Delta;
-        ProgressBar.Fill = timer / clip.Length;
+
+        // In whole units of the bar: a minute's sound moves it by less than one a frame, which would ask for every frame.
+        var width = MathF.Max(1, ProgressBar.Rect.Size.X);
+        ProgressBar.Fill = MathF.Floor(timer / clip.Length * width) / width;
         AudioTime.Text = TimeText(timer);
     }
 }

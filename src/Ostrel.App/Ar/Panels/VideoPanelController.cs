@@ -45,9 +45,10 @@ public sealed class VideoPanelController : ArStepScreen
         progressTimer = rewind ? progressTimer + WindingSpeed * Clock.Delta : (float)player.Position;
         player.Speed = rewind ? 0 : 1;
 
-        // The bar follows the frame on show, so that a film of 25 frames a second is drawn 25 times a second, not 60.
+        // The bar follows the frame on show, so that a film of 25 frames a second is drawn 25 times a second, not 60; the
+        // time, which changes once a second, follows the clock.
         ProgressBar.Fill = (rewind ? progressTimer : (float)player.ShownPosition) / (float)player.Length;
-        VideoTime.Text = TimeText((float)player.ShownPosition);
+        VideoTime.Text = TimeText((float)player.Position);
         if (!skip && progressTimer / (float)player.Length < EndingFill)
             return;
         skip = false;

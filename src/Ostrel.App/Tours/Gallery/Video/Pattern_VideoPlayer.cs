@@ -85,7 +85,7 @@ public sealed class Pattern_VideoPlayer : Component
     {
         while (playing_now)
         {
-            controls.CurrentTime(player.ShownPosition, player.Length);
+            controls.CurrentTime(player.Position, player.ShownPosition, player.Length);
             yield return null;
         }
     }

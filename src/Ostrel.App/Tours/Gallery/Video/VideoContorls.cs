@@ -20,11 +20,13 @@ public sealed class VideoContorls : Component
 
     public static void TEST_FUNCTION() => Log.Info("TEST FUNCTION WAS INVOKED");
 
-    public void CurrentTime(double time, double fullTime)
+    /// <param name="time">The clock's position, which the times follow: they change once a second.</param>
+    /// <param name="shown">The position of the frame on show, which the bar follows so as to move only with the picture.</param>
+    public void CurrentTime(double time, double shown, double fullTime)
     {
         CurrentVideoTime.Text = Format(time);
         TimeUntilEnd.Text = "-" + Format(Math.Max(fullTime - time, 0));
-        ProgressBar.Fill = (float)(time / fullTime);
+        ProgressBar.Fill = (float)(shown / fullTime);
     }
 
     public void PausePlayButton_Click()
