@@ -49,8 +49,11 @@ public abstract class Benchmark
             $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
         var spent = FormattableString.Invariant(
             $"the app's step {rest.StepMilliseconds:0.00} ms and {rest.BytesPerFrame / 1024:0} KB allocated a frame; spent by: {string.Join(", ", rest.SpentBy)}");
+        string[] allocated = rest.AllocatedMost.Count == 0
+            ? []
+            : ["allocated most, one sample a hundred kilobytes or so:", .. rest.AllocatedMost];
         string[] asked = rest.AskedBy.Count == 0 ? [] : ["asked for frames, in a second after:", .. rest.AskedBy];
-        return isOver ? string.Join("\n    ", [line, spent, .. asked]) : line;
+        return isOver ? string.Join("\n    ", [line, spent, .. allocated, .. asked]) : line;
     }
 
     protected void Report(string name, RestCost rest)

@@ -8,10 +8,17 @@ public sealed record FrameTimes(double Floor, double Median, double Percentile99
 
 /// <summary>
 /// What the window's loop cost while nobody touched it: the app's own step in milliseconds a frame, the threads and
-/// programs that spent most, and the callers that most often asked for a frame in the second after.
+/// programs that spent most, the types that took most memory and, in the second after, the callers that most often
+/// asked for a frame.
 /// </summary>
 public sealed record RestCost(
-    int FramesDrawn, double PercentOfCore, double BytesPerFrame, double StepMilliseconds, List<string> AskedBy, List<string> SpentBy);
+    int FramesDrawn,
+    double PercentOfCore,
+    double BytesPerFrame,
+    double StepMilliseconds,
+    List<string> SpentBy,
+    List<string> AllocatedMost,
+    List<string> AskedBy);
 
 /// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
 public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
@@ -96,6 +103,7 @@ public static class RealWindow
         Action ending = () => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - started);
         Stage.FrameStarting += starting;
         Stage.FrameEnding += ending;
+        var allocations = new AllocationSampler();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -105,6 +113,7 @@ public static class RealWindow
         {
             Stage.FrameStarting -= starting;
             Stage.FrameEnding -= ending;
+            allocations.Dispose();
         }
 
         var elapsed = watch.Elapsed;
@@ -113,8 +122,9 @@ public static class RealWindow
             100 * ((Environment.CpuUsage.TotalTime - processor) / elapsed),
             (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames,
             Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, steps),
-            [],
-            ThreadTimes.Busiest(threads, elapsed, MostThreads));
+            ThreadTimes.Busiest(threads, elapsed, MostThreads),
+            allocations.Most(MostCallers),
+            []);
         return cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) };
     }
 
