@@ -46,6 +46,25 @@ public sealed class DoveVizuderTests : GameTest
     }
 
     [Fact]
+    public void A_sphere_stops_fading_once_the_fade_could_no_longer_be_seen()
+    {
+        var (game, sphere) = StartWithOneSphere();
+        var (surface, fade) = (sphere.Require<MeshRenderer>(), sphere.Require<SphereController>());
+        var unseenChanges = 0;
+        for (var frame = 0; frame < 12 * Clock.FramesPerSecond; frame++)
+        {
+            var before = surface.Color.A;
+            var heading = fade.IsCurrent ? fade.TransperencyView : fade.TransperencyStart;
+            LookAt(sphere, seconds: Clock.Delta);
+            unseenChanges += surface.Color.A != before && MathF.Abs(before - heading) < Glide.ColourStep ? 1 : 0;
+        }
+
+        // Each fade, to rest and then to view, may end with one jump onto its end, and no other change so close to it.
+        Assert.Equal(game.SpheresTransperencyView, surface.Color.A);
+        Assert.InRange(unseenChanges, 0, 2);
+    }
+
+    [Fact]
     public void Photos_and_descriptions_wrap_at_their_own_lengths()
     {
         var (game, sphere) = StartWithOneSphere(sphere => sphere.Require<InfoSphere>().SphereDescription = ["", ""]);

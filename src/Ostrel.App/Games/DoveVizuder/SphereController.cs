@@ -28,6 +28,7 @@ public sealed class SphereController : Component
     {
         var surface = Require<MeshRenderer>();
         var atRest = CanChangeColor ? 0 : TransperencyStart;
-        surface.Color = surface.Color.WithAlpha(Glide.Toward(surface.Color.A, IsCurrent ? TransperencyView : atRest, Speed));
+        var alpha = Glide.Toward(surface.Color.A, IsCurrent ? TransperencyView : atRest, Speed, Glide.ColourStep);
+        surface.Color = surface.Color.WithAlpha(alpha);
     }
 }
