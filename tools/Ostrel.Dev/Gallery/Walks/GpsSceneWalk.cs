@@ -42,7 +42,7 @@ public sealed class GpsSceneWalk : GalleryWalk
     // Sparks never come to rest, so there is no waiting for a still picture.
     private async Task After(float seconds, string name)
     {
-        await Phone.Pass(seconds);
+        await Pass(seconds);
         await Shot(name, settle: false);
     }
 }
