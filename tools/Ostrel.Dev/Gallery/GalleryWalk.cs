@@ -8,7 +8,7 @@ public abstract class GalleryWalk
 {
     private readonly List<string> problems = [];
     private string folder = "";
-    private Func<string, bool, Task>? stand;
+    private Func<string, bool, bool, Task>? stand;
 
     protected Phone Phone { get; private set; } = null!;
 
@@ -32,12 +32,12 @@ public abstract class GalleryWalk
 
     /// <summary>
     /// Walks in a real window on this display and, where a picture would be taken, hands over the phone instead: with the
-    /// picture's name, and whether the screen comes to rest there.
+    /// picture's name, whether the screen comes to rest there, and whether a film plays on it.
     /// </summary>
-    internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, Task> atEachPicture)
+    internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, bool, Task> atEachPicture)
     {
         await using var phone = Phone = await Phone.Install(Options with { Display = display, Windowed = true });
-        stand = (name, settles) => atEachPicture(phone, name, settles);
+        stand = (name, settles, film) => atEachPicture(phone, name, settles, film);
         return await WalkOn(phone);
     }
 
@@ -53,14 +53,15 @@ public abstract class GalleryWalk
     protected Task Pass(float seconds) => IsStanding ? Phone.Do(() => RealWindow.Live(seconds)) : Phone.Pass(seconds);
 
     /// <summary>Waits for the screen with this tag and takes its picture under that name.</summary>
-    protected async Task Screen(string tag)
+    protected async Task Screen(string tag, bool film = false)
     {
         await Phone.WaitForScreen(tag);
-        await Shot(tag);
+        await Shot(tag, film: film);
     }
 
     /// <summary>Takes a picture of whatever is shown, once it has come to rest, and checks its texts.</summary>
-    protected async Task Shot(string name, bool settle = true)
+    /// <param name="film">A film plays on the screen, which may ask for frames at the film's own rate.</param>
+    protected async Task Shot(string name, bool settle = true, bool film = false)
     {
         if (settle)
         {
@@ -70,7 +71,7 @@ public abstract class GalleryWalk
         Pictures++;
         if (stand is not null)
         {
-            await stand(name, settle);
+            await stand(name, settle, film);
             return;
         }
 

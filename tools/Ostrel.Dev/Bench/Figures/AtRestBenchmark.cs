@@ -1,12 +1,14 @@
 using System.Collections.Concurrent;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Media;
 
 namespace Ostrel.Dev;
 
 /// <summary>
 /// Every screen that a person may leave standing, each in the state that the gallery pictures, and a few more: what the
 /// window draws and burns while nobody touches it. A screen that the gallery pictures in motion may draw every frame, and
-/// is watched for a shorter while, so that a film or a game has not moved on when its walk goes on.
+/// is watched for a shorter while, so that a film or a game has not moved on when its walk goes on; a film may draw at
+/// its own rate.
 /// </summary>
 public sealed class AtRestBenchmark : Benchmark
 {
@@ -44,13 +46,16 @@ public sealed class AtRestBenchmark : Benchmark
             List<string> lines = [];
             var names = new HashSet<string>();
             free.TryTake(out var display);
-            var problems = await walk.Stand(display!.Name, async (phone, picture, settles) =>
+            var problems = await walk.Stand(display!.Name, async (phone, picture, settles, film) =>
             {
                 var name = names.Add(picture) ? picture : $"{picture} ({names.Count})";
+                var seconds = settles ? Seconds : MotionSeconds;
+                var filmFrames = film ? await phone.Ask(() => FilmFrames(seconds)) : 0;
                 var rest = await phone.Ask(() => settles
                     ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
                     : RealWindow.MeasureRest(MotionSeconds, settling: 0));
-                lines.Add(settles ? RestLine($"At rest: {name}", rest, 0)
+                lines.Add(film ? RestLine($"In motion: {name}", rest, filmFrames)
+                    : settles ? RestLine($"At rest: {name}", rest, 0)
                     : RestLine($"In motion: {name}", rest, MotionSeconds * Clock.FramesPerSecond));
             });
             free.Add(display);
@@ -61,6 +66,17 @@ public sealed class AtRestBenchmark : Benchmark
             }
         });
         displays.ForEach(display => display.Dispose());
+    }
+
+    /// <summary>
+    /// The frames that the fastest film playing shows in so many seconds, and one more for where the count starts;
+    /// none where no film plays.
+    /// </summary>
+    private static int FilmFrames(int seconds)
+    {
+        var rate = Stage.FindAll<VideoPlayer>().Where(film => film.IsPlaying && film.Length > 0)
+            .Select(film => film.FrameCount / film.Length).DefaultIfEmpty(0).Max();
+        return rate == 0 ? 0 : (int)Math.Ceiling(rate * seconds) + 1;
     }
 
     private async Task MeasureMapWithRoute()

@@ -13,7 +13,7 @@ public sealed class ArWalk : GalleryWalk
         await Phone.WaitFor("00:01");
         await Pass(1);
         await Phone.WaitFor("00:02");
-        await Shot(VideoPanelController.Tag, settle: false);
+        await Shot(VideoPanelController.Tag, settle: false, film: true);
         await Phone.PlayStep();
         await Screen(EmptyPanelController.Tag);
         await Phone.Tap("#RightButton");
@@ -26,9 +26,10 @@ public sealed class ArWalk : GalleryWalk
         await Phone.Tap("#ExitPanel_Exit");
 
         await Phone.WalkTo(stop: 3);
-        await Screen(PhotoPanelController.Tag);
+        // The photo of this stop is a looping film.
+        await Screen(PhotoPanelController.Tag, film: true);
         await Phone.Tap("#VideoMode");
-        await Shot("PhotoPanel-recording-hint");
+        await Shot("PhotoPanel-recording-hint", film: true);
         await Phone.Tap("#FirstButton");
         await Phone.LeaveAr();
 

@@ -25,9 +25,9 @@ public sealed class CatalogueWalk : GalleryWalk
 
         await Phone.Do(() => Stage.Add(GalleryLayout.DemoPanel(
             MainData.Tours["1"].Gallery.Items.OfType<GalleryVideoItem>().First().Video, back: UI_OverviewFilling.Instance!)));
+        await Phone.WaitInApp(() => Stage.Find<Demo>()!.Player.Position > 0);
         await Pass(1);
-        await Phone.WaitInApp(() => Stage.Find<Demo>()!.Player.Position > 1);
-        await Shot("Demo", settle: false);
+        await Shot("Demo", settle: false, film: true);
     }
 
     private async Task Folder(string card, string name)
@@ -45,7 +45,7 @@ public sealed class CatalogueWalk : GalleryWalk
         await Phone.WaitFor("0:01");
         await Pass(1);
         await Phone.WaitFor("0:02");
-        await Shot("MediaHandler-video", settle: false);
+        await Shot("MediaHandler-video", settle: false, film: true);
         await Phone.Tap("#CloseMedia");
         await Phone.Tap("#MediaTile@2");
         await Screen("MediaHandler");

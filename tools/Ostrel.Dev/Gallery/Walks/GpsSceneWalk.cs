@@ -20,7 +20,7 @@ public sealed class GpsSceneWalk : GalleryWalk
         await Phone.Do(() => MainData.CurrentLocation!.photoMechanics = true);
         await Phone.Tap("#Frame");
         await Phone.Hold("#SkipBtn");
-        await After(2, "Gps-film");
+        await After(2, "Gps-film", film: true);
         await Phone.Hold("#SkipBtn", 3.2f);
         await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsPhoto_ButtonOne")));
         await After(1, "Gps-photo");
@@ -40,9 +40,9 @@ public sealed class GpsSceneWalk : GalleryWalk
     private static string Term(string tag) => App.Screens.GetLocalization.GetTerm_fromScreens("PopUps", tag);
 
     // Sparks never come to rest, so there is no waiting for a still picture.
-    private async Task After(float seconds, string name)
+    private async Task After(float seconds, string name, bool film = false)
     {
         await Pass(seconds);
-        await Shot(name, settle: false);
+        await Shot(name, settle: false, film: film);
     }
 }
