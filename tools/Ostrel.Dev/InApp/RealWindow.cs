@@ -37,6 +37,7 @@ public static class RealWindow
     private const int CallerDepth = 4;
 
     private static GlWindow? window;
+    private static AllocationSampler? allocations;
 
     /// <summary>The product's own loop and side panel on this window.</summary>
     public static Desk Desk => field ??= new Desk(Window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
@@ -59,6 +60,14 @@ public static class RealWindow
 
     public static void Open(Func<float, SKSize> size)
     {
+        // What measures is compiled now, while the app launches, rather than in the first window that it measures: the
+        // runtime compiles a method again, optimised, once it has been called thirty times.
+        allocations ??= new AllocationSampler();
+        for (var warming = 0; warming < 2; warming++)
+        {
+            ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
+        }
+
         window = new GlWindow("Ostrel", size);
         Window.WaitForDisplay(false);
     }
@@ -96,14 +105,14 @@ public static class RealWindow
     {
         Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
         var frames = seconds * Clock.FramesPerSecond;
-        var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         var threads = ThreadTimes.Take();
+        var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         var (steps, stepping, started) = (0, 0L, 0L);
         Action starting = () => started = Stopwatch.GetTimestamp();
         Action ending = () => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - started);
         Stage.FrameStarting += starting;
         Stage.FrameEnding += ending;
-        var allocations = new AllocationSampler();
+        allocations?.Reset();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -113,17 +122,19 @@ public static class RealWindow
         {
             Stage.FrameStarting -= starting;
             Stage.FrameEnding -= ending;
-            allocations.Dispose();
         }
 
-        var elapsed = watch.Elapsed;
+        // The processor and the memory first, then the lists, which cost a little of both.
+        var (elapsed, processed, allocatedSince) =
+            (watch.Elapsed, Environment.CpuUsage.TotalTime - processor, GC.GetTotalAllocatedBytes(true) - allocated);
+        var allocatedMost = allocations?.Most(MostCallers) ?? [];
         var cost = new RestCost(
             Desk.FramesDrawn - drawn,
-            100 * ((Environment.CpuUsage.TotalTime - processor) / elapsed),
-            (GC.GetTotalAllocatedBytes(true) - allocated) / (double)frames,
+            100 * (processed / elapsed),
+            allocatedSince / (double)frames,
             Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, steps),
             ThreadTimes.Busiest(threads, elapsed, MostThreads),
-            allocations.Most(MostCallers),
+            allocatedMost,
             []);
         return cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) };
     }
