@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Ostrel.Dev;
 
@@ -12,6 +13,7 @@ public static class ThreadTimes
     private const double TicksPerSecond = 100;
 
     private const string MainThread = "main thread";
+    private const int ShortFile = 1024;
 
     /// <summary>Ticks spent so far, by thread or child process and its name.</summary>
     public static Dictionary<(int Id, string Name), long> Take()
@@ -65,35 +67,41 @@ public static class ThreadTimes
         }
     }
 
-    private static IEnumerable<int> Children(int process, int thread)
-    {
-        try
-        {
-            return [.. File.ReadAllText($"/proc/{process}/task/{thread}/children")
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(child => int.Parse(child, CultureInfo.InvariantCulture))];
-        }
-        catch (IOException)
-        {
-            return [];
-        }
-    }
+    private static IEnumerable<int> Children(int process, int thread) =>
+        Text($"/proc/{process}/task/{thread}/children") is { Length: > 0 } children
+            ? [.. children.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(child => int.Parse(child, CultureInfo.InvariantCulture))]
+            : [];
 
     /// <summary>A thread's or a process's name and its user and system ticks; none once it has ended.</summary>
     private static (string Name, long Ticks)? Read(string file)
     {
+        // The name is in brackets and may itself hold brackets and spaces; the numbers follow the last bracket.
+        if (Text(file) is not { Length: > 0 } stat)
+        {
+            return null;
+        }
+
+        var (open, close) = (stat.IndexOf('(', StringComparison.Ordinal), stat.LastIndexOf(')'));
+        var fields = stat[(close + 2)..].Split(' ');
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return (stat[(open + 1)..close], ticks);
+    }
+
+    /// <summary>
+    /// A short file under /proc, read without the buffers of a stream, whose allocations the sampler of a measured state
+    /// would otherwise hear; empty once its thread or process has ended.
+    /// </summary>
+    private static string Text(string file)
+    {
         try
         {
-            // The name is in brackets and may itself hold brackets and spaces; the numbers follow the last bracket.
-            var stat = File.ReadAllText(file);
-            var (open, close) = (stat.IndexOf('(', StringComparison.Ordinal), stat.LastIndexOf(')'));
-            var fields = stat[(close + 2)..].Split(' ');
-            var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-            return (stat[(open + 1)..close], ticks);
+            using var handle = File.OpenHandle(file);
+            Span<byte> bytes = stackalloc byte[ShortFile];
+            return Encoding.ASCII.GetString(bytes[..RandomAccess.Read(handle, bytes, 0)]);
         }
         catch (IOException)
         {
-            return null;
+            return "";
         }
     }
 }
