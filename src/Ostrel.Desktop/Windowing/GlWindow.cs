@@ -14,6 +14,7 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private RenderTarget? backBuffer;
+    private RenderTarget? frame;
 
     /// <param name="size">The size in points, given the height that the display has room for.</param>
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL on it.</exception>
@@ -73,6 +74,22 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>The window's picture, kept between frames; a new one after the window's size changed.</summary>
+    public RenderTarget Frame
+    {
+        get
+        {
+            var size = Size;
+            if (frame?.Width != size.Width || frame.Height != size.Height)
+            {
+                frame?.Dispose();
+                frame = RenderTarget.Kept(Renderer, size.Width, size.Height);
+            }
+
+            return frame;
+        }
+    }
+
     /// <summary>While true, keys also arrive as text, through the system's keyboard layout and input method.</summary>
     public bool TakesText
     {
@@ -100,9 +117,19 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SwapWindow(handle);
     }
 
+    /// <summary>Shows the kept <see cref="Frame"/>: the back buffer's own pixels are undefined after a swap.</summary>
+    public void PresentFrame()
+    {
+        Renderer.Skia.Flush();
+        Frame.CopyToWindow();
+        Renderer.Skia.ResetContext();
+        SDL_GL_SwapWindow(handle);
+    }
+
     public void Dispose()
     {
         backBuffer?.Dispose();
+        frame?.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
