@@ -122,7 +122,7 @@ public sealed class Desk : IDisposable
     {
         var layout = Layout;
         var target = window.Frame;
-        var isNew = target != drawnFrame;
+        var isNew = target != drawnFrame | window.TakeForeignFrame();
         var isWhole = isNew || damage.Whole || panel.NeedsRedraw;
         drawnFrame = target;
         if (isWhole)

@@ -49,7 +49,9 @@ public sealed class RenderTarget : IDisposable
     public static RenderTarget OffScreen(Renderer renderer, int width, int height) => new(renderer, width, height, true);
 
     /// <summary>The back buffer of the window whose context is current.</summary>
-    public static RenderTarget OfWindow(Renderer renderer, int width, int height) => new(renderer, width, height, false);
+    /// <param name="keepsPixels">The driver leaves the last frame in it after a swap, so it can serve as <see cref="Kept"/>.</param>
+    public static RenderTarget OfWindow(Renderer renderer, int width, int height, bool keepsPixels = false) =>
+        new(renderer, width, height, false, keepsPixels);
 
     /// <summary>
     /// Holds the window's picture from one frame to the next, which a back buffer does not, so that a frame need only
