@@ -67,7 +67,9 @@ public sealed class Renderer : IDisposable
         var clip = changed is { } some ? ToPixels(some, area) : area;
         if (!clip.IsEmpty)
         {
-            Draw(kept, area, clip, items);
+            // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
+            var pixel = Viewport.Width / (float)area.Width;
+            Draw(kept, area, clip, items, changed?.Inflate(2 * pixel));
         }
 
         return clip;
@@ -120,7 +122,7 @@ public sealed class Renderer : IDisposable
     private static Area? Union(Area? first, Area? second) =>
         first is { } a && second is { } b ? Redraw.Union(a, b) : null;
 
-    private void Draw(RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items)
+    private void Draw(RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Area? within = null)
     {
         var canvas = target.Surface.Canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -130,7 +132,7 @@ public sealed class Renderer : IDisposable
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
         if (Camera.Main is { } camera)
         {
-            Space.Draw(camera, target, area, clip);
+            Space.Draw(camera, target, area, clip, within);
         }
 
         if (items is not null)

@@ -15,6 +15,9 @@ internal sealed class SpaceChanges
     private Dictionary<Look, List<Area>> shown = [];
     private Setting? setting;
 
+    /// <summary>Where each drawing of the list last compared lies on the screen, in the list's order.</summary>
+    public List<Area> Areas { get; private set; } = [];
+
     /// <summary>
     /// Remembers <paramref name="list"/> as shown, and returns the part of the screen where it differs from the list
     /// remembered before; null where the whole view changed, as when the camera moved.
@@ -23,7 +26,7 @@ internal sealed class SpaceChanges
     {
         var before = shown;
         var wasSame = setting == now;
-        (shown, setting) = ([], now);
+        (shown, setting, Areas) = ([], now, new List<Area>(list.Drawings.Count));
         var projection = list.Viewpoint.Projection(now.Aspect);
         var ontoGround = DrawPass.OntoGround(list.Daylight);
         var changed = default(Area);
@@ -42,6 +45,7 @@ internal sealed class SpaceChanges
                 changed = Redraw.Union(changed, area);
             }
 
+            Areas.Add(area);
             if (!shown.TryGetValue(look, out var kept))
                 shown[look] = kept = [];
             kept.Add(area);
@@ -53,7 +57,7 @@ internal sealed class SpaceChanges
     }
 
     /// <summary>The next comparison finds the whole view changed.</summary>
-    public void Forget() => (shown, setting) = ([], null);
+    public void Forget() => (shown, setting, Areas) = ([], null, []);
 
     private static Area AreaOf(Drawing drawing, Matrix4x4 projection, Matrix4x4? ontoGround)
     {

@@ -42,10 +42,14 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void ForgetShown() => changes.Forget();
 
     /// <param name="clip">Only these pixels are drawn, from the target's top left.</param>
-    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip)
+    /// <param name="within">
+    /// The part of the screen that the clip holds, where it is a part: the drawings compared last that lie wholly
+    /// outside it are left out, which spares the driver their vertices as well.
+    /// </param>
+    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null)
     {
         var compared = target.IsKept ? pending : null;
-        var list = compared ?? Collect(camera);
+        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? Collect(camera);
         pending = null;
         if (target.IsKept && compared is null)
         {
@@ -137,6 +141,20 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     }
 
     private ShaderProgram Blender => blender ??= StillPicture.CreateBlender(gl);
+
+    private DrawList Within(DrawList list, Ui.Area part)
+    {
+        var near = new DrawList(list.Viewpoint, list.Daylight) { Haze = list.Haze };
+        for (var i = 0; i < list.Drawings.Count; i++)
+        {
+            if (!changes.Areas[i].Intersect(part).IsEmpty)
+            {
+                near.Drawings.Add(list.Drawings[i]);
+            }
+        }
+
+        return near;
+    }
 
     private static DrawList Collect(Camera camera)
     {
