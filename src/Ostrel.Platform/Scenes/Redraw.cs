@@ -63,6 +63,15 @@ public static class Redraw
         Requested?.Invoke();
     }
 
+    /// <summary>As <see cref="Request(SceneObject)"/>, or the whole frame for what belongs to no object yet.</summary>
+    public static void RequestWithin(SceneObject? part)
+    {
+        if (part is null)
+            Request();
+        else
+            Request(part);
+    }
+
     /// <summary>
     /// A change of pose or look that shows only where its object is drawn. While <see cref="Confine"/> holds, it asks for
     /// the confining object's part of the screen; otherwise for the whole.

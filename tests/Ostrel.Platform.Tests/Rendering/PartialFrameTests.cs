@@ -14,7 +14,7 @@ public sealed class PartialFrameTests : SpaceFixture
 
     private static readonly SKRectI Whole = new(0, 0, Width, Height);
 
-    public static TheoryData<string> Motions => ["a hovering object", "sparkles", "a spinner", "a caret"];
+    public static TheoryData<string> Motions => ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar"];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time. Each frame
@@ -33,7 +33,7 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
         }
 
-        var input = Screen(spins: motion == "a spinner");
+        var (input, bar) = Screen(spins: motion == "a spinner");
         if (motion == "a caret")
         {
             input.Focus();
@@ -49,6 +49,11 @@ public sealed class PartialFrameTests : SpaceFixture
             {
                 key.Transform.Position += new Vector3(-0.03f, 0.01f, 0);
                 key.Transform.Rotate(0, 4, 0);
+            }
+
+            if (motion == "a filling bar")
+            {
+                bar.Fill = frame % 20 / 20f;
             }
 
             Stage.Step();
@@ -68,9 +73,11 @@ public sealed class PartialFrameTests : SpaceFixture
         Assert.Equal((motion, FramesCompared), (motion, compared));
     }
 
-    /// <summary>A card with a shadow, a spinner that turns while <paramref name="spins"/>, and a text field.</summary>
-    private static TextInput Screen(bool spins)
+    /// <summary>A card with a shadow and a bar, a spinner that turns while <paramref name="spins"/>, and a text field.</summary>
+    private static (TextInput Input, Picture Bar) Screen(bool spins)
     {
+        var bar = new Picture { Color = new Color(0.3f, 0.2f, 0.8f), Radius = 12, Fill = 0.5f };
+        var track = Placed(UiRect.Create("Bar").With(bar), 120, 1440, 960, 1470);
         var card = Placed(UiRect.Create("Card").With(new Picture { Color = new Color(1, 1, 1, 0.9f), Radius = 40, Shadow = 24 }), 60, 1400, 1020, 1800);
         var arc = UiRect.Create("Arc").With(new Picture { Color = new Color(0.9f, 0.7f, 0.1f), Radius = Picture.Round, FillKind = FillKind.Radial, Fill = 0.3f });
         var spinner = Placed(UiRect.Create("Spinner", arc), 480, 1500, 600, 1620);
@@ -86,8 +93,8 @@ public sealed class PartialFrameTests : SpaceFixture
         value.Color = new Color(0.1f, 0.1f, 0.3f);
         var input = UiRect.Create("Input", value).Add(new TextInput { Value = value, Kind = InputKind.Standard });
         Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
-        Stage.Add(UiRect.Create("Screen", card, spinner, input).With(new UiCanvas()));
-        return input;
+        Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
+        return (input, bar);
     }
 
     private static SceneObject Placed(SceneObject item, float left, float bottom, float right, float top)

@@ -29,7 +29,7 @@ public sealed partial class Label
         {
             // The caret blinks within the label, so only the label is drawn again.
             if (Redraw.Differs(ref field, value))
-                Redraw.Request(Owner);
+                Redraw.RequestWithin(Owner);
         }
     }
 
