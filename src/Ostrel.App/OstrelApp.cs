@@ -16,6 +16,10 @@ public static class OstrelApp
         }
 
         MainData.backendConfig = edition;
+
+        // The start scene waits for the main configuration before it shows anything; asked for now, it arrives while
+        // that scene is being built.
+        MainData.ReadAhead(MainData.ConfigFileName);
         MapSettings.Configure(settings);
         RegisterScenes();
         Stage.Load(SceneNames.Start);
