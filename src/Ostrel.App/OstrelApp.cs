@@ -5,6 +5,12 @@ namespace Ostrel.App;
 /// <summary>The app's entry point.</summary>
 public static class OstrelApp
 {
+    /// <summary>
+    /// Starts, on workers, what the first scene needs and that needs no settings, so that it is made while the services
+    /// start. Main thread; optional.
+    /// </summary>
+    public static void Prepare() => SplashLayout.Prepare();
+
     /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
     /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>
     public static void Start(IReadOnlyDictionary<string, string> settings)

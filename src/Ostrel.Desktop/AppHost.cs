@@ -7,6 +7,15 @@ public static class AppHost
 {
     private const string VisitorStartKey = "VisitorStart";
 
+    private static Task? restoring;
+
+    /// <summary>Begins, beside the window and the services, what needs neither. The data folder must be chosen.</summary>
+    public static void Prepare()
+    {
+        OstrelApp.Prepare();
+        restoring = Task.Run(LocalNotifications.Restore);
+    }
+
     /// <param name="link">The link that the app is launched by, or empty.</param>
     public static void Start(IReadOnlyDictionary<string, string> settings, string link)
     {
@@ -17,7 +26,10 @@ public static class AppHost
 
         DeepLinks.LaunchLink = link;
         OstrelApp.Start(settings);
-        LocalNotifications.Restore();
+        if (Interlocked.Exchange(ref restoring, null) is { } early)
+            early.GetAwaiter().GetResult();
+        else
+            LocalNotifications.Restore();
     }
 
     /// <summary>One frame of the world around the phone, then one of the app. Draws nothing.</summary>
