@@ -44,8 +44,13 @@ public static class Http
         {
             var answering = AnswerOnce(listener);
             var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            _ = Exchange(() => GetRequest($"http://127.0.0.1:{port}/"), null, PreparingTimeout, CancellationToken.None).Result;
+            var address = $"http://127.0.0.1:{port}/";
+            _ = Exchange(() => GetRequest(address), null, PreparingTimeout, CancellationToken.None).Result;
             answering.Wait(PreparingTimeout);
+        }
+        catch (AggregateException)
+        {
+            // A rehearsal that fails has still loaded most of the code; the real requests report their own failures.
         }
         finally
         {
