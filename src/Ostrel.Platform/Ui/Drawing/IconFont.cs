@@ -11,6 +11,15 @@ public static class IconFont
     private static readonly Dictionary<char, string> Names = [];
     private static readonly Dictionary<char, SKPath?> Paths = [];
 
+    /// <summary>
+    /// Loads the icon set's own tables of names and drawings, which the first icon would otherwise wait for. Any thread.
+    /// </summary>
+    public static void LoadTables()
+    {
+        if (Enum.TryParse<MaterialIconKind>(nameof(MaterialIconKind.Check), out var kind))
+            _ = MaterialIconDataProvider.GetData(kind);
+    }
+
     public static void Define(char code, string iconName)
     {
         Names[code] = iconName;
