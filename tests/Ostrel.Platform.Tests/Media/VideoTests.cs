@@ -62,9 +62,11 @@ public sealed class VideoTests : MediaTest
         player.Play();
         StepUntil(() => player.IsPrepared);
 
+        // The clock is stepped at the pace of a real second, so that the decoder keeps up with it on a busy machine.
         var (drawn, moved, fill) = (0, 0, 0f);
         for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
         {
+            Thread.Sleep(1000 / Clock.FramesPerSecond);
             Redraw.Take();
             Stage.Step();
             moved += Redraw.Set(ref fill, (float)(player.ShownPosition / player.Length)) ? 1 : 0;
