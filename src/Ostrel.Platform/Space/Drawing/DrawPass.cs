@@ -54,6 +54,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         // A picture is uploaded when first drawn. Those out of view go ahead one a frame, so that turning round does not stall.
         memory.UploadOneAhead(list.Drawings);
         memory.DropUnused();
+
+        // The list holds every picture and mesh of the world that it drew, which must be free to go with that world.
+        list = null!;
     }
 
     /// <summary>Makes the driver's copy of a picture now, so that the frame that first shows it need not.</summary>
