@@ -38,10 +38,18 @@ public static partial class ProcessMemory
     /// so left alone it comes far too late. A full compacting collection holds up the frame for tens of milliseconds,
     /// so it is kept for when the process has grown since the last one; otherwise the collector works beside the frames.
     /// </summary>
-    public static void Release()
+    public static void Release() => Release(atRest: false);
+
+    /// <summary>
+    /// As <see cref="Release()"/>, for when no frame is awaited: it also compacts when the heap keeps that much more than
+    /// was live at its last collection.
+    /// </summary>
+    public static void ReleaseAtRest() => Release(atRest: true);
+
+    private static void Release(bool atRest)
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
+        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting && !(atRest && HeapHoldsSpare()))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
@@ -60,6 +68,16 @@ public static partial class ProcessMemory
                 TrimAllocator(0);
             });
         }
+    }
+
+    /// <summary>
+    /// The pages that the managed heap keeps beyond what was live: after a scene's pictures and objects have gone, the
+    /// collector keeps their regions committed for the next ones, which at rest may never come.
+    /// </summary>
+    private static bool HeapHoldsSpare()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) >= GrowthBeforeCompacting;
     }
 
     /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>
