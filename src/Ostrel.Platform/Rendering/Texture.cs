@@ -200,9 +200,18 @@ public sealed class Texture
         return copy;
     }
 
-    /// <summary>Does now, on any thread, the copying and converting that the first frame to draw it would do.</summary>
+    /// <summary>
+    /// Does now, on any thread, the copying and converting that the first frame to draw it would do. A picture without
+    /// see-through pixels, as every photo is, needs neither, and is drawn from its own pixels.
+    /// </summary>
     public void PrepareForDrawing()
     {
+        if (IsOpaque())
+        {
+            image = WrapPixels(SKAlphaType.Opaque);
+            return;
+        }
+
         using var straight = SKImage.FromPixelCopy(Info, bytes);
         var ready = SKImage.Create(Info.WithAlphaType(SKAlphaType.Premul));
         using var pixels = ready.PeekPixels();
@@ -253,11 +262,23 @@ public sealed class Texture
         }
     }
 
+    private bool IsOpaque()
+    {
+        const uint Alpha = 0xFF000000;
+        foreach (var pixel in Pixels)
+        {
+            if ((pixel & Alpha) != Alpha)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>An image over the pixels themselves, which keeps them alive for as long as the drawing code holds it.</summary>
-    private unsafe SKImage WrapPixels()
+    private unsafe SKImage WrapPixels(SKAlphaType alpha = SKAlphaType.Unpremul)
     {
         var pixels = bytes;
-        using var map = new SKPixmap(Info, (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pixels)));
+        using var map = new SKPixmap(Info.WithAlphaType(alpha), (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pixels)));
         return SKImage.FromPixels(map, static (_, held) => GC.KeepAlive(held), pixels);
     }
 
