@@ -27,8 +27,9 @@ public sealed class Texture
         Width = width;
         Height = height;
 
-        // Pinned, so that drawing can read the pixels where they are instead of from a native copy of each version.
-        bytes = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        // Pinned only while an image over them is drawn from them (see WrapPixels): the collector cannot close the gaps that
+        // pictures pinned for good leave between the objects that outlive them.
+        bytes = new byte[width * height * 4];
         Living.Add(this, null);
     }
 
@@ -274,12 +275,15 @@ public sealed class Texture
         return true;
     }
 
-    /// <summary>An image over the pixels themselves, which keeps them alive for as long as the drawing code holds it.</summary>
-    private unsafe SKImage WrapPixels(SKAlphaType alpha = SKAlphaType.Unpremul)
+    /// <summary>
+    /// An image over the pixels themselves, so that drawing reads them where they are instead of from a native copy of each
+    /// version. It pins them, and keeps them alive, for as long as the drawing code holds it.
+    /// </summary>
+    private SKImage WrapPixels(SKAlphaType alpha = SKAlphaType.Unpremul)
     {
-        var pixels = bytes;
-        using var map = new SKPixmap(Info.WithAlphaType(alpha), (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pixels)));
-        return SKImage.FromPixels(map, static (_, held) => GC.KeepAlive(held), pixels);
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        using var map = new SKPixmap(Info.WithAlphaType(alpha), pin.AddrOfPinnedObject());
+        return SKImage.FromPixels(map, static (_, held) => ((GCHandle)held!).Free(), pin);
     }
 
     private unsafe byte[] Encode(SKEncodedImageFormat format, int quality)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Ostrel.Platform.Rendering;
 
@@ -55,7 +56,7 @@ public static partial class ProcessMemory
         }
         else
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Compact();
             compactedBytes = Environment.WorkingSet;
         }
 
@@ -83,12 +84,22 @@ public static partial class ProcessMemory
     /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>
     public static void ReleaseNow()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compact();
         GC.WaitForPendingFinalizers();
         if (HasGnuAllocator)
         {
             TrimAllocator(0);
         }
+    }
+
+    /// <summary>
+    /// Closes the gaps on both heaps. Pictures, meshes and sounds lie among the large objects, which the collector otherwise
+    /// never moves, so the gaps that a scene's leave among those that stay would be kept for good.
+    /// </summary>
+    private static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     [LibraryImport(CLibrary, EntryPoint = "mallopt")]
