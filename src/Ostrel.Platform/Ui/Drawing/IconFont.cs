@@ -1,4 +1,3 @@
-using Material.Icons;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
@@ -21,9 +20,9 @@ public static class IconFont
     {
         if (Paths.TryGetValue(code, out var path))
             return path;
-        if (Names.TryGetValue(code, out var name) && Enum.TryParse<MaterialIconKind>(name, out var kind))
+        if (Names.TryGetValue(code, out var name) && IconDrawings.PathOf(name) is { } drawn)
         {
-            path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+            path = drawn;
             path.FillType = SKPathFillType.EvenOdd;
         }
         return Paths[code] = path;
