@@ -52,13 +52,17 @@ public static partial class ProcessMemory
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting && !(atRest && HeapHoldsSpare()))
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // Beside the frames, the collection may end after the allocator has been trimmed, and what its finalizers free
+            // then stays in the allocator for good; at rest it is awaited.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: atRest);
         }
         else
         {
             Compact();
             compactedBytes = Environment.WorkingSet;
         }
+
+        Renderer.Current?.DropUnused();
 
         // What a scene frees lies scattered through the native allocator's heap, which keeps it until trimmed.
         if (HasGnuAllocator)

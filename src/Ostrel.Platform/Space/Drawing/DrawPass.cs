@@ -64,6 +64,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
 
     public void Forget(IEnumerable<Texture> pictures) => memory.Forget(pictures);
 
+    public void DropUnused() => memory.DropUnused();
+
     public void Dispose()
     {
         memory.Dispose();
