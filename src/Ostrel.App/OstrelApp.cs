@@ -5,6 +5,12 @@ namespace Ostrel.App;
 /// <summary>The app's entry point.</summary>
 public static class OstrelApp
 {
+    /// <summary>
+    /// Starts, on workers, what the first scene needs and that needs no settings, so that it is made while the services
+    /// start. Main thread; optional.
+    /// </summary>
+    public static void Prepare() => SplashLayout.Prepare();
+
     /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
     /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>
     public static void Start(IReadOnlyDictionary<string, string> settings)
@@ -16,6 +22,10 @@ public static class OstrelApp
         }
 
         MainData.backendConfig = edition;
+
+        // The start scene waits for the main configuration before it shows anything; asked for now, it arrives while
+        // that scene is being built.
+        MainData.ReadAhead(MainData.ConfigFileName);
         MapSettings.Configure(settings);
         RegisterScenes();
         Stage.Load(SceneNames.Start);

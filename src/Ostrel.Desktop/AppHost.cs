@@ -7,6 +7,15 @@ public static class AppHost
 {
     private const string VisitorStartKey = "VisitorStart";
 
+    private static Task<IReadOnlyList<LocalNotification>>? reading;
+
+    /// <summary>Begins, beside the window and the services, what needs neither. The data folder must be chosen.</summary>
+    public static void Prepare()
+    {
+        OstrelApp.Prepare();
+        reading = Task.Run(LocalNotifications.ReadSaved);
+    }
+
     /// <param name="link">The link that the app is launched by, or empty.</param>
     public static void Start(IReadOnlyDictionary<string, string> settings, string link)
     {
@@ -17,7 +26,8 @@ public static class AppHost
 
         DeepLinks.LaunchLink = link;
         OstrelApp.Start(settings);
-        LocalNotifications.Restore();
+        var saved = Interlocked.Exchange(ref reading, null)?.GetAwaiter().GetResult();
+        LocalNotifications.Restore(saved ?? LocalNotifications.ReadSaved());
     }
 
     /// <summary>One frame of the world around the phone, then one of the app. Draws nothing.</summary>

@@ -8,27 +8,44 @@ app_needs=(libegl1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 l
 test_needs=(xvfb:Xvfb xdotool:xdotool x11-xkb-utils:setxkbmap xkb-data npm:npm)
 content_needs=(espeak-ng:espeak-ng)
 
-# On Debian and its kin, installs whichever of the given needs are missing. The package database is asked once.
+# On Debian and its kin, installs whichever of the given needs are missing. The package database is asked once, and
+# not again while it is unchanged since it last had them all.
 install_missing() {
   command -v apt-get >/dev/null || return 0
-  local need asked=() installed missing=() as_root=()
+  local need asked=() installed known=$stamps/packages earlier="" missing=() as_root=()
   for need in "$@"; do
     [[ $need == *:* ]] && command -v "${need#*:}" >/dev/null || asked+=("${need%%:*}")
   done
   ((${#asked[@]})) || return 0
+  # The packages found installed, one a line, as long as the database has not changed since.
+  [[ -f $known && $known -nt $package_database ]] && earlier=$(<"$known")
+  missing_from "$earlier" "${asked[@]}" || return 0
+
   installed=$(dpkg-query -W -f '${Package} ${Status}\n' "${asked[@]}" 2>/dev/null | awk '/ ok installed$/ { print $1 }') || true
-  for need in "${asked[@]}"; do
-    [[ $'\n'$installed$'\n' == *$'\n'$need$'\n'* ]] || missing+=("$need")
-  done
-  ((${#missing[@]})) || return 0
+  if ! missing_from "$installed" "${asked[@]}"; then
+    mkdir -p "$stamps" && printf '%s\n%s\n' "$earlier" "$installed" | sort -u >"$known.new" && mv "$known.new" "$known" ||
+      true
+    return 0
+  fi
 
   echo "Installing system packages: ${missing[*]}" >&2
+  rm -f "$known"
   ((EUID == 0)) || as_root=(sudo)
   if ! { "${as_root[@]}" apt-get update -qq &&
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } \
     </dev/null >/dev/null; then
     echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
   fi
+}
+
+# Fills the caller's "missing" with those of the packages after the first argument that its lines lack; false if none.
+missing_from() {
+  local need
+  missing=()
+  for need in "${@:2}"; do
+    [[ $'\n'$1$'\n' == *$'\n'$need$'\n'* ]] || missing+=("$need")
+  done
+  ((${#missing[@]}))
 }
 
 # Everything that feeds a build, as one line: the SDK, and every file of the project's own folders by path, size and time
@@ -47,6 +64,7 @@ inputs_digest() {
 }
 
 stamps=$root/artifacts/obj/stamps
+package_database=/var/lib/dpkg/status
 
 # Whether the last build of $1 that succeeded had these inputs, and the edition that it made is as it left it. A built
 # solution counts for each of its projects.

@@ -1,5 +1,6 @@
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Desktop;
 
@@ -53,11 +54,15 @@ public static class Launcher
 
     private static void Open(LaunchOptions options, SingleInstance instance)
     {
-        // The services start on their own threads while the window opens, and the first frame's own costs are paid
-        // while they finish: the text shaper's beside the window, the driver's once the window has its context.
+        // The services start on their own threads while the window opens, and the first screen's own costs are paid
+        // while they finish: the text shaper's, the icons', the web client's and the app's own beside the window, the
+        // driver's once the window has its context.
         var ownSettings = options.SettingsFile is null ? null : SettingsFile.Read(options.SettingsFile);
         var starting = ownSettings is null ? SampleEdition.Serve(DataFolder.Root, options.Configuration, Log.Info) : null;
         var shaping = Task.Run(static () => Log.Guard(FirstFrame.ShapeText));
+        _ = Task.Run(static () => Log.Guard(IconFont.LoadTables));
+        _ = Task.Run(static () => Log.Guard(Http.Prepare));
+        AppHost.Prepare();
         using var window = new GlWindow("Ostrel", WindowLayout.PreferredSize);
         shaping.GetAwaiter().GetResult();
         Log.Guard(() => FirstFrame.Draw(window.Renderer));

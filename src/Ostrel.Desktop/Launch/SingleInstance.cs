@@ -14,14 +14,16 @@ public sealed class SingleInstance : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly FileStream claim;
-    private readonly NamedPipeServerStream pipe;
     private readonly CancellationTokenSource closing = new();
+    private readonly Task listening;
 
     private SingleInstance(FileStream claim, string folder)
     {
         this.claim = claim;
-        pipe = new NamedPipeServerStream(PipeName(folder), PipeDirection.In, 1, PipeTransmissionMode.Byte, OwnUser);
-        _ = Listen();
+
+        // The claim decides who owns the folder; the pipe, which costs more to open than the rest of the launch's
+        // checks, opens beside the launch, and a later launch waits for it.
+        listening = Task.Run(() => Listen(PipeName(folder)));
     }
 
     /// <summary>One entry for each later launch: its link, or an empty text.</summary>
@@ -62,21 +64,32 @@ public sealed class SingleInstance : IDisposable
     public void Dispose()
     {
         closing.Cancel();
-        pipe.Dispose();
+        listening.Wait(Patience);
         claim.Dispose();
     }
 
     private static string PipeName(string folder) =>
         "ostrel-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(folder)))[..16];
 
-    private async Task Listen()
+    private async Task Listen(string name)
     {
-        while (!closing.IsCancellationRequested)
+        try
         {
-            await pipe.WaitForConnectionAsync(closing.Token);
-            using var reader = new StreamReader(pipe, leaveOpen: true);
-            Launches.Enqueue(await reader.ReadToEndAsync(closing.Token));
-            pipe.Disconnect();
+            await using var pipe = new NamedPipeServerStream(name, PipeDirection.In, 1, PipeTransmissionMode.Byte, OwnUser);
+            while (!closing.IsCancellationRequested)
+            {
+                await pipe.WaitForConnectionAsync(closing.Token);
+                using var reader = new StreamReader(pipe, leaveOpen: true);
+                Launches.Enqueue(await reader.ReadToEndAsync(closing.Token));
+                pipe.Disconnect();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Later launches cannot hand their links to this one: " + error.Message);
         }
     }
 }

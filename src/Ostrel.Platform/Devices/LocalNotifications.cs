@@ -44,18 +44,28 @@ public static class LocalNotifications
     }
 
     /// <summary>Called by the host at launch: takes up what an earlier run left to be rescheduled.</summary>
-    public static void Restore()
+    public static void Restore() => Restore(ReadSaved());
+
+    /// <summary>Takes up what <see cref="ReadSaved"/> found.</summary>
+    public static void Restore(IEnumerable<LocalNotification> saved)
+    {
+        Waiting.Clear();
+        Waiting.AddRange(saved);
+    }
+
+    /// <summary>What an earlier run left to be rescheduled, read from the data folder. Any thread.</summary>
+    public static IReadOnlyList<LocalNotification> ReadSaved()
     {
         var path = DataFolder.PathOf(FileName);
-        Waiting.Clear();
         try
         {
             var saved = File.Exists(path) ? JsonSerializer.Deserialize<LocalNotification[]>(File.ReadAllBytes(path)) : null;
-            Waiting.AddRange(saved?.OfType<LocalNotification>() ?? []);
+            return [.. saved?.OfType<LocalNotification>() ?? []];
         }
         catch (JsonException)
         {
             Log.Warning($"{FileName} is damaged; the notifications in it are dropped.");
+            return [];
         }
     }
 

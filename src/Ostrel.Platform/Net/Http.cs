@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Net;
@@ -10,6 +11,8 @@ namespace Ostrel.Platform.Net;
 public static class Http
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
+
+    private static readonly TimeSpan PreparingTimeout = TimeSpan.FromSeconds(5);
 
     private static readonly HttpClient Client = Network.CreateClient(Timeout.InfiniteTimeSpan);
 
@@ -27,6 +30,46 @@ public static class Http
     /// <summary>A GET into a file, which appears only when it is whole. The reply has no bytes.</summary>
     public static Task<HttpReply> GetToFile(string? address, string path, CancellationToken cancel = default) =>
         BackgroundWork.Run(() => Exchange(() => GetRequest(address), path, null, cancel));
+
+    /// <summary>
+    /// Sends one request to a listener of its own on the loopback and waits for the answer, so that the first request
+    /// that matters finds the client's code loaded. It costs tens of milliseconds, best spent while nothing waits. Any
+    /// thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        try
+        {
+            var answering = AnswerOnce(listener);
+            var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+            var address = $"http://127.0.0.1:{port}/";
+            _ = Exchange(() => GetRequest(address), null, PreparingTimeout, CancellationToken.None).Result;
+            answering.Wait(PreparingTimeout);
+        }
+        catch (AggregateException)
+        {
+            // A rehearsal that fails has still loaded most of the code; the real requests report their own failures.
+        }
+        finally
+        {
+            listener.Stop();
+        }
+    }
+
+    private static async Task AnswerOnce(TcpListener listener)
+    {
+        using var cancel = new CancellationTokenSource(PreparingTimeout);
+        using var client = await listener.AcceptTcpClientAsync(cancel.Token);
+        var stream = client.GetStream();
+        var heard = new byte[4096];
+        var count = 0;
+        while (!heard.AsSpan(0, count).EndsWith("\r\n\r\n"u8) && count < heard.Length
+            && await stream.ReadAsync(heard.AsMemory(count), cancel.Token) is > 0 and var length)
+            count += length;
+        await stream.WriteAsync("HTTP/1.1 204 No Content\r\nConnection: close\r\n\r\n"u8.ToArray(), cancel.Token);
+    }
 
     private static HttpRequestMessage GetRequest(string? address) =>
         address?.Contains("://", StringComparison.Ordinal) == true

@@ -24,6 +24,7 @@ internal sealed class Copier
 
     private SceneObject CopyShape(SceneObject original)
     {
+        original.MakeLaterChildren();
         var copy = new SceneObject(original.Name, Blank(original.Transform)) { Tag = original.Tag, Active = original.Active };
         twins[original] = copy;
         twins[original.Transform] = copy.Transform;

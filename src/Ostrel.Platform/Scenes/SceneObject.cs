@@ -9,6 +9,7 @@ public sealed partial class SceneObject : ISceneNode
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool active = true;
+    private Func<IEnumerable<SceneObject>>? unmade;
 
     public SceneObject(string name, params IEnumerable<SceneObject> children)
         : this(name, new Transform()) => With(children);
@@ -96,6 +97,32 @@ public sealed partial class SceneObject : ISceneNode
         foreach (var child in newChildren)
             child.SetParent(this);
         return this;
+    }
+
+    /// <summary>
+    /// Appends children that are made only when the object first goes live, or is copied, so that a part that may never
+    /// be shown costs nothing until it is. Until then no search finds them.
+    /// </summary>
+    public SceneObject WithLater(Func<IEnumerable<SceneObject>> make)
+    {
+        if (unmade is not null)
+            throw new InvalidOperationException($"\"{Name}\" already has children to make later.");
+        unmade = make;
+        if (IsLive)
+            MakeLaterChildren();
+        return this;
+    }
+
+    /// <summary>Whether children given to <see cref="WithLater"/> are still to be made.</summary>
+    public bool HasUnmadeChildren => unmade is not null;
+
+    /// <summary>Makes the children given to <see cref="WithLater"/> now, if they are still to be made.</summary>
+    public void MakeLaterChildren()
+    {
+        if (unmade is not { } make)
+            return;
+        unmade = null;
+        With(make());
     }
 
     /// <summary>Moves the object to the end of another's children, or with none to the top level of its scene.</summary>
@@ -200,6 +227,10 @@ public sealed partial class SceneObject : ISceneNode
     {
         if (IsLive == ShouldBeLive())
             return;
+
+        // Made while still off, so that their steps run with the rest of the subtree's, in the same order.
+        if (!IsLive)
+            MakeLaterChildren();
         IsLive = !IsLive;
         foreach (var component in components)
         {

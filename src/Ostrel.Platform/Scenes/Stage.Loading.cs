@@ -45,12 +45,15 @@ public static partial class Stage
         else if (load.MayActivate)
         {
             pending = null;
+            var leavesSome = RootList.Any(root => !root.IsPersistent);
             Log.Guard(() => Replace(load.Name));
             load.Progress = 1;
 
             // On the next frame, so that the new scene's first frame does not wait for the collector as well. What is
-            // posted here would still run in this frame; what a posted action posts waits for the next.
-            Post(static () => Post(ProcessMemory.Release));
+            // posted here would still run in this frame; what a posted action posts waits for the next. The first scene
+            // leaves nothing behind, and the next change collects what its start made.
+            if (leavesSome)
+                Post(static () => Post(ProcessMemory.Release));
         }
     }
 

@@ -48,9 +48,15 @@ public sealed class NavigationJourneys
         await using var phone = await Phone.SignedOut();
 
         await AssertInFront(phone, "Profile", litTab: "Tab_Profile");
+        Assert.Equal(["Profile"], await phone.Ask(MadeScreens));
 
         // The first showing of a screen and the tab's own click are the only errors that a sound start logs.
         Assert.Equal(["Screen is NULL", "Transaction is active!"], phone.Errors().Select(line => line.Text).Order());
+
+        // A screen is made when a change first aims at it, and the change completes.
+        await phone.Tap("#Tab_Shop");
+        await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
+        Assert.Equal(["Profile", "Shop"], await phone.Ask(MadeScreens));
     }
 
     [Fact]
@@ -68,6 +74,13 @@ public sealed class NavigationJourneys
         await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
         await phone.OpenTour("Обучение");
     }
+
+    /// <summary>The screens of the scene whose contents have been made: those shown so far.</summary>
+    private static string[] MadeScreens() =>
+    [
+        .. Stage.Find<ScreensController>()!.Owner.AllInChildren<IScreen>(includeInactive: true)
+            .Where(screen => !screen.Owner.HasUnmadeChildren).Select(screen => screen.ScreenTag).Order(),
+    ];
 
     private static async Task AssertInFront(Phone phone, string screen, string litTab)
     {

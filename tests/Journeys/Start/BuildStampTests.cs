@@ -24,6 +24,20 @@ public sealed class BuildStampTests : IDisposable
         touch "$TREE/artifacts/bin/Ostrel.Desktop/release/Ostrel.Desktop.dll" "$TREE/artifacts/edition/velmarra/tours.xml"
         """;
 
+    // The package tools: the query reports every package installed but those listed in "absent", and both keep a log.
+    private const string Query = """
+        #!/usr/bin/env bash
+        echo "$*" >>"$TREE/sdk/queries"
+        for package in "${@:4}"; do
+          grep -qx "$package" "$TREE/sdk/absent" 2>/dev/null || echo "$package install ok installed"
+        done
+        """;
+
+    private const string Installer = """
+        #!/usr/bin/env bash
+        echo "$*" >>"$TREE/sdk/installs"
+        """;
+
     private readonly string tree = Directory.CreateTempSubdirectory("ostrel-stamp-").FullName;
 
     public BuildStampTests()
@@ -40,8 +54,13 @@ public sealed class BuildStampTests : IDisposable
         }
 
         Write("tools/scripts/common.sh", File.ReadAllText(Path.Join(RepositoryRoot(), "tools", "scripts", "common.sh")));
-        Write("sdk/dotnet", StandIn);
-        File.SetUnixFileMode(Path.Join(tree, "sdk", "dotnet"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        (string Name, string Script)[] tools =
+            [("dotnet", StandIn), ("dpkg-query", Query), ("apt-get", Installer), ("sudo", "#!/usr/bin/env bash\nexec \"$@\"")];
+        foreach (var (name, script) in tools)
+        {
+            Write("sdk/" + name, script);
+            File.SetUnixFileMode(Path.Join(tree, "sdk", name), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
     }
 
     public static TheoryData<string, bool> Changes => new()
@@ -114,12 +133,46 @@ public sealed class BuildStampTests : IDisposable
         Assert.Equal(3, Builds());
     }
 
+    [Fact]
+    public void The_package_database_is_asked_again_only_once_it_has_changed_or_lacked_a_package()
+    {
+        Write("sdk/status", "");
+        var known = Path.Join(tree, "artifacts", "obj", "stamps", "packages");
+        void Change() => File.SetLastWriteTimeUtc(Path.Join(tree, "sdk", "status"), File.GetLastWriteTimeUtc(known).AddTicks(1));
+
+        Install("libfirst", "second:no-such-command");
+        Install("libfirst", "second:no-such-command");
+        Install("second");
+        Assert.Equal(1, Lines("queries"));
+
+        Change();
+        Install("libfirst");
+        Install("libfirst");
+        Install("libfirst", "second");
+        Assert.Equal(3, Lines("queries"));
+
+        Write("sdk/absent", "second");
+        Change();
+        var installing = Install("libfirst", "second");
+        Install("libfirst", "second");
+        Assert.Equal(5, Lines("queries"));
+        Assert.Contains("Installing system packages: second", installing, StringComparison.Ordinal);
+        var installs = File.ReadAllText(Path.Join(tree, "sdk", "installs"));
+        Assert.EndsWith("install -y -qq --no-install-recommends second\n", installs, StringComparison.Ordinal);
+    }
+
     public void Dispose() => Folders.Delete(tree);
 
-    private (int ExitCode, string Errors) Build(string target)
+    private string Install(params string[] needs) => Run(
+        """set -euo pipefail; root=$TREE; source "$root/tools/scripts/common.sh"; package_database=$TREE/sdk/status; install_missing "$@" """,
+        needs).Errors;
+
+    private (int ExitCode, string Errors) Build(string target) =>
+        Run("""set -euo pipefail; root=$TREE; source "$root/tools/scripts/common.sh"; build "$1" """, target);
+
+    private (int ExitCode, string Errors) Run(string script, params string[] arguments)
     {
-        const string Step = """set -euo pipefail; root=$TREE; source "$root/tools/scripts/common.sh"; build "$1" """;
-        var start = new ProcessStartInfo("bash", ["-c", Step, "bash", target])
+        var start = new ProcessStartInfo("bash", ["-c", script, "bash", .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -136,11 +189,10 @@ public sealed class BuildStampTests : IDisposable
         return (bash.ExitCode, errors);
     }
 
-    private int Builds()
-    {
-        var log = Path.Join(tree, "sdk", "builds");
-        return File.Exists(log) ? File.ReadAllLines(log).Length : 0;
-    }
+    private int Builds() => Lines("builds");
+
+    private int Lines(string log) =>
+        File.Exists(Path.Join(tree, "sdk", log)) ? File.ReadAllLines(Path.Join(tree, "sdk", log)).Length : 0;
 
     private void Write(string file, string text)
     {

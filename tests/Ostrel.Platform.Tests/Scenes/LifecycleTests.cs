@@ -110,6 +110,45 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void Children_made_later_come_once_at_the_first_switch_on_or_copy_and_run_in_step_with_the_rest()
+    {
+        var made = 0;
+        SceneObject Screen() => new SceneObject("screen").With(new Recorder { Seen = seen, Prefix = "screen " }).WithLater(() =>
+        {
+            made++;
+            return [new SceneObject("body").With(new Recorder { Seen = seen, Prefix = "body " })];
+        });
+
+        var template = Screen();
+        template.Active = false;
+        Assert.NotNull(template.CopyDetached().Child("body"));
+        Assert.Equal(1, made);
+
+        var screen = Stage.Add(Screen());
+        screen.Active = false;
+        Assert.Equal(2, made);
+        screen.Active = true;
+        Assert.Equal(2, made);
+
+        var hidden = Screen();
+        hidden.Active = false;
+        Stage.Add(hidden);
+        Step();
+        Assert.Empty(hidden.Children);
+        Assert.Equal(2, made);
+
+        seen.Clear();
+        hidden.Active = true;
+        Assert.Equal(["screen created", "body created", "screen enabled", "body enabled"], seen);
+        hidden.Active = false;
+        hidden.Active = true;
+        Step();
+        Assert.Equal(3, made);
+        Assert.Single(hidden.Children);
+        Assert.Contains("body start", seen);
+    }
+
+    [Fact]
     public void Positive_yaw_turns_right_and_reparenting_can_keep_the_world_pose()
     {
         var parent = new SceneObject("parent");
@@ -140,6 +179,8 @@ public sealed class LifecycleTests : StageTest
 
         public bool Throws { get; init; }
 
+        public string Prefix { get; init; } = "";
+
         protected override void OnCreated() => Note("created");
 
         protected override void OnEnabled() => Note("enabled");
@@ -154,7 +195,7 @@ public sealed class LifecycleTests : StageTest
 
         private void Note(string step)
         {
-            Seen.Add(step);
+            Seen.Add(Prefix + step);
             if (Throws)
                 throw new InvalidOperationException(step);
         }

@@ -5,6 +5,8 @@ public static partial class MainData
     // The whole app stands still during a blocking read, so it gives up sooner than a download does.
     private static readonly TimeSpan BlockingReadTimeout = TimeSpan.FromSeconds(15);
 
+    private static readonly Dictionary<string, Task<HttpReply>> ReadsAhead = [];
+
     /// <summary>Reads a packaged asset, a local file or an address while the caller waits. Null when a request fails.</summary>
     public static byte[]? GetLocalFile(string path)
     {
@@ -32,6 +34,18 @@ public static partial class MainData
         }
     }
 
+    /// <summary>
+    /// Starts the request for an address that a blocking read will soon want, so that the wait for it overlaps other
+    /// work. The next blocking read of that address takes its answer, whatever it is; later reads ask again. Main thread.
+    /// </summary>
+    public static void ReadAhead(string? address)
+    {
+        if (address is not null && IsWebAddress(address))
+        {
+            ReadsAhead[address] = Http.Get(address, BlockingReadTimeout);
+        }
+    }
+
     /// <summary>Like <see cref="GetLocalFile(string)"/>, but as text and without a message to the user.</summary>
     public static string? GetLocalTextFile(string path) =>
         IsAddress(path) ? FetchBlocking(path)?.Text : File.ReadAllText(LocalPathOf(path));
@@ -56,7 +70,9 @@ public static partial class MainData
     private static HttpReply? FetchBlocking(string address)
     {
         Log.Info(address);
-        var reply = Http.GetBlocking(address, BlockingReadTimeout);
+        var reply = ReadsAhead.Remove(address, out var asked)
+            ? asked.Result
+            : Http.GetBlocking(address, BlockingReadTimeout);
         if (reply.IsSuccess)
         {
             return reply;

@@ -2,6 +2,9 @@ namespace Ostrel.App.Core;
 
 public static partial class MainData
 {
+    /// <summary>The key of the schedule's address in the main configuration's settings.</summary>
+    internal const string PushScheduleKey = "push";
+
     public static PushManagerConfig pushManagerConfig { get; } = new();
 
     /// <summary>Null until the schedule has been fetched.</summary>
@@ -21,7 +24,7 @@ public static partial class MainData
         pushSended = true;
     }
 
-    internal static void LoadPushSchedule() => GetLocalFile(config.RequiredSetting("push"), stream =>
+    internal static void LoadPushSchedule() => GetLocalFile(config.RequiredSetting(PushScheduleKey), stream =>
     {
         pushManager = new PushManager(
             new NotificationChannel(backendConfig["PushChannelID"], backendConfig["PushChannelGroup"], "Generic notifications"));

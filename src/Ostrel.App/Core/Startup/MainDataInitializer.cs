@@ -48,6 +48,9 @@ public static class MainDataInitializer
         MainData.Credentials.ClearCredentials();
         MainData.dataManager.ClearData();
         AccountEvents.Attach();
+
+        // Read at the first drain of the main-thread queue; asked for now, it comes while the screens configuration does.
+        MainData.ReadAhead(MainData.config.Setting(MainConfigReader.SettingsDictionary, MainData.PushScheduleKey));
         MainData.ScreensInit(MainData.config.RequiredSetting("screens"));
         VodazuGameObject.ExecuteOnMainThread.Enqueue(MainData.LoadPushSchedule);
     }

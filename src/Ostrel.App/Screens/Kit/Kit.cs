@@ -18,7 +18,10 @@ public static partial class Kit
 {
     static Kit() => Glyph.DefineFont();
 
-    /// <summary>A screen, switched off, with its companion, its canvas and its appear and fade motion.</summary>
+    /// <summary>
+    /// A screen, switched off, with its companion, its canvas and its appear and fade motion. The controller registers it
+    /// by these alone; what it shows is made when it is first switched on, since most screens of a scene never are.
+    /// </summary>
     public static SceneObject Screen<T>(Func<T, SceneObject> content, Ground ground = Ground.Page, StateMachine? motion = null)
         where T : Component, IScreen, new()
     {
@@ -28,10 +31,9 @@ public static partial class Kit
             .With(new OstrelScreen()).With(screen).Hidden();
         if (ground != Ground.Clear)
             root.Backed(Look.Paper, radius: 0).Add<BackgroundMatching>();
-        var body = content(screen);
-        return ground == Ground.Page
-            ? root.With(Box(body).Filling(new Insets(0, Size.TopBar, 0, isTab ? Size.BottomBar : 0)), Strip())
-            : root.With(body);
+        return root.WithLater(() => ground == Ground.Page
+            ? [Box(content(screen)).Filling(new Insets(0, Size.TopBar, 0, isTab ? Size.BottomBar : 0)), Strip()]
+            : [content(screen)]);
     }
 
     /// <summary>A tree with a component on its root, whose fields the tree fills.</summary>

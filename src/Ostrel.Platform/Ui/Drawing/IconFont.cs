@@ -10,6 +10,9 @@ public static class IconFont
     private static readonly Dictionary<char, string> Names = [];
     private static readonly Dictionary<char, SKPath?> Paths = [];
 
+    /// <summary>Makes the table of drawings and parses one, which the first icon would otherwise wait for. Any thread.</summary>
+    public static void LoadTables() => IconDrawings.PathOf("Check")?.Dispose();
+
     public static void Define(char code, string iconName)
     {
         Names[code] = iconName;
