@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Material.Icons;
+using Ostrel.Platform.Ui;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;
@@ -93,7 +94,7 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
 
     public void Icon(MaterialIconKind icon, SKPoint centre, float size, SKColor colour, float degrees = 0)
     {
-        var path = IconPaths.GetOrAdd(icon, static kind => SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind)));
+        var path = IconPaths.GetOrAdd(icon, static kind => DrawingOf(kind));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(centre);
         canvas.RotateDegrees(degrees);
@@ -142,6 +143,11 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
         font.MeasureText(text) <= width ? text : text[..font.BreakText(text, width - font.MeasureText("…"))].TrimEnd() + "…";
 
     public void Dispose() => paint.Dispose();
+
+    /// <summary>Found by value, since some icons have more than one name.</summary>
+    private static SKPath DrawingOf(MaterialIconKind kind) =>
+        IconDrawings.Names.Where(name => Enum.Parse<MaterialIconKind>(name) == kind).Select(IconDrawings.PathOf).FirstOrDefault()
+        ?? throw new InvalidOperationException($"The icon {kind} has no drawing among the app's icons.");
 
     private void Highlight(SKRect area, Action click, float radius)
     {

@@ -88,7 +88,7 @@ public sealed class Desk : IDisposable
         else if (++stepsWithoutFrame == StepsToRest)
         {
             // What the screens before this one left behind goes back to the system while nobody waits for a frame.
-            ProcessMemory.Release();
+            ProcessMemory.ReleaseAtRest();
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Ostrel.LocalServices.Town;
 using SkiaSharp;
 
@@ -14,15 +13,29 @@ internal sealed class TileRenderer(TownPlan town)
     // Twice the usual size, for dense screens.
     private const int TilePixels = 512;
 
+    // A drawing takes 0.1 to 0.5 s to record at the deepest zooms and a tile then 10 to 20 ms to cut, against some 50 kB
+    // for the tile itself. A visitor's map looks at two or three zooms at a time in one language, which these hold.
+    private const long DrawingsBytes = 12 << 20;
+    private const long TilesBytes = 8 << 20;
+
     private readonly Lazy<Scenery> scenery = new(() => new Scenery(town));
-    private readonly ConcurrentDictionary<(TileSet, int Zoom, bool Russian), Lazy<SKPicture>> drawings = new();
+    private readonly RecentlyUsed<(TileSet Set, int Zoom, bool Russian), SKPicture> drawings =
+        new(DrawingsBytes, static drawing => drawing.ApproximateBytesUsed, static drawing => drawing.Dispose());
+
+    private readonly RecentlyUsed<(TileSet, int Zoom, int X, int Y, bool Russian), byte[]> tiles =
+        new(TilesBytes, static png => png.Length);
 
     public static bool Exists(int zoom, int x, int y) =>
         zoom is >= 0 and <= MaxZoom && x >= 0 && y >= 0 && x < 1 << zoom && y < 1 << zoom;
 
-    public byte[] Png(TileSet set, int zoom, int x, int y, bool russian)
+    public byte[] Png(TileSet set, int zoom, int x, int y, bool russian) =>
+        tiles.Use((set, zoom, x, y, russian), _ => Cut(set, zoom, x, y, russian), static png => png);
+
+    private byte[] Cut(TileSet set, int zoom, int x, int y, bool russian) =>
+        drawings.Use((set, zoom, russian), key => Record(key.Set, key.Zoom, key.Russian), drawing => Cut(drawing, set, zoom, x, y));
+
+    private byte[] Cut(SKPicture drawing, TileSet set, int zoom, int x, int y)
     {
-        var drawing = drawings.GetOrAdd((set, zoom, russian), _ => new(() => Record(set, zoom, russian))).Value;
         var origin = OriginWithin(zoom, x, y);
         using var bitmap = new SKBitmap(TilePixels, TilePixels, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(bitmap);

@@ -94,6 +94,19 @@ public sealed class Renderer : IDisposable
         AtomicFile.Write(path, stream => picture.Encode(stream, SKEncodedImageFormat.Png, 100));
     }
 
+    /// <summary>
+    /// Deletes the driver's copies of the 3D objects that have gone. A pass drops them as it draws, but after the last AR
+    /// scene none may be drawn for the rest of the session.
+    /// </summary>
+    internal void DropUnused()
+    {
+        if (space is not null)
+        {
+            space.DropUnused();
+            Skia.ResetContext();
+        }
+    }
+
     public void Dispose()
     {
         Current = null;

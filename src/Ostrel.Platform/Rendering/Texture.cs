@@ -27,8 +27,9 @@ public sealed class Texture
         Width = width;
         Height = height;
 
-        // Pinned, so that drawing can read the pixels where they are instead of from a native copy of each version.
-        bytes = GC.AllocateArray<byte>(width * height * 4, pinned: true);
+        // Pinned only while an image over them is drawn from them (see WrapPixels): the collector cannot close the gaps that
+        // pictures pinned for good leave between the objects that outlive them.
+        bytes = new byte[width * height * 4];
         Living.Add(this, null);
     }
 
@@ -200,9 +201,18 @@ public sealed class Texture
         return copy;
     }
 
-    /// <summary>Does now, on any thread, the copying and converting that the first frame to draw it would do.</summary>
+    /// <summary>
+    /// Does now, on any thread, the copying and converting that the first frame to draw it would do. A picture without
+    /// see-through pixels, as every photo is, needs neither, and is drawn from its own pixels.
+    /// </summary>
     public void PrepareForDrawing()
     {
+        if (IsOpaque())
+        {
+            image = WrapPixels(SKAlphaType.Opaque);
+            return;
+        }
+
         using var straight = SKImage.FromPixelCopy(Info, bytes);
         var ready = SKImage.Create(Info.WithAlphaType(SKAlphaType.Premul));
         using var pixels = ready.PeekPixels();
@@ -253,12 +263,27 @@ public sealed class Texture
         }
     }
 
-    /// <summary>An image over the pixels themselves, which keeps them alive for as long as the drawing code holds it.</summary>
-    private unsafe SKImage WrapPixels()
+    private bool IsOpaque()
     {
-        var pixels = bytes;
-        using var map = new SKPixmap(Info, (nint)Unsafe.AsPointer(ref MemoryMarshal.GetArrayDataReference(pixels)));
-        return SKImage.FromPixels(map, static (_, held) => GC.KeepAlive(held), pixels);
+        const uint Alpha = 0xFF000000;
+        foreach (var pixel in Pixels)
+        {
+            if ((pixel & Alpha) != Alpha)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// An image over the pixels themselves, so that drawing reads them where they are instead of from a native copy of each
+    /// version. It pins them, and keeps them alive, for as long as the drawing code holds it.
+    /// </summary>
+    private SKImage WrapPixels(SKAlphaType alpha = SKAlphaType.Unpremul)
+    {
+        var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        using var map = new SKPixmap(Info.WithAlphaType(alpha), pin.AddrOfPinnedObject());
+        return SKImage.FromPixels(map, static (_, held) => ((GCHandle)held!).Free(), pin);
     }
 
     private unsafe byte[] Encode(SKEncodedImageFormat format, int quality)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Ostrel.Platform.Rendering;
 
@@ -38,18 +39,30 @@ public static partial class ProcessMemory
     /// so left alone it comes far too late. A full compacting collection holds up the frame for tens of milliseconds,
     /// so it is kept for when the process has grown since the last one; otherwise the collector works beside the frames.
     /// </summary>
-    public static void Release()
+    public static void Release() => Release(atRest: false);
+
+    /// <summary>
+    /// As <see cref="Release()"/>, for when no frame is awaited: it also compacts when the heap keeps that much more than
+    /// was live at its last collection.
+    /// </summary>
+    public static void ReleaseAtRest() => Release(atRest: true);
+
+    private static void Release(bool atRest)
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting)
+        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting && !(atRest && HeapHoldsSpare()))
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // Beside the frames, the collection may end after the allocator has been trimmed, and what its finalizers free
+            // then stays in the allocator for good; at rest it is awaited.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: atRest);
         }
         else
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Compact();
             compactedBytes = Environment.WorkingSet;
         }
+
+        Renderer.Current?.DropUnused();
 
         // What a scene frees lies scattered through the native allocator's heap, which keeps it until trimmed.
         if (HasGnuAllocator)
@@ -62,15 +75,35 @@ public static partial class ProcessMemory
         }
     }
 
+    /// <summary>
+    /// The pages that the managed heap keeps beyond what was live: after a scene's pictures and objects have gone, the
+    /// collector keeps their regions committed for the next ones, which at rest may never come.
+    /// </summary>
+    private static bool HeapHoldsSpare()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) >= GrowthBeforeCompacting;
+    }
+
     /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>
     public static void ReleaseNow()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Compact();
         GC.WaitForPendingFinalizers();
         if (HasGnuAllocator)
         {
             TrimAllocator(0);
         }
+    }
+
+    /// <summary>
+    /// Closes the gaps on both heaps. Pictures, meshes and sounds lie among the large objects, which the collector otherwise
+    /// never moves, so the gaps that a scene's leave among those that stay would be kept for good.
+    /// </summary>
+    private static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     [LibraryImport(CLibrary, EntryPoint = "mallopt")]

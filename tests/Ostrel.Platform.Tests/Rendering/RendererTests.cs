@@ -41,6 +41,40 @@ public class RendererTests
         Assert.Equal(SKColors.Blue, Drawn());
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_picture_prepared_ahead_draws_as_it_would_have_and_still_shows_a_change(float alpha)
+    {
+        using var gl = new HeadlessGl();
+        using var target = RenderTarget.OffScreen(gl.Renderer, 8, 8);
+        var (prepared, plain) = (new Texture(8, 8), new Texture(8, 8));
+
+        SKColor Drawn(Texture picture)
+        {
+            target.Surface.Canvas.Clear(SKColors.White);
+            target.Surface.Canvas.DrawImage(picture.Image, 0, 0, SKSamplingOptions.Default);
+            using var pixels = target.ReadPixels();
+            return pixels.GetPixel(4, 4);
+        }
+
+        foreach (var colour in (Color[])[new(1, 0, 0, alpha), new(0, 0.5f, 1, alpha)])
+        {
+            prepared.Fill(colour);
+            prepared.Apply();
+            prepared.PrepareForDrawing();
+            plain.Fill(colour);
+            plain.Apply();
+            Assert.Equal(Drawn(plain), Drawn(prepared));
+        }
+
+        prepared.Fill(new Color(0, 1, 0, alpha));
+        prepared.Apply();
+        plain.Fill(new Color(0, 1, 0, alpha));
+        plain.Apply();
+        Assert.Equal(Drawn(plain), Drawn(prepared));
+    }
+
     [Fact]
     public void A_picture_is_reduced_by_means_of_two_by_two_pixels_down_to_one()
     {

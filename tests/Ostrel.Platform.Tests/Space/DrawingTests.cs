@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
@@ -65,7 +66,7 @@ public sealed class DrawingTests : SpaceFixture
     }
 
     [Fact]
-    public void The_street_looks_the_same_after_a_scene_that_did_not_film_it()
+    public void The_street_lets_its_pictures_go_in_a_scene_that_does_not_film_it_and_looks_the_same_after()
     {
         using var gl = new HeadlessGl();
         Stage.Register("Street", () => [ArSession.CreateOrigin()]);
@@ -73,9 +74,14 @@ public sealed class DrawingTests : SpaceFixture
         Stage.Load("Street");
         Pass(0.5f);
         var before = Renderer.Current!.Capture(Viewport.Width / Reduction, Viewport.Height / Reduction).Bytes;
+        var sky = StreetPicture();
 
         Stage.Load("Elsewhere");
         Pass(0.2f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(sky.IsAlive);
         Stage.Load("Street");
         Pass(0.5f);
 
@@ -137,4 +143,7 @@ public sealed class DrawingTests : SpaceFixture
         var screen = Session.Camera.WorldToScreen(point) / Reduction;
         return frame.GetPixel((int)screen.X, frame.Height - 1 - (int)screen.Y);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StreetPicture() => new(StreetScenery.Shared.Pictures.First().Texture);
 }

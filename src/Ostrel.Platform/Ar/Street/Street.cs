@@ -140,14 +140,17 @@ public static class Street
     }
 
     /// <summary>
-    /// A scene in which nothing films the street need not keep the driver's copies of its pictures, which the software
-    /// driver holds in the process's own memory. The next look uploads them again, ahead of time as <see cref="PaintAhead"/>
-    /// does.
+    /// A scene in which nothing films the street need keep neither its pictures nor the driver's copies of them, which the
+    /// software driver holds in the process's own memory. The next look paints and uploads them again, ahead of time as
+    /// <see cref="PaintAhead"/> does.
     /// </summary>
     private static void ReleaseUnlessFilmed(string scene)
     {
-        if (ArSession.Current is null && !CameraFeed.AnyRunning && StreetScenery.IsBuilt && Renderer.Current is { HasSpace: true } renderer)
+        if (ArSession.Current is not null || CameraFeed.AnyRunning || !StreetScenery.IsBuilt)
+            return;
+        if (Renderer.Current is { HasSpace: true } renderer)
             renderer.Space.Forget(StreetScenery.Shared.Pictures.Select(material => material.Texture!));
+        StreetScenery.Release();
     }
 
     private static void LayOut(float visitorYaw)

@@ -34,7 +34,7 @@ internal sealed class StreetScenery
         new("#C9D6B0", "#5A6F8C", 3), new("#F6EBD5", "#3E7A68", 2, Awning: "#E0A030"), new("#E6A57E", "#2F6FA8", 3),
     ];
 
-    private static readonly Lazy<StreetScenery> Built = new(() => new StreetScenery());
+    private static Lazy<StreetScenery> built = Building();
 
     private readonly MeshMaterial solid = new() { Gloss = 0 };
     private readonly MeshMaterial sky;
@@ -57,9 +57,9 @@ internal sealed class StreetScenery
         sky = new MeshMaterial { Texture = panorama.Result, Lit = false };
     }
 
-    public static StreetScenery Shared => Built.Value;
+    public static StreetScenery Shared => Volatile.Read(ref built).Value;
 
-    public static bool IsBuilt => Built.IsValueCreated;
+    public static bool IsBuilt => Volatile.Read(ref built).IsValueCreated;
 
     /// <summary>Towards the sun, which stands over the sea.</summary>
     public static Vector3 Sun { get; } = Vector3.Normalize(new Vector3(0.42f, 0.8f, -0.42f));
@@ -67,6 +67,12 @@ internal sealed class StreetScenery
     /// <summary>Every material that bears a picture.</summary>
     public IEnumerable<MeshMaterial> Pictures =>
         [sky, paving, .. blocks.SelectMany(block => block.Facades).Select(facade => facade.Picture)];
+
+    /// <summary>
+    /// Lets the painted fronts, the sky and the meshes go, some 35 MB that nothing needs between looks through the camera;
+    /// the next look builds them again, ahead of time where it is announced.
+    /// </summary>
+    public static void Release() => Volatile.Write(ref built, Building());
 
     /// <summary>The middle of the garden wall that is nearest to a point.</summary>
     public static Vector3 WallNear(Vector3 point) => new(HouseLine, WallHeight / 2, MathF.Round(point.Z / Period) * Period);
@@ -102,6 +108,8 @@ internal sealed class StreetScenery
         list.Add(new Drawing(ground, paving, start) { Layer = Layer.Ground });
         list.Add(new Drawing(dome, sky, Matrix4x4.CreateTranslation(eye)) { Layer = Layer.Sky });
     }
+
+    private static Lazy<StreetScenery> Building() => new(() => new StreetScenery());
 
     private static int Remainder(int block) => (block % BlockCount + BlockCount) % BlockCount;
 

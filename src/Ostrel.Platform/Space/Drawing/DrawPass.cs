@@ -54,6 +54,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         // A picture is uploaded when first drawn. Those out of view go ahead one a frame, so that turning round does not stall.
         memory.UploadOneAhead(list.Drawings);
         memory.DropUnused();
+
+        // The list holds every picture and mesh of the world that it drew, which must be free to go with that world.
+        list = null!;
     }
 
     /// <summary>Lays the world flat on the ground along the sun's rays, where there is a ground to take shadows.</summary>
@@ -69,6 +72,8 @@ internal sealed class DrawPass(GL gl) : IDisposable
     public void Upload(Texture texture, bool tiled) => memory.Bind(texture, tiled);
 
     public void Forget(IEnumerable<Texture> pictures) => memory.Forget(pictures);
+
+    public void DropUnused() => memory.DropUnused();
 
     public void Dispose()
     {

@@ -133,6 +133,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         DropTargets();
     }
 
+    /// <summary>Deletes the driver's copies of meshes and pictures that have gone.</summary>
+    public void DropUnused() => pass.DropUnused();
+
     public void Dispose()
     {
         pass.Dispose();

@@ -1,4 +1,3 @@
-using Material.Icons;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
@@ -11,14 +10,8 @@ public static class IconFont
     private static readonly Dictionary<char, string> Names = [];
     private static readonly Dictionary<char, SKPath?> Paths = [];
 
-    /// <summary>
-    /// Loads the icon set's own tables of names and drawings, which the first icon would otherwise wait for. Any thread.
-    /// </summary>
-    public static void LoadTables()
-    {
-        if (Enum.TryParse<MaterialIconKind>(nameof(MaterialIconKind.Check), out var kind))
-            _ = MaterialIconDataProvider.GetData(kind);
-    }
+    /// <summary>Makes the table of drawings and parses one, which the first icon would otherwise wait for. Any thread.</summary>
+    public static void LoadTables() => IconDrawings.PathOf("Check")?.Dispose();
 
     public static void Define(char code, string iconName)
     {
@@ -30,9 +23,9 @@ public static class IconFont
     {
         if (Paths.TryGetValue(code, out var path))
             return path;
-        if (Names.TryGetValue(code, out var name) && Enum.TryParse<MaterialIconKind>(name, out var kind))
+        if (Names.TryGetValue(code, out var name) && IconDrawings.PathOf(name) is { } drawn)
         {
-            path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+            path = drawn;
             path.FillType = SKPathFillType.EvenOdd;
         }
         return Paths[code] = path;

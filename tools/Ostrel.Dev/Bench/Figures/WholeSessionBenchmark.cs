@@ -28,16 +28,19 @@ public sealed class WholeSessionBenchmark : Benchmark
         var servicesGrew = ResidentAfterCollection() - beforeServices;
         var once = first.Resident + first.Browser + servicesGrew;
         Report("Whole session, resident memory", once, Target, "MB");
-        Console.WriteLine(FormattableString.Invariant(
-            $"  app {first.Resident:0} MB: managed heap {first.ManagedHeap:0} (live {first.LiveHeap:0}, ") + FormattableString.Invariant(
-            $"pictures' pixels {first.Pictures:0}), drawing cache {first.DrawingCache:0}, other native {first.OtherNative:0}, ") +
-            FormattableString.Invariant($"mapped {first.Mapped:0}; browser {first.Browser:0} MB; services {servicesGrew:0} MB"));
+        PrintParts(first, servicesGrew);
 
         await Live(phone);
         var second = await phone.Ask(Memory.Parts);
         var twice = second.Resident + second.Browser + (ResidentAfterCollection() - beforeServices);
         Report("Whole session, a second one on top, growth", 100 * (twice / once - 1), MostGrowth, "%");
+        PrintParts(second, ResidentAfterCollection() - beforeServices);
     }
+
+    private static void PrintParts(MemoryParts parts, double services) => Console.WriteLine(FormattableString.Invariant(
+        $"  app {parts.Resident:0} MB: managed heap {parts.ManagedHeap:0} (live {parts.LiveHeap:0}, ") + FormattableString.Invariant(
+        $"pictures' pixels {parts.Pictures:0}), drawing cache {parts.DrawingCache:0}, other native {parts.OtherNative:0}, ") +
+        FormattableString.Invariant($"mapped {parts.Mapped:0}; browser {parts.Browser:0} MB; services {services:0} MB"));
 
     /// <summary>This process's own, once what earlier figures left behind has gone back to the system.</summary>
     private static double ResidentAfterCollection()
