@@ -24,6 +24,7 @@ public sealed class Desk : IDisposable
     private readonly SystemDevices devices = new();
     private long nextStep = Stopwatch.GetTimestamp();
     private int stepsWithoutFrame;
+    private RenderTarget? drawnFrame;
     private volatile bool isClosed;
 
     public Desk(GlWindow window, SidePanel panel)
@@ -78,9 +79,10 @@ public sealed class Desk : IDisposable
         StepApp();
         devices.Update();
         window.TakesText = keys.IsTyping;
-        if (Redraw.Take() | panel.NeedsRedraw)
+        var damage = Redraw.TakeDamage();
+        if (damage.IsAny || panel.NeedsRedraw)
         {
-            Log.Guard(Draw);
+            Log.Guard(() => Draw(damage));
             stepsWithoutFrame = 0;
         }
         else if (++stepsWithoutFrame == StepsToRest)
@@ -115,14 +117,30 @@ public sealed class Desk : IDisposable
         while (nextStep <= now);
     }
 
-    private void Draw()
+    /// <summary>Redraws only what changed, unless the window's picture is new or the side panel changed.</summary>
+    private void Draw(Damage damage)
     {
         var layout = Layout;
-        var target = window.BackBuffer;
-        target.Surface.Canvas.Clear(PanelTheme.Desk);
-        window.Renderer.Draw(target, layout.Phone);
-        panel.Draw(window.Renderer.Skia, target.Surface.Canvas, layout);
-        window.Present();
+        var target = window.Frame;
+        var isNew = target != drawnFrame | window.TakeForeignFrame();
+        var isWhole = isNew || damage.Whole || panel.NeedsRedraw;
+        drawnFrame = target;
+        if (isWhole)
+        {
+            target.Surface.Canvas.Clear(PanelTheme.Desk);
+        }
+
+        var drawn = window.Renderer.DrawChanges(target, layout.Phone, isWhole ? Damage.Everything : damage);
+        if (isWhole)
+        {
+            panel.Draw(window.Renderer.Skia, target.Surface.Canvas, layout);
+        }
+        else if (drawn.IsEmpty)
+        {
+            return;
+        }
+
+        window.PresentFrame();
         FramesDrawn++;
     }
 

@@ -1,4 +1,5 @@
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -14,6 +15,9 @@ public sealed unsafe class GlWindow : IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
     private RenderTarget? backBuffer;
+    private RenderTarget? frame;
+    private bool? keepsPixels;
+    private bool hadForeignFrame;
 
     /// <param name="size">The size in points, given the height that the display has room for.</param>
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL on it.</exception>
@@ -66,10 +70,35 @@ public sealed unsafe class GlWindow : IDisposable
             if (backBuffer?.Width != size.Width || backBuffer.Height != size.Height)
             {
                 backBuffer?.Dispose();
-                backBuffer = RenderTarget.OfWindow(Renderer, size.Width, size.Height);
+                backBuffer = RenderTarget.OfWindow(Renderer, size.Width, size.Height, KeepsPixels);
             }
 
             return backBuffer;
+        }
+    }
+
+    /// <summary>
+    /// The window's picture, kept between frames: the back buffer itself where the driver leaves its pixels after a swap,
+    /// or else a picture of its own that is copied there. A new one after the window's size changed, or after a frame
+    /// that <see cref="Present"/> showed.
+    /// </summary>
+    public RenderTarget Frame
+    {
+        get
+        {
+            if (KeepsPixels)
+            {
+                return BackBuffer;
+            }
+
+            var size = Size;
+            if (frame?.Width != size.Width || frame.Height != size.Height)
+            {
+                frame?.Dispose();
+                frame = RenderTarget.Kept(Renderer, size.Width, size.Height);
+            }
+
+            return frame;
         }
     }
 
@@ -98,15 +127,68 @@ public sealed unsafe class GlWindow : IDisposable
     {
         Renderer.Skia.Flush();
         SDL_GL_SwapWindow(handle);
+        hadForeignFrame = true;
+    }
+
+    /// <summary>Whether a frame was drawn and shown other than through <see cref="Frame"/> since the last call.</summary>
+    public bool TakeForeignFrame()
+    {
+        var was = hadForeignFrame;
+        hadForeignFrame = false;
+        return was;
+    }
+
+    /// <summary>Shows the kept <see cref="Frame"/>.</summary>
+    public void PresentFrame()
+    {
+        Renderer.Skia.Flush();
+        if (!KeepsPixels)
+        {
+            // Copying costs several milliseconds on a software driver, which is why the back buffer serves where it can.
+            Frame.CopyToWindow();
+            Renderer.Skia.ResetContext();
+        }
+
+        SDL_GL_SwapWindow(handle);
     }
 
     public void Dispose()
     {
         backBuffer?.Dispose();
+        frame?.Dispose();
         Renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private bool KeepsPixels => keepsPixels ??= TryKeepingPixels();
+
+    /// <summary>
+    /// Whether the back buffer still holds the frame just shown after a swap. Two frames of the desk's colour, told apart
+    /// by the last bit of blue, show it without a flash: a driver that flips between buffers shows the older one.
+    /// </summary>
+    private unsafe bool TryKeepingPixels()
+    {
+        var gl = Renderer.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        var keeps = true;
+        var pixel = stackalloc byte[4];
+        foreach (var blue in (ReadOnlySpan<byte>)[(byte)(PanelTheme.Desk.Blue & ~1), (byte)(PanelTheme.Desk.Blue | 1)])
+        {
+            gl.ClearColor(PanelTheme.Desk.Red / 255f, PanelTheme.Desk.Green / 255f, blue / 255f, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            SDL_GL_SwapWindow(handle);
+            gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+            keeps &= pixel[2] == blue;
+        }
+
+        Renderer.Skia.ResetContext();
+        Log.Info(keeps ? "The window's back buffer keeps its pixels: frames draw only what changed into it."
+            : "The window's back buffer loses its pixels: frames are kept in a picture of their own.");
+        return keeps;
     }
 
     private static void StartVideo()

@@ -81,6 +81,8 @@ public sealed class Animator : Component
 
     protected override void OnLateFrame()
     {
+        // An interface animation moves and tints what lies within its object, which alone is drawn again.
+        using var confined = Transform is Ui.UiRect ? Redraw.Confine(Owner) : default;
         if (Settle() is { } current)
             Play(current.Clip, Clock.Delta * parameters.GetValueOrDefault(Machine!.SpeedParameter, 1));
     }

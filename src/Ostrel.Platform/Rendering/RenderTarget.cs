@@ -12,8 +12,9 @@ public sealed class RenderTarget : IDisposable
     private readonly GRBackendRenderTarget backend;
     private readonly uint[] buffers = [];
 
-    private RenderTarget(Renderer renderer, int width, int height, bool offScreen)
+    private RenderTarget(Renderer renderer, int width, int height, bool offScreen, bool isKept = false)
     {
+        IsKept = isKept;
         gl = renderer.Gl;
         Width = width;
         Height = height;
@@ -36,6 +37,9 @@ public sealed class RenderTarget : IDisposable
 
     public uint Framebuffer { get; }
 
+    /// <summary>It keeps the window's picture from frame to frame; see <see cref="Kept"/>.</summary>
+    public bool IsKept { get; }
+
     public int Width { get; }
 
     public int Height { get; }
@@ -45,7 +49,25 @@ public sealed class RenderTarget : IDisposable
     public static RenderTarget OffScreen(Renderer renderer, int width, int height) => new(renderer, width, height, true);
 
     /// <summary>The back buffer of the window whose context is current.</summary>
-    public static RenderTarget OfWindow(Renderer renderer, int width, int height) => new(renderer, width, height, false);
+    /// <param name="keepsPixels">The driver leaves the last frame in it after a swap, so it can serve as <see cref="Kept"/>.</param>
+    public static RenderTarget OfWindow(Renderer renderer, int width, int height, bool keepsPixels = false) =>
+        new(renderer, width, height, false, keepsPixels);
+
+    /// <summary>
+    /// Holds the window's picture from one frame to the next, which a back buffer does not, so that a frame need only
+    /// draw what changed. It is copied to the back buffer before each swap.
+    /// </summary>
+    public static RenderTarget Kept(Renderer renderer, int width, int height) => new(renderer, width, height, true, true);
+
+    /// <summary>Copies the pixels to the same place in the window's back buffer.</summary>
+    public void CopyToWindow()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
 
     /// <summary>A copy of the pixels as RGBA, top row first.</summary>
     public SKBitmap ReadPixels()

@@ -1,5 +1,6 @@
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -13,6 +14,7 @@ public sealed class Renderer : IDisposable
 
     private readonly GRGlInterface functions;
     private RenderTarget? captureTarget;
+    private readonly UiChanges interfaceChanges = new();
     private SpacePainter? space;
 
     /// <summary>Takes over the OpenGL 3.3 context that is current on this thread.</summary>
@@ -41,19 +43,36 @@ public sealed class Renderer : IDisposable
     internal bool HasSpace => space is not null;
 
     /// <summary>Draws one frame into <paramref name="area"/> of the target, given in pixels from its top left.</summary>
-    public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
+    public void Draw(RenderTarget target, SKRectI area, bool withInterface = true) =>
+        Draw(target, area, area, withInterface ? UiFrame.Collect() : null);
+
+    /// <summary>
+    /// Brings a kept frame up to date: redraws what <paramref name="damage"/> asks for and what the 3D view changed since
+    /// the frame was last drawn here. Returns the pixels drawn, from the target's top left; none when nothing changed.
+    /// </summary>
+    public SKRectI DrawChanges(RenderTarget kept, SKRectI area, Damage damage)
     {
-        var canvas = target.Surface.Canvas;
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
-        DrawCameras(target, area);
-        if (withInterface)
+        Area? changed = damage.Whole ? null : damage.Part;
+        if (Camera.Main is { } camera)
         {
-            Ui.UiPainter.Draw(canvas);
+            changed = Union(changed, Space.Changes(camera, (float)area.Width / area.Height));
         }
+        else if (HasSpace)
+        {
+            Space.ForgetShown();
+        }
+
+        var items = UiFrame.Collect();
+        changed = Union(changed, interfaceChanges.Compare(items, damage.Parts, changed is null));
+        var clip = changed is { } some ? ToPixels(some, area) : area;
+        if (!clip.IsEmpty)
+        {
+            // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
+            var pixel = Viewport.Width / (float)area.Width;
+            Draw(kept, area, clip, items, changed?.Inflate(2 * pixel));
+        }
+
+        return clip;
     }
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
@@ -85,11 +104,40 @@ public sealed class Renderer : IDisposable
         functions.Dispose();
     }
 
-    private void DrawCameras(RenderTarget target, SKRectI area)
+    /// <summary>The pixels of <paramref name="area"/> that hold a part of the screen, rounded outwards.</summary>
+    internal static SKRectI ToPixels(Area part, SKRectI area)
     {
+        var scale = new Vector2(area.Width, area.Height) / Viewport.Size;
+        var within = part.Intersect(Area.Screen);
+        if (within.IsEmpty)
+            return SKRectI.Empty;
+        var pixels = new SKRectI(
+            area.Left + (int)MathF.Floor(within.Min.X * scale.X),
+            area.Top + (int)MathF.Floor((Viewport.Height - within.Max.Y) * scale.Y),
+            area.Left + (int)MathF.Ceiling(within.Max.X * scale.X),
+            area.Top + (int)MathF.Ceiling((Viewport.Height - within.Min.Y) * scale.Y));
+        return SKRectI.Intersect(pixels, area);
+    }
+
+    private static Area? Union(Area? first, Area? second) =>
+        first is { } a && second is { } b ? Redraw.Union(a, b) : null;
+
+    private void Draw(RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Area? within = null)
+    {
+        var canvas = target.Surface.Canvas;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(clip);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
         if (Camera.Main is { } camera)
         {
-            Space.Draw(camera, target, area);
+            Space.Draw(camera, target, area, clip, within);
+        }
+
+        if (items is not null)
+        {
+            UiPainter.Draw(canvas, items);
         }
     }
 }

@@ -1,30 +1,168 @@
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.Platform.Scenes;
 
-/// <summary>Whether the picture has changed. A screen at rest asks for nothing and is not drawn again.</summary>
+/// <summary>
+/// Whether the picture has changed, and where. A screen at rest asks for nothing and is not drawn again; a small motion
+/// asks for its own part of the screen, and only that part is drawn.
+/// </summary>
 public static class Redraw
 {
-    private static int wanted = 1;
+    private static readonly Lock Gate = new();
+    private static bool whole = true;
+    private static bool space;
+    private static Area part = Empty;
+    private static HashSet<SceneObject> parts = [];
+
+    [ThreadStatic]
+    private static SceneObject? confinedTo;
 
     /// <summary>Hears every request, for whoever looks for what keeps a screen from resting.</summary>
     public static Action? Requested { get; set; }
 
-    /// <summary>Asks for the next frame to be drawn. Any thread may call it.</summary>
+    private static Area Empty => new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
+    /// <summary>Asks for the whole of the next frame to be drawn. Any thread may call it.</summary>
     public static void Request()
     {
-        Volatile.Write(ref wanted, 1);
+        lock (Gate)
+        {
+            whole = true;
+        }
+
         Requested?.Invoke();
     }
 
-    /// <summary>Whether drawing was asked for since the last call.</summary>
-    public static bool Take() => Interlocked.Exchange(ref wanted, 0) == 1;
+    /// <summary>
+    /// Asks for a part of the next frame, in the screen's units with y up. What a frame is asked for adds up; a
+    /// change must ask for where it was as well as for where it is now.
+    /// </summary>
+    public static void Request(Area area)
+    {
+        if (area.IsEmpty)
+            return;
+        lock (Gate)
+        {
+            part = Union(part, area);
+        }
 
-    /// <summary>Stores a visible value and asks for drawing when it differs. Returns whether it did.</summary>
+        Requested?.Invoke();
+    }
+
+    /// <summary>
+    /// Asks for the part of the screen that an interface object and all below it cover, both where they were last drawn
+    /// and where they are drawn now.
+    /// </summary>
+    public static void Request(SceneObject part)
+    {
+        lock (Gate)
+        {
+            parts.Add(part);
+        }
+
+        Requested?.Invoke();
+    }
+
+    /// <summary>As <see cref="Request(SceneObject)"/>, or the whole frame for what belongs to no object yet.</summary>
+    public static void RequestWithin(SceneObject? part)
+    {
+        if (part is null)
+            Request();
+        else
+            Request(part);
+    }
+
+    /// <summary>
+    /// A change of pose or look that shows only where its object is drawn. While <see cref="Confine"/> holds, it asks for
+    /// the confining object's part of the screen; otherwise for the whole.
+    /// </summary>
+    public static void RequestLook()
+    {
+        if (confinedTo is { } part)
+            Request(part);
+        else
+            Request();
+    }
+
+    /// <summary>
+    /// Until disposed, changes of pose and look on this thread ask only for the part of the screen that
+    /// <paramref name="part"/> covers: for an animation that moves things within their own object.
+    /// </summary>
+    public static Confinement Confine(SceneObject part)
+    {
+        var outer = confinedTo;
+        confinedTo = part;
+        return new Confinement(outer, Holds: true);
+    }
+
+    /// <summary>Whether drawing was asked for since the last call, which forgets what was asked.</summary>
+    public static bool Take() => TakeDamage().IsAny;
+
+    /// <summary>What was asked for since the last call, which forgets it.</summary>
+    public static Damage TakeDamage()
+    {
+        lock (Gate)
+        {
+            var damage = new Damage(whole, space, part) { Parts = parts };
+            (whole, space, part) = (false, false, Empty);
+            parts = parts.Count == 0 ? parts : [];
+            return damage;
+        }
+    }
+
+    /// <summary>Stores a visible value and asks for the whole frame when it differs. Returns whether it did.</summary>
     public static bool Set<T>(ref T stored, T value)
+    {
+        if (!Differs(ref stored, value))
+            return false;
+        Request();
+        return true;
+    }
+
+    /// <summary>Stores a value and tells whether it differed, asking for nothing.</summary>
+    public static bool Differs<T>(ref T stored, T value)
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return false;
         stored = value;
-        Request();
         return true;
     }
+
+    /// <summary>
+    /// Something in the 3D scene changed. The painter finds where, by comparing what it would draw with what it drew.
+    /// </summary>
+    internal static void RequestSpace()
+    {
+        lock (Gate)
+        {
+            space = true;
+        }
+
+        Requested?.Invoke();
+    }
+
+    /// <summary>Ends a <see cref="Confine"/>.</summary>
+    public readonly record struct Confinement(SceneObject? Outer, bool Holds) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Holds)
+                confinedTo = Outer;
+        }
+    }
+
+    internal static Area Union(Area a, Area b) =>
+        a.IsEmpty ? b : b.IsEmpty ? a : new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
+
+/// <summary>
+/// What changed since the last frame: everything, the 3D scene somewhere, a part of the screen, and interface objects.
+/// </summary>
+public readonly record struct Damage(bool Whole, bool Space, Area Part)
+{
+    public static Damage Everything => new(true, false, default);
+
+    public IReadOnlyCollection<SceneObject> Parts { get; init; } = [];
+
+    public bool IsAny => Whole || Space || !Part.IsEmpty || Parts.Count > 0;
 }

@@ -13,19 +13,31 @@ public class Transform
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
-        set => Redraw.Set(ref localPosition, value);
+        set
+        {
+            if (Redraw.Differs(ref localPosition, value))
+                OnMoved();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => Redraw.Set(ref localRotation, value);
+        set
+        {
+            if (Redraw.Differs(ref localRotation, value))
+                OnMoved();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => Redraw.Set(ref localScale, value);
+        set
+        {
+            if (Redraw.Differs(ref localScale, value))
+                OnMoved();
+        }
     }
 
     [Transient]
@@ -114,6 +126,11 @@ public class Transform
 
     /// <summary>The object gained, lost, reordered or switched a child, or changed its components.</summary>
     internal virtual void OnContentChanged() => Redraw.Request();
+
+    /// <summary>
+    /// A 3D object moved: the painter finds which part of the screen that changes. An interface object asks for the whole.
+    /// </summary>
+    private protected virtual void OnMoved() => Redraw.RequestSpace();
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) => new(
         scale.X == 0 ? value.X : value.X / scale.X,

@@ -13,7 +13,15 @@ public sealed class MeshMaterial
 
     public string Name { get; set; } = "";
 
-    public Color Color { get; set => Redraw.Set(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (Redraw.Differs(ref field, value))
+                Redraw.RequestSpace();
+        }
+    } = Color.White;
 
     public Texture? Texture { get; set => Redraw.Set(ref field, value); }
 
@@ -54,8 +62,11 @@ public sealed class MeshMaterial
     /// </summary>
     public void SetFloat(string name, float value)
     {
-        Floats[name] = value;
-        Redraw.Request();
+        if (Floats.GetValueOrDefault(name, float.NaN) != value)
+        {
+            Floats[name] = value;
+            Redraw.RequestSpace();
+        }
     }
 
     /// <summary>A material has one picture, which goes by the names "_MainTex" and "_BaseMap".</summary>

@@ -56,6 +56,15 @@ internal sealed class DrawPass(GL gl) : IDisposable
         memory.DropUnused();
     }
 
+    /// <summary>Lays the world flat on the ground along the sun's rays, where there is a ground to take shadows.</summary>
+    public static Matrix4x4? OntoGround(Daylight daylight)
+    {
+        if (daylight is not (var sun, { } ground))
+            return null;
+        var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
+        return Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = (slant + Vector3.UnitY) * ground };
+    }
+
     /// <summary>Makes the driver's copy of a picture now, so that the frame that first shows it need not.</summary>
     public void Upload(Texture texture, bool tiled) => memory.Bind(texture, tiled);
 
@@ -126,14 +135,12 @@ internal sealed class DrawPass(GL gl) : IDisposable
 
     private void DrawShadows()
     {
-        if (list.Daylight is not (var sun, { } ground))
+        if (OntoGround(list.Daylight) is not { } ontoGround)
         {
             return;
         }
 
-        var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
-        var ontoGround = Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = (slant + Vector3.UnitY) * ground };
-        foreach (var caster in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > ground))
+        foreach (var caster in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > list.Daylight.Ground))
         {
             var drawing = caster.Shadow is { } shadow ? caster with { Mesh = shadow, Part = Range.All } : caster;
             if (IsInView(drawing.Mesh.Bounds, drawing.Matrix * ontoGround * projection))

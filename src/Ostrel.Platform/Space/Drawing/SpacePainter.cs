@@ -15,22 +15,50 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
     private readonly GL gl = renderer.Gl;
     private readonly DrawPass pass = new(renderer.Gl);
+    private readonly SpaceChanges changes = new();
     private StillPicture? windowStill;
     private StillPicture? captureStill;
     private long lastCapture = -SnapshotGap;
     private RenderTarget? photo;
     private ShaderProgram? blender;
     private Surround? surround;
+    private DrawList? pending;
+    private SKRectI? scissor;
 
     /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
     public bool HasRehearsed { get; private set; }
 
-    public void Draw(Camera camera, RenderTarget target, SKRectI area)
+    /// <summary>
+    /// The part of the screen, in its units, where what the camera sees now differs from the window's last frame; null
+    /// where all of it does. The next <see cref="Draw"/> draws what was compared.
+    /// </summary>
+    public Ui.Area? Changes(Camera camera, float aspect)
     {
-        var list = new DrawList(camera.Viewpoint, camera.Backdrop?.Daylight ?? Daylight.Studio);
-        Visual.CollectRunning(list);
+        pending = Collect(camera);
+        return changes.Compare(pending, SettingOf(camera, pending, aspect));
+    }
+
+    /// <summary>The window's next frame is drawn whole, as after a frame without this camera.</summary>
+    public void ForgetShown() => changes.Forget();
+
+    /// <param name="clip">Only these pixels are drawn, from the target's top left.</param>
+    /// <param name="within">
+    /// The part of the screen that the clip holds, where it is a part: the drawings compared last that lie wholly
+    /// outside it are left out, which spares the driver their vertices as well.
+    /// </param>
+    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null)
+    {
+        var compared = target.IsKept ? pending : null;
+        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? Collect(camera);
+        pending = null;
+        if (target.IsKept && compared is null)
+        {
+            changes.Compare(list, SettingOf(camera, list, (float)area.Width / area.Height));
+        }
+
         renderer.Skia.Flush();
         var bounds = SKRectI.Create(area.Left, target.Height - area.Bottom, area.Width, area.Height);
+        scissor = SKRectI.Create(clip.Left, target.Height - clip.Bottom, clip.Width, clip.Height);
         if (camera.Backdrop is { } backdrop)
         {
             DrawBackdrop(backdrop, target, bounds);
@@ -42,6 +70,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         }
 
         pass.Draw(list, (float)area.Width / area.Height);
+        scissor = null;
         renderer.Skia.ResetContext();
     }
 
@@ -113,6 +142,31 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
     private ShaderProgram Blender => blender ??= StillPicture.CreateBlender(gl);
 
+    private DrawList Within(DrawList list, Ui.Area part)
+    {
+        var near = new DrawList(list.Viewpoint, list.Daylight) { Haze = list.Haze };
+        for (var i = 0; i < list.Drawings.Count; i++)
+        {
+            if (!changes.Areas[i].Intersect(part).IsEmpty)
+            {
+                near.Drawings.Add(list.Drawings[i]);
+            }
+        }
+
+        return near;
+    }
+
+    private static DrawList Collect(Camera camera)
+    {
+        var list = new DrawList(camera.Viewpoint, camera.Backdrop?.Daylight ?? Daylight.Studio);
+        Visual.CollectRunning(list);
+        return list;
+    }
+
+    private static SpaceChanges.Setting SettingOf(Camera camera, DrawList list, float aspect) =>
+        new(list.Viewpoint, list.Daylight, list.Haze, aspect, camera.Background, camera.Backdrop,
+            camera.Backdrop?.Lens ?? default, camera.Backdrop?.Version ?? 0);
+
     private void DropTargets()
     {
         windowStill?.Dispose();
@@ -124,7 +178,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
     private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
     {
-        var isCapture = target.Framebuffer != 0;
+        var isCapture = target.Framebuffer != 0 && !target.IsKept;
         var isSnapshot = isCapture && Clock.Frame - lastCapture >= SnapshotGap;
         lastCapture = isCapture ? Clock.Frame : lastCapture;
         var (lens, still) = (backdrop.Lens, Fit(ref isCapture ? ref captureStill : ref windowStill, bounds.Size));
@@ -147,7 +201,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             Redraw.Request();
         }
 
-        gl.Disable(EnableCap.ScissorTest);
+        Clip(bounds);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Target.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
         gl.BlitFramebuffer(0, 0, bounds.Width, bounds.Height, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom,
@@ -171,6 +225,14 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         return still;
     }
 
+    /// <summary>Lets drawing reach only the bounds, and of them only the part that the frame redraws.</summary>
+    private void Clip(SKRectI bounds)
+    {
+        var within = scissor is { } part ? SKRectI.Intersect(bounds, part) : bounds;
+        gl.Scissor(within.Left, within.Top, (uint)Math.Max(0, within.Width), (uint)Math.Max(0, within.Height));
+        gl.Enable(EnableCap.ScissorTest);
+    }
+
     /// <summary>
     /// Binds and clears the part of a target within <paramref name="bounds"/>, which count rows from the bottom.
     /// </summary>
@@ -178,8 +240,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
-        gl.Scissor(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
-        gl.Enable(EnableCap.ScissorTest);
+        Clip(bounds);
         gl.ColorMask(true, true, true, true);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);

@@ -134,7 +134,7 @@ public sealed class Particles : Visual
             particle.Velocity += Force * seconds;
             particle.Position += particle.Velocity * SpeedMultiplier * seconds;
             particle.Age += seconds;
-            Redraw.Request();
+            Redraw.RequestSpace();
         }
 
         live.RemoveAll(static particle => particle.Age >= particle.Lifetime);

@@ -7,7 +7,15 @@ public abstract class Graphic : UiComponent, ITinted
 {
     private static readonly SKPaint SharedPaint = new();
 
-    public Color Color { get; set => Redraw.Set(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (Redraw.Differs(ref field, value))
+                Redraw.RequestLook();
+        }
+    } = Color.White;
 
     /// <summary>Whether it stops the pointer. An object with a pointer handler does so in any case.</summary>
     public bool TakesPointer { get; set; } = true;

@@ -4,7 +4,15 @@ namespace Ostrel.Platform.Ui;
 public sealed class OpacityGroup : Component
 {
     /// <summary>At 0 the group is neither drawn nor hit.</summary>
-    public float Opacity { get; set => Redraw.Set(ref field, value); } = 1;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            if (Redraw.Differs(ref field, value))
+                Redraw.RequestLook();
+        }
+    } = 1;
 
     public float ShiftX { get; set => Redraw.Set(ref field, value); }
 

@@ -30,7 +30,16 @@ public sealed class Picture : Graphic
     public Color? BottomColor { get; set => Redraw.Set(ref field, value); }
 
     /// <summary>The share that is drawn, from 0 to 1. Not a number counts as 0.</summary>
-    public float Fill { get; set => Redraw.Set(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+    public float Fill
+    {
+        get;
+        set
+        {
+            // A bar or a ring fills within the picture, so only the picture is drawn again.
+            if (Redraw.Differs(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)))
+                Redraw.RequestWithin(Owner);
+        }
+    } = 1;
 
     public FillKind FillKind { get; set => Redraw.Set(ref field, value); }
 

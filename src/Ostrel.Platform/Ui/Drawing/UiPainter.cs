@@ -8,9 +8,11 @@ public static class UiPainter
     private static readonly Matrix3x2 ScreenToSkia = new(1, 0, 0, -1, 0, Viewport.Height);
 
     /// <summary>Draws into a canvas that is scaled to the <see cref="Viewport"/>, with y down.</summary>
-    public static void Draw(SKCanvas canvas)
+    public static void Draw(SKCanvas canvas) => Draw(canvas, UiFrame.Collect());
+
+    /// <summary>As <see cref="Draw(SKCanvas)"/>, from a list that <see cref="UiFrame.Collect"/> has just made.</summary>
+    public static void Draw(SKCanvas canvas, IReadOnlyList<Placed> items)
     {
-        var items = UiFrame.Collect();
         var device = canvas.TotalMatrix;
         var outermost = canvas.Save();
         for (var index = FirstUncovered(items); index < items.Count; index++)

@@ -18,13 +18,29 @@ public sealed partial class UiRect : Transform
 
     public Vector2 AnchorMax { get => anchorMax; set => SetForLayout(ref anchorMax, value); }
 
-    public Vector2 Pivot { get => pivot; set => Redraw.Set(ref pivot, value); }
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            if (Redraw.Differs(ref pivot, value))
+                Redraw.RequestLook();
+        }
+    }
 
     /// <summary>How much larger the rectangle is than the span between its anchors.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => SetForLayout(ref sizeDelta, value); }
 
     /// <summary>From the anchors to the pivot.</summary>
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => Redraw.Set(ref anchoredPosition, value); }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            if (Redraw.Differs(ref anchoredPosition, value))
+                Redraw.RequestLook();
+        }
+    }
 
     /// <summary>From the lower left anchor to the lower left corner.</summary>
     [Transient]
@@ -48,6 +64,8 @@ public sealed partial class UiRect : Transform
     public Area LocalArea => AreaOf(Size);
 
     public Area ScreenArea => LocalArea.Transformed(Flatten(WorldMatrix));
+
+    private protected override void OnMoved() => Redraw.RequestLook();
 
     internal UiRect? ParentRect => Owner.Parent?.Transform as UiRect;
 

@@ -22,7 +22,16 @@ public sealed partial class Label
 
     internal TextSelection? Selection { get; set => Redraw.Set(ref field, value); }
 
-    internal bool ShowsCaret { get; set => Redraw.Set(ref field, value); }
+    internal bool ShowsCaret
+    {
+        get;
+        set
+        {
+            // The caret blinks within the label, so only the label is drawn again.
+            if (Redraw.Differs(ref field, value))
+                Redraw.RequestWithin(Owner);
+        }
+    }
 
     internal int IndexAt(Vector2 screenPoint)
     {

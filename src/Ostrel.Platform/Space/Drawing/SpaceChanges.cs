@@ -1,0 +1,114 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Ui;
+
+namespace Ostrel.Platform.Space;
+
+/// <summary>
+/// What a camera showed in the window's last frame, so that the next frame redraws only round what moved or changed its
+/// look: where each such drawing was, and where it is now, with its shadow and outline.
+/// </summary>
+internal sealed class SpaceChanges
+{
+    /// <summary>Screen units round each drawing's box for the pixels that rounding and smoothing reach.</summary>
+    private const float Margin = 6;
+
+    private Dictionary<Look, List<Area>> shown = [];
+    private Setting? setting;
+
+    /// <summary>Where each drawing of the list last compared lies on the screen, in the list's order.</summary>
+    public List<Area> Areas { get; private set; } = [];
+
+    /// <summary>
+    /// Remembers <paramref name="list"/> as shown, and returns the part of the screen where it differs from the list
+    /// remembered before; null where the whole view changed, as when the camera moved.
+    /// </summary>
+    public Area? Compare(DrawList list, Setting now)
+    {
+        var before = shown;
+        var wasSame = setting == now;
+        (shown, setting, Areas) = ([], now, new List<Area>(list.Drawings.Count));
+        var projection = list.Viewpoint.Projection(now.Aspect);
+        var ontoGround = DrawPass.OntoGround(list.Daylight);
+        var changed = default(Area);
+        foreach (var drawing in list.Drawings)
+        {
+            var look = Look.Of(drawing);
+            Area area;
+            if (wasSame && before.TryGetValue(look, out var areas) && areas.Count > 0)
+            {
+                area = areas[^1];
+                areas.RemoveAt(areas.Count - 1);
+            }
+            else
+            {
+                area = AreaOf(drawing, projection, ontoGround);
+                changed = Redraw.Union(changed, area);
+            }
+
+            Areas.Add(area);
+            if (!shown.TryGetValue(look, out var kept))
+                shown[look] = kept = [];
+            kept.Add(area);
+        }
+
+        foreach (var gone in before.Values.SelectMany(areas => areas))
+            changed = Redraw.Union(changed, gone);
+        return wasSame ? changed : null;
+    }
+
+    /// <summary>The next comparison finds the whole view changed.</summary>
+    public void Forget() => (shown, setting, Areas) = ([], null, []);
+
+    private static Area AreaOf(Drawing drawing, Matrix4x4 projection, Matrix4x4? ontoGround)
+    {
+        var area = Project(drawing.Mesh.Bounds, drawing.Matrix * projection);
+        if (drawing.Outline is { } outline)
+            area = area.IsEmpty ? area : area.Inflate(outline.Width);
+        if (drawing is { CastsShadow: true } && ontoGround is { } flat)
+        {
+            var caster = drawing.Shadow ?? drawing.Mesh;
+            area = Redraw.Union(area, Project(caster.Bounds, drawing.Matrix * flat * projection));
+        }
+
+        return area.IsEmpty ? area : area.Inflate(Margin);
+    }
+
+    /// <summary>The screen's box round a box of the world; empty when it is wholly out of view, all of it when it meets the eye.</summary>
+    private static Area Project(Bounds bounds, Matrix4x4 toClipSpace)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var sidesThatAllAreBeyond = 0b11111;
+        var meetsEye = false;
+        for (var i = 0; i < 8; i++)
+        {
+            var p = Vector4.Transform(bounds.Corner(i), toClipSpace);
+            sidesThatAllAreBeyond &=
+                (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+            meetsEye |= p.W <= float.Epsilon;
+            var screen = (new Vector2(p.X, p.Y) / p.W + Vector2.One) / 2 * Viewport.Size;
+            (min, max) = (Vector2.Min(min, screen), Vector2.Max(max, screen));
+        }
+
+        return sidesThatAllAreBeyond != 0 ? default : meetsEye ? Area.Screen : new Area(min, max).Intersect(Area.Screen);
+    }
+
+    /// <summary>What the whole view depends on: the eye, the light, the shape of the picture, and the backdrop.</summary>
+    internal readonly record struct Setting(
+        Viewpoint Viewpoint, Daylight Daylight, Color Haze, float Aspect, Color Background, object? Backdrop, Viewpoint Lens, int Version);
+
+    /// <summary>A drawing together with what its material and outline look like now, since both may change in place.</summary>
+    private readonly record struct Look(Drawing Drawing, Surface Surface, Color OutlineColor, float OutlineWidth)
+    {
+        public static Look Of(Drawing drawing) =>
+            new(drawing, Surface.Of(drawing.Material), drawing.Outline?.Color ?? default, drawing.Outline?.Width ?? 0);
+    }
+
+    private readonly record struct Surface(
+        Color Color, Texture? Texture, bool Lit, bool Transparent, bool DoubleSided, bool Tiled, float Gloss, float Opacity,
+        float Whiteness, (float, float)? Fade)
+    {
+        public static Surface Of(MeshMaterial material) => new(
+            material.Color, material.Texture, material.Lit, material.Transparent, material.DoubleSided, material.Tiled,
+            material.Gloss, material.Opacity, material.Whiteness, material.Fade);
+    }
+}

@@ -1,0 +1,122 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+using SkiaSharp;
+
+namespace Ostrel.Platform.Tests.Space;
+
+public sealed class PartialFrameTests : SpaceFixture
+{
+    private const int Width = Viewport.Width / 4;
+    private const int Height = Viewport.Height / 4;
+    private const int FramesCompared = 4;
+
+    private static readonly SKRectI Whole = new(0, 0, Width, Height);
+
+    public static TheoryData<string> Motions => ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar"];
+
+    /// <summary>
+    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time. Each frame
+    /// redraws only round what moved into the picture kept from the frame before, and must look as the whole frame drawn
+    /// afresh, with no trail left where the thing was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void A_frame_that_redraws_only_what_moved_looks_as_the_whole_frame(string motion)
+    {
+        using var gl = new HeadlessGl();
+        var key = Stage.Add(Solid.Of("Key", Shapes.Cube).At(0.2f, -0.3f, 2.5f));
+        key.Transform.LocalScale = new Vector3(0.3f);
+        if (motion == "sparkles")
+        {
+            Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
+        }
+
+        var (input, bar) = Screen(spins: motion == "a spinner");
+        if (motion == "a caret")
+        {
+            input.Focus();
+            Keyboard.Type("Анна");
+        }
+
+        using var kept = RenderTarget.Kept(gl.Renderer, Width, Height);
+        gl.Renderer.DrawChanges(kept, Whole, Damage.Everything);
+        var compared = 0;
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
+        {
+            if (motion == "a hovering object")
+            {
+                key.Transform.Position += new Vector3(-0.03f, 0.01f, 0);
+                key.Transform.Rotate(0, 4, 0);
+            }
+
+            if (motion == "a filling bar")
+            {
+                bar.Fill = frame % 20 / 20f;
+            }
+
+            Stage.Step();
+            var damage = Redraw.TakeDamage();
+            var drawn = gl.Renderer.DrawChanges(kept, Whole, damage);
+            // A thing's first frame after a whole one is whole too, since where it was drawn is not known.
+            if (drawn == Whole || drawn.IsEmpty)
+                continue;
+
+            using var partial = kept.ReadPixels();
+            using var afresh = gl.Renderer.Capture(Width, Height);
+            Assert.Equal((motion, frame, 0), (motion, frame, WorstDifference(partial, afresh)));
+            Assert.True(drawn.Width * drawn.Height < Width * Height / 2, $"{motion} redrew {drawn} in frame {frame}.");
+            compared++;
+        }
+
+        Assert.Equal((motion, FramesCompared), (motion, compared));
+    }
+
+    /// <summary>A card with a shadow and a bar, a spinner that turns while <paramref name="spins"/>, and a text field.</summary>
+    private static (TextInput Input, Picture Bar) Screen(bool spins)
+    {
+        var bar = new Picture { Color = new Color(0.3f, 0.2f, 0.8f), Radius = 12, Fill = 0.5f };
+        var track = Placed(UiRect.Create("Bar").With(bar), 120, 1440, 960, 1470);
+        var card = Placed(UiRect.Create("Card").With(new Picture { Color = new Color(1, 1, 1, 0.9f), Radius = 40, Shadow = 24 }), 60, 1400, 1020, 1800);
+        var arc = UiRect.Create("Arc").With(new Picture { Color = new Color(0.9f, 0.7f, 0.1f), Radius = Picture.Round, FillKind = FillKind.Radial, Fill = 0.3f });
+        var spinner = Placed(UiRect.Create("Spinner", arc), 480, 1500, 600, 1620);
+        if (spins)
+        {
+            spinner.Add(new Animator
+            {
+                Machine = new StateMachine().State("Turn", Clip.Of(0.9f, loops: true).Tween("Arc", Channel.RotationZ, 360, 0, Ease.Linear)),
+            });
+        }
+
+        var value = UiRect.Create("Value").Add<Label>();
+        value.Color = new Color(0.1f, 0.1f, 0.3f);
+        var input = UiRect.Create("Input", value).Add(new TextInput { Value = value, Kind = InputKind.Standard });
+        Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
+        Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
+        return (input, bar);
+    }
+
+    private static SceneObject Placed(SceneObject item, float left, float bottom, float right, float top)
+    {
+        var rect = (UiRect)item.Transform;
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.SetOffsets(new Vector2(left, bottom), new Vector2(right, top));
+        return item;
+    }
+
+    private static int WorstDifference(SKBitmap first, SKBitmap second)
+    {
+        var worst = 0;
+        for (var y = 0; y < first.Height; y++)
+        {
+            for (var x = 0; x < first.Width; x++)
+            {
+                var (a, b) = (first.GetPixel(x, y), second.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+
+        return worst;
+    }
+}
