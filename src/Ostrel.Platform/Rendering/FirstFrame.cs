@@ -23,7 +23,8 @@ public static class FirstFrame
 
     /// <summary>
     /// Draws a little of each kind into the target and waits for the driver to finish it, then clears it. The driver
-    /// compiles for the target's pixel format too, so this is best the window's own back buffer. Main thread.
+    /// compiles for the target's pixel format too, so this is best the picture that the window's frames are drawn into.
+    /// Main thread.
     /// </summary>
     public static void Draw(Renderer renderer, RenderTarget target)
     {
@@ -93,6 +94,13 @@ public static class FirstFrame
 
         canvas.Clear(SKColors.White);
         renderer.Skia.Flush(submit: true, synchronous: true);
+        if (target is { IsKept: true, Framebuffer: not 0 })
+        {
+            // A picture of its own is copied to the window's back buffer before every swap, and the copy is a kind too.
+            target.CopyToWindow();
+            renderer.Skia.ResetContext();
+        }
+
         renderer.Gl.Finish();
     }
 
