@@ -65,7 +65,7 @@ public static class Launcher
         AppHost.Prepare();
         using var window = new GlWindow("Ostrel", WindowLayout.PreferredSize);
         shaping.GetAwaiter().GetResult();
-        Log.Guard(() => FirstFrame.Draw(window.Renderer));
+        Log.Guard(() => FirstFrame.Draw(window.Renderer, window.Frame));
         var cloud = starting?.GetAwaiter().GetResult();
         try
         {

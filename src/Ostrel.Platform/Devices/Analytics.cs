@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Ostrel.Platform.Storage;
@@ -48,17 +50,76 @@ public static class Analytics
 
     public static void Record(string name, params (string Name, object? Value)[] properties)
     {
-        var entry = new
-        {
-            time = Clock.UtcNow,
-            @event = name,
-            user = UserId,
-            properties = properties.DistinctBy(pair => pair.Name).ToDictionary(pair => pair.Name, pair => pair.Value),
-        };
-        Log.Guard(() => Append(JsonSerializer.Serialize(entry, Readable)));
+        var time = Clock.UtcNow;
+        Log.Guard(() => Append(Line(time, name, UserId, properties)));
         if (Logging)
         {
             Log.Info($"Analytics event: {name}");
+        }
+    }
+
+    /// <summary>
+    /// One event as a JSON object. Written field by field: the serializer's first look at an object's shape costs the
+    /// main thread tens of milliseconds, and the first event comes while the first screen is being made.
+    /// </summary>
+    internal static string Line(DateTime time, string name, string? user, (string Name, object? Value)[] properties)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Readable.Encoder }))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("time", time);
+            writer.WriteString("event", name);
+            writer.WriteString("user", user);
+            writer.WriteStartObject("properties");
+            var named = new HashSet<string>();
+            foreach (var (key, value) in properties)
+            {
+                if (named.Add(key))
+                {
+                    writer.WritePropertyName(key);
+                    WriteValue(writer, value);
+                }
+            }
+
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case int number:
+                writer.WriteNumberValue(number);
+                break;
+            case long number:
+                writer.WriteNumberValue(number);
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case float number:
+                writer.WriteNumberValue(number);
+                break;
+            case DateTime moment:
+                writer.WriteStringValue(moment);
+                break;
+            default:
+                JsonSerializer.Serialize(writer, value, value.GetType(), Readable);
+                break;
         }
     }
 

@@ -21,10 +21,13 @@ public static class FirstFrame
         }
     }
 
-    /// <summary>Draws a little of each kind off screen and waits for the driver to finish it. Main thread.</summary>
-    public static void Draw(Renderer renderer)
+    /// <summary>
+    /// Draws a little of each kind into the target and waits for the driver to finish it, then clears it. The driver
+    /// compiles for the target's pixel format too, so this is best the picture that the window's frames are drawn into.
+    /// Main thread.
+    /// </summary>
+    public static void Draw(Renderer renderer, RenderTarget target)
     {
-        using var target = RenderTarget.OffScreen(renderer, 256, 256);
         var canvas = target.Surface.Canvas;
         canvas.Clear(SKColors.White);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x4C, 0x56, 0xA6) };
@@ -66,13 +69,38 @@ public static class FirstFrame
             canvas.Restore();
         }
 
+        // A spinner: a turned ring, part of it cut out by a sector, drawn at the window's fractional scale.
+        using (var ring = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 7, Color = SKColors.Gold })
+        using (var sector = new SKPathBuilder())
+        {
+            canvas.Save();
+            canvas.Scale(0.57f);
+            canvas.RotateDegrees(33, 250, 330);
+            canvas.DrawRoundRect(SKRect.Create(214, 294, 72, 72), 36, 36, ring);
+            sector.MoveTo(250, 330);
+            sector.ArcTo(SKRect.Create(142, 186, 216, 288), -90, 108, forceMoveTo: false);
+            using var path = sector.Detach();
+            canvas.ClipPath(path, antialias: true);
+            ring.Color = ring.Color.WithAlpha(120);
+            canvas.DrawRoundRect(SKRect.Create(214, 294, 72, 72), 36, 36, ring);
+            canvas.Restore();
+        }
+
         foreach (var weight in Enum.GetValues<FontWeight>())
         {
             paint.Color = SKColors.Black.WithAlpha(200);
             Shaped(weight).Draw(canvas, new SKPoint(4, 160 + 20 * ((int)weight / 100 - 4)), paint);
         }
 
+        canvas.Clear(SKColors.White);
         renderer.Skia.Flush(submit: true, synchronous: true);
+        if (target is { IsKept: true, Framebuffer: not 0 })
+        {
+            // A picture of its own is copied to the window's back buffer before every swap, and the copy is a kind too.
+            target.CopyToWindow();
+            renderer.Skia.ResetContext();
+        }
+
         renderer.Gl.Finish();
     }
 
