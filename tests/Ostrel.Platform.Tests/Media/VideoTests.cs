@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -62,19 +63,21 @@ public sealed class VideoTests : MediaTest
         player.Play();
         StepUntil(() => player.IsPrepared);
 
-        // The clock is stepped at the pace of a real second, so that the decoder keeps up with it on a busy machine.
-        var (drawn, moved, fill) = (0, 0, 0f);
-        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        // However far the stepped clock runs ahead of the decoder on a busy machine, the bar moves only with the picture.
+        var (steps, drawn, moved, fill) = (0, 0, 0, 0f);
+        var watch = Stopwatch.StartNew();
+        while (steps < Clock.FramesPerSecond || moved < 5)
         {
-            Thread.Sleep(1000 / Clock.FramesPerSecond);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), $"The video showed {moved} frames in {steps} steps");
             Redraw.Take();
             Stage.Step();
+            steps++;
             moved += Redraw.Set(ref fill, (float)(player.ShownPosition / player.Length)) ? 1 : 0;
             drawn += Redraw.Take() ? 1 : 0;
         }
 
-        // The video has 25 frames a second; a bar that followed the clock would move in all 60.
-        Assert.InRange(moved, 1, 26);
+        // The video has 25 frames a second; a bar that followed the clock would move in every step.
+        Assert.InRange(moved, 1, steps * 26 / Clock.FramesPerSecond);
         Assert.Equal(moved, drawn);
     }
 
