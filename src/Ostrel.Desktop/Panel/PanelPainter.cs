@@ -18,7 +18,8 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
     private const float LineSpacing = 1.38f;
     private const float IconGrid = 24;
 
-    private static readonly ConcurrentDictionary<MaterialIconKind, SKPath> IconPaths = new();
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly ConcurrentDictionary<(MaterialIconKind Kind, SKColor Colour, int Pixels), SKImage> IconPictures = new();
 
     private readonly SKPaint paint = new() { IsAntialias = true };
 
@@ -92,15 +93,19 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
 
     public void Disc(SKPoint centre, float radius, SKColor colour) => canvas.DrawCircle(centre, radius, Ink(colour));
 
+    /// <summary>
+    /// Draws an icon from a picture of it painted once in memory: a path filled afresh costs the graphics device a pass of
+    /// its own in every frame, and its first one a long compile while the app starts.
+    /// </summary>
     public void Icon(MaterialIconKind icon, SKPoint centre, float size, SKColor colour, float degrees = 0)
     {
-        var path = IconPaths.GetOrAdd(icon, static kind => DrawingOf(kind));
+        var scale = MathF.Max(1e-3f, canvas.TotalMatrix.ScaleX);
+        var picture = IconPictures.GetOrAdd((icon, colour, (int)MathF.Ceiling(size * scale)), static key => Painted(key));
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(centre);
         canvas.RotateDegrees(degrees);
-        canvas.Scale(size / IconGrid);
-        canvas.Translate(-IconGrid / 2, -IconGrid / 2);
-        canvas.DrawPath(path, Ink(colour));
+        canvas.Scale(1 / scale);
+        canvas.DrawImage(picture, -picture.Width / 2f, -picture.Height / 2f, Smooth);
     }
 
     public void Text(string text, float x, float middle, SKFont font, SKColor colour, SKTextAlign align = SKTextAlign.Left) =>
@@ -144,10 +149,19 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
 
     public void Dispose() => paint.Dispose();
 
-    /// <summary>Found by value, since some icons have more than one name.</summary>
-    private static SKPath DrawingOf(MaterialIconKind kind) =>
-        IconDrawings.Names.Where(name => Enum.Parse<MaterialIconKind>(name) == kind).Select(IconDrawings.PathOf).FirstOrDefault()
-        ?? throw new InvalidOperationException($"The icon {kind} has no drawing among the app's icons.");
+    /// <summary>An icon's drawing, found by value since some icons have more than one name, filled in its colour.</summary>
+    private static SKImage Painted((MaterialIconKind Kind, SKColor Colour, int Pixels) icon)
+    {
+        using var path = IconDrawings.Names.Where(name => Enum.Parse<MaterialIconKind>(name) == icon.Kind)
+            .Select(IconDrawings.PathOf).FirstOrDefault()
+            ?? throw new InvalidOperationException($"The icon {icon.Kind} has no drawing among the app's icons.");
+        using var surface = SKSurface.Create(new SKImageInfo(icon.Pixels, icon.Pixels));
+        using var ink = new SKPaint { IsAntialias = true, Color = icon.Colour };
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Scale(icon.Pixels / IconGrid);
+        surface.Canvas.DrawPath(path, ink);
+        return surface.Snapshot();
+    }
 
     private void Highlight(SKRect area, Action click, float radius)
     {

@@ -69,20 +69,19 @@ public static class FirstFrame
             canvas.Restore();
         }
 
-        // A spinner: a turned ring, part of it cut out by a sector, drawn at the window's fractional scale.
-        using (var ring = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 7, Color = SKColors.Gold })
-        using (var sector = new SKPathBuilder())
+        // A spinner: a turned ring, and a share of it in a stronger colour, drawn at the window's fractional scale.
+        using (var ring = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 7, Color = SKColors.Gold.WithAlpha(80) })
         {
             canvas.Save();
             canvas.Scale(0.57f);
             canvas.RotateDegrees(33, 250, 330);
-            canvas.DrawRoundRect(SKRect.Create(214, 294, 72, 72), 36, 36, ring);
-            sector.MoveTo(250, 330);
-            sector.ArcTo(SKRect.Create(142, 186, 216, 288), -90, 108, forceMoveTo: false);
-            using var path = sector.Detach();
-            canvas.ClipPath(path, antialias: true);
-            ring.Color = ring.Color.WithAlpha(120);
-            canvas.DrawRoundRect(SKRect.Create(214, 294, 72, 72), 36, 36, ring);
+            var bounds = SKRect.Create(214, 294, 72, 72);
+            canvas.DrawRoundRect(bounds, 36, 36, ring);
+            using var sector = Picture.Sector(bounds, 0.3f, canvas.TotalMatrix);
+            using var solid = SKShader.CreateColor(SKColors.Gold);
+            using var masked = SKShader.CreateCompose(sector, solid, SKBlendMode.SrcIn);
+            ring.Shader = masked;
+            canvas.DrawRoundRect(bounds, 36, 36, ring);
             canvas.Restore();
         }
 

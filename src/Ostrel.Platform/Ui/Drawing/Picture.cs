@@ -75,10 +75,25 @@ public sealed class Picture : Graphic
             Shadows.Draw(canvas, bounds, radius, Shadow, MathF.Pow(opacity * Color.A, 2), isCovered: IsOpaque && opacity >= 1);
 
         var saved = canvas.SaveCount;
-        if (Fill < 1)
+        if (Fill < 1 && FillKind != FillKind.Radial)
             ClipToFill(canvas, bounds);
         DrawShape(canvas, bounds, radius, opacity);
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// What keeps the filled share of a clockwise fill from the top: opaque over the share and clear elsewhere, with edges
+    /// about a pixel wide at the rim. A mask in the paint is one more kind of drawing for the driver, where a clip to the
+    /// sector would cost it a path and a stencil on every frame and a long first compile.
+    /// </summary>
+    internal static SKShader Sector(SKRect bounds, float fill, SKMatrix total)
+    {
+        var pixel = 1 / MathF.Max(1e-3f, new Vector2(total.ScaleX, total.SkewY).Length());
+        var edge = MathF.Min(fill / 2, pixel / (MathF.PI * MathF.Max(bounds.Width, bounds.Height)));
+        var centre = new SKPoint(bounds.MidX, bounds.MidY);
+        return SKShader.CreateSweepGradient(centre, [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
+            [0, edge, fill, MathF.Min(1, fill + edge)], SKShaderTileMode.Clamp, 0, 360,
+            SKMatrix.CreateRotationDegrees(-90, centre.X, centre.Y));
     }
 
     private SKRect CoveredPart(Texture texture, SKRect bounds)
@@ -91,9 +106,12 @@ public sealed class Picture : Graphic
     private void DrawShape(SKCanvas canvas, SKRect bounds, float radius, float opacity)
     {
         var paint = PaintOf(Texture is null && BottomColor is not null ? Color.White : Color, opacity);
-        using var shader = Texture is not null ? TextureShader(Texture, canvas, bounds) : GradientShader(bounds);
+        using var content = Texture is not null ? TextureShader(Texture, canvas, bounds) : GradientShader(bounds);
         using var filter = Texture is not null ? TintFilter() : null;
-        paint.Shader = shader;
+        using var sector = Fill < 1 && FillKind == FillKind.Radial ? Sector(bounds, Fill, canvas.TotalMatrix) : null;
+        using var solid = sector is not null && content is null ? SKShader.CreateColor(paint.Color.WithAlpha(255)) : null;
+        using var masked = sector is null ? null : SKShader.CreateCompose(sector, content ?? solid, SKBlendMode.SrcIn);
+        paint.Shader = masked ?? content;
         paint.ColorFilter = filter;
         if (Border > 0)
         {
@@ -117,18 +135,9 @@ public sealed class Picture : Graphic
     private void ClipToFill(SKCanvas canvas, SKRect bounds)
     {
         canvas.Save();
-        if (FillKind != FillKind.Radial)
-        {
-            canvas.ClipRect(FillKind == FillKind.Horizontal
-                ? bounds with { Right = bounds.Left + bounds.Width * Fill }
-                : bounds with { Top = bounds.Bottom - bounds.Height * Fill });
-            return;
-        }
-        using var sector = new SKPathBuilder();
-        sector.MoveTo(bounds.MidX, bounds.MidY);
-        sector.ArcTo(SKRect.Inflate(bounds, bounds.Width, bounds.Height), -90, 360 * Fill, forceMoveTo: false);
-        using var path = sector.Detach();
-        canvas.ClipPath(path, antialias: true);
+        canvas.ClipRect(FillKind == FillKind.Horizontal
+            ? bounds with { Right = bounds.Left + bounds.Width * Fill }
+            : bounds with { Top = bounds.Bottom - bounds.Height * Fill });
     }
 
     private SKShader TextureShader(Texture texture, SKCanvas canvas, SKRect bounds)
