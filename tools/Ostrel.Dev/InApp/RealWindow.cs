@@ -36,8 +36,14 @@ public static class RealWindow
     private const int MostThreads = 4;
     private const int CallerDepth = 4;
 
+    /// <summary>More than the calls after which the runtime compiles a method again, optimised.</summary>
+    private const int WarmingCalls = 40;
+
     private static GlWindow? window;
     private static AllocationSampler? allocations;
+    private static int steps;
+    private static long stepping;
+    private static long stepStarted;
 
     /// <summary>The product's own loop and side panel on this window.</summary>
     public static Desk Desk => field ??= new Desk(Window, SidePanel.For(new Dictionary<string, string>(), inbox: null));
@@ -60,14 +66,6 @@ public static class RealWindow
 
     public static void Open(Func<float, SKSize> size)
     {
-        // What measures is compiled now, while the app launches, rather than in the first window that it measures: the
-        // runtime compiles a method again, optimised, once it has been called thirty times.
-        allocations ??= new AllocationSampler();
-        for (var warming = 0; warming < 2; warming++)
-        {
-            ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
-        }
-
         window = new GlWindow("Ostrel", size);
         Window.WaitForDisplay(false);
     }
@@ -103,16 +101,15 @@ public static class RealWindow
     /// </summary>
     public static RestCost MeasureRest(int seconds, int settling = -1)
     {
+        WarmMeasures();
         Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
         var frames = seconds * Clock.FramesPerSecond;
         var threads = ThreadTimes.Take();
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
-        var (steps, stepping, started) = (0, 0L, 0L);
-        Action starting = () => started = Stopwatch.GetTimestamp();
-        Action ending = () => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - started);
-        Stage.FrameStarting += starting;
-        Stage.FrameEnding += ending;
-        allocations?.Reset();
+        (steps, stepping) = (0, 0L);
+        Stage.FrameStarting += StepStarting;
+        Stage.FrameEnding += StepEnding;
+        allocations!.Reset();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -120,14 +117,14 @@ public static class RealWindow
         }
         finally
         {
-            Stage.FrameStarting -= starting;
-            Stage.FrameEnding -= ending;
+            Stage.FrameStarting -= StepStarting;
+            Stage.FrameEnding -= StepEnding;
         }
 
         // The processor and the memory first, then the lists, which cost a little of both.
         var (elapsed, processed, allocatedSince) =
             (watch.Elapsed, Environment.CpuUsage.TotalTime - processor, GC.GetTotalAllocatedBytes(true) - allocated);
-        var allocatedMost = allocations?.Most(MostCallers) ?? [];
+        var allocatedMost = allocations.Most(MostCallers);
         var cost = new RestCost(
             Desk.FramesDrawn - drawn,
             100 * (processed / elapsed),
@@ -138,6 +135,31 @@ public static class RealWindow
             []);
         return cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) };
     }
+
+    /// <summary>
+    /// Compiles what measures before the first state settles, not in the first window that it measures: the runtime
+    /// compiles a method again, optimised, once it has been called thirty times, on a thread whose time counts against the
+    /// state. Not done with the window, whose opening is the start-up floor.
+    /// </summary>
+    private static void WarmMeasures()
+    {
+        if (allocations is not null)
+        {
+            return;
+        }
+
+        allocations = new AllocationSampler();
+        for (var warming = 0; warming < WarmingCalls; warming++)
+        {
+            ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
+            StepStarting();
+            StepEnding();
+        }
+    }
+
+    private static void StepStarting() => stepStarted = Stopwatch.GetTimestamp();
+
+    private static void StepEnding() => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - stepStarted);
 
     /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
     public static void Live(float seconds)
