@@ -101,8 +101,13 @@ public static class RealWindow
     /// </summary>
     public static RestCost MeasureRest(int seconds, int settling = -1)
     {
-        WarmMeasures();
         Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
+        // A state in motion is not held up: it would move on.
+        if (WarmMeasures() && settling != 0)
+        {
+            Tick(Clock.FramesPerSecond);
+        }
+
         var frames = seconds * Clock.FramesPerSecond;
         var threads = ThreadTimes.Take();
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
@@ -137,15 +142,16 @@ public static class RealWindow
     }
 
     /// <summary>
-    /// Compiles what measures before the first state settles, not in the first window that it measures: the runtime
-    /// compiles a method again, optimised, once it has been called thirty times, on a thread whose time counts against the
-    /// state. Not done with the window, whose opening is the start-up floor.
+    /// Compiles what measures before the first state is measured, not in its window: the runtime compiles a method again,
+    /// optimised, once it has been called thirty times, on a thread whose time counts against the state. It counts the
+    /// calls only once it has compiled nothing new for a while, so this waits for a settled screen, and a second follows for
+    /// the compiler to finish. Not done with the window, whose opening is the start-up floor. False if it was done before.
     /// </summary>
-    private static void WarmMeasures()
+    private static bool WarmMeasures()
     {
         if (allocations is not null)
         {
-            return;
+            return false;
         }
 
         allocations = new AllocationSampler();
@@ -155,6 +161,8 @@ public static class RealWindow
             StepStarting();
             StepEnding();
         }
+
+        return true;
     }
 
     private static void StepStarting() => stepStarted = Stopwatch.GetTimestamp();
