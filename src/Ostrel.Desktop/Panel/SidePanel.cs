@@ -91,18 +91,14 @@ public sealed class SidePanel(PositionField field, SignSection sign, params Pane
         }
     }
 
-    /// <summary>
-    /// Copies the panel's picture into the window, painting it anew only if something in it changed. The picture is painted
-    /// in memory: the panel changes seldom, and there its texts, icons and small map cost a few milliseconds, where the
-    /// graphics device would first compile a program for each kind of drawing while the app starts.
-    /// </summary>
-    public void Draw(SKCanvas window, WindowLayout layout)
+    /// <summary>Copies the panel's picture into the window, painting it anew only if something in it changed.</summary>
+    public void Draw(GRContext context, SKCanvas window, WindowLayout layout)
     {
         var size = new SKSizeI(Math.Max(1, layout.Panel.Width), layout.Panel.Height);
         if (picture is null || pictureSize != size)
         {
             picture?.Dispose();
-            picture = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            picture = SKSurface.Create(context, budgeted: false, new SKImageInfo(size.Width, size.Height));
             pictureSize = size;
             touches++;
         }

@@ -133,7 +133,7 @@ public sealed class Desk : IDisposable
         var drawn = window.Renderer.DrawChanges(target, layout.Phone, isWhole ? Damage.Everything : damage);
         if (isWhole)
         {
-            panel.Draw(target.Surface.Canvas, layout);
+            panel.Draw(window.Renderer.Skia, target.Surface.Canvas, layout);
         }
         else if (drawn.IsEmpty)
         {
