@@ -101,11 +101,20 @@ public static class RealWindow
     /// </summary>
     public static RestCost MeasureRest(int seconds, int settling = -1)
     {
+        // The sampler's first notes leave garbage behind, which the settling screen gives back.
+        var isFirst = allocations is null;
+        allocations ??= new AllocationSampler();
         Tick((settling < 0 ? seconds : settling) * Clock.FramesPerSecond);
-        // A state in motion is not held up: it would move on.
-        if (WarmMeasures() && settling != 0)
+
+        if (isFirst)
         {
-            Tick(Clock.FramesPerSecond);
+            WarmMeasures();
+
+            // A state in motion is not held up: it would move on.
+            if (settling != 0)
+            {
+                Tick(Clock.FramesPerSecond);
+            }
         }
 
         var frames = seconds * Clock.FramesPerSecond;
@@ -114,7 +123,7 @@ public static class RealWindow
         (steps, stepping) = (0, 0L);
         Stage.FrameStarting += StepStarting;
         Stage.FrameEnding += StepEnding;
-        allocations!.Reset();
+        allocations.Reset();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -145,24 +154,16 @@ public static class RealWindow
     /// Compiles what measures before the first state is measured, not in its window: the runtime compiles a method again,
     /// optimised, once it has been called thirty times, on a thread whose time counts against the state. It counts the
     /// calls only once it has compiled nothing new for a while, so this waits for a settled screen, and a second follows for
-    /// the compiler to finish. Not done with the window, whose opening is the start-up floor. False if it was done before.
+    /// the compiler to finish. Not done with the window, whose opening is the start-up floor.
     /// </summary>
-    private static bool WarmMeasures()
+    private static void WarmMeasures()
     {
-        if (allocations is not null)
-        {
-            return false;
-        }
-
-        allocations = new AllocationSampler();
         for (var warming = 0; warming < WarmingCalls; warming++)
         {
             ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
             StepStarting();
             StepEnding();
         }
-
-        return true;
     }
 
     private static void StepStarting() => stepStarted = Stopwatch.GetTimestamp();
