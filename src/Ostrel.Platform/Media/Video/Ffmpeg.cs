@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -43,12 +44,37 @@ internal static partial class Ffmpeg
             .WithValidation(CommandResultValidation.None);
         try
         {
-            if (!(await command.ExecuteAsync(cancel)).IsSuccess)
+            // Stopped by a kill of our own: a kill of the program's whole tree stops it before it looks for its children, and
+            // where the app ends in between, the program is left stopped for good, deaf to its closed pipe.
+            var running = command.ExecuteAsync(CancellationToken.None);
+            CommandResult result;
+            using (cancel.Register(static state => KillUnlessEnded((CommandTask<CommandResult>)state!), running))
+            {
+                result = await running;
+            }
+
+            cancel.ThrowIfCancellationRequested();
+            if (!result.IsSuccess)
                 throw new MediaException($"{program}: {WithoutQueries(complaint)}");
         }
         catch (Win32Exception)
         {
             throw new MediaException($"{program} cannot be started. Install ffmpeg.");
+        }
+    }
+
+    private static void KillUnlessEnded(CommandTask<CommandResult> running)
+    {
+        if (running.Task.IsCompleted)
+            return;
+        try
+        {
+            using var process = Process.GetProcessById(running.ProcessId);
+            process.Kill();
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or Win32Exception)
+        {
+            // It has ended by itself.
         }
     }
 
