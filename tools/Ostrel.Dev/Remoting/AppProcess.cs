@@ -43,7 +43,7 @@ internal sealed class AppProcess : IAsyncDisposable
         }
     }
 
-    public void Kill() => ProcessTree.Kill(process);
+    public void Kill() => process.Kill(entireProcessTree: true);
 
     /// <summary>Lets the app quit as it does when its window is closed.</summary>
     public async ValueTask DisposeAsync()

@@ -56,7 +56,7 @@ public sealed class StartUpBenchmark : Benchmark
     {
         using var process = Process.Start(new ProcessStartInfo(run, ["--help"]) { RedirectStandardOutput = true })!;
         using var limit = new CancellationTokenSource(BuildLimit);
-        await using (limit.Token.Register(() => ProcessTree.Kill(process)))
+        await using (limit.Token.Register(() => process.Kill(entireProcessTree: true)))
         {
             await process.StandardOutput.ReadToEndAsync();
             await process.WaitForExitAsync();
@@ -73,13 +73,13 @@ public sealed class StartUpBenchmark : Benchmark
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
         using var limit = new CancellationTokenSource(Limit);
-        await using var giveUp = limit.Token.Register(() => ProcessTree.Kill(process));
+        await using var giveUp = limit.Token.Register(() => process.Kill(entireProcessTree: true));
         while (await process.StandardError.ReadLineAsync() is { } line)
         {
             if (line.Contains(mark, StringComparison.Ordinal))
             {
                 var elapsed = watch.Elapsed.TotalMilliseconds;
-                ProcessTree.Kill(process);
+                process.Kill(entireProcessTree: true);
                 await process.WaitForExitAsync();
                 return elapsed;
             }
