@@ -77,9 +77,8 @@ public static class FirstFrame
             canvas.RotateDegrees(33, 250, 330);
             var bounds = SKRect.Create(214, 294, 72, 72);
             canvas.DrawRoundRect(bounds, 36, 36, ring);
-            using var sector = Picture.Sector(bounds, 0.3f, canvas.TotalMatrix);
             using var solid = SKShader.CreateColor(SKColors.Gold);
-            using var masked = SKShader.CreateCompose(sector, solid, SKBlendMode.SrcIn);
+            using var masked = Picture.InSector(solid, bounds, 0.3f, canvas.TotalMatrix);
             ring.Shader = masked;
             canvas.DrawRoundRect(bounds, 36, 36, ring);
             canvas.Restore();

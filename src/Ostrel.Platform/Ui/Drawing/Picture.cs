@@ -82,18 +82,20 @@ public sealed class Picture : Graphic
     }
 
     /// <summary>
-    /// What keeps the filled share of a clockwise fill from the top: opaque over the share and clear elsewhere, with edges
-    /// about a pixel wide at the rim. A mask in the paint is one more kind of drawing for the driver, where a clip to the
-    /// sector would cost it a path and a stencil on every frame and a long first compile.
+    /// The content kept to the filled share of a clockwise fill from the top, with edges about a pixel wide at the rim. A
+    /// mask in the paint is one more kind of drawing for the driver, where a clip to the sector would cost it a path and a
+    /// stencil on every frame and a long first compile.
     /// </summary>
-    internal static SKShader Sector(SKRect bounds, float fill, SKMatrix total)
+    internal static SKShader InSector(SKShader content, SKRect bounds, float fill, SKMatrix total)
     {
         var pixel = 1 / MathF.Max(1e-3f, new Vector2(total.ScaleX, total.SkewY).Length());
         var edge = MathF.Min(fill / 2, pixel / (MathF.PI * MathF.Max(bounds.Width, bounds.Height)));
         var centre = new SKPoint(bounds.MidX, bounds.MidY);
-        return SKShader.CreateSweepGradient(centre, [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
+        using var sector = SKShader.CreateSweepGradient(centre,
+            [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
             [0, edge, fill, MathF.Min(1, fill + edge)], SKShaderTileMode.Clamp, 0, 360,
             SKMatrix.CreateRotationDegrees(-90, centre.X, centre.Y));
+        return SKShader.CreateCompose(sector, content, SKBlendMode.SrcIn);
     }
 
     private SKRect CoveredPart(Texture texture, SKRect bounds)
@@ -108,9 +110,9 @@ public sealed class Picture : Graphic
         var paint = PaintOf(Texture is null && BottomColor is not null ? Color.White : Color, opacity);
         using var content = Texture is not null ? TextureShader(Texture, canvas, bounds) : GradientShader(bounds);
         using var filter = Texture is not null ? TintFilter() : null;
-        using var sector = Fill < 1 && FillKind == FillKind.Radial ? Sector(bounds, Fill, canvas.TotalMatrix) : null;
-        using var solid = sector is not null && content is null ? SKShader.CreateColor(paint.Color.WithAlpha(255)) : null;
-        using var masked = sector is null ? null : SKShader.CreateCompose(sector, content ?? solid, SKBlendMode.SrcIn);
+        var isSector = Fill < 1 && FillKind == FillKind.Radial;
+        using var solid = isSector && content is null ? SKShader.CreateColor(paint.Color.WithAlpha(255)) : null;
+        using var masked = isSector ? InSector((content ?? solid)!, bounds, Fill, canvas.TotalMatrix) : null;
         paint.Shader = masked ?? content;
         paint.ColorFilter = filter;
         if (Border > 0)
