@@ -26,7 +26,9 @@ public static class Launcher
             }
             else
             {
+                StartUpProfile.Begin(DataFolder.Root);
                 Open(options, instance);
+                StartUpProfile.End();
             }
 
             return 0;

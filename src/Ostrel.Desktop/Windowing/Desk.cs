@@ -89,6 +89,7 @@ public sealed class Desk : IDisposable
         {
             // What the screens before this one left behind goes back to the system while nobody waits for a frame.
             ProcessMemory.ReleaseAtRest();
+            StartUpProfile.End();
         }
     }
 

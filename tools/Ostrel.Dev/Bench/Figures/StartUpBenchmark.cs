@@ -1,11 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Ostrel.Dev;
 
 /// <summary>
 /// From <c>./run</c> on a built tree to the first screen that takes input, against a bare window and the services' first
-/// reply.
+/// reply. Each launch is then quit as a person quits it, so that the next one finds what it left in its data folder.
 /// </summary>
 public sealed class StartUpBenchmark : Benchmark
 {
@@ -15,6 +16,7 @@ public sealed class StartUpBenchmark : Benchmark
     private const int Runs = 5;
 
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan BuildLimit = TimeSpan.FromMinutes(10);
 
     public override async Task Measure()
@@ -25,8 +27,8 @@ public sealed class StartUpBenchmark : Benchmark
         List<double> floors = [], starts = [];
         for (var turn = 0; turn < Runs; turn++)
         {
-            floors.Add(await TimeUntil(FloorReached, "dotnet", typeof(Phone).Assembly.Location, FloorVerb, folder));
-            starts.Add(await TimeUntil(FirstScreenTakesInput, run, "--verbose", "--data-dir", folder));
+            floors.Add(await TimeUntil(FloorReached, quit: false, "dotnet", typeof(Phone).Assembly.Location, FloorVerb, folder));
+            starts.Add(await TimeUntil(FirstScreenTakesInput, quit: true, run, "--verbose", "--data-dir", folder));
         }
 
         Folders.Delete(folder);
@@ -68,7 +70,7 @@ public sealed class StartUpBenchmark : Benchmark
         }
     }
 
-    private static async Task<double> TimeUntil(string mark, string program, params string[] arguments)
+    private static async Task<double> TimeUntil(string mark, bool quit, string program, params string[] arguments)
     {
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
@@ -79,13 +81,42 @@ public sealed class StartUpBenchmark : Benchmark
             if (line.Contains(mark, StringComparison.Ordinal))
             {
                 var elapsed = watch.Elapsed.TotalMilliseconds;
-                process.Kill(entireProcessTree: true);
-                await process.WaitForExitAsync();
+                await End(process, quit);
                 return elapsed;
             }
         }
 
         throw new PhoneException($"{Path.GetFileName(program)} never said \"{mark}\".");
+    }
+
+    /// <summary>Quits the app as closing its window does, or ends it outright; whatever is left after a while is killed.</summary>
+    private static async Task End(Process process, bool quit)
+    {
+        using var patience = new CancellationTokenSource(QuitLimit);
+        try
+        {
+            if (quit)
+            {
+                using var signal = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+                await signal.WaitForExitAsync(patience.Token);
+            }
+            else
+            {
+                process.Kill(entireProcessTree: true);
+            }
+
+            while (await process.StandardError.ReadLineAsync(patience.Token) is not null)
+            {
+            }
+
+            await process.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+            throw new PhoneException($"{Path.GetFileName(process.StartInfo.FileName)} did not quit within {QuitLimit.TotalSeconds} s.");
+        }
     }
 
     private static string RepositoryRoot()
