@@ -20,6 +20,10 @@ public sealed class Texture
     private readonly List<SKImage> halvings = [];
     private SKImage? image;
 
+    // Whether the image reads the pixels where they are, and how: a photo's are read as opaque.
+    private bool isOverPixels;
+    private SKAlphaType pixelsAlpha = SKAlphaType.Unpremul;
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Math.Min(width, height));
@@ -35,6 +39,27 @@ public sealed class Texture
 
     /// <summary>The bytes of pixels that the pictures not yet collected hold.</summary>
     public static long LivingBytes => Living.Sum(pair => (long)pair.Key.bytes.Length);
+
+    /// <summary>
+    /// Lets go of every image over a picture's own pixels, so that a compacting collection may move them and close the gaps
+    /// that the pictures of earlier screens left between them. A picture drawn again is wrapped, and uploaded, anew.
+    /// </summary>
+    internal static void UnpinAll()
+    {
+        foreach (var (texture, _) in Living)
+        {
+            texture.Unpin();
+        }
+    }
+
+    internal void Unpin()
+    {
+        if (isOverPixels && image is { } held)
+        {
+            (image, isOverPixels) = (null, false);
+            held.Dispose();
+        }
+    }
 
     public string Name { get; set; } = "";
 
@@ -187,7 +212,7 @@ public sealed class Texture
     public void Apply()
     {
         image?.Dispose();
-        image = null;
+        (image, isOverPixels, pixelsAlpha) = (null, false, SKAlphaType.Unpremul);
         halvings.ForEach(smaller => smaller.Dispose());
         halvings.Clear();
         Version++;
@@ -209,7 +234,8 @@ public sealed class Texture
     {
         if (IsOpaque())
         {
-            image = WrapPixels(SKAlphaType.Opaque);
+            pixelsAlpha = SKAlphaType.Opaque;
+            image = WrapPixels();
             return;
         }
 
@@ -279,10 +305,11 @@ public sealed class Texture
     /// An image over the pixels themselves, so that drawing reads them where they are instead of from a native copy of each
     /// version. It pins them, and keeps them alive, for as long as the drawing code holds it.
     /// </summary>
-    private SKImage WrapPixels(SKAlphaType alpha = SKAlphaType.Unpremul)
+    private SKImage WrapPixels()
     {
         var pin = GCHandle.Alloc(bytes, GCHandleType.Pinned);
-        using var map = new SKPixmap(Info.WithAlphaType(alpha), pin.AddrOfPinnedObject());
+        isOverPixels = true;
+        using var map = new SKPixmap(Info.WithAlphaType(pixelsAlpha), pin.AddrOfPinnedObject());
         return SKImage.FromPixels(map, static (_, held) => ((GCHandle)held!).Free(), pin);
     }
 

@@ -17,6 +17,7 @@ public static partial class ProcessMemory
     private const int MappedFromBytes = 256 << 10;
     private const int SpareBytes = 16 << 20;
     private const long GrowthBeforeCompacting = 32 << 20;
+    private const long SpareBeforeCompacting = 16 << 20;
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux()
         && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out _);
@@ -43,21 +44,30 @@ public static partial class ProcessMemory
 
     /// <summary>
     /// As <see cref="Release()"/>, for when no frame is awaited: it also compacts when the heap keeps that much more than
-    /// was live at its last collection.
+    /// its collection found live.
     /// </summary>
     public static void ReleaseAtRest() => Release(atRest: true);
 
     private static void Release(bool atRest)
     {
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        if (Environment.WorkingSet - compactedBytes < GrowthBeforeCompacting && !(atRest && HeapHoldsSpare()))
+        var compacts = Environment.WorkingSet - compactedBytes >= GrowthBeforeCompacting;
+        if (!compacts)
         {
             // Beside the frames, the collection may end after the allocator has been trimmed, and what its finalizers free
-            // then stays in the allocator for good; at rest it is awaited.
+            // then stays in the allocator for good; at rest it is awaited, and what it leaves is known.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: atRest);
+            compacts = atRest && HeapHoldsSpare();
         }
-        else
+
+        if (compacts)
         {
+            // Between frames the pictures on screen stay pinned, or their next frame would upload them all again.
+            if (atRest)
+            {
+                Texture.UnpinAll();
+            }
+
             Compact();
             compactedBytes = Environment.WorkingSet;
         }
@@ -82,7 +92,7 @@ public static partial class ProcessMemory
     private static bool HeapHoldsSpare()
     {
         var heap = GC.GetGCMemoryInfo();
-        return heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) >= GrowthBeforeCompacting;
+        return heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) >= SpareBeforeCompacting;
     }
 
     /// <summary>Collects everything and hands the free pages of both allocators back at once, for a measurement to begin from.</summary>

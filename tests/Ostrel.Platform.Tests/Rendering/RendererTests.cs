@@ -66,6 +66,12 @@ public class RendererTests
             plain.Fill(colour);
             plain.Apply();
             Assert.Equal(Drawn(plain), Drawn(prepared));
+
+            // Let go at rest, a picture is wrapped again as it was prepared.
+            var alphaType = prepared.Image.AlphaType;
+            prepared.Unpin();
+            Assert.Equal(alphaType, prepared.Image.AlphaType);
+            Assert.Equal(Drawn(plain), Drawn(prepared));
         }
 
         prepared.Fill(new Color(0, 1, 0, alpha));
