@@ -53,7 +53,8 @@ public sealed class Renderer : IDisposable
     public SKRectI DrawChanges(RenderTarget kept, SKRectI area, Damage damage)
     {
         Area? changed = damage.Whole ? null : damage.Part;
-        if (Camera.Main is { } camera)
+        var items = UiFrame.Collect();
+        if (ShownCamera(items) is { } camera)
         {
             changed = Union(changed, Space.Changes(camera, (float)area.Width / area.Height));
         }
@@ -62,7 +63,6 @@ public sealed class Renderer : IDisposable
             Space.ForgetShown();
         }
 
-        var items = UiFrame.Collect();
         changed = Union(changed, interfaceChanges.Compare(items, damage.Parts, changed is null));
         var clip = changed is { } some ? ToPixels(some, area) : area;
         if (!clip.IsEmpty)
@@ -132,6 +132,23 @@ public sealed class Renderer : IDisposable
         return SKRectI.Intersect(pixels, area);
     }
 
+    /// <summary>
+    /// The camera whose view the interface leaves to be seen: none under a screen that is opaque from edge to edge, where
+    /// what moves in the view behind it changes no pixel and is neither compared nor drawn.
+    /// </summary>
+    private static Camera? ShownCamera(IReadOnlyList<Placed>? items)
+    {
+        for (var i = 0; items is not null && i < items.Count; i++)
+        {
+            if (items[i].HidesAllBehind)
+            {
+                return null;
+            }
+        }
+
+        return Camera.Main;
+    }
+
     private static Area? Union(Area? first, Area? second) =>
         first is { } a && second is { } b ? Redraw.Union(a, b) : null;
 
@@ -143,7 +160,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
-        if (Camera.Main is { } camera)
+        if (ShownCamera(items) is { } camera)
         {
             Space.Draw(camera, target, area, clip, within);
         }

@@ -73,6 +73,43 @@ public sealed class PartialFrameTests : SpaceFixture
         Assert.Equal((motion, FramesCompared), (motion, compared));
     }
 
+    /// <summary>
+    /// Under a screen that is opaque from edge to edge, the sparkles in the view behind it change no pixel, so no frame is
+    /// drawn; once the screen goes, the view is drawn whole again and then looks as the whole frame drawn afresh.
+    /// </summary>
+    [Fact]
+    public void Sparkles_under_an_opaque_screen_draw_no_frame_until_it_goes()
+    {
+        using var gl = new HeadlessGl();
+        Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
+        var cover = Stage.Add(Placed(UiRect.Create("Cover").With(new Picture { Color = Color.White }), 0, 0, Viewport.Width, Viewport.Height)
+            .With(new UiCanvas()));
+        using var kept = RenderTarget.Kept(gl.Renderer, Width, Height);
+        gl.Renderer.DrawChanges(kept, Whole, Damage.Everything);
+        Stage.Step();
+        gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage());
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            Stage.Step();
+            Assert.Equal((frame, SKRectI.Empty), (frame, gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage())));
+        }
+
+        cover.Active = false;
+        Stage.Step();
+        Assert.Equal(Whole, gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage()));
+
+        // The street behind is drawn sharper over a few frames, as wherever it first shows.
+        for (var frame = 0; frame < Clock.FramesPerSecond / 4; frame++)
+        {
+            Stage.Step();
+            gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage());
+        }
+
+        using var shown = kept.ReadPixels();
+        using var afresh = gl.Renderer.Capture(Width, Height);
+        Assert.Equal(0, WorstDifference(shown, afresh));
+    }
+
     /// <summary>A card with a shadow and a bar, a spinner that turns while <paramref name="spins"/>, and a text field.</summary>
     private static (TextInput Input, Picture Bar) Screen(bool spins)
     {

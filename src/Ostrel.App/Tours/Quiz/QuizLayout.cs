@@ -10,18 +10,25 @@ public static class QuizLayout
     /// <summary>Room for a question or its explanation, so that the answers don't jump when one replaces the other.</summary>
     private const float QuestionHeight = 330;
 
+    /// <summary>
+    /// Opaque, and a shade lighter than the strip under the top bar: the camera's view that the quiz covers would change
+    /// no pixel of it, so nothing that moves there draws a frame.
+    /// </summary>
+    private static Color Backdrop => Color.Lerp(Look.Ink, Look.White, 0.06f);
+
     public static SceneObject Build() => Kit.Screen<QuizController>(quiz =>
     {
         quiz.AnswerTemplate = Answer();
         quiz.Counter = Kit.Wrap(Size.Tight).Along(Align.Center).Named("Dots")
             .Add(new QuestionCounterController { DotTemplate = Kit.Fill(Look.Ink, Picture.Round).Sized(Size.Gap, Size.Gap) });
-        return Kit.Column(0,
+        var page = Kit.Column(0,
             Kit.Scroll(Kit.Page(
                 Kit.Card(quiz.Counter, quiz.AnswerText = Kit.Heading().Centered().Named("Question").AtLeast(QuestionHeight)),
                 Kit.Gap(0),
                 quiz.AnswersHolder = Kit.Column(Size.Gap).Named("Answers"))),
             Kit.Page(quiz.SubmitButton = Kit.Button(onTap: quiz.Submit).Named("Submit")))
-            .Padded(new Insets(0, Size.TopBar, 0, 0)).Backed(Look.Ink.WithAlpha(0.94f), radius: 0);
+            .Padded(new Insets(0, Size.TopBar, 0, 0)).Backed(Backdrop, radius: 0);
+        return Kit.Box(page, Kit.Fill(Look.Ink).Named("Strip").AtTop(Size.TopBar).Owner);
     }, Ground.Clear);
 
     private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer => Kit.Row(30,

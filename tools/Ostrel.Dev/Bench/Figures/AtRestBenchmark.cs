@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.Dev;
 
@@ -51,11 +52,12 @@ public sealed class AtRestBenchmark : Benchmark
                 var name = names.Add(picture) ? picture : $"{picture} ({names.Count})";
                 var seconds = settles ? Seconds : MotionSeconds;
                 var filmFrames = film ? await phone.Ask(() => FilmFrames(seconds)) : 0;
+                var sparkles = settles && !film && await phone.Ask(ShowsSparkles);
                 var rest = await phone.Ask(() => settles
                     ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
                     : RealWindow.MeasureRest(MotionSeconds, settling: 0));
                 lines.Add(film ? RestLine($"In motion: {name}", rest, filmFrames)
-                    : settles ? RestLine($"At rest: {name}", rest, 0)
+                    : settles ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0)
                     : RestLine($"In motion: {name}", rest, MotionSeconds * Clock.FramesPerSecond));
             });
             free.Add(display);
@@ -78,6 +80,14 @@ public sealed class AtRestBenchmark : Benchmark
             .Select(film => film.FrameCount / film.Length).DefaultIfEmpty(0).Max();
         return rate == 0 ? 0 : (int)Math.Ceiling(rate * seconds) + 1;
     }
+
+    /// <summary>
+    /// Whether the camera's view shows sparkles, as round the object of an AR step, under a panel that leaves it to be seen:
+    /// they move at the frame rate.
+    /// </summary>
+    private static bool ShowsSparkles() => Camera.Main is not null
+        && !UiFrame.Collect().Any(placed => placed.HidesAllBehind)
+        && Stage.FindAll<Particles>().Any(particles => particles.Count > 0);
 
     private async Task MeasureMapWithRoute()
     {
