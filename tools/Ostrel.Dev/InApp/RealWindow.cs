@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Ostrel.Dev;
@@ -38,6 +39,10 @@ public static class RealWindow
 
     /// <summary>More than the calls after which the runtime compiles a method again, optimised.</summary>
     private const int WarmingCalls = 40;
+
+    /// <summary>How long the runtime must have compiled nothing before a settled state is measured, and how long it may take.</summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan MostCompiling = TimeSpan.FromSeconds(5);
 
     private static GlWindow? window;
     private static AllocationSampler? allocations;
@@ -109,12 +114,12 @@ public static class RealWindow
         if (isFirst)
         {
             WarmMeasures();
+        }
 
-            // A state in motion is not held up: it would move on.
-            if (settling != 0)
-            {
-                Tick(Clock.FramesPerSecond);
-            }
+        // A state in motion is not held up: it would move on.
+        if (settling != 0)
+        {
+            TickUntilCompiled();
         }
 
         var frames = seconds * Clock.FramesPerSecond;
@@ -153,8 +158,8 @@ public static class RealWindow
     /// <summary>
     /// Compiles what measures before the first state is measured, not in its window: the runtime compiles a method again,
     /// optimised, once it has been called thirty times, on a thread whose time counts against the state. It counts the
-    /// calls only once it has compiled nothing new for a while, so this waits for a settled screen, and a second follows for
-    /// the compiler to finish. Not done with the window, whose opening is the start-up floor.
+    /// calls only once it has compiled nothing new for a while, so this waits for a settled screen, and the state then waits
+    /// for the compiler to finish. Not done with the window, whose opening is the start-up floor.
     /// </summary>
     private static void WarmMeasures()
     {
@@ -163,6 +168,24 @@ public static class RealWindow
             ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
             StepStarting();
             StepEnding();
+        }
+    }
+
+    /// <summary>
+    /// Runs the loop until the runtime has compiled nothing for a while: a screen's code, and the measures' own, are compiled
+    /// again, optimised, once they have been called often enough, which is a cost of its first seconds, not of its rest.
+    /// </summary>
+    private static void TickUntilCompiled()
+    {
+        var watch = Stopwatch.StartNew();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), TimeSpan.Zero);
+        while (watch.Elapsed - quietSince < CompilerQuiet && watch.Elapsed < MostCompiling)
+        {
+            Tick(1);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                (compiled, quietSince) = (now, watch.Elapsed);
+            }
         }
     }
 
