@@ -39,12 +39,18 @@ public sealed class Renderer : IDisposable
 
     internal SpacePainter Space => space ??= new SpacePainter(this);
 
+    /// <summary>The picture that the window's frames were last drawn into; none before the first.</summary>
+    internal RenderTarget? Window { get; private set; }
+
     /// <summary>Whether the painter of 3D views has been made.</summary>
     internal bool HasSpace => space is not null;
 
     /// <summary>Draws one frame into <paramref name="area"/> of the target, given in pixels from its top left.</summary>
-    public void Draw(RenderTarget target, SKRectI area, bool withInterface = true) =>
+    public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
+    {
+        Window = target;
         Draw(target, area, area, withInterface ? UiFrame.Collect() : null);
+    }
 
     /// <summary>
     /// Brings a kept frame up to date: redraws what <paramref name="damage"/> asks for and what the 3D view changed since
@@ -52,6 +58,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public SKRectI DrawChanges(RenderTarget kept, SKRectI area, Damage damage)
     {
+        Window = kept;
         Area? changed = damage.Whole ? null : damage.Part;
         var items = UiFrame.Collect();
         if (ShownCamera(items) is { } camera)
@@ -84,7 +91,8 @@ public sealed class Renderer : IDisposable
             captureTarget = RenderTarget.OffScreen(this, width, height);
         }
 
-        Draw(captureTarget, new SKRectI(0, 0, width, height), withInterface);
+        var whole = new SKRectI(0, 0, width, height);
+        Draw(captureTarget, whole, whole, withInterface ? UiFrame.Collect() : null);
         return captureTarget.ReadPixels();
     }
 

@@ -113,7 +113,8 @@ public static class Street
     /// <summary>
     /// One picture a frame, since the driver's copy of a large one takes a good part of a frame; before them, a frame of its
     /// own for the painter, whose programs take a while to compile; after them, once a painter, a frame for a rehearsal of
-    /// the drawing, in which the driver readies those programs for the street's drawings.
+    /// the drawing, in which the driver readies those programs for the street's drawings, and two for the copies between
+    /// the window and the kept backdrop.
     /// </summary>
     private static void UploadAhead(Queue<MeshMaterial> pictures)
     {
@@ -130,6 +131,10 @@ public static class Street
         else if (!renderer.Space.HasRehearsed)
         {
             renderer.Space.Rehearse(Film(Eye, withSign: false));
+        }
+        else if (!renderer.Space.HasRehearsedWindow)
+        {
+            renderer.Space.RehearseWindow();
         }
         else
         {

@@ -24,6 +24,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private Surround? surround;
     private DrawList? pending;
     private SKRectI? scissor;
+    private int windowRehearsals;
 
     /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
     public bool HasRehearsed { get; private set; }
@@ -109,6 +110,42 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         Begin(target, SKRectI.Create(Side, Side), Color.Clear);
         pass.Draw(list, aspect: 1);
         still.AddTake(0, 0);
+        renderer.Skia.ResetContext();
+    }
+
+    /// <summary>Whether <see cref="RehearseWindow"/> has readied both ways between the window and a backdrop.</summary>
+    public bool HasRehearsedWindow => windowRehearsals >= 2;
+
+    /// <summary>
+    /// Copies a corner of the window's picture into a small backdrop, and then back, one way a call: where the window's
+    /// pixels are laid out otherwise than a picture's, the driver readies a conversion for each way when it is first asked,
+    /// which would otherwise fall in the first frames of a camera's view. The corner comes back as it was.
+    /// </summary>
+    public void RehearseWindow()
+    {
+        const int Side = 16;
+        if (renderer.Window is not { } window || window.Width < Side || window.Height < Side)
+        {
+            windowRehearsals = 2;
+            return;
+        }
+
+        renderer.Skia.Flush();
+        using var still = new StillPicture(renderer, Blender, Side, Side);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Framebuffer);
+        if (windowRehearsals++ == 0)
+        {
+            // As a take is added to a backdrop.
+            still.AddTake(0, 0);
+        }
+        else
+        {
+            // As a backdrop is shown, from a copy of the corner itself.
+            gl.Disable(EnableCap.ScissorTest);
+            Copy(window.Framebuffer, still.Target.Framebuffer, Side);
+            Copy(still.Target.Framebuffer, window.Framebuffer, Side);
+        }
+
         renderer.Skia.ResetContext();
     }
 
@@ -215,6 +252,13 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     {
         Begin(target, bounds, background: null);
         pass.Draw(backdrop.Film(lens), (float)bounds.Width / bounds.Height, Matrix4x4.CreateTranslation(new Vector3(shift, 0)));
+    }
+
+    private void Copy(uint from, uint to, int side)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, side, side, 0, 0, side, side, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private StillPicture Fit(ref StillPicture? still, SKSizeI size)
