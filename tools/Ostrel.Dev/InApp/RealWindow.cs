@@ -41,8 +41,8 @@ public static class RealWindow
     private const int WarmingCalls = 40;
 
     /// <summary>How long the runtime must have compiled nothing before a settled state is measured, and how long it may take.</summary>
-    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(0.5);
-    private static readonly TimeSpan MostCompiling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan MostCompiling = TimeSpan.FromSeconds(8);
 
     private static GlWindow? window;
     private static AllocationSampler? allocations;
