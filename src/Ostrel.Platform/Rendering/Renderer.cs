@@ -49,7 +49,8 @@ public sealed class Renderer : IDisposable
     public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
     {
         Window = target;
-        Draw(target, area, area, withInterface ? UiFrame.Collect() : null);
+        var items = withInterface ? UiFrame.Collect() : null;
+        Draw(target, area, area, items, ShownCamera(items));
     }
 
     /// <summary>
@@ -61,7 +62,8 @@ public sealed class Renderer : IDisposable
         Window = kept;
         Area? changed = damage.Whole ? null : damage.Part;
         var items = UiFrame.Collect();
-        if (ShownCamera(items) is { } camera)
+        var camera = ShownCamera(items);
+        if (camera is not null)
         {
             changed = Union(changed, Space.Changes(camera, (float)area.Width / area.Height));
         }
@@ -76,7 +78,7 @@ public sealed class Renderer : IDisposable
         {
             // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
             var pixel = Viewport.Width / (float)area.Width;
-            Draw(kept, area, clip, items, changed?.Inflate(2 * pixel));
+            Draw(kept, area, clip, items, camera, changed?.Inflate(2 * pixel));
         }
 
         return clip;
@@ -92,7 +94,8 @@ public sealed class Renderer : IDisposable
         }
 
         var whole = new SKRectI(0, 0, width, height);
-        Draw(captureTarget, whole, whole, withInterface ? UiFrame.Collect() : null);
+        var items = withInterface ? UiFrame.Collect() : null;
+        Draw(captureTarget, whole, whole, items, ShownCamera(items));
         return captureTarget.ReadPixels();
     }
 
@@ -144,7 +147,7 @@ public sealed class Renderer : IDisposable
     /// The camera whose view the interface leaves to be seen: none under a screen that is opaque from edge to edge, where
     /// what moves in the view behind it changes no pixel and is neither compared nor drawn.
     /// </summary>
-    private static Camera? ShownCamera(IReadOnlyList<Placed>? items)
+    public static Camera? ShownCamera(IReadOnlyList<Placed>? items)
     {
         for (var i = 0; items is not null && i < items.Count; i++)
         {
@@ -160,7 +163,8 @@ public sealed class Renderer : IDisposable
     private static Area? Union(Area? first, Area? second) =>
         first is { } a && second is { } b ? Redraw.Union(a, b) : null;
 
-    private void Draw(RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Area? within = null)
+    private void Draw(
+        RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Camera? camera, Area? within = null)
     {
         var canvas = target.Surface.Canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -168,7 +172,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
-        if (ShownCamera(items) is { } camera)
+        if (camera is not null)
         {
             Space.Draw(camera, target, area, clip, within);
         }

@@ -75,11 +75,14 @@ public sealed class Picture : Graphic
             Shadows.Draw(canvas, bounds, radius, Shadow, MathF.Pow(opacity * Color.A, 2), isCovered: IsOpaque && opacity >= 1);
 
         var saved = canvas.SaveCount;
-        if (Fill < 1 && FillKind != FillKind.Radial)
+        if (Fill < 1 && !IsSector)
             ClipToFill(canvas, bounds);
         DrawShape(canvas, bounds, radius, opacity);
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Whether only a share of a clockwise fill from the top is drawn, which the paint masks.</summary>
+    private bool IsSector => Fill < 1 && FillKind == FillKind.Radial;
 
     /// <summary>
     /// The content kept to the filled share of a clockwise fill from the top, with edges about a pixel wide at the rim. A
@@ -110,9 +113,8 @@ public sealed class Picture : Graphic
         var paint = PaintOf(Texture is null && BottomColor is not null ? Color.White : Color, opacity);
         using var content = Texture is not null ? TextureShader(Texture, canvas, bounds) : GradientShader(bounds);
         using var filter = Texture is not null ? TintFilter() : null;
-        var isSector = Fill < 1 && FillKind == FillKind.Radial;
-        using var solid = isSector && content is null ? SKShader.CreateColor(paint.Color.WithAlpha(255)) : null;
-        using var masked = isSector ? InSector((content ?? solid)!, bounds, Fill, canvas.TotalMatrix) : null;
+        using var solid = IsSector && content is null ? SKShader.CreateColor(paint.Color.WithAlpha(255)) : null;
+        using var masked = IsSector ? InSector((content ?? solid)!, bounds, Fill, canvas.TotalMatrix) : null;
         paint.Shader = masked ?? content;
         paint.ColorFilter = filter;
         if (Border > 0)

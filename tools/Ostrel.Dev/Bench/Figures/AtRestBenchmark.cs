@@ -85,8 +85,7 @@ public sealed class AtRestBenchmark : Benchmark
     /// Whether the camera's view shows sparkles, as round the object of an AR step, under a panel that leaves it to be seen:
     /// they move at the frame rate.
     /// </summary>
-    private static bool ShowsSparkles() => Camera.Main is not null
-        && !UiFrame.Collect().Any(placed => placed.HidesAllBehind)
+    private static bool ShowsSparkles() => Renderer.ShownCamera(UiFrame.Collect()) is not null
         && Stage.FindAll<Particles>().Any(particles => particles.Count > 0);
 
     private async Task MeasureMapWithRoute()
