@@ -113,6 +113,31 @@ public sealed class MapViewTests : IDisposable
             $"{differences.Count(difference => difference > 64)} channels off by much.");
     }
 
+    [Fact]
+    public void Pins_hear_of_those_they_touch_as_they_pass_one_another()
+    {
+        var (a, b, c) = (Pin("A", 0), Pin("B", 15), Pin("C", 100));
+        Step(1);
+        Assert.Equal(("B", "A", ""), (a.Touching, b.Touching, c.Touching));
+
+        // C passes to the far side of A, so the order by left edge changes under the sweep.
+        c.Rect.AnchoredPosition = new Vector2(-12, 0);
+        Step(1);
+        Assert.Equal(("B C", "A", "A"), (a.Touching, b.Touching, c.Touching));
+
+        b.Rect.AnchoredPosition = new Vector2(200, 0);
+        Step(1);
+        Assert.Equal(("C", "", "A", "B"), (a.Touching, b.Touching, c.Touching, a.Parted));
+    }
+
+    private static Ear Pin(string name, float x)
+    {
+        var ear = new Ear();
+        var pin = Stage.Add(UiRect.Create(name).With(new MarkerCollider { Radius = 10 }).With(ear));
+        pin.Rect.AnchoredPosition = new Vector2(x, 0);
+        return ear;
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("<html>")]
@@ -149,5 +174,25 @@ public sealed class MapViewTests : IDisposable
         }
 
         Assert.Equal(colour, screen.GetPixel(13, 24));
+    }
+
+    private sealed class Ear : Component, IMarkerContactListener
+    {
+        private readonly SortedSet<string> touching = [];
+        private readonly SortedSet<string> parted = [];
+
+        public UiRect Rect => Owner.Rect;
+
+        public string Touching => string.Join(' ', touching);
+
+        public string Parted => string.Join(' ', parted);
+
+        public void OnContact(MarkerCollider other) => touching.Add(other.Owner.Name);
+
+        public void OnContactEnd(MarkerCollider other)
+        {
+            touching.Remove(other.Owner.Name);
+            parted.Add(other.Owner.Name);
+        }
     }
 }

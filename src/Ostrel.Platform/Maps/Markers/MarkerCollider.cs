@@ -14,6 +14,7 @@ public interface IMarkerContactListener
 public sealed class MarkerCollider : Component
 {
     private static readonly List<MarkerCollider> Running = [];
+    private static readonly List<MarkerCollider> Reporting = [];
 
     private readonly HashSet<MarkerCollider> touching = [];
     private readonly List<MarkerCollider> found = [];
@@ -25,18 +26,48 @@ public sealed class MarkerCollider : Component
     internal static void ReportContacts()
     {
         Running.ForEach(static collider => collider.Measure());
-        var colliders = Running.OrderBy(static collider => collider.centre.X - collider.reach).ToArray();
-        for (var i = 0; i < colliders.Length; i++)
+        SortByLeftEdge();
+        for (var i = 0; i < Running.Count; i++)
         {
-            var one = colliders[i];
+            var one = Running[i];
             var right = one.centre.X + one.reach;
-            for (var j = i + 1; j < colliders.Length && colliders[j].centre.X - colliders[j].reach < right; j++)
+            for (var j = i + 1; j < Running.Count && Running[j].Left < right; j++)
             {
-                one.Meet(colliders[j]);
+                one.Meet(Running[j]);
             }
         }
 
-        Array.ForEach(colliders, static collider => collider.Report());
+        // A listener may switch colliders on or off, which changes the running list.
+        Reporting.AddRange(Running);
+        try
+        {
+            Reporting.ForEach(static collider => collider.Report());
+        }
+        finally
+        {
+            Reporting.Clear();
+        }
+    }
+
+    private float Left => centre.X - reach;
+
+    /// <summary>
+    /// Sorts the running colliders in place, keeping the order of those with the same edge. Markers move little between
+    /// steps, so the list is nearly sorted already and this takes one pass.
+    /// </summary>
+    private static void SortByLeftEdge()
+    {
+        for (var i = 1; i < Running.Count; i++)
+        {
+            var one = Running[i];
+            var j = i - 1;
+            for (; j >= 0 && Running[j].Left > one.Left; j--)
+            {
+                Running[j + 1] = Running[j];
+            }
+
+            Running[j + 1] = one;
+        }
     }
 
     protected override void OnEnabled() => Running.Add(this);
