@@ -15,6 +15,12 @@ public sealed class Desk : IDisposable
     /// <summary>Steps without a frame after which the screen is taken to be left standing.</summary>
     private const int StepsToRest = 2 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// The steps taken on one wake-up while the screen stands: the app still takes sixty a second, but the loop wakes, and
+    /// asks the system for input, half as often. Input wakes it at once, as does any frame that a step asks for.
+    /// </summary>
+    private const int StepsAWakeAtRest = 2;
+
     private static readonly long TicksPerStep = Stopwatch.Frequency / Clock.FramesPerSecond;
 
     private readonly GlWindow window;
@@ -61,12 +67,24 @@ public sealed class Desk : IDisposable
         }
     }
 
-    /// <summary>Sleeps until the next step is due, then takes input, steps and draws.</summary>
+    private bool IsStanding => stepsWithoutFrame >= StepsToRest;
+
+    /// <summary>
+    /// Sleeps until the next step is due, or while the screen stands until input comes, then takes input, steps and draws.
+    /// </summary>
     public unsafe void Tick()
     {
-        if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextStep) is { Ticks: > 0 } early)
+        var due = IsStanding ? nextStep + (StepsAWakeAtRest - 1) * TicksPerStep : nextStep;
+        if (Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due) is { Ticks: > 0 } early)
         {
-            SDL_DelayNS((ulong)early.TotalNanoseconds);
+            if (IsStanding)
+            {
+                SDL_WaitEventTimeout(null, (int)Math.Ceiling(early.TotalMilliseconds));
+            }
+            else
+            {
+                SDL_DelayNS((ulong)early.TotalNanoseconds);
+            }
         }
 
         SDL_Event happening;
@@ -85,7 +103,7 @@ public sealed class Desk : IDisposable
             Log.Guard(() => Draw(damage));
             stepsWithoutFrame = 0;
         }
-        else if (++stepsWithoutFrame == StepsToRest)
+        else if (!IsStanding && ++stepsWithoutFrame == StepsToRest)
         {
             // What the screens before this one left behind goes back to the system while nobody waits for a frame.
             ProcessMemory.ReleaseAtRest();

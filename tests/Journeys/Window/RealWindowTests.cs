@@ -109,7 +109,7 @@ public sealed class RealWindowTests : IDisposable
         while (!await phone.Ask(condition))
         {
             Assert.True(watch.Elapsed < Patience, "The input did not arrive.");
-            await phone.Do(() => RealWindow.Tick(frames: 2));
+            await phone.Do(() => RealWindow.Tick(steps: 2));
         }
     }
 

@@ -194,18 +194,13 @@ public static class RealWindow
     private static void StepEnding() => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - stepStarted);
 
     /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
-    public static void Live(float seconds)
-    {
-        var end = Clock.Frame + (long)MathF.Round(seconds * Clock.FramesPerSecond);
-        while (Clock.Frame < end)
-        {
-            Desk.Tick();
-        }
-    }
+    public static void Live(float seconds) => Tick((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
-    public static void Tick(int frames)
+    /// <summary>Runs the product's loop until the app has taken so many steps: a standing screen takes more than one a wake-up.</summary>
+    public static void Tick(int steps)
     {
-        for (var i = 0; i < frames; i++)
+        var end = Clock.Frame + steps;
+        while (Clock.Frame < end)
         {
             Desk.Tick();
         }
