@@ -98,9 +98,15 @@ public sealed class Desk : IDisposable
         devices.Update();
         window.TakesText = keys.IsTyping;
         var damage = Redraw.TakeDamage();
+        var shown = false;
         if (damage.IsAny || panel.NeedsRedraw)
         {
-            Log.Guard(() => Draw(damage));
+            Log.Guard(() => shown = Draw(damage));
+        }
+
+        // Things that move out of sight ask for frames, but none is shown, and the screen stands.
+        if (shown)
+        {
             stepsWithoutFrame = 0;
         }
         else if (!IsStanding && ++stepsWithoutFrame == StepsToRest)
@@ -136,8 +142,11 @@ public sealed class Desk : IDisposable
         while (nextStep <= now);
     }
 
-    /// <summary>Redraws only what changed, unless the window's picture is new or the side panel changed.</summary>
-    private void Draw(Damage damage)
+    /// <summary>
+    /// Redraws only what changed, unless the window's picture is new or the side panel changed. Returns whether a frame was
+    /// shown.
+    /// </summary>
+    private bool Draw(Damage damage)
     {
         var layout = Layout;
         var target = window.Frame;
@@ -156,11 +165,12 @@ public sealed class Desk : IDisposable
         }
         else if (drawn.IsEmpty)
         {
-            return;
+            return false;
         }
 
         window.PresentFrame();
         FramesDrawn++;
+        return true;
     }
 
     private void Handle(in SDL_Event happening)

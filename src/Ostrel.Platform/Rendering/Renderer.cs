@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private RenderTarget? captureTarget;
     private readonly UiChanges interfaceChanges = new();
     private SpacePainter? space;
+    private bool viewWasHidden;
 
     /// <summary>Takes over the OpenGL 3.3 context that is current on this thread.</summary>
     public Renderer(Func<string, nint> findFunction)
@@ -49,6 +50,7 @@ public sealed class Renderer : IDisposable
     public void Draw(RenderTarget target, SKRectI area, bool withInterface = true)
     {
         Window = target;
+        viewWasHidden = false;
         var items = withInterface ? UiFrame.Collect() : null;
         Draw(target, area, area, items, ShownCamera(items));
     }
@@ -59,10 +61,18 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public SKRectI DrawChanges(RenderTarget kept, SKRectI area, Damage damage)
     {
+        // While a screen hides the camera's view, what moves in the view alone changes no pixel, nor can the screen go
+        // without asking for a frame of its own.
+        if (viewWasHidden && kept == Window && damage is { Whole: false, Part.IsEmpty: true, Parts.Count: 0 })
+        {
+            return SKRectI.Empty;
+        }
+
         Window = kept;
         Area? changed = damage.Whole ? null : damage.Part;
         var items = UiFrame.Collect();
         var camera = ShownCamera(items);
+        viewWasHidden = camera is null && Camera.Main is not null;
         if (camera is not null)
         {
             changed = Union(changed, Space.Changes(camera, (float)area.Width / area.Height));

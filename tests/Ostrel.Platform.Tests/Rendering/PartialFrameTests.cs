@@ -75,10 +75,13 @@ public sealed class PartialFrameTests : SpaceFixture
 
     /// <summary>
     /// Under a screen that is opaque from edge to edge, the sparkles in the view behind it change no pixel, so no frame is
-    /// drawn; once the screen goes, the view is drawn whole again and then looks as the whole frame drawn afresh.
+    /// drawn; once the screen goes, or moves aside, the view is drawn whole again and then looks as the
+    /// whole frame drawn afresh.
     /// </summary>
-    [Fact]
-    public void Sparkles_under_an_opaque_screen_draw_no_frame_until_it_goes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Sparkles_under_an_opaque_screen_draw_no_frame_until_it_goes_or_moves_aside(bool movesAside)
     {
         using var gl = new HeadlessGl();
         Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
@@ -94,7 +97,17 @@ public sealed class PartialFrameTests : SpaceFixture
             Assert.Equal((frame, SKRectI.Empty), (frame, gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage())));
         }
 
-        cover.Active = false;
+        if (movesAside)
+        {
+            // As an animation moves it, asking only for its own part of the screen.
+            using var confined = Redraw.Confine(cover);
+            cover.Rect.AnchoredPosition += new Vector2(Viewport.Width / 4f, 0);
+        }
+        else
+        {
+            cover.Active = false;
+        }
+
         Stage.Step();
         Assert.Equal(Whole, gl.Renderer.DrawChanges(kept, Whole, Redraw.TakeDamage()));
 
