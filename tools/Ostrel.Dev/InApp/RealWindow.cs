@@ -44,6 +44,9 @@ public static class RealWindow
     private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan MostCompiling = TimeSpan.FromSeconds(8);
 
+    /// <summary>How often a settled state is measured at most, while the compiler keeps waking in its window.</summary>
+    private const int MostRestAttempts = 3;
+
     private static GlWindow? window;
     private static AllocationSampler? allocations;
     private static int steps;
@@ -117,18 +120,32 @@ public static class RealWindow
         }
 
         // A state in motion is not held up: it would move on.
-        if (settling != 0)
+        for (var attempt = 1; settling != 0; attempt++)
         {
             TickUntilCompiled();
+            var (cost, compiled) = MeasureRestNow(seconds);
+
+            // The runtime's compiler may wake again after a quiet while, and its seconds are then not the state's own.
+            if (!compiled || attempt == MostRestAttempts)
+            {
+                return cost;
+            }
         }
 
+        return MeasureRestNow(seconds).Cost;
+    }
+
+    /// <summary>What the loop costs over so many seconds, and whether the runtime compiled anything meanwhile.</summary>
+    private static (RestCost Cost, bool Compiled) MeasureRestNow(int seconds)
+    {
+        var compiled = JitInfo.GetCompiledMethodCount();
         var frames = seconds * Clock.FramesPerSecond;
         var threads = ThreadTimes.Take();
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         (steps, stepping) = (0, 0L);
         Stage.FrameStarting += StepStarting;
         Stage.FrameEnding += StepEnding;
-        allocations.Reset();
+        allocations!.Reset();
         var watch = Stopwatch.StartNew();
         try
         {
@@ -143,6 +160,7 @@ public static class RealWindow
         // The processor and the memory first, then the lists, which cost a little of both.
         var (elapsed, processed, allocatedSince) =
             (watch.Elapsed, Environment.CpuUsage.TotalTime - processor, GC.GetTotalAllocatedBytes(true) - allocated);
+        compiled = JitInfo.GetCompiledMethodCount() - compiled;
         var allocatedMost = allocations.Most(MostCallers);
         var cost = new RestCost(
             Desk.FramesDrawn - drawn,
@@ -152,7 +170,7 @@ public static class RealWindow
             ThreadTimes.Busiest(threads, elapsed, MostThreads),
             allocatedMost,
             []);
-        return cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) };
+        return (cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) }, compiled > 0);
     }
 
     /// <summary>
