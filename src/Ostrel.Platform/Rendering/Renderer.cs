@@ -51,8 +51,7 @@ public sealed class Renderer : IDisposable
     {
         Window = target;
         viewWasHidden = false;
-        var items = withInterface ? UiFrame.Collect() : null;
-        Draw(target, area, area, items, ShownCamera(items));
+        DrawWhole(target, area, withInterface);
     }
 
     /// <summary>
@@ -103,9 +102,7 @@ public sealed class Renderer : IDisposable
             captureTarget = RenderTarget.OffScreen(this, width, height);
         }
 
-        var whole = new SKRectI(0, 0, width, height);
-        var items = withInterface ? UiFrame.Collect() : null;
-        Draw(captureTarget, whole, whole, items, ShownCamera(items));
+        DrawWhole(captureTarget, new SKRectI(0, 0, width, height), withInterface);
         return captureTarget.ReadPixels();
     }
 
@@ -168,6 +165,12 @@ public sealed class Renderer : IDisposable
         }
 
         return Camera.Main;
+    }
+
+    private void DrawWhole(RenderTarget target, SKRectI area, bool withInterface)
+    {
+        var items = withInterface ? UiFrame.Collect() : null;
+        Draw(target, area, area, items, ShownCamera(items));
     }
 
     private static Area? Union(Area? first, Area? second) =>

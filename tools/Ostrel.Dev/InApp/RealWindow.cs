@@ -49,7 +49,7 @@ public static class RealWindow
 
     private static GlWindow? window;
     private static AllocationSampler? allocations;
-    private static int steps;
+    private static int stepsTimed;
     private static long stepping;
     private static long stepStarted;
 
@@ -120,7 +120,12 @@ public static class RealWindow
         }
 
         // A state in motion is not held up: it would move on.
-        for (var attempt = 1; settling != 0; attempt++)
+        if (settling == 0)
+        {
+            return MeasureRestNow(seconds).Cost;
+        }
+
+        for (var attempt = 1; ; attempt++)
         {
             TickUntilCompiled();
             var (cost, compiled) = MeasureRestNow(seconds);
@@ -131,18 +136,16 @@ public static class RealWindow
                 return cost;
             }
         }
-
-        return MeasureRestNow(seconds).Cost;
     }
 
     /// <summary>What the loop costs over so many seconds, and whether the runtime compiled anything meanwhile.</summary>
     private static (RestCost Cost, bool Compiled) MeasureRestNow(int seconds)
     {
-        var compiled = JitInfo.GetCompiledMethodCount();
+        var compiledBefore = JitInfo.GetCompiledMethodCount();
         var frames = seconds * Clock.FramesPerSecond;
         var threads = ThreadTimes.Take();
         var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
-        (steps, stepping) = (0, 0L);
+        (stepsTimed, stepping) = (0, 0L);
         Stage.FrameStarting += StepStarting;
         Stage.FrameEnding += StepEnding;
         allocations!.Reset();
@@ -160,17 +163,17 @@ public static class RealWindow
         // The processor and the memory first, then the lists, which cost a little of both.
         var (elapsed, processed, allocatedSince) =
             (watch.Elapsed, Environment.CpuUsage.TotalTime - processor, GC.GetTotalAllocatedBytes(true) - allocated);
-        compiled = JitInfo.GetCompiledMethodCount() - compiled;
+        var compiled = JitInfo.GetCompiledMethodCount() != compiledBefore;
         var allocatedMost = allocations.Most(MostCallers);
         var cost = new RestCost(
             Desk.FramesDrawn - drawn,
             100 * (processed / elapsed),
             allocatedSince / (double)frames,
-            Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, steps),
+            Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, stepsTimed),
             ThreadTimes.Busiest(threads, elapsed, MostThreads),
             allocatedMost,
             []);
-        return (cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) }, compiled > 0);
+        return (cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) }, compiled);
     }
 
     /// <summary>
@@ -209,7 +212,7 @@ public static class RealWindow
 
     private static void StepStarting() => stepStarted = Stopwatch.GetTimestamp();
 
-    private static void StepEnding() => (steps, stepping) = (steps + 1, stepping + Stopwatch.GetTimestamp() - stepStarted);
+    private static void StepEnding() => (stepsTimed, stepping) = (stepsTimed + 1, stepping + Stopwatch.GetTimestamp() - stepStarted);
 
     /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
     public static void Live(float seconds) => Tick((int)MathF.Round(seconds * Clock.FramesPerSecond));
