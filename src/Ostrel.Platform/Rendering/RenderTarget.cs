@@ -12,7 +12,7 @@ public sealed class RenderTarget : IDisposable
     private readonly GRBackendRenderTarget backend;
     private readonly uint[] buffers = [];
 
-    private RenderTarget(Renderer renderer, int width, int height, bool offScreen, bool isKept = false)
+    private RenderTarget(Renderer renderer, int width, int height, bool offScreen, bool isKept = false, bool sampled = false)
     {
         IsKept = isKept;
         gl = renderer.Gl;
@@ -22,11 +22,9 @@ public sealed class RenderTarget : IDisposable
         {
             Framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            buffers =
-            [
-                Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-                Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
-            ];
+            Pixels = sampled ? AttachTexture() : 0;
+            var depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+            buffers = sampled ? [depth] : [depth, Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0)];
             renderer.Skia.ResetContext();
         }
 
@@ -36,6 +34,9 @@ public sealed class RenderTarget : IDisposable
     }
 
     public uint Framebuffer { get; }
+
+    /// <summary>The texture that holds the pixels, where they may be read by a shader; 0 where they may not.</summary>
+    public uint Pixels { get; }
 
     /// <summary>It keeps the window's picture from frame to frame; see <see cref="Kept"/>.</summary>
     public bool IsKept { get; }
@@ -47,6 +48,10 @@ public sealed class RenderTarget : IDisposable
     public SKSurface Surface { get; }
 
     public static RenderTarget OffScreen(Renderer renderer, int width, int height) => new(renderer, width, height, true);
+
+    /// <summary>An off-screen target whose <see cref="Pixels"/> a shader can read.</summary>
+    public static RenderTarget Sampled(Renderer renderer, int width, int height) =>
+        new(renderer, width, height, offScreen: true, sampled: true);
 
     /// <summary>The back buffer of the window whose context is current.</summary>
     /// <param name="keepsPixels">The driver leaves the last frame in it after a swap, so it can serve as <see cref="Kept"/>.</param>
@@ -82,7 +87,23 @@ public sealed class RenderTarget : IDisposable
         Surface.Dispose();
         backend.Dispose();
         gl.DeleteRenderbuffers(buffers);
+        gl.DeleteTexture(Pixels);
         gl.DeleteFramebuffer(Framebuffer);
+    }
+
+    private unsafe uint AttachTexture()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture, 0);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        return texture;
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)

@@ -34,6 +34,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Location(name), x, y);
+
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)

@@ -20,7 +20,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private StillPicture? captureStill;
     private long lastCapture = -SnapshotGap;
     private RenderTarget? photo;
-    private ShaderProgram? blender;
+    private StillPicture.Programs? stillPrograms;
     private Surround? surround;
     private DrawList? pending;
     private SKRectI? scissor;
@@ -106,7 +106,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         HasRehearsed = true;
         renderer.Skia.Flush();
         using var target = RenderTarget.OffScreen(renderer, Side, Side);
-        using var still = new StillPicture(renderer, Blender, Side, Side);
+        using var still = new StillPicture(renderer, StillPrograms, Side, Side);
         Begin(target, SKRectI.Create(Side, Side), Color.Clear);
         pass.Draw(list, aspect: 1);
         still.AddTake(0, 0);
@@ -131,7 +131,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         }
 
         renderer.Skia.Flush();
-        using var still = new StillPicture(renderer, Blender, Side, Side);
+        using var still = new StillPicture(renderer, StillPrograms, Side, Side);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Framebuffer);
         if (windowRehearsals++ == 0)
         {
@@ -143,7 +143,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             // As a backdrop is shown, from a copy of the corner itself.
             gl.Disable(EnableCap.ScissorTest);
             Copy(window.Framebuffer, still.Target.Framebuffer, Side);
-            Copy(still.Target.Framebuffer, window.Framebuffer, Side);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, window.Framebuffer);
+            gl.Viewport(0, 0, Side, Side);
+            still.Show(0, 0);
         }
 
         renderer.Skia.ResetContext();
@@ -176,11 +178,11 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Dispose()
     {
         pass.Dispose();
-        blender?.Dispose();
+        stillPrograms?.Dispose();
         DropTargets();
     }
 
-    private ShaderProgram Blender => blender ??= StillPicture.CreateBlender(gl);
+    private StillPicture.Programs StillPrograms => stillPrograms ??= StillPicture.CreatePrograms(gl);
 
     private DrawList Within(DrawList list, Ui.Area part)
     {
@@ -241,11 +243,10 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             Redraw.Request();
         }
 
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
         Clip(bounds);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.Target.Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
-        gl.BlitFramebuffer(0, 0, bounds.Width, bounds.Height, bounds.Left, bounds.Top, bounds.Right, bounds.Bottom,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        still.Show(bounds.Left, bounds.Top);
     }
 
     private void Take(IBackdrop backdrop, Viewpoint lens, RenderTarget target, SKRectI bounds, Vector2 shift)
@@ -266,7 +267,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         if (still?.Target.Width != size.Width || still.Target.Height != size.Height)
         {
             still?.Dispose();
-            still = new StillPicture(renderer, Blender, size.Width, size.Height);
+            still = new StillPicture(renderer, StillPrograms, size.Width, size.Height);
         }
 
         return still;

@@ -9,29 +9,36 @@ namespace Ostrel.Platform.Space;
 /// </summary>
 internal sealed class StillPicture : IDisposable
 {
-    private const string FragmentSource = """
+    private const string BlendingSource = """
         uniform sampler2D take;
         uniform float weight;
         out vec4 pixel;
         void main() { pixel = vec4(texelFetch(take, ivec2(gl_FragCoord.xy), 0).rgb, weight); }
         """;
 
+    private const string ShowingSource = """
+        uniform sampler2D still;
+        uniform ivec2 corner;
+        out vec4 pixel;
+        void main() { pixel = texelFetch(still, ivec2(gl_FragCoord.xy) - corner, 0); }
+        """;
+
     private static readonly Vector2[] ShiftsInSixteenths =
         [new(0, 0), new(5, -4), new(-5, 4), new(3, 6), new(-3, -6), new(7, 2), new(-7, -2), new(1, -7)];
 
     private readonly GL gl;
-    private readonly ShaderProgram blender;
+    private readonly Programs programs;
     private readonly uint copy;
     private readonly uint noVertices;
     private object? shown;
     private int takes;
 
-    /// <param name="blender">Made by <see cref="CreateBlender"/>, and shared, so that the driver readies it only once.</param>
-    public unsafe StillPicture(Renderer renderer, ShaderProgram blender, int width, int height)
+    /// <param name="programs">Made by <see cref="CreatePrograms"/>, and shared, so that the driver readies them only once.</param>
+    public unsafe StillPicture(Renderer renderer, Programs programs, int width, int height)
     {
         gl = renderer.Gl;
-        this.blender = blender;
-        Target = RenderTarget.OffScreen(renderer, width, height);
+        this.programs = programs;
+        Target = RenderTarget.Sampled(renderer, width, height);
         (copy, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
         gl.BindTexture(TextureTarget.Texture2D, copy);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
@@ -66,18 +73,50 @@ internal sealed class StillPicture : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.One);
-        blender.Use();
-        blender.Set("weight", 1f / ++takes);
+        programs.Blender.Use();
+        programs.Blender.Set("weight", 1f / ++takes);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public static ShaderProgram CreateBlender(GL gl) => new(gl, ShaderProgram.CoveringTriangle, FragmentSource);
+    /// <summary>
+    /// Draws the picture into the bound framebuffer with its bottom left corner at the given pixel, within the viewport and
+    /// scissor that are set. A copy between framebuffers would do the same, but a software driver then draws what came
+    /// before it and what follows it apart, each time waking all its threads.
+    /// </summary>
+    public void Show(int left, int bottom)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(true, true, true, true);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, Target.Pixels);
+        programs.Shower.Use();
+        programs.Shower.Set("corner", left, bottom);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindVertexArray(0);
+    }
+
+    public static Programs CreatePrograms(GL gl) =>
+        new(new(gl, ShaderProgram.CoveringTriangle, BlendingSource), new(gl, ShaderProgram.CoveringTriangle, ShowingSource));
 
     public void Dispose()
     {
         Target.Dispose();
         gl.DeleteTexture(copy);
         gl.DeleteVertexArray(noVertices);
+    }
+
+    /// <summary>The shaders that add a take to a still, and that show it.</summary>
+    public sealed record Programs(ShaderProgram Blender, ShaderProgram Shower) : IDisposable
+    {
+        public void Dispose()
+        {
+            Blender.Dispose();
+            Shower.Dispose();
+        }
     }
 }
