@@ -9,6 +9,8 @@ public sealed class GlyphMaskTests
     private const char Marker = '\uE900';
     private const int Side = 160;
 
+    private static readonly SKColor Backdrop = new(30, 27, 75);
+
     [Theory]
     [InlineData(20f, 30f, 4f)]
     [InlineData(20.25f, 30.7f, 4f)]
@@ -20,12 +22,13 @@ public sealed class GlyphMaskTests
         var path = IconFont.PathOf(Marker)!;
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(240, 170, 20, 200) };
         var mask = new GlyphMask();
+        using var window = Window(gl);
 
         var drawn = new List<bool>();
-        using var direct = Draw(gl, x, y, scale, canvas => canvas.DrawPath(path, paint));
+        using var direct = Draw(window, x, y, scale, canvas => canvas.DrawPath(path, paint));
         for (var frame = 0; frame < 3; frame++)
         {
-            using var masked = Draw(gl, x, y, scale, canvas =>
+            using var masked = Draw(window, x, y, scale, canvas =>
             {
                 var fromMask = mask.TryDraw(canvas, path, paint);
                 drawn.Add(fromMask);
@@ -41,37 +44,81 @@ public sealed class GlyphMaskTests
     }
 
     [Fact]
-    public void A_moving_or_turned_icon_is_drawn_as_a_path()
+    public void A_moving_icon_is_drawn_from_a_mask_where_it_stands_and_a_turned_or_much_larger_one_as_a_path()
     {
         using var gl = new HeadlessGl();
         IconFont.Define(Marker, "MapMarker");
         var path = IconFont.PathOf(Marker)!;
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var mask = new GlyphMask();
+        using var window = Window(gl);
 
-        var moving = Enumerable.Range(0, 3).Select(frame => Attempt(gl, mask, path, paint, SKMatrix.CreateTranslation(10 + frame * 0.5f, 10)));
-        Assert.All(moving.ToList(), Assert.False);
-        var turned = Enumerable.Range(0, 3).Select(_ => Attempt(gl, mask, path, paint, SKMatrix.CreateRotationDegrees(20)));
+        // Sliding by parts of a pixel and pulsing, as an icon does in an animation.
+        var drawn = new List<bool>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var (x, y, scale) = (20 + frame * 0.4f, 30 - frame * 0.3f, 4 * (1 + frame * 0.03f));
+            using var direct = Draw(window, x, y, scale, canvas => canvas.DrawPath(path, paint));
+            using var masked = Draw(window, x, y, scale, canvas =>
+            {
+                var fromMask = mask.TryDraw(canvas, path, paint);
+                drawn.Add(fromMask);
+                if (!fromMask)
+                    canvas.DrawPath(path, paint);
+            });
+            var (directInk, directBounds) = Ink(direct);
+            var (maskedInk, maskedBounds) = Ink(masked);
+            Assert.InRange(maskedInk / directInk, 0.97, 1.03);
+            Assert.InRange(maskedBounds.Left - directBounds.Left, -1, 1);
+            Assert.InRange(maskedBounds.Top - directBounds.Top, -1, 1);
+            Assert.InRange(maskedBounds.Right - directBounds.Right, -1, 1);
+            Assert.InRange(maskedBounds.Bottom - directBounds.Bottom, -1, 1);
+        }
+
+        Assert.Equal([false, true, true, true], drawn);
+        Assert.False(Attempt(window, mask, path, paint, SKMatrix.CreateScale(2, 2)));
+        var turned = Enumerable.Range(0, 3).Select(_ => Attempt(window, mask, path, paint, SKMatrix.CreateRotationDegrees(20)));
         Assert.All(turned.ToList(), Assert.False);
         mask.Dispose();
     }
 
-    private static bool Attempt(HeadlessGl gl, GlyphMask mask, SKPath path, SKPaint paint, SKMatrix matrix)
+    /// <summary>How much white lies over the backdrop, and the pixels that it reaches.</summary>
+    private static (double Ink, SKRectI Bounds) Ink(SKBitmap picture)
     {
-        using var surface = SKSurface.Create(gl.Renderer.Skia, false, new SKImageInfo(Side, Side))!;
-        surface.Canvas.SetMatrix(matrix.PreConcat(SKMatrix.CreateScale(4, 4)));
-        return mask.TryDraw(surface.Canvas, path, paint);
+        var (ink, bounds) = (0d, SKRectI.Empty);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var above = picture.GetPixel(x, y).Red - Backdrop.Red;
+                ink += above;
+                if (above > 8)
+                    bounds = bounds.IsEmpty ? SKRectI.Create(x, y, 1, 1) : SKRectI.Union(bounds, SKRectI.Create(x, y, 1, 1));
+            }
+        }
+
+        return (ink, bounds);
     }
 
-    private static SKBitmap Draw(HeadlessGl gl, float x, float y, float scale, Action<SKCanvas> draw)
+    private static bool Attempt(SKSurface window, GlyphMask mask, SKPath path, SKPaint paint, SKMatrix matrix)
     {
-        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(gl.Renderer.Skia, false, info)!;
-        surface.Canvas.Clear(new SKColor(30, 27, 75));
-        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateScale(scale, scale)));
-        draw(surface.Canvas);
-        var pixels = new SKBitmap(info);
-        Assert.True(surface.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
+        window.Canvas.SetMatrix(matrix.PreConcat(SKMatrix.CreateScale(4, 4)));
+        return mask.TryDraw(window.Canvas, path, paint);
+    }
+
+    /// <summary>A picture drawn into again for each frame, as the window's is.</summary>
+    private static SKSurface Window(HeadlessGl gl) =>
+        SKSurface.Create(gl.Renderer.Skia, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+
+    private static SKBitmap Draw(SKSurface window, float x, float y, float scale, Action<SKCanvas> draw)
+    {
+        var canvas = window.Canvas;
+        canvas.ResetMatrix();
+        canvas.Clear(Backdrop);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateScale(scale, scale)));
+        draw(canvas);
+        var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
         return pixels;
     }
 }

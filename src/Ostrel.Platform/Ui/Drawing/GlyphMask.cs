@@ -6,18 +6,24 @@ namespace Ostrel.Platform.Ui;
 /// The coverage of one icon's path, painted once and then copied to whole pixels. A path drawn afresh is filled again in
 /// every frame through a texture of its own, which the software driver pays for with extra passes over the whole screen.
 /// The mask is painted at the part of a pixel where the icon stands, so the copy matches the path pixel for pixel. It is
-/// made only once the icon has held still for a frame, so that a moving icon is drawn as a path and paints nothing. A
-/// convex path is always drawn as a path: it is filled in a single pass, and exactly so only there.
+/// made once the icon has held still for a frame. While it moves, or pulses a little, the mask that it last held still
+/// with is stretched to where it is, or one that is filled in memory once, where it has not held still: a path drawn
+/// afresh would be filled again in each frame. It is drawn as a path where no mask is near enough in size. A convex path
+/// is always drawn as a path: it is filled in a single pass, and exactly so only there.
 /// </summary>
 internal sealed class GlyphMask : IDisposable
 {
     /// <summary>Room for smoothed edges all round.</summary>
     private const int Margin = 1;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    /// <summary>How much larger or smaller than its mask a moving icon may be drawn from it.</summary>
+    private const float MostStretch = 1.25f;
 
-    private (SKPath Path, SKMatrix Matrix)? seen;
-    private (SKPath Path, float ScaleX, float ScaleY, SKPoint Phase, SKRectI Area, nint Context)? painted;
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private (SKPath Path, SKMatrix Matrix, nint Canvas)? seen;
+    private (SKPath Path, float ScaleX, float ScaleY, SKPoint Phase, SKRectI Area, nint Context, bool Exact)? painted;
     private SKImage? mask;
 
     /// <summary>Draws the path from its mask; false, with nothing drawn, where it must be drawn as a path.</summary>
@@ -29,14 +35,39 @@ internal sealed class GlyphMask : IDisposable
             return false;
         }
 
-        var wasStill = seen is var (lastPath, lastMatrix) && lastPath == path && lastMatrix == matrix;
-        seen = (path, matrix);
+        // Drawn into another picture in between, as into a capture, it was not seen to move.
+        var wasSeen = seen is { } last && last.Path == path && last.Canvas == canvas.Handle;
+        var wasStill = wasSeen && seen!.Value.Matrix == matrix;
+        seen = (path, matrix, canvas.Handle);
         var whole = new SKPoint(MathF.Floor(matrix.TransX), MathF.Floor(matrix.TransY));
         var phase = new SKPoint(matrix.TransX - whole.X, matrix.TransY - whole.Y);
-        if (painted is not var (maskPath, scaleX, scaleY, maskPhase, _, maskContext) || maskPath != path
-            || scaleX != matrix.ScaleX || scaleY != matrix.ScaleY || maskPhase != phase || maskContext != context.Handle)
+        if (painted is not var (maskPath, scaleX, scaleY, maskPhase, _, maskContext, exact) || maskPath != path
+            || scaleX != matrix.ScaleX || scaleY != matrix.ScaleY || maskPhase != phase || maskContext != context.Handle
+            || !exact)
         {
-            if (!wasStill || !Paint(context, path, matrix, phase))
+            if (wasStill)
+            {
+                if (!Paint(context, path, matrix, phase, exact: true))
+                {
+                    return false;
+                }
+            }
+            else if (painted is { } near && near.Path == path && near.Context == context.Handle)
+            {
+                if (!IsNearInSize(matrix.ScaleX / near.ScaleX) || !IsNearInSize(matrix.ScaleY / near.ScaleY))
+                {
+                    return false;
+                }
+
+                DrawStretched(canvas, matrix, paint, near.ScaleX, near.ScaleY, near.Phase, near.Area);
+                return true;
+            }
+            else if (wasSeen && Paint(context, path, matrix, phase, exact: false))
+            {
+                DrawStretched(canvas, matrix, paint, matrix.ScaleX, matrix.ScaleY, phase, painted!.Value.Area);
+                return true;
+            }
+            else
             {
                 return false;
             }
@@ -48,6 +79,20 @@ internal sealed class GlyphMask : IDisposable
         canvas.DrawImage(mask, SKRect.Create(whole.X + area.Left, whole.Y + area.Top, area.Width, area.Height), Exact, paint);
         canvas.Restore();
         return true;
+    }
+
+    private static bool IsNearInSize(float ratio) => ratio is >= 1 / MostStretch and <= MostStretch;
+
+    /// <summary>Draws the mask painted at other scales and phase where the path stands now.</summary>
+    private void DrawStretched(
+        SKCanvas canvas, SKMatrix matrix, SKPaint paint, float scaleX, float scaleY, SKPoint phase, SKRectI area)
+    {
+        var (across, down) = (matrix.ScaleX / scaleX, matrix.ScaleY / scaleY);
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(across, down,
+            matrix.TransX + across * (area.Left - phase.X), matrix.TransY + down * (area.Top - phase.Y)));
+        canvas.DrawImage(mask, 0, 0, Smooth, paint);
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -62,9 +107,10 @@ internal sealed class GlyphMask : IDisposable
 
     /// <summary>
     /// Fills the path on the graphics device, as a direct draw would, and sends the result back as a plain texture: one that
-    /// was drawn into costs the driver another pass whenever it is read, while one sent from memory does not.
+    /// was drawn into costs the driver another pass whenever it is read, while one sent from memory does not. A mask that
+    /// need not be exact, for an icon in motion, is filled in memory, which spares the wait for the device.
     /// </summary>
-    private bool Paint(GRRecordingContext context, SKPath path, SKMatrix matrix, SKPoint phase)
+    private bool Paint(GRRecordingContext context, SKPath path, SKMatrix matrix, SKPoint phase, bool exact)
     {
         Dispose();
         var atPhase = new SKMatrix(matrix.ScaleX, 0, phase.X, 0, matrix.ScaleY, phase.Y, 0, 0, 1);
@@ -73,7 +119,7 @@ internal sealed class GlyphMask : IDisposable
             (int)MathF.Floor(reach.Left) - Margin, (int)MathF.Floor(reach.Top) - Margin,
             (int)MathF.Ceiling(reach.Width) + 2 * Margin + 1, (int)MathF.Ceiling(reach.Height) + 2 * Margin + 1);
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8);
-        using var surface = SKSurface.Create(context, false, info);
+        using var surface = exact ? SKSurface.Create(context, false, info) : SKSurface.Create(info);
         if (surface is null)
         {
             return false;
@@ -97,7 +143,7 @@ internal sealed class GlyphMask : IDisposable
             return false;
         }
 
-        painted = (path, matrix.ScaleX, matrix.ScaleY, phase, area, context.Handle);
+        painted = (path, matrix.ScaleX, matrix.ScaleY, phase, area, context.Handle, exact);
         return true;
     }
 }
