@@ -91,15 +91,22 @@ public sealed class RenderTarget : IDisposable
         gl.DeleteFramebuffer(Framebuffer);
     }
 
-    private unsafe uint AttachTexture()
+    /// <summary>An RGBA texture of undefined pixels, read pixel for pixel, left bound.</summary>
+    internal static unsafe uint CreateTexture(GL gl, int width, int height)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        return texture;
+    }
+
+    private uint AttachTexture()
+    {
+        var texture = CreateTexture(gl, Width, Height);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
             texture, 0);
         gl.BindTexture(TextureTarget.Texture2D, 0);

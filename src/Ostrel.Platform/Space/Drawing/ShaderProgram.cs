@@ -30,6 +30,22 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(program);
 
+    /// <summary>
+    /// Readies a covering triangle to replace the pixels within the viewport and scissor with what its program makes of
+    /// <paramref name="texture"/>, bound to the first unit with its own sampling.
+    /// </summary>
+    public static void ReplaceWith(GL gl, uint texture)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(true, true, true, true);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);

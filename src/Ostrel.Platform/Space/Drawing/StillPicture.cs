@@ -34,17 +34,12 @@ internal sealed class StillPicture : IDisposable
     private int takes;
 
     /// <param name="programs">Made by <see cref="CreatePrograms"/>, and shared, so that the driver readies them only once.</param>
-    public unsafe StillPicture(Renderer renderer, Programs programs, int width, int height)
+    public StillPicture(Renderer renderer, Programs programs, int width, int height)
     {
         gl = renderer.Gl;
         this.programs = programs;
         Target = RenderTarget.Sampled(renderer, width, height);
-        (copy, noVertices) = (gl.GenTexture(), gl.GenVertexArray());
-        gl.BindTexture(TextureTarget.Texture2D, copy);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        (copy, noVertices) = (RenderTarget.CreateTexture(gl, width, height), gl.GenVertexArray());
     }
 
     public RenderTarget Target { get; }
@@ -86,13 +81,7 @@ internal sealed class StillPicture : IDisposable
     /// </summary>
     public void Show(int left, int bottom)
     {
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.ColorMask(true, true, true, true);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, Target.Pixels);
+        ShaderProgram.ReplaceWith(gl, Target.Pixels);
         programs.Shower.Use();
         programs.Shower.Set("corner", left, bottom);
         gl.BindVertexArray(noVertices);

@@ -79,13 +79,7 @@ internal sealed class Surround : IDisposable
         gl.Viewport(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
         gl.Scissor(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
-        gl.ColorMask(true, true, true, true);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindSampler(0, 0);
-        gl.BindTexture(TextureTarget.Texture2D, views);
+        ShaderProgram.ReplaceWith(gl, views);
         var reach = MathF.Tan(float.DegreesToRadians(lens.FieldOfView / 2));
         program.Use();
         program.Set("look", Matrix4x4.CreateFromQuaternion(lens.Rotation));
