@@ -45,29 +45,15 @@ internal sealed class GlyphMask : IDisposable
             || scaleX != matrix.ScaleX || scaleY != matrix.ScaleY || maskPhase != phase || maskContext != context.Handle
             || !exact)
         {
-            if (wasStill)
+            if (!wasStill)
             {
-                if (!Paint(context, path, matrix, phase, exact: true))
-                {
-                    return false;
-                }
+                // In motion: the mask that it has, or one filled in memory once it is seen to move without one.
+                var hasMask = painted is { } held && held.Path == path && held.Context == context.Handle;
+                return (hasMask || wasSeen && Paint(context, path, matrix, phase, exact: false))
+                    && TryDrawStretched(canvas, matrix, paint);
             }
-            else if (painted is { } near && near.Path == path && near.Context == context.Handle)
-            {
-                if (!IsNearInSize(matrix.ScaleX / near.ScaleX) || !IsNearInSize(matrix.ScaleY / near.ScaleY))
-                {
-                    return false;
-                }
 
-                DrawStretched(canvas, matrix, paint, near.ScaleX, near.ScaleY, near.Phase, near.Area);
-                return true;
-            }
-            else if (wasSeen && Paint(context, path, matrix, phase, exact: false))
-            {
-                DrawStretched(canvas, matrix, paint, matrix.ScaleX, matrix.ScaleY, phase, painted!.Value.Area);
-                return true;
-            }
-            else
+            if (!Paint(context, path, matrix, phase, exact: true))
             {
                 return false;
             }
@@ -83,16 +69,25 @@ internal sealed class GlyphMask : IDisposable
 
     private static bool IsNearInSize(float ratio) => ratio is >= 1 / MostStretch and <= MostStretch;
 
-    /// <summary>Draws the mask painted at other scales and phase where the path stands now.</summary>
-    private void DrawStretched(
-        SKCanvas canvas, SKMatrix matrix, SKPaint paint, float scaleX, float scaleY, SKPoint phase, SKRectI area)
+    /// <summary>
+    /// Draws the mask, painted at other scales and phase, where the path stands now; false, with nothing drawn, where it
+    /// would have to be stretched too far.
+    /// </summary>
+    private bool TryDrawStretched(SKCanvas canvas, SKMatrix matrix, SKPaint paint)
     {
+        var (_, scaleX, scaleY, phase, area, _, _) = painted!.Value;
         var (across, down) = (matrix.ScaleX / scaleX, matrix.ScaleY / scaleY);
+        if (!IsNearInSize(across) || !IsNearInSize(down))
+        {
+            return false;
+        }
+
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(across, down,
             matrix.TransX + across * (area.Left - phase.X), matrix.TransY + down * (area.Top - phase.Y)));
         canvas.DrawImage(mask, 0, 0, Smooth, paint);
         canvas.Restore();
+        return true;
     }
 
     public void Dispose()
