@@ -35,9 +35,25 @@ internal static class TileStore
 
     private static SKImage? Read(string path) => File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null;
 
-    private static SKImage? Decode(byte[] file)
+    /// <summary>
+    /// Decodes a tile in the byte order of the texture that it is drawn from, which the graphics device takes as it is: in
+    /// the platform's own order the software driver reorders every pixel on the thread that draws, half a millisecond a tile.
+    /// </summary>
+    internal static SKImage? Decode(byte[] file)
     {
         using var encoded = file.Length > 0 ? SKImage.FromEncodedData(file) : null;
-        return encoded is { Width: <= LongestSide, Height: <= LongestSide } ? encoded.ToRasterImage(ensurePixelData: true) : null;
+        if (encoded is not { Width: <= LongestSide, Height: <= LongestSide })
+        {
+            return null;
+        }
+
+        using var pixels = new SKBitmap(encoded.Info.WithColorType(SKColorType.Rgba8888));
+        if (!encoded.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+        {
+            return null;
+        }
+
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 }
