@@ -1,0 +1,17 @@
+using Amazon;
+
+namespace Ostrel.App.Core;
+
+/// <summary>
+/// What the start scene is the first in the process to ask for, paid beforehand on a worker: reading the push schedule's
+/// dates opens the text collation tables, and the cloud's first client builds the table of regions, whose patterns are
+/// compiled. Each costs the main thread some milliseconds otherwise.
+/// </summary>
+internal static class FirstUses
+{
+    public static void Pay()
+    {
+        _ = CultureInfo.InvariantCulture.CompareInfo.Compare("a", "A", CompareOptions.IgnoreCase);
+        _ = RegionEndpoint.EUCentral1.SystemName;
+    }
+}
