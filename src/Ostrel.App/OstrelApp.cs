@@ -9,7 +9,11 @@ public static class OstrelApp
     /// Starts, on workers, what the first scene needs and that needs no settings, so that it is made while the services
     /// start. Main thread; optional.
     /// </summary>
-    public static void Prepare() => SplashLayout.Prepare();
+    public static void Prepare()
+    {
+        SplashLayout.Prepare();
+        _ = Task.Run(static () => Log.Guard(FirstUses.Pay));
+    }
 
     /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
     /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>

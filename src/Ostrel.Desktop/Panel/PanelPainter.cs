@@ -21,6 +21,21 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly ConcurrentDictionary<(MaterialIconKind Kind, SKColor Colour, int Pixels), SKImage> IconPictures = new();
 
+    /// <summary>
+    /// The name of each icon's drawing, found once: parsing a name searches the set's thousands of them, and some icons
+    /// have more than one name, of which the first counts.
+    /// </summary>
+    private static readonly Lazy<Dictionary<MaterialIconKind, string>> DrawingNames = new(static () =>
+    {
+        var names = new Dictionary<MaterialIconKind, string>();
+        foreach (var name in IconDrawings.Names)
+        {
+            names.TryAdd(Enum.Parse<MaterialIconKind>(name), name);
+        }
+
+        return names;
+    });
+
     private readonly SKPaint paint = new() { IsAntialias = true };
 
     public SKCanvas Canvas => canvas;
@@ -152,8 +167,7 @@ public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) :
     /// <summary>An icon's drawing, found by value since some icons have more than one name, filled in its colour.</summary>
     private static SKImage Painted((MaterialIconKind Kind, SKColor Colour, int Pixels) icon)
     {
-        using var path = IconDrawings.Names.Where(name => Enum.Parse<MaterialIconKind>(name) == icon.Kind)
-            .Select(IconDrawings.PathOf).FirstOrDefault()
+        using var path = (DrawingNames.Value.TryGetValue(icon.Kind, out var name) ? IconDrawings.PathOf(name) : null)
             ?? throw new InvalidOperationException($"The icon {icon.Kind} has no drawing among the app's icons.");
         using var surface = SKSurface.Create(new SKImageInfo(icon.Pixels, icon.Pixels));
         using var ink = new SKPaint { IsAntialias = true, Color = icon.Colour };

@@ -23,6 +23,8 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="GraphicsUnavailableException">There is no display, or no OpenGL on it.</exception>
     public GlWindow(string title, Func<float, SKSize> size)
     {
+        // Painted on a worker while the display is opened.
+        var icon = Task.Run(WindowIcon.Paint);
         StartVideo();
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -40,7 +42,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, 300, 420);
-        WindowIcon.Put(handle);
+        WindowIcon.Put(handle, icon.GetAwaiter().GetResult());
         Renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
     }
 

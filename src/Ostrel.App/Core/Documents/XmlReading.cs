@@ -30,9 +30,11 @@ public static class XmlReading
         return Parse(reader.ReadToEnd());
     }
 
-    public static XmlNode? Child(this XmlNode node, string path) => node.SelectSingleNode(path);
+    public static XmlNode? Child(this XmlNode node, string path) =>
+        ChildSteps(path) is { } steps ? ChildElements(node, steps).FirstOrDefault() : node.SelectSingleNode(path);
 
-    public static IEnumerable<XmlNode> Children(this XmlNode node, string path) => node.SelectNodes(path)!.Cast<XmlNode>();
+    public static IEnumerable<XmlNode> Children(this XmlNode node, string path) =>
+        ChildSteps(path) is { } steps ? ChildElements(node, steps) : node.SelectNodes(path)!.Cast<XmlNode>();
 
     public static string? Text(this XmlNode node, string path) => node.Child(path)?.InnerText;
 
@@ -100,4 +102,31 @@ public static class XmlReading
 
     private static FormatException NotA(string kind, string? text) =>
         new(text == null ? $"A {kind} is missing." : $"'{text}' is not a {kind}.");
+
+    /// <summary>
+    /// The names in a path that is only names of child elements between slashes, such as "screens/screen", or none. Such
+    /// a path is walked directly, selecting what the query would: elements of no namespace, in document order. A query
+    /// is compiled anew at every call, which for the thousands of such reads in a start costs milliseconds.
+    /// </summary>
+    private static string[]? ChildSteps(string path)
+    {
+        var steps = path.Split('/');
+        return steps.All(IsName) ? steps : null;
+    }
+
+    private static bool IsName(string step) =>
+        step.Length > 0 && (char.IsAsciiLetter(step[0]) || step[0] == '_')
+        && step.All(static c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.');
+
+    private static IEnumerable<XmlNode> ChildElements(XmlNode node, string[] steps)
+    {
+        IEnumerable<XmlNode> found = [node];
+        foreach (var step in steps)
+        {
+            found = found.SelectMany(parent => parent.ChildNodes.OfType<XmlElement>()
+                .Where(child => child.LocalName == step && child.NamespaceURI.Length == 0));
+        }
+
+        return found;
+    }
 }

@@ -6,6 +6,8 @@ public static class MainDataInitializer
     /// <summary>The name of the object that carries the services from scene to scene.</summary>
     public const string HostName = "Vodazu";
 
+    private const string ScreensKey = "screens";
+
     public static bool isInit { get; internal set; }
 
     /// <param name="obj">The object that carries the services; null for the one named "Vodazu".</param>
@@ -45,13 +47,14 @@ public static class MainDataInitializer
 
     private static void OnConfigRead()
     {
+        // Both are asked for before the account's services are set up, and arrive meanwhile: the screens configuration
+        // is read below, the push schedule at the first drain of the main-thread queue.
+        MainData.ReadAhead(MainData.config.Setting(MainConfigReader.SettingsDictionary, ScreensKey));
+        MainData.ReadAhead(MainData.config.Setting(MainConfigReader.SettingsDictionary, MainData.PushScheduleKey));
         MainData.Credentials.ClearCredentials();
         MainData.dataManager.ClearData();
         AccountEvents.Attach();
-
-        // Read at the first drain of the main-thread queue; asked for now, it comes while the screens configuration does.
-        MainData.ReadAhead(MainData.config.Setting(MainConfigReader.SettingsDictionary, MainData.PushScheduleKey));
-        MainData.ScreensInit(MainData.config.RequiredSetting("screens"));
+        MainData.ScreensInit(MainData.config.RequiredSetting(ScreensKey));
         VodazuGameObject.ExecuteOnMainThread.Enqueue(MainData.LoadPushSchedule);
     }
 }
