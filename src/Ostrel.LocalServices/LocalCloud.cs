@@ -29,7 +29,7 @@ public sealed class LocalCloud : IAsyncDisposable
         _context = new ServiceContext(options, new Faults(name => name == MailDrop.Operation || _routes.Knows(name)));
         _certificate = new Lazy<MailCertificate>(() => new MailCertificate(Path.Join(options.DataFolder, "mail.pem")));
 
-        var identities = new IdentityRegistry(_context.Database);
+        var identities = new IdentityRegistry(_context.Database, _context.Secrets);
         _town = new TownServices(_context);
         Web = new WebHost(_context);
         UserPool = new UserPool(_context, identities);
@@ -147,9 +147,10 @@ public sealed class LocalCloud : IAsyncDisposable
     private async Task OpenSmtpAsync()
     {
         var certificate = _certificate.Value;
-        var account = _context.Secrets.MailAccount;
+        var signIn = new MailSignIn(_context, _context.Secrets.MailAccount);
         var port = new RememberedPort(Path.Join(_options.DataFolder, "smtp.port"));
-        _smtp ??= await port.OpenAsync(0, number => SmtpHost.StartAsync(number, account, certificate, new MailDrop(_context)));
+        _smtp ??= await port.OpenAsync(
+            0, number => SmtpHost.StartAsync(number, signIn, certificate, new MailDrop(_context), _options.Limits));
         port.Keep(_smtp.Port);
     }
 }
