@@ -85,6 +85,9 @@ public sealed class LocalCloud : IAsyncDisposable
 
     public TicketingPlatform Ticketing { get; }
 
+    /// <summary>For tests that look at the state or tokens behind the wire.</summary>
+    internal ServiceContext Context => _context;
+
     /// <exception cref="LocalCloudException">A port is taken, or the data folder is unusable.</exception>
     public static Task<LocalCloud> StartAsync(LocalCloudOptions options) => Task.Run(async () =>
     {

@@ -55,7 +55,8 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials, Servic
         {
             throw new ServiceException(
                 "AuthorizationQueryParametersError",
-                $"X-Amz-Expires must be less than a week (in seconds) that is; {longest.ToString(CultureInfo.InvariantCulture)}");
+                "X-Amz-Expires must be less than a week (in seconds); that is, the given X-Amz-Expires must be less than "
+                + $"{longest.ToString(CultureInfo.InvariantCulture)} seconds");
         }
     }
 
