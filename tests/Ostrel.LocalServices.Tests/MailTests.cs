@@ -50,6 +50,12 @@ public sealed class MailTests : CloudTest
         var refusal = await Assert.ThrowsAsync<SmtpCommandException>(() => client.SendAsync(Letter(new byte[40 * 1024 * 1024])));
 
         Assert.Equal(SmtpStatusCode.ExceededStorageAllocation, refusal.StatusCode);
+
+        // A client that does not say how large its mail is is cut off once it has sent more.
+        using var silent = await Connect(SecureSocketOptions.StartTls);
+        silent.Capabilities &= ~SmtpCapabilities.Size;
+        await Authenticate(silent);
+        await Assert.ThrowsAnyAsync<Exception>(() => silent.SendAsync(Letter(new byte[40 * 1024 * 1024])));
         Assert.Empty(Cloud.Inbox.Messages);
     }
 

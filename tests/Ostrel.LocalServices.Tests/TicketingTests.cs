@@ -187,7 +187,9 @@ public sealed class TicketingTests : CloudTest
         Assert.Equal(HttpStatusCode.Unauthorized, (await Get(Mobile + "GetClientInfo")).Status);
 
         Task<Answer> Revoke(string token) =>
-            PostForm("/zazu/connect/revocation", ("client_id", "Exhp.Qsh"), ("token", token), ("token_type_hint", "refresh_token"));
+            PostForm(
+                "/zazu/connect/revocation",
+                ("client_id", "Exhp.Qsh"), ("token", token), ("token_type_hint", "refresh_token"));
     }
 
     [Fact]

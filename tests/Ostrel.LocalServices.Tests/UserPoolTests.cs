@@ -220,7 +220,9 @@ public sealed class UserPoolTests : CloudTest
         {
             await checking.Task;
             var meanwhile = Task.WhenAll(
-                LogIn(), Pool("GetUser", new { AccessToken = other["AccessToken"] }), Pool("SignUp", new { Username = "new@post.example", Password }));
+                LogIn(),
+                Pool("GetUser", new { AccessToken = other["AccessToken"] }),
+                Pool("SignUp", new { Username = "new@post.example", Password }));
             Assert.All(await meanwhile.WaitAsync(TimeSpan.FromSeconds(30)), answer => Assert.Null(answer.Error));
         }
         finally

@@ -4,19 +4,22 @@ namespace Ostrel.LocalServices.Providers;
 internal sealed record Provider(
     string Name, string Issuer, string ClientId, string LoginKind, string NamePrefix, Person[] People)
 {
-    public static readonly Provider Google = new("google", "accounts.google.com", Deployment.GoogleClientId, "GoogleLogin", "g",
+    public static readonly Provider Google = new(
+        "google", "accounts.google.com", Deployment.GoogleClientId, "GoogleLogin", "g",
     [
         new("108000001", "anna.morskaya@post.example", "Анна", "Морская"),
         new("108000002", "", "Oliver", "Finch"),
     ]);
 
-    public static readonly Provider Apple = new("apple", "appleid.apple.com", Deployment.AppleServiceId, "AppleIDLogin", "apple",
+    public static readonly Provider Apple = new(
+        "apple", "appleid.apple.com", Deployment.AppleServiceId, "AppleIDLogin", "apple",
     [
         new("200000001", "maria.vetrova@post.example", "Мария", "Ветрова"),
         new("200000002", "", "Emma", "Gale"),
     ]);
 
-    public static readonly Provider Facebook = new("facebook", "graph.facebook.com", Deployment.FacebookAppId, "FacebookLogin", "fb",
+    public static readonly Provider Facebook = new(
+        "facebook", "graph.facebook.com", Deployment.FacebookAppId, "FacebookLogin", "fb",
     [
         new("300000001", "pavel.yakorev@post.example", "Павел", "Якорев"),
         new("300000002", "", "Lucas", "Reed"),

@@ -89,7 +89,7 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         return http.ReplyJson(new { response = new[] { profile } });
     }
 
-    /// <summary>None unless the token is for this edition's app, as a token that another app was given may be shown here.</summary>
+    /// <summary>None unless the token is for this edition's app: a token that another app was given may be shown here.</summary>
     private Person? Read(Provider provider, string text) =>
         context.Tokens.Read(provider.TokenKind, text) is { } token && token[AudienceClaim] == provider.ClientId
         ? new Person(token.Subject, token[EmailClaim], token[FirstNameClaim], token[LastNameClaim])

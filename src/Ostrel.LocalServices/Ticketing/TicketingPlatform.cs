@@ -65,12 +65,13 @@ public sealed class TicketingPlatform
 
     /// <summary>A refresh keeps its sign-in going for as long again, as each refresh token is good for that long.</summary>
     internal void ExtendGrant(Client client, string grantId, TimeSpan lifetime) => Change(client.Phone, current =>
-        current.Grants = current.Grants?.ConvertAll(grant => grant.Id == grantId ? grant with { Expires = _context.Now + lifetime } : grant));
+        current.Grants = current.Grants?.ConvertAll(grant =>
+            grant.Id == grantId ? grant with { Expires = _context.Now + lifetime } : grant));
 
     internal void EndGrant(Client client, string grantId) =>
         Change(client.Phone, current => current.Grants?.RemoveAll(grant => grant.Id == grantId));
 
-    /// <summary>A token without a grant is one from before grants were kept, and counts until the client's next sign-in.</summary>
+    /// <summary>A token without a grant is from before grants were kept, and counts until the client's next sign-in.</summary>
     internal bool IsOpen(Client client, string grantId) => grantId == ""
         ? client.Grants is null
         : client.Grants?.Exists(grant => grant.Id == grantId && IsOpen(grant)) == true;

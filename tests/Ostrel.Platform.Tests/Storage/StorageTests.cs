@@ -67,7 +67,8 @@ public sealed class StorageTests : IDisposable
         File.SetUnixFileMode(folder.Root, (UnixFileMode)0b111_101_101);
         DataFolder.Use(folder.Root);
 
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder.Root));
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder.Root));
     }
 
     [Fact]
