@@ -29,7 +29,7 @@ public sealed class LocalCloud : IAsyncDisposable
         _context = new ServiceContext(options, new Faults(name => name == MailDrop.Operation || _routes.Knows(name)));
         _certificate = new Lazy<MailCertificate>(() => new MailCertificate(Path.Join(options.DataFolder, "mail.pem")));
 
-        var identities = new IdentityRegistry(_context.Database);
+        var identities = new IdentityRegistry(_context.Database, _context.Secrets);
         _town = new TownServices(_context);
         Web = new WebHost(_context);
         UserPool = new UserPool(_context, identities);
@@ -84,6 +84,9 @@ public sealed class LocalCloud : IAsyncDisposable
     public FileStorage Storage { get; }
 
     public TicketingPlatform Ticketing { get; }
+
+    /// <summary>For tests that look at the state or tokens behind the wire.</summary>
+    internal ServiceContext Context => _context;
 
     /// <exception cref="LocalCloudException">A port is taken, or the data folder is unusable.</exception>
     public static Task<LocalCloud> StartAsync(LocalCloudOptions options) => Task.Run(async () =>
@@ -147,9 +150,10 @@ public sealed class LocalCloud : IAsyncDisposable
     private async Task OpenSmtpAsync()
     {
         var certificate = _certificate.Value;
-        var account = _context.Secrets.MailAccount;
+        var signIn = new MailSignIn(_context, _context.Secrets.MailAccount);
         var port = new RememberedPort(Path.Join(_options.DataFolder, "smtp.port"));
-        _smtp ??= await port.OpenAsync(0, number => SmtpHost.StartAsync(number, account, certificate, new MailDrop(_context)));
+        _smtp ??= await port.OpenAsync(
+            0, number => SmtpHost.StartAsync(number, signIn, certificate, new MailDrop(_context), _options.Limits));
         port.Keep(_smtp.Port);
     }
 }

@@ -13,5 +13,7 @@ public sealed record LocalCloudOptions(string DataFolder, string EditionFolder)
     /// <summary>The clock of tokens, codes and tickets. Request signatures go by the system's clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    public ServiceLimits Limits { get; init; } = new();
+
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

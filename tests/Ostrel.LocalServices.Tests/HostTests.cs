@@ -117,20 +117,45 @@ public sealed class HostTests : CloudTest
         await Cloud.DisposeAsync();
         var folder = Options.DataFolder;
         var database = Path.Join(folder, "services.db");
-        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
-        File.SetUnixFileMode(database, (UnixFileMode)0b110_100_100);
-        await InitializeAsync();
         var settings = Path.Join(folder, "settings.json");
         Cloud.SaveSettings(settings);
 
-        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
-        foreach (var file in (string[])[database, settings, Path.Join(folder, "services.key")])
+        // As files kept from before the services closed them to others are.
+        File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+        foreach (var file in Directory.GetFiles(folder))
         {
-            Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+            File.SetUnixFileMode(file, (UnixFileMode)0b110_100_100);
+        }
+
+        await InitializeAsync();
+        Cloud.SaveSettings(settings);
+
+        Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        Assert.Contains(Path.Join(folder, "mail.pem"), Directory.GetFiles(folder));
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            Assert.True(OwnerOnly == File.GetUnixFileMode(file), file);
         }
 
         var saved = JsonNode.Parse(await File.ReadAllTextAsync(settings))!;
         Assert.Equal(Cloud.Settings["SMTPPassword"], saved["SMTPPassword"]!.ToString());
+    }
+
+    [Theory]
+    [InlineData("127.0.0.1", HttpStatusCode.OK)]
+    [InlineData("LOCALHOST", HttpStatusCode.OK)]
+    [InlineData("rebound.example", HttpStatusCode.BadRequest)]
+    [InlineData("127.0.0.1.rebound.example", HttpStatusCode.BadRequest)]
+    public async Task Only_this_machines_own_names_reach_the_services(string host, HttpStatusCode status)
+    {
+        Cloud.Web.Override("a.txt", "here");
+        using var request = new HttpRequestMessage(HttpMethod.Get, Cloud.Origin + "/web/a.txt");
+        request.Headers.Host = $"{host}:{new Uri(Cloud.Origin).Port}";
+
+        var answer = await Answer.Of(Http.SendAsync(request));
+
+        Assert.Equal((status, status == HttpStatusCode.OK), (answer.Status, answer.Text == "here"));
+        Assert.Equal(status == HttpStatusCode.OK ? 1 : 0, Cloud.Requests.Count("GetDocument"));
     }
 
     [Fact]

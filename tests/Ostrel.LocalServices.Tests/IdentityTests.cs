@@ -66,6 +66,56 @@ public sealed class IdentityTests : CloudTest
         Assert.Equal("NotAuthorizedException", (await GetId(new() { ["accounts.google.com"] = apple })).Error);
     }
 
+    [Fact]
+    public async Task Guest_credentials_are_given_only_for_an_id_that_the_pool_issued()
+    {
+        var guest = (await GetId([]))["IdentityId"];
+        Assert.Null((await GuestCredentials(guest)).Error);
+
+        string[] madeUp =
+        [
+            $"eu-central-1:{Guid.NewGuid()}",
+            guest[..^1] + (guest[^1] == '0' ? '1' : '0'),
+            guest.Replace("eu-central-1", "eu-west-1", StringComparison.Ordinal),
+            "eu-central-1:not-an-id",
+        ];
+        foreach (var id in madeUp)
+        {
+            Assert.Equal("ResourceNotFoundException", (await GuestCredentials(id)).Error);
+        }
+
+        Task<Answer> GuestCredentials(string id) => Identity("GetCredentialsForIdentity", new { IdentityId = id });
+    }
+
+    [Fact]
+    public async Task A_token_that_another_app_was_given_vouches_for_nobody()
+    {
+        var google = await Authorize("google", "another-app");
+        var vk = await Authorize("vk", "another-app");
+
+        Assert.Equal("NotAuthorizedException", (await GetId(new() { ["accounts.google.com"] = google })).Error);
+        Assert.Equal("UserLambdaValidationException", (await SignUp(Email, google)).Error);
+        var exchange = await Invoke("CheckVKTokenNew", new { token = vk, identityId = "", cognitoToken = "" });
+        Assert.True(exchange.Response.Headers.Contains("X-Amz-Function-Error"));
+        Assert.Null((await SignUp(Email, await Authorize("google", clientId: null))).Error);
+
+        async Task<string> Authorize(string provider, string? clientId) =>
+            (await Post($"/providers/{provider}/authorize", new { email = Email, clientId }))["token"];
+    }
+
+    [Fact]
+    public async Task A_second_account_cannot_take_over_the_identity_of_a_provider_account()
+    {
+        var token = (await Post("/providers/google/authorize", new { id = "108000001" }))["token"];
+        await SignUp("anna.morskaya@post.example", token);
+
+        var second = await SignUp("g108000001-social@velmarra.example", token);
+
+        Assert.Equal("UserLambdaValidationException", second.Error);
+        Assert.Null(Cloud.UserPool.Attributes("g108000001-social@velmarra.example"));
+        Assert.Null((await LogIn("anna.morskaya@post.example")).Error);
+    }
+
     private Task<Answer> SignUp(string name, string sToken) =>
         Pool("SignUp", new { Username = name, Password, ClientMetadata = new { sToken } });
 

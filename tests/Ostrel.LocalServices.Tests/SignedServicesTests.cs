@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Amazon;
 using Amazon.DynamoDBv2;
@@ -141,6 +142,15 @@ public sealed class SignedServicesTests : CloudTest
         Assert.Contains("SignatureDoesNotMatch", (await Get(address.Replace("Tour-1", "Tour-2"))).Text);
         Assert.Contains("Request has expired", (await Get(await PreSign(minutes: -1))).Text);
         Assert.Equal(HttpStatusCode.Forbidden, (await Get(address.Split('?')[0])).Status);
+
+        // However it is signed, an address is good for a week at most.
+        Assert.Equal("sound", (await Get(await PreSign(minutes: 7 * 24 * 60))).Text);
+        foreach (var seconds in (int[])[604_801, int.MaxValue])
+        {
+            var tooLong = await Get(Regex.Replace(address, @"X-Amz-Expires=\d+", $"X-Amz-Expires={seconds}"));
+            Assert.Equal(HttpStatusCode.BadRequest, tooLong.Status);
+            Assert.Equal("AuthorizationQueryParametersError", XElement.Parse(tooLong.Text).Element("Code")?.Value);
+        }
 
         Task<string> PreSign(int minutes) => client.GetPreSignedURLAsync(new GetPreSignedUrlRequest
         {

@@ -148,6 +148,67 @@ public sealed class TicketingTests : CloudTest
         async Task<string?> AddCard(string cardCode) => RefusalOf(await Post(Mobile + "MergeAccount", new { cardCode }));
     }
 
+    [Fact]
+    public async Task An_order_takes_lines_up_to_its_limit()
+    {
+        var orderId = await Order(LighthouseAt200, 1);
+        for (var line = 1; line < 100; line++)
+        {
+            Assert.Null(RefusalOf(await AddLine()));
+        }
+
+        Assert.Equal("В заказе не может быть больше 100 позиций", RefusalOf(await AddLine()));
+        Assert.Equal(100, (await Get($"{Mobile}GetOrder?orderId={orderId}")).Json["details"]!.AsArray().Count);
+
+        Task<Answer> AddLine() => Post(Mobile + "AddToOrder", new { orderId, rightTypeId = LighthouseAt200, amount = 1 });
+    }
+
+    [Fact]
+    public async Task A_refresh_token_ends_with_its_sign_in()
+    {
+        var first = await PhoneSignIn();
+        var second = await PhoneSignIn();
+
+        Assert.Equal(HttpStatusCode.OK, (await Revoke(first["refresh_token"])).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Revoke("not a token")).Status);
+        Assert.Equal(HttpStatusCode.BadRequest, (await Refresh(first["refresh_token"])).Status);
+        Use(first);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Get(Mobile + "GetClientInfo")).Status);
+        var renewed = await Refresh(second["refresh_token"]);
+        Assert.Equal(HttpStatusCode.OK, renewed.Status);
+
+        Cloud.Ticketing.SignOut(Phone);
+        foreach (var refreshToken in (string[])[second["refresh_token"], renewed["refresh_token"]])
+        {
+            Assert.Equal("Сеанс истёк, войдите заново", RefusalOf(await Refresh(refreshToken)));
+        }
+
+        Use(renewed);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Get(Mobile + "GetClientInfo")).Status);
+
+        Task<Answer> Revoke(string token) =>
+            PostForm(
+                "/zazu/connect/revocation",
+                ("client_id", "Exhp.Qsh"), ("token", token), ("token_type_hint", "refresh_token"));
+    }
+
+    [Fact]
+    public async Task A_refresh_token_kept_from_before_sign_ins_were_kept_counts_until_the_next_sign_in()
+    {
+        Cloud.Ticketing.CreateClient(Phone);
+        var kept = Cloud.Context.Tokens.Issue(new("zazu", "refresh"), Phone, TimeSpan.FromDays(90));
+
+        var renewed = await Refresh(kept);
+        Assert.Equal(HttpStatusCode.OK, renewed.Status);
+        await PhoneSignIn();
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await Refresh(kept)).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Refresh(renewed["refresh_token"])).Status);
+    }
+
+    private Task<Answer> Refresh(string refreshToken) => PostForm(
+        "/zazu/connect/token", ("client_id", "Exhp.Qsh"), ("grant_type", "refresh_token"), ("refresh_token", refreshToken));
+
     private Answer Use(Answer tokens)
     {
         Http.DefaultRequestHeaders.Authorization = new("Bearer", tokens["access_token"]);

@@ -198,6 +198,58 @@ public sealed class UserPoolTests : CloudTest
         Assert.Contains(Cloud.Inbox.Messages, letter => letter.To == Email && letter.Code is not null);
     }
 
+    [Fact]
+    public async Task A_slow_password_check_holds_up_no_other_request()
+    {
+        const string Slow = "slow@post.example";
+        Cloud.UserPool.CreateAccount(Slow, Password);
+        var other = await SignedIn();
+        var checking = new TaskCompletionSource();
+        var release = new TaskCompletionSource();
+        Cloud.UserPool.CheckingPassword = name =>
+        {
+            if (name == Slow)
+            {
+                checking.TrySetResult();
+                release.Task.Wait();
+            }
+        };
+
+        var slow = LogIn(Slow);
+        try
+        {
+            await checking.Task;
+            var meanwhile = Task.WhenAll(
+                LogIn(),
+                Pool("GetUser", new { AccessToken = other["AccessToken"] }),
+                Pool("SignUp", new { Username = "new@post.example", Password }));
+            Assert.All(await meanwhile.WaitAsync(TimeSpan.FromSeconds(30)), answer => Assert.Null(answer.Error));
+        }
+        finally
+        {
+            release.SetResult();
+        }
+
+        Assert.Null((await slow).Error);
+    }
+
+    [Fact]
+    public async Task Wrong_tries_are_swept_away_once_they_count_no_more()
+    {
+        for (var name = 0; name < 3; name++)
+        {
+            await LogIn($"nobody{name}@post.example", "wrong1");
+        }
+
+        Assert.Equal(3, Tried().Count);
+        Clock.Ahead = TimeSpan.FromMinutes(16);
+        await LogIn("somebody@post.example", "wrong1");
+
+        Assert.Equal(["somebody@post.example"], Tried());
+
+        List<string> Tried() => Cloud.Context.Database.Query("SELECT key FROM documents WHERE kind = 'wrong password'");
+    }
+
     private Task<Answer> ChangePassword(string token, string old, string proposed) =>
         Pool("ChangePassword", new { AccessToken = token, PreviousPassword = old, ProposedPassword = proposed });
 }

@@ -16,13 +16,25 @@ public static class SampleEdition
             ? [.. Directory.GetFiles(print, "qr-*.png").Order()]
             : [];
 
+    /// <summary>Also keeps the data folder to its owner, whoever made it: it holds the app's and the services' secrets.</summary>
     public static Task<LocalCloud> Serve(
-        string dataFolder, string? configuration, Action<string> log, int port = 0, TimeProvider? time = null) =>
-        LocalCloud.StartAsync(new LocalCloudOptions(Path.Combine(dataFolder, ServicesFolder), Folder)
+        string dataFolder, string? configuration, Action<string> log, int port = 0, TimeProvider? time = null)
+    {
+        try
+        {
+            Folders.CreatePrivate(dataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LocalCloudException($"Cannot write to {dataFolder}: choose another data folder.", error);
+        }
+
+        return LocalCloud.StartAsync(new LocalCloudOptions(Path.Combine(dataFolder, ServicesFolder), Folder)
         {
             Configuration = configuration,
             Log = log,
             Port = port,
             Time = time ?? TimeProvider.System,
         });
+    }
 }

@@ -6,6 +6,12 @@ namespace Ostrel.LocalServices.Hosting;
 /// <summary>Takes a request to its operation, by way of the request log and the fault switches.</summary>
 internal sealed class Dispatcher(Routes routes, ServiceContext context) : IHttpApplication<HttpContext>
 {
+    /// <summary>
+    /// The names that this machine's own clients reach the services by. A page elsewhere can point a name of its own at
+    /// this address, and its requests then carry that name.
+    /// </summary>
+    private static readonly string[] OwnHosts = ["127.0.0.1", "localhost"];
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public void DisposeContext(HttpContext http, Exception? exception)
@@ -17,6 +23,11 @@ internal sealed class Dispatcher(Routes routes, ServiceContext context) : IHttpA
         var route = routes.Find(http.Request);
         try
         {
+            if (!OwnHosts.Contains(http.Request.Host.Host, StringComparer.OrdinalIgnoreCase))
+            {
+                throw new ServiceException("InvalidHost", "The Host header names a server that is not this one.");
+            }
+
             await RunAsync(http, route ?? throw ServiceException.NotFound("Nothing is served at this address."));
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)

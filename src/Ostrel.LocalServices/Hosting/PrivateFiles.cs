@@ -8,7 +8,10 @@ internal static class PrivateFiles
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
-    /// <summary>Also closes a folder that exists already and that others may enter.</summary>
+    /// <summary>
+    /// Also closes a folder that exists already and that others may enter, and the files in it that others may read, as
+    /// those that were written before the services kept their files to their owner.
+    /// </summary>
     public static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -21,6 +24,14 @@ internal static class PrivateFiles
         if ((folder.UnixFileMode & Others) != 0)
         {
             folder.UnixFileMode &= ~Others;
+        }
+
+        foreach (var file in folder.EnumerateFiles())
+        {
+            if ((file.UnixFileMode & Others) != 0)
+            {
+                file.UnixFileMode &= ~Others;
+            }
         }
     }
 

@@ -15,12 +15,14 @@ internal sealed class ServiceContext
         Tokens = new Tokens(Secrets, options.Time);
         Codes = new OneTimeCodes(this);
         Credentials = new TemporaryCredentials(Secrets);
-        Signatures = new RequestSignatures(Credentials);
+        Signatures = new RequestSignatures(Credentials, options.Limits);
     }
 
     public string DataFolder => _options.DataFolder;
 
     public string EditionFolder => _options.EditionFolder;
+
+    public ServiceLimits Limits => _options.Limits;
 
     public DateTimeOffset Now => _options.Time.GetUtcNow();
 

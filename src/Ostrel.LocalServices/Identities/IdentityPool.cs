@@ -24,12 +24,17 @@ internal sealed class IdentityPool(ServiceContext context, IdentityRegistry iden
     }
 
     private object GetId(IdentityRequest request) => request.IdentityPoolId == Deployment.IdentityPoolId
-        ? new { IdentityId = Resolve(request.Logins) ?? IdentityRegistry.NewId() }
+        ? new { IdentityId = Resolve(request.Logins) ?? identities.NewId() }
         : throw new ServiceException("ResourceNotFoundException", $"IdentityPool '{request.IdentityPoolId}' not found.");
 
     private object GetCredentials(IdentityRequest request)
     {
         var proven = Resolve(request.Logins);
+        if (proven is null && request.IdentityId != "" && !identities.WasIssued(request.IdentityId))
+        {
+            throw new ServiceException("ResourceNotFoundException", $"Identity '{request.IdentityId}' not found.");
+        }
+
         if (proven is null && (request.IdentityId == "" || identities.HasLogins(request.IdentityId)))
         {
             throw new ServiceException("NotAuthorizedException", $"Access to Identity '{request.IdentityId}' is forbidden.");

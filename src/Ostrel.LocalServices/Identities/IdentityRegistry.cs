@@ -1,11 +1,34 @@
+using System.Security.Cryptography;
+
 namespace Ostrel.LocalServices.Identities;
 
 /// <summary>Which identity each log-in leads to. A link, once made, is never moved.</summary>
-internal sealed class IdentityRegistry(Database database)
+internal sealed class IdentityRegistry(Database database, Secrets secrets)
 {
+    private const int RandomBytes = 10;
+
     private readonly Table<string> _links = database.Table<string>("login");
 
-    public static string NewId() => $"{Deployment.Region}:{Guid.NewGuid()}";
+    /// <summary>
+    /// The last bytes of the id are a tag of the first, so that an id which was issued here can be told from one that was
+    /// made up without keeping every guest's id.
+    /// </summary>
+    public string NewId()
+    {
+        var bytes = RandomNumberGenerator.GetBytes(RandomBytes);
+        return $"{Deployment.Region}:{new Guid([.. bytes, .. TagOf(bytes)])}";
+    }
+
+    public bool WasIssued(string identityId)
+    {
+        if (identityId.Split(':') is not [Deployment.Region, var text] || !Guid.TryParse(text, out var id))
+        {
+            return false;
+        }
+
+        var bytes = id.ToByteArray();
+        return CryptographicOperations.FixedTimeEquals(bytes.AsSpan(RandomBytes), TagOf(bytes[..RandomBytes]));
+    }
 
     public string? Find(Login login) => _links.Find(KeyOf(login));
 
@@ -23,6 +46,8 @@ internal sealed class IdentityRegistry(Database database)
 
         return identityId;
     });
+
+    private byte[] TagOf(byte[] random) => secrets.Derive($"identity {Convert.ToHexString(random)}")[..(16 - RandomBytes)];
 
     private static string KeyOf(Login login) => $"{login.Issuer} {login.Subject}";
 }

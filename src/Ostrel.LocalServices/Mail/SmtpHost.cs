@@ -12,7 +12,8 @@ internal sealed class SmtpHost(int port, Task serving, CancellationTokenSource s
 {
     public int Port => port;
 
-    public static async Task<SmtpHost> StartAsync(int port, AccessKey account, MailCertificate certificate, MailDrop drop)
+    public static async Task<SmtpHost> StartAsync(
+        int port, MailSignIn signIn, MailCertificate certificate, MailDrop drop, ServiceLimits limits)
     {
         var listening = new TaskCompletionSource<int>();
         var listeners = new EndpointListenerFactory();
@@ -21,11 +22,10 @@ internal sealed class SmtpHost(int port, Task serving, CancellationTokenSource s
         var services = new ServiceProvider();
         services.Add(listeners);
         services.Add(drop);
-        services.Add(new DelegatingUserAuthenticator((user, password) =>
-            user == account.Id && Secrets.AreEqual(password, account.Secret)));
+        services.Add(new DelegatingUserAuthenticator(signIn.Admits));
 
         var stop = new CancellationTokenSource();
-        var serving = new SmtpServer.SmtpServer(OptionsFor(port, certificate), services).StartAsync(stop.Token);
+        var serving = new SmtpServer.SmtpServer(OptionsFor(port, certificate, limits), services).StartAsync(stop.Token);
         await await Task.WhenAny(listening.Task, serving);
         return new SmtpHost(await listening.Task, serving, stop);
     }
@@ -37,8 +37,11 @@ internal sealed class SmtpHost(int port, Task serving, CancellationTokenSource s
         stop.Dispose();
     }
 
-    private static ISmtpServerOptions OptionsFor(int port, MailCertificate certificate) => new SmtpServerOptionsBuilder()
+    // Strict: a client that sends more than it announced is cut off instead of being read to the end.
+    private static ISmtpServerOptions OptionsFor(int port, MailCertificate certificate, ServiceLimits limits) =>
+        new SmtpServerOptionsBuilder()
         .ServerName("localhost")
+        .MaxMessageSize(limits.MailBytes, MaxMessageSizeHandling.Strict)
         .Endpoint(endpoint => endpoint
             .Endpoint(new IPEndPoint(IPAddress.Loopback, port))
             .AuthenticationRequired()

@@ -12,6 +12,7 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
     private const string EmailClaim = "email";
     private const string FirstNameClaim = "given_name";
     private const string LastNameClaim = "family_name";
+    private const string AudienceClaim = "aud";
 
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(30);
 
@@ -43,7 +44,7 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         var person = PersonOf(request, provider);
         var email = request.ShareEmail ? person.Email : "";
         var token = context.Tokens.Issue(
-            provider.TokenKind, person.Id, TokenLifetime,
+            provider.TokenKind, person.Id, TokenLifetime, (AudienceClaim, request.ClientId ?? provider.ClientId),
             (EmailClaim, email), (FirstNameClaim, person.FirstName), (LastNameClaim, person.LastName));
         await http.ReplyJson(new { token, userId = person.Id, email, firstName = person.FirstName, lastName = person.LastName });
     }
@@ -88,7 +89,9 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         return http.ReplyJson(new { response = new[] { profile } });
     }
 
-    private Person? Read(Provider provider, string text) => context.Tokens.Read(provider.TokenKind, text) is { } token
+    /// <summary>None unless the token is for this edition's app: a token that another app was given may be shown here.</summary>
+    private Person? Read(Provider provider, string text) =>
+        context.Tokens.Read(provider.TokenKind, text) is { } token && token[AudienceClaim] == provider.ClientId
         ? new Person(token.Subject, token[EmailClaim], token[FirstNameClaim], token[LastNameClaim])
         : null;
 
@@ -96,5 +99,6 @@ internal sealed class SignInProviders(ServiceContext context) : ILocalService, I
         http.ReplyJson(new { error = new { code = error.Status, message = error.Message } });
 
     private sealed record AuthorizeRequest(
-        string Id = "", string Email = "", string FirstName = "", string LastName = "", bool ShareEmail = true);
+        string Id = "", string Email = "", string FirstName = "", string LastName = "", bool ShareEmail = true,
+        string? ClientId = null);
 }

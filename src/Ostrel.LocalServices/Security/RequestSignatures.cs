@@ -6,7 +6,7 @@ namespace Ostrel.LocalServices.Security;
 internal sealed record SignedRequest(Caller Caller, byte[] Body);
 
 /// <summary>Checks Signature Version 4: the key, the time, the request and its body.</summary>
-internal sealed class RequestSignatures(TemporaryCredentials credentials)
+internal sealed class RequestSignatures(TemporaryCredentials credentials, ServiceLimits limits)
 {
     private const string UnsignedPayload = "UNSIGNED-PAYLOAD";
     private const string FileStorageService = "s3";
@@ -35,14 +35,28 @@ internal sealed class RequestSignatures(TemporaryCredentials credentials)
         return new SignedRequest(caller, isChunked ? JoinChunks(body, payload.Contains("HMAC") ? signer : null, expected) : body);
     }
 
-    private static void CheckTime(ClaimedSignature claimed)
+    private void CheckTime(ClaimedSignature claimed)
     {
+        CheckLifetime(claimed.Lifetime);
         var age = TimeProvider.System.GetUtcNow() - claimed.Time;
         if (age is null || age < -AllowedSkew || age > (claimed.Lifetime ?? AllowedSkew))
         {
             throw claimed.Lifetime is null
                 ? Refusal("RequestTimeTooSkewed", "The difference between the request time and the current time is too large.")
                 : Refusal("AccessDenied", "Request has expired");
+        }
+    }
+
+    /// <summary>A pre-signed address is refused for the lifetime that it asks for, before its time or signature count.</summary>
+    private void CheckLifetime(TimeSpan? lifetime)
+    {
+        var longest = (long)limits.PresignedLifetime.TotalSeconds;
+        if (lifetime?.TotalSeconds > longest)
+        {
+            throw new ServiceException(
+                "AuthorizationQueryParametersError",
+                "X-Amz-Expires must be less than a week (in seconds); that is, the given X-Amz-Expires must be less than "
+                + $"{longest.ToString(CultureInfo.InvariantCulture)} seconds");
         }
     }
 

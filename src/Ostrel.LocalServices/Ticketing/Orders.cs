@@ -26,6 +26,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
         var good = Catalogue.FindOnSale(rightTypeId) ?? throw Refusal("Такого билета нет в продаже");
         var limit = good == Catalogue.Deposit ? MaxTopUp : MaxTicketsInLine;
         Require(amount >= 1 && amount <= limit, $"Количество должно быть от 1 до {limit}");
+        var lines = context.Limits.OrderLines;
+        Require(order.Lines.Count < lines, $"В заказе не может быть больше {lines} позиций");
         order.Lines.Add(new OrderLine(platform.NextId("line"), good.RightTypeId, (int)amount, good.Price * amount));
     });
 

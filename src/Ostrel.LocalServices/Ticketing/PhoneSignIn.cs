@@ -7,6 +7,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
 {
     private const string AppClientId = "Exhp.Qsh";
     private const string SessionClaim = "sid";
+    private const string GrantClaim = "grant";
 
     private static readonly TokenKind AccessToken = new("zazu", "access");
     private static readonly TokenKind RefreshToken = AccessToken with { Use = "refresh" };
@@ -18,6 +19,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
 
     public void Map(Routes routes) => routes.Service(TicketingApi.ServiceName, TicketingApi.Refuse)
         .Post("Token", TicketingApi.BasePath + "/connect/token", IssueTokensAsync)
+        .Post("Revocation", TicketingApi.BasePath + "/connect/revocation", RevokeAsync)
         .Post("PhoneRegisterOrSignIn", TicketingApi.BasePath + "/api/Account/PhoneRegisterOrSignIn", SendCodeAsync)
         .Get("IsKnownPhone", TicketingApi.BasePath + "/api/Account/IsKnownPhone", IsKnownPhone);
 
@@ -31,7 +33,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
 
     private Client? OwnerOf(string text) =>
         context.Tokens.Read(AccessToken, text) is { } token && platform.Find(token.Subject) is { } client
-        && client.Session == token[SessionClaim]
+        && client.Session == token[SessionClaim] && platform.IsOpen(client, token[GrantClaim])
             ? client
             : null;
 
@@ -57,24 +59,41 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
     private async Task IssueTokensAsync(HttpContext http)
     {
         var form = await http.ReadForm();
-        var client = (form["client_id"].ToString(), form["grant_type"].ToString()) switch
+        var (client, grantId) = (form["client_id"].ToString(), form["grant_type"].ToString()) switch
         {
             (AppClientId, "password") => SignIn(PhoneOf(form["username"].ToString()), form["password"].ToString()),
             (AppClientId, "refresh_token") => Refresh(form["refresh_token"].ToString()),
             _ => throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа"),
         };
-        var session = (SessionClaim, client.Session);
+        var (session, grant) = ((SessionClaim, client.Session), (GrantClaim, grantId));
         await http.ReplyJson(new
         {
-            access_token = context.Tokens.Issue(AccessToken, client.Phone, platform.TokenLifetime, session),
+            access_token = context.Tokens.Issue(AccessToken, client.Phone, platform.TokenLifetime, session, grant),
             expires_in = (int)platform.TokenLifetime.TotalSeconds,
             token_type = "Bearer",
-            refresh_token = context.Tokens.Issue(RefreshToken, client.Phone, RefreshLifetime),
+            refresh_token = context.Tokens.Issue(RefreshToken, client.Phone, RefreshLifetime, grant),
             scope = "offline_access",
         });
     }
 
-    private Client SignIn(string phone, string code)
+    /// <summary>Ends the sign-in of a refresh or access token. Any token is answered alike, as revocation asks.</summary>
+    private async Task RevokeAsync(HttpContext http)
+    {
+        var form = await http.ReadForm();
+        if (form["client_id"] != AppClientId)
+        {
+            throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа");
+        }
+
+        var text = form["token"].ToString();
+        if ((context.Tokens.Read(RefreshToken, text) ?? context.Tokens.Read(AccessToken, text)) is { } token
+            && token[GrantClaim] != "" && platform.Find(token.Subject) is { } client)
+        {
+            platform.EndGrant(client, token[GrantClaim]);
+        }
+    }
+
+    private (Client, string Grant) SignIn(string phone, string code)
     {
         switch (context.Codes.Redeem(PurposeOf(phone), code))
         {
@@ -91,12 +110,26 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         }
 
         _namedCards.Delete(phone);
-        return client;
+        return (client, platform.OpenGrant(client, RefreshLifetime));
     }
 
-    private Client Refresh(string text) =>
-        (context.Tokens.Read(RefreshToken, text) is { } token ? platform.Find(token.Subject) : null)
-        ?? throw new ServiceException("invalid_grant", "Сеанс истёк, войдите заново");
+    /// <summary>A refresh token from before sign-ins were kept is moved to a sign-in of its own.</summary>
+    private (Client, string Grant) Refresh(string text)
+    {
+        if (context.Tokens.Read(RefreshToken, text) is not { } token || platform.Find(token.Subject) is not { } client
+            || !platform.IsOpen(client, token[GrantClaim]))
+        {
+            throw new ServiceException("invalid_grant", "Сеанс истёк, войдите заново");
+        }
+
+        if (token[GrantClaim] is not { Length: > 0 } grant)
+        {
+            return (client, platform.OpenGrant(client, RefreshLifetime));
+        }
+
+        platform.ExtendGrant(client, grant, RefreshLifetime);
+        return (client, grant);
+    }
 
     /// <summary>Drops the punctuation but for the leading "+", which in a query arrives as a blank.</summary>
     private static string PhoneOf(string text) =>

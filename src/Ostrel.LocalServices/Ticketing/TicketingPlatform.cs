@@ -49,9 +49,38 @@ public sealed class TicketingPlatform
     public void ExpireAccessTokens() =>
         _clients.All().ForEach(known => Change(known.Phone, client => client.Session = Guid.NewGuid().ToString()));
 
+    /// <summary>Ends every sign-in of the phone, on every device, as a sign-out everywhere does.</summary>
+    public void SignOut(string phone) => Change(phone, client => client.Grants = []);
+
+    /// <summary>Begins a sign-in of its own, which lasts as long as its refresh tokens or until it is ended.</summary>
+    internal string OpenGrant(Client client, TimeSpan lifetime)
+    {
+        var grant = new SignInGrant(Guid.NewGuid().ToString(), _context.Now + lifetime);
+        Change(client.Phone, current =>
+        {
+            current.Grants = [.. (current.Grants ?? []).Where(IsOpen), grant];
+        });
+        return grant.Id;
+    }
+
+    /// <summary>A refresh keeps its sign-in going for as long again, as each refresh token is good for that long.</summary>
+    internal void ExtendGrant(Client client, string grantId, TimeSpan lifetime) => Change(client.Phone, current =>
+        current.Grants = current.Grants?.ConvertAll(grant =>
+            grant.Id == grantId ? grant with { Expires = _context.Now + lifetime } : grant));
+
+    internal void EndGrant(Client client, string grantId) =>
+        Change(client.Phone, current => current.Grants?.RemoveAll(grant => grant.Id == grantId));
+
+    /// <summary>A token without a grant is from before grants were kept, and counts until the client's next sign-in.</summary>
+    internal bool IsOpen(Client client, string grantId) => grantId == ""
+        ? client.Grants is null
+        : client.Grants?.Exists(grant => grant.Id == grantId && IsOpen(grant)) == true;
+
     internal Client? Find(string phone) => _clients.Find(phone);
 
     internal Client Get(string phone) => Find(phone) ?? throw ServiceException.NotFound("Клиент не найден");
+
+    private bool IsOpen(SignInGrant grant) => grant.Expires > _context.Now;
 
     internal IEnumerable<Right> OpenAccounts(Client client) => client.Accounts.Where(account => !account.HasLapsed(_context.Now));
 

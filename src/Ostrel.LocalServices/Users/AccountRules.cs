@@ -9,6 +9,14 @@ internal static class AccountRules
     private static readonly string[] WritableAttributes =
         [Account.EmailAttribute, "name", "family_name", "custom:loginType", "custom:identityId", "custom:limephone"];
 
+    /// <summary>Checks a new account's name, attributes and password, in that order, and stretches the password.</summary>
+    public static PasswordHash AcceptNew(string userName, string password, UserAttribute[] attributes)
+    {
+        CheckEmail(userName);
+        Array.ForEach(attributes, CheckWritable);
+        return AcceptPassword(password);
+    }
+
     public static PasswordHash AcceptPassword(string password)
     {
         CheckPassword(password);

@@ -31,12 +31,17 @@ public sealed class UserPool
     /// <summary>Held from reading an account to saving it.</summary>
     internal Lock Gate { get; } = new();
 
+    /// <summary>Called before a password is checked, on the request's thread; tests hold a check there.</summary>
+    internal Action<string>? CheckingPassword { get; set; }
+
     /// <summary>Makes an e-mail account that is already confirmed.</summary>
     public void CreateAccount(string email, string password, string firstName = "", string lastName = "")
     {
+        UserAttribute[] names = [new("name", firstName), new("family_name", lastName)];
+        var hash = AccountRules.AcceptNew(email, password, names);
         lock (Gate)
         {
-            var account = Create(email, password, [new("name", firstName), new("family_name", lastName)], voucher: null);
+            var account = Create(email, hash, names, voucher: null);
             account.Confirm();
             Save(account);
         }
@@ -58,6 +63,9 @@ public sealed class UserPool
     /// <summary>By user name or by present e-mail address.</summary>
     internal Account? Find(string name) => _accounts.All().Find(account => account.IsCalled(name));
 
+    /// <summary>The account as it is stored now; none once it has been deleted.</summary>
+    internal Account? Reload(Account account) => _accounts.Find(account.Id);
+
     internal Account Get(string name) =>
         Find(name) ?? throw new ServiceException("UserNotFoundException", "User does not exist.");
 
@@ -65,15 +73,30 @@ public sealed class UserPool
 
     internal void Delete(Account account) => _accounts.Delete(account.Id);
 
-    /// <param name="voucher">An account that someone vouches for needs no confirmation, and shares their identity.</param>
-    internal Account Create(string userName, string password, UserAttribute[] attributes, OutsideLogin? voucher)
+    /// <summary>
+    /// Stretching a password takes a while, so it is done before <see cref="Gate"/> is taken, which other requests wait for.
+    /// </summary>
+    internal bool Matches(PasswordHash hash, string userName, string password)
     {
-        AccountRules.CheckEmail(userName);
-        Array.ForEach(attributes, AccountRules.CheckWritable);
-        var hash = AccountRules.AcceptPassword(password);
+        CheckingPassword?.Invoke(userName);
+        return hash.Matches(password);
+    }
+
+    /// <param name="hash">Of a password that <see cref="AccountRules.AcceptNew"/> has let through with the rest.</param>
+    /// <param name="voucher">An account that someone vouches for needs no confirmation, and shares their identity.</param>
+    internal Account Create(string userName, PasswordHash hash, UserAttribute[] attributes, OutsideLogin? voucher)
+    {
         if (Find(userName) is not null)
         {
             throw new ServiceException("UsernameExistsException", "An account with the given email already exists.");
+        }
+
+        // An identity is one person's: a second account on it would read and overwrite the first one's item.
+        if (voucher is not null && _identities.Find(voucher.Login) is { } linked
+            && _accounts.All().Exists(holder => holder.IdentityId == linked))
+        {
+            throw new ServiceException(
+                "UserLambdaValidationException", "PreSignUp failed with error The provider's account has a user already.");
         }
 
         var id = Guid.NewGuid().ToString();

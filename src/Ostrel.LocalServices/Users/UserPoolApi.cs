@@ -22,48 +22,56 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
     public void Map(Routes routes)
     {
         var targets = new JsonTargets(routes, "UserPool", "AWSCognitoIdentityProviderService");
-        ForClient("SignUp", SignUp);
+        ForClient("SignUp", SignUp, isLocked: false);
         ForClient("ConfirmSignUp", request => ConfirmSignUp(request.Username, request.ConfirmationCode));
         ForClient("ResendConfirmationCode", ResendConfirmationCode);
-        ForClient("InitiateAuth", InitiateAuth);
+        ForClient("InitiateAuth", InitiateAuth, isLocked: false);
         ForClient("ForgotPassword", ForgotPassword);
-        ForClient("ConfirmForgotPassword", ConfirmForgotPassword);
+        ForClient("ConfirmForgotPassword", ConfirmForgotPassword, isLocked: false);
         ForOwner("GetUser", (account, _) => Describe(account));
         ForOwner("UpdateUserAttributes", UpdateAttributes);
         ForOwner("VerifyUserAttribute", VerifyAttribute);
-        ForOwner("ChangePassword", ChangePassword);
+        ForOwner("ChangePassword", ChangePassword, isLocked: false);
         ForOwner("DeleteUser", (account, _) => Delete(account));
         ForOwner("GlobalSignOut", (account, _) => SignOut(account));
         routes.Service("UserPoolPages").Get("ConfirmUser", AccountLetters.ConfirmationPath, ConfirmByLink);
 
-        void ForClient(string operation, Func<UserPoolRequest, object> answer) => Add(operation, request =>
-            request.ClientId == Deployment.ClientId
+        void ForClient(string operation, Func<UserPoolRequest, object> answer, bool isLocked = true) =>
+            Add(operation, isLocked, request => request.ClientId == Deployment.ClientId
                 ? answer(request)
                 : throw new ServiceException("ResourceNotFoundException", "User pool client does not exist."));
 
-        void ForOwner(string operation, Func<Account, UserPoolRequest, object> answer) =>
-            Add(operation, request => answer(pool.OwnerOfAccessToken(request.AccessToken), request));
+        void ForOwner(string operation, Func<Account, UserPoolRequest, object> answer, bool isLocked = true) =>
+            Add(operation, isLocked, request => answer(pool.OwnerOfAccessToken(request.AccessToken), request));
 
-        void Add(string operation, Func<UserPoolRequest, object> answer) => targets.Query<UserPoolRequest>(operation, request =>
+        // The operations that stretch a password take the gate themselves, around all but the stretching.
+        void Add(string operation, bool isLocked, Func<UserPoolRequest, object> answer) =>
+            targets.Query<UserPoolRequest>(operation, request => isLocked ? Locked(() => answer(request)) : answer(request));
+    }
+
+    private T Locked<T>(Func<T> work)
+    {
+        lock (pool.Gate)
         {
-            lock (pool.Gate)
-            {
-                return answer(request);
-            }
-        });
+            return work();
+        }
     }
 
     private object SignUp(UserPoolRequest request)
     {
         var token = request.Metadata("sToken");
         var voucher = token == "" ? null : VoucherFor(request.Username, token);
-        var account = pool.Create(request.Username, request.Password, request.UserAttributes, voucher);
-        if (!account.IsConfirmed)
+        var hash = AccountRules.AcceptNew(request.Username, request.Password, request.UserAttributes);
+        return Locked(() =>
         {
-            _letters.Send(account, CodePurpose.SignUp);
-        }
+            var account = pool.Create(request.Username, hash, request.UserAttributes, voucher);
+            if (!account.IsConfirmed)
+            {
+                _letters.Send(account, CodePurpose.SignUp);
+            }
 
-        return new { UserConfirmed = account.IsConfirmed, UserSub = account.Id };
+            return new { UserConfirmed = account.IsConfirmed, UserSub = account.Id };
+        });
     }
 
     private OutsideLogin VoucherFor(string userName, string token) =>
@@ -124,16 +132,39 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
     {
         AuthenticationResult = request.AuthFlow switch
         {
-            "USER_PASSWORD_AUTH" => pool.SignIn(Authenticate(request)),
-            "REFRESH_TOKEN_AUTH" => pool.Refresh(request.Parameter("REFRESH_TOKEN")),
+            "USER_PASSWORD_AUTH" => Authenticate(request),
+            "REFRESH_TOKEN_AUTH" => Locked(() => pool.Refresh(request.Parameter("REFRESH_TOKEN"))),
             _ => throw InvalidParameter("Auth flow not enabled for this client"),
         },
     };
 
-    /// <summary>Wrong passwords are counted by the name asked for, whether or not it is an account's.</summary>
-    private Account Authenticate(UserPoolRequest request)
+    /// <summary>
+    /// Wrong passwords are counted by the name asked for, whether or not it is an account's. A try counts as wrong until
+    /// the password proves right, so that tries which run side by side cannot pass the limit together.
+    /// </summary>
+    private Dictionary<string, object> Authenticate(UserPoolRequest request)
     {
         var name = request.Parameter("USERNAME");
+        var (account, triesKey) = Locked(() => TakeTry(request, name));
+        var hash = account?.Password ?? NobodysPassword.Value;
+        var matches = pool.Matches(hash, name, request.Parameter("PASSWORD"));
+        return Locked(() =>
+        {
+            var current = account is null ? null : pool.Reload(account);
+            if (current is null || !matches || !current.Password.Digest.AsSpan().SequenceEqual(hash.Digest))
+            {
+                throw WrongNameOrPassword();
+            }
+
+            _wrongPasswords.Forget(triesKey);
+            return current.IsConfirmed
+                ? pool.SignIn(current)
+                : throw new ServiceException("UserNotConfirmedException", "User is not confirmed.");
+        });
+    }
+
+    private (Account? Account, string TriesKey) TakeTry(UserPoolRequest request, string name)
+    {
         var account = pool.Find(name);
 
         // The deployment's check before a sign-in, which tells the app whether to offer sign-in or sign-up.
@@ -150,15 +181,8 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
             throw NotAuthorized("Password attempts exceeded");
         }
 
-        var matches = (account?.Password ?? NobodysPassword.Value).Matches(request.Parameter("PASSWORD"));
-        if (account is null || !matches)
-        {
-            _wrongPasswords.Add(triesKey);
-            throw WrongNameOrPassword();
-        }
-
-        _wrongPasswords.Forget(triesKey);
-        return account.IsConfirmed ? account : throw new ServiceException("UserNotConfirmedException", "User is not confirmed.");
+        _wrongPasswords.Add(triesKey);
+        return (account, triesKey);
     }
 
     private object ForgotPassword(UserPoolRequest request) =>
@@ -166,19 +190,23 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
 
     private object ConfirmForgotPassword(UserPoolRequest request)
     {
-        var account = pool.Find(request.Username) ?? throw AccountLetters.CodeMismatch();
-        AccountRules.CheckPassword(request.Password);
-        _letters.Redeem(account, CodePurpose.PasswordReset, request.ConfirmationCode);
-        account.Password = PasswordHash.Of(request.Password);
-        pool.EndSessions(account);
-
-        // The code came by mail, which proves the address as well as the confirmation link would.
-        if (!account.IsConfirmed)
+        _ = pool.Find(request.Username) ?? throw AccountLetters.CodeMismatch();
+        var hash = AccountRules.AcceptPassword(request.Password);
+        return Locked(() =>
         {
-            account.Confirm();
-        }
+            var account = pool.Find(request.Username) ?? throw AccountLetters.CodeMismatch();
+            _letters.Redeem(account, CodePurpose.PasswordReset, request.ConfirmationCode);
+            account.Password = hash;
+            pool.EndSessions(account);
 
-        return Save(account);
+            // The code came by mail, which proves the address as well as the confirmation link would.
+            if (!account.IsConfirmed)
+            {
+                account.Confirm();
+            }
+
+            return Save(account);
+        });
     }
 
     private static object Describe(Account account) => new
@@ -232,23 +260,42 @@ internal sealed class UserPoolApi(ServiceContext context, UserPool pool, IOutsid
         }
     }
 
-    private object ChangePassword(Account account, UserPoolRequest request)
+    private object ChangePassword(Account owner, UserPoolRequest request)
     {
-        account.PasswordChangeTries.RemoveAll(time => time < context.Now - PasswordChangeWindow);
-        if (account.PasswordChangeTries.Count >= MaxPasswordChangeTries)
+        var previous = Locked(() =>
         {
-            throw AccountLetters.LimitExceeded();
-        }
+            var account = pool.Reload(owner) ?? throw WrongPrevious();
+            account.PasswordChangeTries.RemoveAll(time => time < context.Now - PasswordChangeWindow);
+            if (account.PasswordChangeTries.Count >= MaxPasswordChangeTries)
+            {
+                throw AccountLetters.LimitExceeded();
+            }
 
-        account.PasswordChangeTries.Add(context.Now);
-        pool.Save(account);
-        account.Password = account.Password.Matches(request.PreviousPassword)
+            account.PasswordChangeTries.Add(context.Now);
+            pool.Save(account);
+            return account.Password;
+        });
+        var proposed = pool.Matches(previous, owner.UserName, request.PreviousPassword)
             ? AccountRules.AcceptPassword(request.ProposedPassword)
-            : throw new ServiceException("InvalidPasswordException", "Incorrect username or password.");
+            : throw WrongPrevious();
+        return Locked(() =>
+        {
+            // Another device may have changed it meanwhile.
+            var account = pool.Reload(owner);
+            if (account is null || !account.Password.Digest.AsSpan().SequenceEqual(previous.Digest))
+            {
+                throw WrongPrevious();
+            }
 
-        // The device that changed the password stays signed in; any other, such as a thief's, is signed out.
-        pool.EndSessions(account, keptAccessToken: request.AccessToken);
-        return Done;
+            account.Password = proposed;
+
+            // The device that changed the password stays signed in; any other, such as a thief's, is signed out.
+            pool.EndSessions(account, keptAccessToken: request.AccessToken);
+            return Done;
+        });
+
+        static ServiceException WrongPrevious() =>
+            new("InvalidPasswordException", "Incorrect username or password.");
     }
 
     private object Delete(Account account)

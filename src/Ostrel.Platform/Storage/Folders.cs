@@ -15,8 +15,21 @@ public static class Folders
         }
     }
 
-    /// <summary>Creates a folder that only its owner can enter.</summary>
-    public static DirectoryInfo CreatePrivate(string folder) => OperatingSystem.IsWindows()
-        ? Directory.CreateDirectory(folder)
-        : Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    /// <summary>Creates a folder that only its owner can enter, and closes one that exists already to everyone else.</summary>
+    public static DirectoryInfo CreatePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Directory.CreateDirectory(folder);
+        }
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var created = Directory.CreateDirectory(folder, OwnerOnly);
+        if ((created.UnixFileMode & ~OwnerOnly) != 0)
+        {
+            created.UnixFileMode &= OwnerOnly;
+        }
+
+        return created;
+    }
 }

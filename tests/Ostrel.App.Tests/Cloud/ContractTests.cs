@@ -94,6 +94,11 @@ public abstract class ContractTests : CloudRig
         // The address is signed for twenty minutes from when it was made, which is at most "waited" seconds after asking.
         var expires = int.Parse(HttpUtility.ParseQueryString(new Uri(address!).Query)["X-Amz-Expires"]!, CultureInfo.InvariantCulture);
         Assert.InRange(expires, 1200 - waited - 1, 1200);
+        // No address is good for more than a week, whatever its signature says.
+        var tooLong = Http.GetBlocking(
+            address!.Replace($"X-Amz-Expires={expires}", "X-Amz-Expires=604801", StringComparison.Ordinal));
+        Assert.Equal(400, tooLong.Status);
+        Assert.Contains("AuthorizationQueryParametersError", tooLong.Text, StringComparison.Ordinal);
         Assert.True(Answer<FetchedFile>(done => MainData.storage.FetchFile("нет такого+1", done)).IsMissing);
         AssertLogHoldsNoSecret();
     }

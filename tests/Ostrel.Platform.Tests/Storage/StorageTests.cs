@@ -57,6 +57,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_others_may_enter_is_closed_to_them()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        File.SetUnixFileMode(folder.Root, (UnixFileMode)0b111_101_101);
+        DataFolder.Use(folder.Root);
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder.Root));
+    }
+
+    [Fact]
     public void A_damaged_preferences_file_is_set_aside()
     {
         var path = DataFolder.PathOf(Preferences.FileName);
