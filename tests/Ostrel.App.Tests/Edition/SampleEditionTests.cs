@@ -1,8 +1,11 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
+using Ostrel.App.Tickets;
+using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using SkiaSharp;
@@ -105,6 +108,26 @@ public sealed partial class SampleEditionTests : StartSequenceTest
         Assert.Empty(texts
             .Where(text => !text.Select(element => element.Attribute("lang")!.Value).Order().SequenceEqual(Languages))
             .Select(text => text.First().ToString()));
+    }
+
+    [Theory]
+    [InlineData("RU", "70.5 кг", "20 из 99 очков.\nСледующее звание — \"Юнга\"")]
+    [InlineData("EN", "70.5 kg", "20 of 99 points.\nYour next rank is \"Юнга\"")]
+    public void The_texts_whose_form_is_fixed_read_so_in_each_language(string language, string weightRow, string scoreLine)
+    {
+        LoadCatalogue(language);
+        var weight = ProfileFields.Find(ProfileFields.Weight)!;
+        weight.setValue("70.5");
+
+        Assert.Equal<string>(
+            [" 0.9 km ", " 3.3 km ", "300₽", "0₽", "700 ₽", "70.5", weightRow, scoreLine],
+            [
+                UI_Tour_RoutBuilder.TripText(0.94), UI_Tour_RoutBuilder.TripText(3.26),
+                WalleyController.DepositText(300), WalleyController.DepositText(0),
+                OrderTitle.PriceText(350, 2),
+                MeasurementTile.ValueText(weight) ?? "", SettingsScreen.GetFieldValue(weight, "", " "),
+                Scoring_TotalScore.PointsLine(20, 99, "Юнга"),
+            ]);
     }
 
     [Fact]
