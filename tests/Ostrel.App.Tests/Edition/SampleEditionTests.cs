@@ -131,6 +131,26 @@ public sealed partial class SampleEditionTests : StartSequenceTest
     }
 
     [Fact]
+    public void The_list_of_terms_names_every_term_of_the_screens_and_no_other()
+    {
+        var given = XDocument.Load(Path.Join(Built, "web/screens.xml")).Descendants("screen")
+            .SelectMany(screen => screen.Elements("Texts").Elements("text")
+                .Select(text => $"{screen.Attribute("tag")!.Value} {text.Attribute("tag")!.Value}"))
+            .Distinct();
+        var listed = new List<string>();
+        var screen = "";
+        foreach (var line in File.ReadLines(Path.Join(Built, "../../../docs/terms.md")))
+        {
+            if (line.StartsWith("## ", StringComparison.Ordinal))
+                screen = line[3..];
+            else if (ListedTerm().Match(line) is { Success: true } term)
+                listed.Add($"{screen} {term.Groups[1].Value}");
+        }
+
+        Assert.Equal(given.Order(), listed.Order());
+    }
+
+    [Fact]
     public void The_printed_signs_lead_to_the_stops_of_the_qr_tour()
     {
         LoadCatalogue();
@@ -198,6 +218,9 @@ public sealed partial class SampleEditionTests : StartSequenceTest
     /// <summary>The documents of the web host and the bucket, and those that the app has unpacked.</summary>
     private static IEnumerable<string> Documents() => new[] { Built, DataFolder.PathOf(CacheFolder.Documents) }
         .SelectMany(folder => Directory.EnumerateFiles(folder, "*.xml", SearchOption.AllDirectories));
+
+    [GeneratedRegex(@"^\| `([^`]+)` \|")]
+    private static partial Regex ListedTerm();
 
     [GeneratedRegex(@"\{\{origin\}\}/(web/[^<\s]+)")]
     private static partial Regex WebAddress();
