@@ -130,6 +130,20 @@ public sealed partial class SampleEditionTests : StartSequenceTest
             ]);
     }
 
+    // A number or a code is not asked for under the name field's placeholder, as the phone and code steps once were.
+    [Theory]
+    [InlineData(StateManager.States.InputPhone, "+7 900 000-00-00")]
+    [InlineData(StateManager.States.InputCode, "Код из СМС")]
+    [InlineData(StateManager.States.InputName, "Имя")]
+    [InlineData(StateManager.States.SignIn, "Электронная почта")]
+    [InlineData(StateManager.States.InputPassword, "Код из письма")]
+    public void Each_step_of_the_log_in_scene_asks_for_its_own_value(StateManager.States state, string placeholder)
+    {
+        LoadCatalogue();
+
+        Assert.Equal(placeholder, StateManager.Term(StateLayout.Of(state).Shown[LogInObjects.LogIn]!));
+    }
+
     [Fact]
     public void The_list_of_terms_names_every_term_of_the_screens_and_no_other()
     {
