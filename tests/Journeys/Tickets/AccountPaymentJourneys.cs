@@ -23,7 +23,7 @@ public sealed class AccountPaymentJourneys
         await phone.AddTickets(Museum, 1);
         Assert.Equal(ByCard, await phone.PayMode());
         await phone.WaitFor("#Pay >> Оплатить");
-        await phone.WaitFor(Museum + " >> 350 ₽ × 2");
+        await phone.WaitFor(Museum + " >> 700 ₽");
         Assert.False(await phone.CanTap("#DepositSwitch|#BonusSwitch"));
         await phone.Tap(Museum + " >> #Minus");
         await phone.Tap("#BonusSwitch");
@@ -55,7 +55,7 @@ public sealed class AccountPaymentJourneys
         await phone.TapOnPage("#pay");
         await phone.WaitForLoaded("WalleySuccess");
         await phone.TapThrough("#WalleySuccess_wallet", "WalleyPage");
-        Assert.Equal("1050 ₽", await phone.TextOf("#Deposit"));
+        Assert.Equal("1050₽", await phone.TextOf("#Deposit"));
 
         await phone.FillBasket(museum: 0, lighthouse: 0);
         Assert.Equal("deposit open close", await phone.PayMode());

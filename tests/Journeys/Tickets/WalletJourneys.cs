@@ -63,7 +63,7 @@ public sealed class WalletJourneys
         var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
         Assert.StartsWith("VLM-", code);
         Assert.Equal(code, await ShownCode(phone));
-        Assert.Equal(("500 ₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
+        Assert.Equal(("500₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
         await phone.Tap("#WalleyPage_agreement");
         Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
 

@@ -100,7 +100,7 @@ public sealed class MapJourneys
     {
         await using var phone = await Phone.OnTourMap(OldTown);
         await phone.StartRouteTo(6);
-        await phone.WaitFor("0,9 км");
+        await phone.WaitFor("0.9 km");
         Assert.Equal((1, 1), await PinsAndLines(phone));
         Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
 
@@ -126,7 +126,7 @@ public sealed class MapJourneys
         await phone.OpenTourMap(OldTown);
 
         await phone.StartRouteTo(4);
-        Assert.False(await phone.Sees("км"));
+        Assert.False(await phone.Sees("km"));
         Assert.Equal((1, 0), await PinsAndLines(phone));
 
         await phone.CancelRoute();

@@ -66,7 +66,8 @@ public sealed class QuizJourneys
         Assert.Equal("10", await phone.TextOf("#TourScore"));
         Assert.StartsWith("0 / ", await phone.TextOf("#Scoring_Education"));
         Assert.Equal("Юнга", await phone.TextOf("#Rank"));
-        Assert.StartsWith("50 из 149 очков. Следующее звание — «", await phone.TextOf("#UserPoints"));
+        Assert.StartsWith("50 из 149 очков. Следующее звание — \"", await phone.TextOf("#UserPoints"));
+        Assert.EndsWith("\"", await phone.TextOf("#UserPoints"));
         await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
     }
 

@@ -137,7 +137,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WaitFor("#Navigator");
         await phone.WaitForSheet();
-        Assert.Equal(!isRoutingDown, await phone.Sees(" км"));
+        Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
 
         await phone.OpenStop(2);
         await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);

@@ -93,8 +93,11 @@ public class DriverTests
     [InlineData("EN", "Обучение для новичков", "the Russian \"для\"")]
     [InlineData("EN", "А", null)]
     [InlineData("EN", "Я", "the Russian \"Я\"")]
-    [InlineData("RU", "0.9 km", "the Latin unit \"9 km\"")]
-    [InlineData("RU", "61.5 кг", "the decimal point of \"61.5\"")]
+    [InlineData("RU", "до 0.9 km", "the Latin unit \"9 km\"")]
+    [InlineData("RU", "Вес 61.5 кг", "the decimal point of \"61.5\"")]
+    [InlineData("RU", " 0.9 km ", null)]
+    [InlineData("RU", "61.5 кг", null)]
+    [InlineData("RU", "61.5", null)]
     [InlineData("RU", "0,9 км · 29.12.2026 · EU", null)]
     [InlineData("EN", "0.9 km", null)]
     public void The_text_check_finds_words_and_numbers_of_the_other_language(string language, string text, string? problem)

@@ -1,8 +1,11 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
+using Ostrel.App.Tickets;
+using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using SkiaSharp;
@@ -107,6 +110,60 @@ public sealed partial class SampleEditionTests : StartSequenceTest
             .Select(text => text.First().ToString()));
     }
 
+    [Theory]
+    [InlineData("RU", "70.5 кг", "20 из 99 очков.\nСледующее звание — \"Юнга\"")]
+    [InlineData("EN", "70.5 kg", "20 of 99 points.\nYour next rank is \"Юнга\"")]
+    public void The_texts_whose_form_is_fixed_read_so_in_each_language(string language, string weightRow, string scoreLine)
+    {
+        LoadCatalogue(language);
+        var weight = ProfileFields.Find(ProfileFields.Weight)!;
+        weight.setValue("70.5");
+
+        Assert.Equal<string>(
+            [" 0.9 km ", " 3.3 km ", "300₽", "0₽", "700 ₽", "70.5", weightRow, scoreLine],
+            [
+                UI_Tour_RoutBuilder.TripText(0.94), UI_Tour_RoutBuilder.TripText(3.26),
+                WalleyController.DepositText(300), WalleyController.DepositText(0),
+                OrderTitle.PriceText(350, 2),
+                MeasurementTile.ValueText(weight) ?? "", SettingsScreen.GetFieldValue(weight, "", " "),
+                Scoring_TotalScore.PointsLine(20, 99, "Юнга"),
+            ]);
+    }
+
+    // A number or a code is not asked for under the name field's placeholder, as the phone and code steps once were.
+    [Theory]
+    [InlineData(StateManager.States.InputPhone, "+7 900 000-00-00")]
+    [InlineData(StateManager.States.InputCode, "Код из СМС")]
+    [InlineData(StateManager.States.InputName, "Имя")]
+    [InlineData(StateManager.States.SignIn, "Электронная почта")]
+    [InlineData(StateManager.States.InputPassword, "Код из письма")]
+    public void Each_step_of_the_log_in_scene_asks_for_its_own_value(StateManager.States state, string placeholder)
+    {
+        LoadCatalogue();
+
+        Assert.Equal(placeholder, StateManager.Term(StateLayout.Of(state).Shown[LogInObjects.LogIn]!));
+    }
+
+    [Fact]
+    public void The_list_of_terms_names_every_term_of_the_screens_and_no_other()
+    {
+        var given = XDocument.Load(Path.Join(Built, "web/screens.xml")).Descendants("screen")
+            .SelectMany(screen => screen.Elements("Texts").Elements("text")
+                .Select(text => $"{screen.Attribute("tag")!.Value} {text.Attribute("tag")!.Value}"))
+            .Distinct();
+        var listed = new List<string>();
+        var screen = "";
+        foreach (var line in File.ReadLines(Path.Join(Built, "../../../docs/terms.md")))
+        {
+            if (line.StartsWith("## ", StringComparison.Ordinal))
+                screen = line[3..];
+            else if (ListedTerm().Match(line) is { Success: true } term)
+                listed.Add($"{screen} {term.Groups[1].Value}");
+        }
+
+        Assert.Equal(given.Order(), listed.Order());
+    }
+
     [Fact]
     public void The_printed_signs_lead_to_the_stops_of_the_qr_tour()
     {
@@ -175,6 +232,9 @@ public sealed partial class SampleEditionTests : StartSequenceTest
     /// <summary>The documents of the web host and the bucket, and those that the app has unpacked.</summary>
     private static IEnumerable<string> Documents() => new[] { Built, DataFolder.PathOf(CacheFolder.Documents) }
         .SelectMany(folder => Directory.EnumerateFiles(folder, "*.xml", SearchOption.AllDirectories));
+
+    [GeneratedRegex(@"^\| `([^`]+)` \|")]
+    private static partial Regex ListedTerm();
 
     [GeneratedRegex(@"\{\{origin\}\}/(web/[^<\s]+)")]
     private static partial Regex WebAddress();

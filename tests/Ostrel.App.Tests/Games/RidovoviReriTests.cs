@@ -31,6 +31,25 @@ public sealed class RidovoviReriTests : GameTest
         }
     }
 
+    // Any other object in the view would otherwise add its own name to the path and spoil the walk's result.
+    [Fact]
+    public void Only_a_sphere_of_the_pair_that_flies_in_takes_a_tap()
+    {
+        Pass(2);
+        var stranger = Stranger("1", 0, 0, 1);
+        Tap(stranger);
+        Assert.Equal("0", game.CurrentLine);
+
+        stranger.Destroy();
+        Step(1);
+        Tap(game.Poses[0].Children[1]);
+        Pass(2);
+        Tap(game.Poses[2].Children[0]);
+        Assert.Equal("02", game.CurrentLine);
+        Tap(game.Poses[1].Children[0]);
+        Assert.Equal("021", game.CurrentLine);
+    }
+
     [Fact]
     public void Repeat_draws_the_lines_afresh_and_exit_leaves_nothing_behind()
     {

@@ -27,6 +27,16 @@ public static partial class LanguageCheck
         ["Капитанский сад"] = PlatformGood,
     };
 
+    /// <summary>
+    /// The only Latin units and decimal points that the Russian interface may show: forms that the app writes the same in
+    /// every language, each with the reason.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<Regex, string> FixedForms = new Dictionary<Regex, string>
+    {
+        [RouteLength()] = "The route pop-up writes the route's length with a point and \"km\" in every language.",
+        [StoredDecimal()] = "A profile value is shown as it is stored, with a point before its fraction, in every language.",
+    };
+
     private const string TrainingTour =
         "The training tour is known by this name in every language: the catalogue and the map's tutorials look for it.";
 
@@ -45,6 +55,7 @@ public static partial class LanguageCheck
     {
         "EN" when !IsInitialOfKept(text) && Cyrillic().Match(WithoutKept(text)) is { Success: true } word =>
             $"the Russian \"{word.Value}\" in \"{text}\"",
+        "RU" when FixedForms.Keys.Any(form => form.IsMatch(text)) => null,
         "RU" when LatinUnit().Match(text) is { Success: true } unit => $"the Latin unit \"{unit.Value}\" in \"{text}\"",
         "RU" when DecimalPoint().Match(text) is { Success: true } number =>
             $"the decimal point of \"{number.Value}\" in \"{text}\"",
@@ -60,6 +71,12 @@ public static partial class LanguageCheck
 
     [GeneratedRegex(@"[\p{IsCyrillic}]+")]
     private static partial Regex Cyrillic();
+
+    [GeneratedRegex(@"^\s*\d+\.\d km\s*$")]
+    private static partial Regex RouteLength();
+
+    [GeneratedRegex(@"^\d+\.\d+( \p{IsCyrillic}+)?$")]
+    private static partial Regex StoredDecimal();
 
     [GeneratedRegex(@"\d\s*(km|m|kg|cm|MB)\b")]
     private static partial Regex LatinUnit();

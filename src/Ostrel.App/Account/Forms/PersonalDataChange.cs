@@ -27,8 +27,7 @@ public sealed class PersonalDataChange : ProfileForm
             input.Placeholder?.Text = input.ShownPlaceholder ?? name;
             input.UnitHolder?.Text = field?.units;
             input.TrackedFeild.Kind = GetFieldInputType(field);
-            input.TrackedFeild.DecimalPoint = InterfaceNumbers.DecimalPoint;
-            input.Text = field is not null && ProfileFields.IsWithinBounds(field) ? field.ShownValue : "";
+            input.Text = field is not null && ProfileFields.IsWithinBounds(field) ? field.getValue() : "";
         }
     }
 
@@ -37,8 +36,7 @@ public sealed class PersonalDataChange : ProfileForm
     {
         foreach (var input in _inputs.Where(input => input.Text.Length > 0))
         {
-            var stored = input.Text.Replace(InterfaceNumbers.DecimalPoint, '.');
-            ProfileFields.Find(input.PlaceholderDefaultValue)?.setValue(stored);
+            ProfileFields.Find(input.PlaceholderDefaultValue)?.setValue(input.Text);
             Log.Info($"field is {input.PlaceholderDefaultValue} changed on {input.Text}");
         }
         MainData.customData.SaveValues();

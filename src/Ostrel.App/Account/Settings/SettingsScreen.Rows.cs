@@ -9,7 +9,7 @@ public sealed partial class SettingsScreen
     public static string GetFieldValue(BaseField field, string no_data, string splitter) => field.type switch
     {
         not (FieldType.ftString or FieldType.ftInt or FieldType.ftFloat) => "",
-        _ when ProfileFields.IsWithinBounds(field) => field.ShownValue + splitter + field.units,
+        _ when ProfileFields.IsWithinBounds(field) => field.getValue() + splitter + field.units,
         _ => no_data,
     };
 

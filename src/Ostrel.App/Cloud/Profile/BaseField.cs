@@ -25,9 +25,6 @@ public class BaseField(FieldType type = FieldType.ftUnknown)
 
     public virtual string getValue() => "";
 
-    /// <summary>The value as the interface language writes it.</summary>
-    public virtual string ShownValue => getValue();
-
     /// <summary>Sets the value from its stored text; null empties the field.</summary>
     public virtual void setValue(string? text)
     {

@@ -14,8 +14,6 @@ public abstract class NumberField<T>(FieldType type, NumberStyles style) : BaseF
 
     public override string getValue() => value.ToString(null, CultureInfo.InvariantCulture);
 
-    public override string ShownValue => InterfaceNumbers.Of(value);
-
     public override void setValue(string? text) =>
         value = T.TryParse(StringEmailCheck.AsciiDigits(text ?? ""), style, CultureInfo.InvariantCulture, out var number) ? number : -T.One;
 

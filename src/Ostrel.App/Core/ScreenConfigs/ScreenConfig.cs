@@ -30,6 +30,30 @@ public sealed class ScreenConfig() : ScreenElement
         ReadSection(node, "Items", ReadItems);
     }
 
+    /// <summary>
+    /// A term in the interface language. One that the edition gives only in other languages is shown in the edition's
+    /// first language (or, failing that, in the first it has), since a blank would hide the control it names.
+    /// </summary>
+    public TextItem? TermOf(string termTag)
+    {
+        if (Texts.Translator.GetValueOrDefault(termTag) is not { Count: > 0 } byLanguage)
+            return null;
+        return byLanguage.GetValueOrDefault(MainData.InterfaceLang)
+            ?? (MainData.Langs.FirstOrDefault()?.Id is { } first ? byLanguage.GetValueOrDefault(first) : null)
+            ?? byLanguage.Values.First();
+    }
+
+    /// <summary>
+    /// The terms that lack a text in one of these languages, the first of them, with the language that the lookup shows
+    /// instead.
+    /// </summary>
+    public IEnumerable<(string Term, string Missing, string ShownIn)> MissingTerms(IReadOnlyList<string> languages) =>
+        from entry in Texts.Translator
+        where entry.Key != LangCollection.UntaggedKey && entry.Value.Count > 0
+        let missing = languages.FirstOrDefault(language => !entry.Value.ContainsKey(language))
+        where missing is not null
+        select (entry.Key, missing, entry.Value.ContainsKey(languages[0]) ? languages[0] : entry.Value.Keys.First());
+
     /// <summary>Overlays <paramref name="source"/>; an entry that both have is replaced with all its languages.</summary>
     public void Merge(ScreenConfig source)
     {

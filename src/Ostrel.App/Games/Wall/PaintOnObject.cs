@@ -68,16 +68,45 @@ public sealed class PaintOnObject : Component
     public void DrawInObject(Vector2 uv)
     {
         var centre = uv * texture.Size;
-        DrawLine(lastToch == Vector2.Zero ? centre : lastToch, centre);
+        StampDisc(centre.X, centre.Y, brushSize);
+        if (lastToch != Vector2.Zero)
+            DrawLine((int)lastToch.X, (int)lastToch.Y, (int)centre.X, (int)centre.Y, (int)brushSize);
         lastToch = centre;
         texture.Apply();
     }
 
-    public void DrawLine(Vector2 from, Vector2 to)
+    /// <summary>
+    /// A Bresenham walk from (x0, y0) towards (x1, y1) that stamps a disc at each step. It stops one pixel short of (x1, y1)
+    /// along the major axis, where the disc of the sample before already lies.
+    /// </summary>
+    public void DrawLine(int x1, int y1, int x0, int y0, int radius)
     {
-        var steps = (int)MathF.Max(MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y));
-        for (var step = 0; step <= steps; step++)
-            DrawDisc(Vector2.Lerp(to, from, (float)step / Math.Max(steps, 1)));
+        Paint(x0, y0);
+        var (dy, dx) = (y1 - y0, x1 - x0);
+        var (stepY, stepX) = (dy < 0 ? -1 : 1, dx < 0 ? -1 : 1);
+        (dy, dx) = (2 * Math.Abs(dy), 2 * Math.Abs(dx));
+        if (dx > dy)
+        {
+            float fraction = dy - (dx >> 1);
+            while (Math.Abs(x0 - x1) > 1)
+            {
+                if (fraction >= 0)
+                    (y0, fraction) = (y0 + stepY, fraction - dx);
+                (x0, fraction) = (x0 + stepX, fraction + dy);
+                StampDisc(x0, y0, radius);
+            }
+        }
+        else
+        {
+            float fraction = dx - (dy >> 1);
+            while (Math.Abs(y0 - y1) > 1)
+            {
+                if (fraction >= 0)
+                    (x0, fraction) = (x0 + stepX, fraction - dy);
+                (y0, fraction) = (y0 + stepY, fraction + dx);
+                StampDisc(x0, y0, radius);
+            }
+        }
     }
 
     protected override void OnStart() => layers.Add(texture.Pixels.ToArray());
@@ -110,17 +139,23 @@ public sealed class PaintOnObject : Component
         texture.Apply();
     }
 
-    /// <summary>What falls beyond an edge is dropped.</summary>
-    private void DrawDisc(Vector2 centre)
+    /// <summary>A disc sampled every degree and every pixel of its radius; what falls beyond an edge is dropped.</summary>
+    private void StampDisc(float x, float y, float radius)
     {
-        var (picture, paint, radius) = (texture, Texture.Pack(brushColor), (int)brushSize);
-        var (x, y) = ((int)centre.X, (int)centre.Y);
-        for (var row = Math.Max(y - radius, 0); row <= Math.Min(y + radius, picture.Height - 1); row++)
+        var (picture, paint) = (texture, Texture.Pack(brushColor));
+        for (var degree = 0; degree <= 360; degree++)
         {
-            var reach = (int)MathF.Sqrt(radius * (radius + 1) - (row - y) * (row - y));
-            var (left, right) = (Math.Max(x - reach, 0), Math.Min(x + reach + 1, picture.Width));
-            if (left < right)
-                picture.Row(row)[left..right].Fill(paint);
+            var (sin, cos) = MathF.SinCos(degree * MathF.PI / 180);
+            for (var distance = 0; distance <= radius; distance++)
+                Paint(picture, paint, (int)(x + distance * cos), (int)(y + distance * sin));
         }
+    }
+
+    private void Paint(int x, int y) => Paint(texture, Texture.Pack(brushColor), x, y);
+
+    private static void Paint(Texture picture, uint paint, int x, int y)
+    {
+        if (x >= 0 && y >= 0 && x < picture.Width && y < picture.Height)
+            picture.Row(y)[x] = paint;
     }
 }

@@ -10,12 +10,12 @@ public static class ScreenBinding
             Apply(entry, root.AllInChildren<IConfigurableText>(true), root.AllInChildren<IConfigurableColor>(true));
     }
 
-    /// <summary>An element without a text in the interface language, or without a colour, keeps what it has.</summary>
+    /// <summary>An element whose term the entry lacks, or without a colour, keeps what it has.</summary>
     internal static void Apply(ScreenConfig entry, IEnumerable<IConfigurableText> texts, IEnumerable<IConfigurableColor> colors)
     {
         foreach (var element in texts.ToList())
         {
-            if (entry.Texts.FindTerm(element.Tag) is { } term)
+            if (entry.TermOf(element.Tag) is { } term)
                 Log.Guard(() => element.SetValue(term.text, [.. term.classes]));
         }
         foreach (var element in colors)

@@ -48,11 +48,6 @@ public sealed class OrderTitle : Component
         _priceText.Text = PriceText(_ticketOrder.Price, _ticketOrder.Count);
     }
 
-    /// <summary>For more than one ticket, the price of one and the count; the pattern may also name the sum as {2}.</summary>
-    public static string PriceText(int price, int count)
-    {
-        var sum = PlatformValues.Roubles((long)price * count);
-        var pattern = count > 1 ? GetLocalization.GetTerm_fromScreens(TicketScreens.Basket, "BasketPage_row_price") : "";
-        return pattern.Length == 0 ? sum : string.Format(CultureInfo.InvariantCulture, pattern, PlatformValues.Roubles(price), PlatformValues.Number(count), sum);
-    }
+    /// <summary>What the row's tickets cost together: the price of one times their count.</summary>
+    public static string PriceText(int price, int count) => PlatformValues.Roubles((long)price * count);
 }

@@ -102,7 +102,10 @@ public sealed class WalleyController : ScreenBase
         SetReady();
     }
 
-    private void ShowDeposit(int amount) => _moneyText.Text = PlatformValues.Roubles(amount);
+    private void ShowDeposit(int amount) => _moneyText.Text = DepositText(amount);
+
+    /// <summary>The deposit as the wallet writes it: the amount and the rouble sign, with no blank between.</summary>
+    public static string DepositText(long amount) => PlatformValues.Number(amount) + "₽";
 
     private void ShowCode(string code)
     {

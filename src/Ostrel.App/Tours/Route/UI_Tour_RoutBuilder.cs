@@ -85,13 +85,14 @@ public sealed partial class UI_Tour_RoutBuilder : Component, IPopUp, IDoublePopU
         TourAnalytics.RecordAt(CurrrentLocation?.Id, "location - cancel");
     }
 
+    /// <summary>The route's length, one decimal after a point and "km", in every language.</summary>
+    public static string TripText(double kilometres) => string.Create(CultureInfo.InvariantCulture, $" {kilometres:0.0} km ");
+
     /// <summary>Opens the pop-up even without a route, or the user could not give the goal up.</summary>
     private IEnumerator DataInput()
     {
         yield return Wait.While(() => Map.IsRouting);
-        TripDistance.Text = Map.NavigatorDistance is { } kilometres
-            ? $" {InterfaceNumbers.Fill(Term("Route_PopUp_TripDistance"), kilometres)} "
-            : "";
+        TripDistance.Text = Map.NavigatorDistance is { } kilometres ? TripText(kilometres) : "";
         CanSpawn = true;
     }
 
@@ -117,6 +118,4 @@ public sealed partial class UI_Tour_RoutBuilder : Component, IPopUp, IDoublePopU
             Map.ResetAllNavigationData();
         }
     }
-
-    private static string Term(string tag) => GetLocalization.GetTerm_fromScreens("Route_PopUp", tag);
 }

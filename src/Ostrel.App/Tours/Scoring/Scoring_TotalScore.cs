@@ -53,8 +53,14 @@ public sealed class Scoring_TotalScore : Component
 
         rankName.Text = level.Name;
         level_image.Require<UI_Image_Preloader>().SetImageURL(level.Image);
-        var outlook = GetNameOfNextLevel(points) is { } next ? Phrase("two") + next + Phrase("close") : Phrase("three");
-        userPoints.Text = $"{points}{Phrase("one")}{level.Max}{outlook}";
+        userPoints.Text = PointsLine(points, level.Max, GetNameOfNextLevel(points));
+    }
+
+    /// <summary>The total out of the level's top, and the next level's name, which a straight double quote closes.</summary>
+    public static string PointsLine(int points, int levelMax, string? next)
+    {
+        var outlook = next is not null ? Phrase("two") + next + "\"" : Phrase("three");
+        return $"{points}{Phrase("one")}{levelMax}{outlook}";
 
         static string Phrase(string ending) => ScoringScreen.Text(PointsTerm + ending);
     }

@@ -36,11 +36,11 @@ public sealed class DocumentTests : StoreTest
     }
 
     [Theory]
-    [InlineData("RU", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Вес", "61,5")]
-    [InlineData("EN", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Weight", "61.5")]
-    [InlineData("EN", "", "Вес", "61.5")]
+    [InlineData("RU", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Вес")]
+    [InlineData("EN", "<Label><text lang='RU'>Вес</text><text lang='EN'>Weight</text></Label>", "Weight")]
+    [InlineData("EN", "", "Вес")]
     public void A_profile_field_is_found_by_its_name_and_shown_by_its_label_in_the_interface_language(
-        string language, string label, string shownLabel, string shownValue)
+        string language, string label, string shownLabel)
     {
         MainData.InterfaceLang = language;
         var field = FieldLoader.LoadFromXML(Element($"""
@@ -51,7 +51,7 @@ public sealed class DocumentTests : StoreTest
         field.setValue("61.5");
 
         Assert.Equal(("Вес", shownLabel), ((string)field.name, field.Label));
-        Assert.Equal(("61.5", shownValue), (field.getValue(), field.ShownValue));
+        Assert.Equal("61.5", field.getValue());
     }
 
     [Theory]

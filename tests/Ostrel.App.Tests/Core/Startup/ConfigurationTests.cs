@@ -1,6 +1,8 @@
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tests.Core.Startup;
 
@@ -153,6 +155,39 @@ public sealed class ConfigurationTests : StoreTest
         Assert.Equal(("", "Идите"), (merged.name.ToString(), merged.Texts.GetTerm("hint").text));
         Assert.Equal("Карта", MainData.config.getMergedScreen("4", "Map").name);
         Assert.Contains("No tourId is defined in custom screen!", Logged);
+    }
+
+    [Fact]
+    public void A_term_that_a_language_lacks_is_named_once_and_shown_in_the_editions_first_language()
+    {
+        Read(Document.Replace("</Languages>", """<lang id="EN"><image>en.png</image></lang></Languages>"""));
+        MainData.ScreensInit(WriteFile("screens.xml", """
+            <screens>
+              <screen tag="Shop">
+                <Texts>
+                  <text tag="Shop_pay" lang="RU">Оплатить</text><text tag="Shop_pay" lang="EN">Pay</text>
+                  <text tag="Shop_back" lang="RU">Назад</text>
+                  <text tag="Shop_only_en" lang="EN">Later</text>
+                </Texts>
+              </screen>
+            </screens>
+            """));
+        var label = new SceneObject("Back").With(new OstrelText { Tag = "Shop_back" });
+        label.Add(new Label());
+
+        ScreenBinding.Apply("Shop", label);
+        string[] shown = [.. new[] { "Shop_pay", "Shop_back", "Shop_back", "Shop_only_en", "Shop_none" }
+            .Select(term => GetLocalization.GetTerm_fromScreens("Shop", term))];
+        MainData.InterfaceLang = "RU";
+
+        Assert.Equal(["Pay", "Назад", "Назад", "Later", ""], shown);
+        Assert.Equal("Назад", label.Require<Label>().Text);
+        Assert.Equal("Later", GetLocalization.GetTerm_fromScreens("Shop", "Shop_only_en"));
+        Assert.Equal(
+            [$"{MainData.MissingTermLine} Shop_back of Shop has no text in EN; it is shown in RU",
+                $"{MainData.MissingTermLine} Shop_only_en of Shop has no text in RU; it is shown in EN"],
+            Logged.Where(line => line.StartsWith(MainData.MissingTermLine)));
+        Assert.Single(Logged, line => line.StartsWith("There was an error while tryin get"));
     }
 
     [Fact]

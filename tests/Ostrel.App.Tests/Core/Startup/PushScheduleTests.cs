@@ -6,6 +6,7 @@ namespace Ostrel.App.Tests.Core.Startup;
 
 public sealed class PushScheduleTests : StoreTest
 {
+    // Where a notification lacks the interface language, the rest are still scheduled and the list is not tried again.
     [Fact]
     public void Only_future_notifications_in_the_interface_language_are_scheduled_and_only_once()
     {
@@ -21,6 +22,8 @@ public sealed class PushScheduleTests : StoreTest
         Assert.Equal((3, 3, "channel", true), (pending.Id, pending.Badge, pending.Group, pending.Reschedule));
         Assert.Equal(new DateTime(2099, 6, 2, 10, 0, 0, DateTimeKind.Utc), pending.DeliveryTime);
         Assert.Equal(3, Logged.Count(line => line.StartsWith("Push Time ")));
+        Assert.Single(Logged, "Notification 2 has no text in RU and is skipped.");
+        Assert.True(MainData.pushSended);
     }
 
     [Fact]
