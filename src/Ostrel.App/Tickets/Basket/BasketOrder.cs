@@ -6,8 +6,9 @@ public sealed partial class BasketOrder : ScreenBase
     /// <summary>How often the platform is asked about an order that went out to be paid, while the basket is shown.</summary>
     public const float SecondsBetweenOrderChecks = 3;
 
-    private readonly List<OrderTitle> _titlesList = [];
     private const string BeingPaidTerm = "BasketPage_being_paid";
+
+    private readonly List<OrderTitle> _titlesList = [];
 
     private bool _isCheckingOrder;
     private double _nextOrderCheck;
