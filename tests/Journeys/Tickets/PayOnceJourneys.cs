@@ -85,6 +85,25 @@ public sealed class PayOnceJourneys
         Assert.Equal(1, phone.Cloud.Requests.Count("RegiserOrder"));
     }
 
+    [Fact]
+    public async Task A_payment_from_the_deposit_whose_answer_is_lost_is_found_paid_and_never_paid_again()
+    {
+        await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
+        var before = phone.Held();
+        await phone.FillBasket(museum: 1, lighthouse: 0);
+        await phone.Tap("#DepositSwitch");
+
+        // The platform takes the money, and its answer never arrives.
+        phone.Fault("PayOrder", FaultKind.Break, times: 1);
+        await phone.Tap("#Pay");
+        await phone.DismissFailure("Не удалось оплатить заказ");
+        await phone.WaitForLoaded("TicketsSuccess");
+
+        Assert.Equal(before.Deposit - 350, phone.Held().Deposit);
+        Assert.Equal(before.Tickets.Count + 1, phone.Held().Tickets.Count);
+        Assert.Equal(0, await phone.BasketTotal());
+    }
+
     // One museum ticket: pays on its page, and closes it before the platform has the payment.
     private static async Task<(string Address, string Form)> ClosedWhilePaying(Phone phone)
     {
