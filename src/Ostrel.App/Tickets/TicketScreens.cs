@@ -27,7 +27,9 @@ internal static class TicketScreens
 
     public static void ShowFailure(string text) => UI_Massage_PassFailed.SpawnMassage(false, "", text);
 
-    public static void ShowErrorOf(string tag) => ShowFailure(GetLocalization.GetTerm_fromScreens(tag, tag + "_error_message"));
+    public static void ShowErrorOf(string tag) => ShowFailure(ErrorOf(tag));
+
+    public static string ErrorOf(string tag) => GetLocalization.GetTerm_fromScreens(tag, tag + "_error_message");
 
     /// <summary>Ends the start of a card payment. When it has started, the web view settles the order.</summary>
     public static void EndCardFlow(string tag, bool hasStarted)

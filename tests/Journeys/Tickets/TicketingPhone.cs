@@ -1,5 +1,6 @@
 using Ostrel.App.Tickets;
 using Ostrel.LocalServices.Ticketing;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -32,5 +33,37 @@ internal static class TicketingPhone
         await phone.WaitFor(text);
         await phone.Tap("#FailButton");
         await phone.WaitUntilGone("#FailButton");
+    }
+
+    /// <summary>
+    /// What the payment page in the web view would send when its pay button is pressed: its address and its form, filled
+    /// with a card that is accepted.
+    /// </summary>
+    public static Task<(string Address, string Form)> PaymentForm(this Phone phone) => phone.Ask(() =>
+    {
+        const string script = """
+            (form => { form.querySelector('[name=number]').value = '5555 5555 5555 4444';
+              const fields = new URLSearchParams(new FormData(form)); fields.set('action', 'pay');
+              return JSON.stringify([location.href, fields.toString()]); })(document.querySelector('form'))
+            """;
+        var view = Stage.Find<WebView>(includeInactive: true)!;
+        var answer = view.Evaluate(script);
+        Driver.Until(() =>
+        {
+            if (answer is { IsCompleted: true, Result: null })
+                answer = view.Evaluate(script);
+            return answer is { IsCompleted: true, Result: not null };
+        }, "the payment form");
+        var parts = System.Text.Json.JsonSerializer.Deserialize<string[]>(answer.Result!)!;
+        return (parts[0], parts[1]);
+    });
+
+    /// <summary>Sends the payment form as a browser whose request reaches the platform only after the page was left.</summary>
+    public static async Task SubmitLate((string Address, string Form) payment)
+    {
+        using var client = new HttpClient(new HttpClientHandler { AllowAutoRedirect = false });
+        using var body = new StringContent(payment.Form, System.Text.Encoding.UTF8, "application/x-www-form-urlencoded");
+        var reply = await client.PostAsync(new Uri(payment.Address), body);
+        Assert.Equal(System.Net.HttpStatusCode.SeeOther, reply.StatusCode);
     }
 }

@@ -68,6 +68,41 @@ public sealed class UserDataTests : CloudRig
         Assert.Equal("from another phone", Services.ItemOf(Email)!["note"]);
     }
 
+    [Theory]
+    [InlineData("PutItem", false)]
+    [InlineData("PutItem", true)]
+    [InlineData("UserTable", false)]
+    public void Unsent_progress_outlives_the_process_and_goes_out_at_the_next_sign_in(string failing, bool isOffline)
+    {
+        Services.Faults.Set(failing, new Fault(FaultKind.Fail));
+        Network.IsReachable = !isOffline;
+        EarnProgress("2");
+        Settle();
+
+        // A new process, which knows only what is on the disk.
+        Restart();
+        Network.IsReachable = true;
+        Services.Faults.Clear();
+        Assert.True(LogIn().Success, LogText);
+        Settle();
+
+        Assert.Equal(["1", "2"], ToursInProgress());
+        Assert.Equal(["1", "2"], StoredTours);
+    }
+
+    [Fact]
+    public void Progress_that_another_device_stored_meanwhile_is_joined_and_not_overwritten()
+    {
+        var other = JsonForm.Read<PlayerData>(Services.ItemOf(Email)!["playerInfo"]);
+        other.tourSave.Add(new TourSaveData { Id = "3" });
+        Services.SetItemValue(Email, "playerInfo", JsonForm.Write(other));
+
+        EarnProgress("2");
+        Settle();
+
+        Assert.Equal(["1", "2", "3"], StoredTours.Order());
+    }
+
     [Fact]
     public void Unsent_progress_never_reaches_the_next_user()
     {

@@ -38,6 +38,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_drafts_that_cut_writes_left_are_cleared()
+    {
+        var media = DataFolder.PathOf("media");
+        string[] drafts = [AtomicFile.DraftIn(folder.Root), AtomicFile.DraftIn(media)];
+        string[] kept = ["progress.txt", ".unpacked", "media/song.part", "media/.song.part", $"media/{Guid.NewGuid():N}.part"];
+        foreach (var path in drafts.Concat(kept.Select(DataFolder.PathOf)))
+            AtomicFile.WriteAllText(path, "x");
+
+        Assert.Equal(2, AtomicFile.ClearDrafts(folder.Root));
+
+        Assert.DoesNotContain(drafts, File.Exists);
+        Assert.All(kept, name => Assert.True(File.Exists(DataFolder.PathOf(name)), name));
+        Assert.Equal(0, AtomicFile.ClearDrafts(Path.Combine(folder.Root, "missing")));
+    }
+
+    [Fact]
     public void Preferences_are_read_again_from_disk_and_protected_ones_are_not_there_in_the_clear()
     {
         Preferences.SetInt("visits", 3);

@@ -7,7 +7,9 @@ namespace Ostrel.App.Cloud;
 
 /// <summary>
 /// Keeps the user's item in memory and writes it whole after every change. Loads, writes and deletes go out in order,
-/// one at a time, so that a load never overtakes a write. Used on the main thread only.
+/// one at a time, so that a load never overtakes a write. The progress record that the table has not confirmed is also
+/// kept on disk, and each write first reads the table again, so that progress made on another device is joined, not
+/// overwritten. Used on the main thread only.
 /// </summary>
 public sealed class AWSDynamoDBDataManager(
     string datasetName, string tableName, AWSCredentialsManager credManager, RegionEndpoint region) : AbstractDataManager
@@ -147,7 +149,13 @@ public sealed class AWSDynamoDBDataManager(
                 if (generation == asking)
                 {
                     dataset = dataset?.IdentityId == identityId ? dataset : new UserItem(identityId);
-                    dataset.Merge(answer.Item);
+                    RestoreUnsent(dataset);
+                    dataset.Merge(answer.Item, Join);
+                    if (dataset.HasUnsavedEntries)
+                    {
+                        KeepUnsent(dataset);
+                        QueueWrite();
+                    }
                 }
 
                 loaded(generation == asking);
@@ -166,6 +174,7 @@ public sealed class AWSDynamoDBDataManager(
         Log.Info(logLine);
         remoteData = false;
         dataset.Set(AttributeFor(name), text);
+        KeepUnsent(dataset);
         QueueWrite();
     }
 
@@ -186,7 +195,29 @@ public sealed class AWSDynamoDBDataManager(
         });
     }
 
+    // Another device of the account may have written since the last load: its entries are taken over, and its
+    // progress joined with this one's, before the item goes out whole.
     private void Write(UserItem item, Action done)
+    {
+        var request = new GetItemRequest(tableName, UserItem.Key(item.IdentityId), consistentRead: true);
+        CloudRequests.Start(
+            watchdog => client.Value.GetItemAsync(request, watchdog.Token),
+            answer =>
+            {
+                if (item != dataset)
+                {
+                    done();
+                    return;
+                }
+
+                item.Merge(answer.Item, Join);
+                KeepUnsent(item);
+                Put(item, done);
+            },
+            Failure("GetItemAsync before a write failed. ", _ => FailWrite(done)));
+    }
+
+    private void Put(UserItem item, Action done)
     {
         var snapshot = item.Snapshot();
         CloudRequests.Start(
@@ -195,14 +226,32 @@ public sealed class AWSDynamoDBDataManager(
             {
                 Log.Info("PutItemAsync is succesful.");
                 item.MarkSaved(snapshot);
+                KeepUnsent(item);
                 done();
             },
-            Failure("PutItemAsync failed. ", _ =>
-            {
-                failedWrites++;
-                PlanResend();
-                done();
-            }));
+            Failure("PutItemAsync failed. ", _ => FailWrite(done)));
+    }
+
+    private void FailWrite(Action done)
+    {
+        failedWrites++;
+        PlanResend();
+        done();
+    }
+
+    private string Join(string attribute, string stored, string mine) =>
+        attribute == datasetName && JoinProgress is { } join ? join(stored, mine) : mine;
+
+    private void KeepUnsent(UserItem item) =>
+        UnsentProgress.Write(item.IdentityId, item.Unsaved().GetValueOrDefault(datasetName));
+
+    private void RestoreUnsent(UserItem item)
+    {
+        if (UnsentProgress.Read(item.IdentityId) is { } text)
+        {
+            Log.Info("Progress that was not sent before is sent now.");
+            item.Restore(new Dictionary<string, string> { [datasetName] = text });
+        }
     }
 
     private void PlanResend()
@@ -246,6 +295,8 @@ public sealed class AWSDynamoDBDataManager(
                         // A resend must not bring the deleted item back.
                         dataset.MarkSaved(dataset.Snapshot());
                     }
+
+                    UnsentProgress.Write(key, null);
 
                     Finish(true);
                 },

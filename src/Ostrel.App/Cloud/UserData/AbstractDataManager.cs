@@ -11,6 +11,9 @@ public abstract class AbstractDataManager
     /// <summary>Judges a freshly loaded item. One that it refuses is forgotten unwritten, and the load fails.</summary>
     public Func<bool> AcceptsItem { get; set; } = () => true;
 
+    /// <summary>Joins the progress record found in the table (first) with this device's unsent one (second).</summary>
+    public Func<string, string, string>? JoinProgress { get; set; }
+
     public bool remoteData { get; protected set; } = true;
 
     /// <summary>A handler that fails does not keep the event from the later ones, which complete a sign-in.</summary>

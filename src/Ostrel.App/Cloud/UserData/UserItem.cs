@@ -24,15 +24,34 @@ internal sealed class UserItem(string identityId)
         unsaved.Add(attribute);
     }
 
+    /// <summary>The entries that the table has not confirmed, as texts.</summary>
+    public Dictionary<string, string> Unsaved() =>
+        unsaved.Where(attributes.ContainsKey).ToDictionary(attribute => attribute, attribute => attributes[attribute].S ?? "");
+
+    /// <summary>Takes back entries kept from an earlier run, except those that have changed again since.</summary>
+    public void Restore(IReadOnlyDictionary<string, string> entries)
+    {
+        foreach (var (attribute, text) in entries.Where(entry => entry.Key != KeyAttribute && !unsaved.Contains(entry.Key)))
+        {
+            Set(attribute, text);
+        }
+    }
+
     public Dictionary<string, AttributeValue> Snapshot() => new(attributes);
 
-    /// <summary>Takes over the table's copy, or its lack of one, except for the entries that are newer here.</summary>
-    public void Merge(Dictionary<string, AttributeValue>? stored)
+    /// <summary>
+    /// Takes over the table's copy, or its lack of one, except for the entries that are newer here. Where both have an
+    /// entry, <paramref name="join"/> may combine them (attribute, the table's text, this one's).
+    /// </summary>
+    public void Merge(Dictionary<string, AttributeValue>? stored, Func<string, string, string, string>? join = null)
     {
-        var merged = stored is { Count: > 0 } ? stored : Key(identityId);
+        var merged = stored is { Count: > 0 } ? new Dictionary<string, AttributeValue>(stored) : Key(identityId);
         foreach (var attribute in unsaved)
         {
-            merged[attribute] = attributes[attribute];
+            var mine = attributes[attribute];
+            merged[attribute] = join is not null && merged.GetValueOrDefault(attribute)?.S is { } theirs && mine.S is { } own
+                ? new AttributeValue(join(attribute, theirs, own))
+                : mine;
         }
 
         attributes = merged;

@@ -12,6 +12,9 @@ public static class CacheFolder
     /// <summary>The archive of the tours' documents and what is unpacked from it.</summary>
     public const string Documents = "ostrelconfigcache";
 
+    /// <summary>In <see cref="Documents"/>, while what is unpacked there is whole. Installed apps rely on its name.</summary>
+    public const string UnpackedMark = ".unpacked";
+
     /// <summary>Where a key is cached. Null for a key that is empty, rooted or leads out of the folder.</summary>
     public static string? PathOf(string folder, string? key)
     {

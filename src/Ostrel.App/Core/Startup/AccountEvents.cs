@@ -13,6 +13,7 @@ internal static class AccountEvents
         MainData.user.onLogin += OnLoginFinished;
         MainData.dataManager.onDataSynced += OnDataSynced;
         MainData.dataManager.AcceptsItem = IsProgressReadable;
+        MainData.dataManager.JoinProgress = ProgressJoin.Join;
     }
 
     private static void Detach()

@@ -19,6 +19,7 @@ public static class MainDataInitializer
             return;
         }
 
+        Leftovers.Clear();
         Preferences.SetString(MainData.LastUserNameKey, "");
         var host = obj ?? Stage.Find(HostName)
             ?? throw new InvalidOperationException("Can't initialize Vodazu SDK. Obj is null.");

@@ -2,7 +2,10 @@ using System.IO.Compression;
 
 namespace Ostrel.App.Core;
 
-/// <summary>The archive of every tour's documents, and the cache folder that it is unpacked into.</summary>
+/// <summary>
+/// The archive of every tour's documents, and the cache folder that it is unpacked into. The folder counts as unpacked
+/// only while its mark is there: the mark goes before an unpacking starts and comes back once it has ended.
+/// </summary>
 internal static class TourDocuments
 {
     public const string ArchiveKey = "allconfigs.vqe";
@@ -12,11 +15,25 @@ internal static class TourDocuments
 
     private static string Root => DataFolder.PathOf(CacheFolder);
 
+    private static string MarkPath => PathOf(Core.CacheFolder.UnpackedMark);
+
     public static string FolderOf(string tourId) => $"{TourPrefix}{tourId}/";
 
     public static string PathOf(string document) => SafePath.Inside(Root, document);
 
-    public static bool AnyCached() => Directory.Exists(Root) && Directory.EnumerateDirectories(Root, TourPrefix + "*").Any();
+    public static bool AnyCached() => File.Exists(MarkPath) && Directory.EnumerateDirectories(Root, TourPrefix + "*").Any();
+
+    /// <summary>Removes what an unpacking that was cut short left, so that nothing reads a mixture of two archives.</summary>
+    public static void ClearHalfUnpacked()
+    {
+        if (!Directory.Exists(Root) || File.Exists(MarkPath))
+            return;
+        var folders = Directory.GetDirectories(Root, TourPrefix + "*");
+        if (folders.Length == 0)
+            return;
+        Log.Warning("The tours' documents were not unpacked whole, so they are unpacked again.");
+        Array.ForEach(folders, Folders.Delete);
+    }
 
     public static void Open(string document, Action<Stream?> callback) =>
         MainData.storage.GetLocalFile(document, callback, CacheFolder);
@@ -37,12 +54,15 @@ internal static class TourDocuments
         {
             using var archive = ZipFile.OpenRead(archivePath);
             var files = archive.Entries.Where(entry => !entry.FullName.EndsWith('/') && !entry.FullName.EndsWith('\\'));
-            foreach (var (entry, path) in files.Select(entry => (entry, TargetOf(entry.FullName))).ToList())
+            var targets = files.Select(entry => (entry, TargetOf(entry.FullName))).ToList();
+            File.Delete(MarkPath);
+            foreach (var (entry, path) in targets)
             {
                 using var content = entry.Open();
                 AtomicFile.Write(path, content.CopyTo);
             }
 
+            AtomicFile.WriteAllText(MarkPath, "");
             return true;
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)

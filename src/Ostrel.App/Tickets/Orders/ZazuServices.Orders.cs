@@ -2,13 +2,18 @@ using static Ostrel.App.Cloud.Models;
 
 namespace Ostrel.App.Tickets;
 
-// Every flow registers an order of its own and ends in exactly one call of its callback.
+// Every flow ends in exactly one call of its callback. A basket order that went out to be paid is kept until the
+// platform says that it is paid or refused: until then the basket pays that same order, never a second one.
 public sealed partial class ZazuServices
 {
     public const string WALLEY_PURCHASED_SCREENN_TAG = TicketScreens.TopUp;
     public const string TICKETS_PURCHASED_SCREENN_TAG = TicketScreens.Basket;
 
     private long _orderID;
+    private KeptOrder? _keptOrder;
+
+    /// <summary>Whether a basket order went out to be paid and its end is not known yet.</summary>
+    public bool HasKeptOrder => _keptOrder is not null;
 
     /// <summary>Where the payment page sends the browser afterwards. Arriving there proves nothing.</summary>
     public static string PayBackUrl => BuildSettings.PayBackUrl;
@@ -63,15 +68,47 @@ public sealed partial class ZazuServices
     }
 
     /// <summary>Asks whether the order that was registered last is paid.</summary>
-    public void CheckOrderStatus(Action<bool> callback, Action errorCallback) => Api.GetOrder(_orderID, reply =>
+    public void CheckOrderStatus(Action<bool> callback, Action errorCallback)
     {
-        Log.Info("ZazuServices: CheckOrderStatus - response - " + reply);
-        callback(reply.order?.status == (int)OrderStatus.paid);
-    }, error =>
+        var id = _orderID;
+        Api.GetOrder(id, reply =>
+        {
+            Log.Info("ZazuServices: CheckOrderStatus - response - " + reply);
+            var status = NoteStatus(id, reply.order?.status);
+            callback(status == (int)OrderStatus.paid);
+        }, error =>
+        {
+            Log.Error("ZazuServices: CheckOrderStatus - error - " + error.Message);
+            errorCallback();
+        });
+    }
+
+    /// <summary>Asks about the basket order that went out to be paid, before anything else is offered.</summary>
+    public void CheckKeptOrder(Action<KeptOrderState> callback)
     {
-        Log.Error("ZazuServices: CheckOrderStatus - error - " + error.Message);
-        errorCallback();
-    });
+        if (_keptOrder is not { } kept)
+        {
+            callback(KeptOrderState.None);
+            return;
+        }
+
+        Api.GetOrder(kept.Id, reply =>
+        {
+            Log.Info("ZazuServices: CheckKeptOrder - response - " + reply);
+            callback(NoteStatus(kept.Id, reply.order?.status) switch
+            {
+                (int)OrderStatus.paid => KeptOrderState.Paid,
+                (int)OrderStatus.payedPrecessing => KeptOrderState.BeingPaid,
+                _ when _keptOrder != kept => KeptOrderState.None,
+                _ when kept.Holds(OrderList) => KeptOrderState.Open,
+                _ => Forget(kept, "the basket has changed since"),
+            });
+        }, error =>
+        {
+            Log.Error("ZazuServices: CheckKeptOrder - error - " + error.Message);
+            callback(_keptOrder == kept ? KeptOrderState.Unknown : KeptOrderState.None);
+        });
+    }
 
     private static List<TicketOrder> CreateCloneList(List<TicketOrder> rows) => rows.ConvertAll(row => new TicketOrder(row));
 
@@ -92,6 +129,8 @@ public sealed partial class ZazuServices
     private Payment DepositPayment(long amount) =>
         new() { processingId = _depositProcessingID ?? 0, accountId = _depositAccountID, amount = amount };
 
+    // The order that the basket sent out before is paid again, as long as it holds what the basket holds; a new one
+    // is kept from the moment that it holds the whole basket, since from then on it can be paid.
     private void OrderBasket(Action<bool> callback, Action pay)
     {
         if (OrderList is not { Count: > 0 } rows)
@@ -99,13 +138,45 @@ public sealed partial class ZazuServices
             Fail(callback, "ZazuServices: the basket is empty");
             return;
         }
+        if (_keptOrder is { } kept && kept.Holds(rows))
+        {
+            Log.Info("ZazuServices: the basket pays its order " + kept.Id + " again");
+            _orderID = kept.Id;
+            pay();
+            return;
+        }
+        var copy = CreateCloneList(rows);
         RegisterOrder(() => BuildOrder(CreateCloneList(rows), 0, isBuilt =>
         {
-            if (isBuilt)
-                pay();
-            else
+            if (!isBuilt)
+            {
                 callback(false);
+                return;
+            }
+            _keptOrder = new KeptOrder(_orderID, copy);
+            pay();
         }), () => callback(false));
+    }
+
+    // Only the end of the kept order lets it go: paid, or refused by the platform or the payer.
+    private int? NoteStatus(long id, int? status)
+    {
+        if (_keptOrder is { } kept && kept.Id == id
+            && status is (int)OrderStatus.paid or (int)OrderStatus.cancelByPaySystem)
+        {
+            Forget(kept, status == (int)OrderStatus.paid ? "it is paid" : "it was refused");
+        }
+        return status;
+    }
+
+    private KeptOrderState Forget(KeptOrder kept, string reason)
+    {
+        if (_keptOrder == kept)
+        {
+            _keptOrder = null;
+            Log.Info($"ZazuServices: the basket lets go of its order {kept.Id}: {reason}");
+        }
+        return KeptOrderState.None;
     }
 
     private void RegisterOrder(Action callback, Action errorCallback) => Api.RegisterOrder((id, reply) =>

@@ -87,6 +87,7 @@ public sealed partial class ZazuServices : Component
 
     private void EmptyBasket()
     {
+        _keptOrder = null;
         if (Price == 0 && OrderList is not { Count: > 0 })
             return;
         ClearOrderList();
