@@ -77,6 +77,21 @@ public sealed class TicketingClientTests : CloudRig
     }
 
     [Fact]
+    public void A_sign_out_ends_the_refresh_token_on_the_platform_too()
+    {
+        SignIn();
+        var (access, refresh) = (ProtectedPreferences.GetString("limeat"), ProtectedPreferences.GetString("limert"));
+
+        platform.Logoff();
+        Settle();
+        Assert.Equal(1, Services.Requests.Count("Revocation"));
+        ProtectedPreferences.SetString("limeat", access);
+        ProtectedPreferences.SetString("limert", refresh);
+
+        Assert.Equal("HTTP 400 Bad Request", Init());
+    }
+
+    [Fact]
     public void An_edition_without_the_platform_gets_an_ordinary_failure()
     {
         platform.Init(-1, -1, -1, null, null, "");

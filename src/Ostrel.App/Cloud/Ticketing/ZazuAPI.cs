@@ -11,6 +11,7 @@ public sealed partial class ZazuAPI
     private const string RefreshTokenKey = "limert";
     private const string ClientId = "Exhp.Qsh";
     private const string TokenPath = "/connect/token";
+    private const string RevocationPath = "/connect/revocation";
     private const string Authorization = "Authorization";
     private const string InvalidRefreshToken = "Invalid refresh token";
 
@@ -90,11 +91,34 @@ public sealed partial class ZazuAPI
 
     public void Logoff()
     {
+        Revoke(refreshToken);
         ProtectedPreferences.Delete(AccessTokenKey);
         ProtectedPreferences.Delete(RefreshTokenKey);
         Preferences.Delete(QrCodeKey);
         (accessToken, refreshToken, awaitingRefresh) = ("", "", null);
         defaultHeaders.Remove(Authorization);
+    }
+
+    /// <summary>
+    /// Tells the platform that a signed-out refresh token is dead, so that a copy of it left anywhere signs nobody in.
+    /// The sign-out itself never waits for this: a failure is only logged.
+    /// </summary>
+    private void Revoke(string token)
+    {
+        if (token == "")
+        {
+            return;
+        }
+
+        var form = new FormUrlEncodedContent(
+            [new("client_id", ClientId), new("token", token), new KeyValuePair<string, string>("token_type_hint", "refresh_token")]);
+        WebRequests.Send(HttpMethod.Post, basePath + RevocationPath, form, new(defaultHeaders), reply =>
+        {
+            if (!reply.IsSuccess)
+            {
+                Log.Warning($"ZazuAPI: the signed-out refresh token was not revoked: {reply.Status} {reply.Error}");
+            }
+        });
     }
 
     private void SendRefresh(List<(Action<string>? Callback, Action<Exception>? Error)> waiting)
