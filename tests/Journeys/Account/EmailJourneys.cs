@@ -89,6 +89,22 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task An_address_corrected_in_the_registration_is_the_one_that_the_sign_in_goes_on_with()
+    {
+        const string typo = "anna@velmara.example";
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await EnterAddressAndName(phone, typo, Phone.Email);
+        await EnterPasswords(phone, NewPassword, NewPassword);
+
+        await phone.WaitFor("С этой почтой уже есть аккаунт");
+        await phone.WaitForForm(States.SignIn);
+        Assert.Equal(Phone.Email, await phone.Ask(() => Stage.Find<LogInManager>()!.LogIn.Text));
+        await phone.Submit("#Password", Phone.Password);
+        await phone.AnswerRemember(false);
+    }
+
+    [Fact]
     public async Task A_visitor_whose_confirmation_never_comes_goes_back_to_the_menu_signed_out()
     {
         await using var phone = await Phone.SignedOut();

@@ -91,9 +91,16 @@ public sealed partial class LogInManager : Component
     {
         if (!(LogIn.HoldsEmail() & Password.Passes(PasswordRule.LongEnough.Holds(Password.Text), PasswordRule.LongEnough.Term)))
             return;
-        (MainData.login, MainData.password) = (LogIn.Address, Password.Text);
+        TakeAddress();
+        MainData.password = Password.Text;
         LogInAsStored(Welcome, OnSignInRefused, GetLocalization.GetTerm_fromScreens("Loading", "Loading_LoginManager"));
     }
+
+    /// <summary>
+    /// The address that the scene goes on with, also where a later state shows its input again: a correction made here
+    /// replaces the one typed before the scene.
+    /// </summary>
+    private void TakeAddress() => MainManager.SetLogin(MainData.login = LogIn.Address);
 
     private void OnSignInRefused(string message)
     {
