@@ -163,6 +163,24 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task A_reset_code_goes_to_the_address_as_corrected()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await phone.EnterLogin(Phone.Email);
+        await phone.WaitForForm(States.SignIn);
+        await phone.Fill("#LogIn", "anna@velmarra");
+        await phone.Tap("#ForgotPass");
+        await phone.WaitFor("здесь опечатка");
+
+        await phone.Fill("#LogIn", $" {Phone.Email} ");
+        await phone.Tap("#ForgotPass");
+        await phone.Tap("#SendCode");
+        await phone.WaitForForm(States.InputPassword);
+        Assert.NotNull(await phone.WaitForMessage(Phone.Email));
+    }
+
+    [Fact]
     public async Task Signing_out_without_a_connection_still_forgets_the_visitor()
     {
         await using var phone = await Phone.SignedIn();
