@@ -181,6 +181,27 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task Too_many_wrong_passwords_say_that_signing_in_is_closed_and_until_when()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await ExpectRefusal(phone, NewPassword);
+        for (var wrong = 2; wrong <= 5; wrong++)
+        {
+            await phone.Submit("#Password", NewPassword + wrong);
+            await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
+        }
+
+        var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
+        await phone.Submit("#Password", Phone.Password);
+        await phone.WaitFor("Слишком много попыток: вход закрыт до");
+        var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много попыток", StringComparison.Ordinal));
+        Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
+        Assert.False(await phone.Sees("Проверьте пароль"));
+        Assert.False(await phone.Sees("Проверьте адрес почты"));
+    }
+
+    [Fact]
     public async Task Signing_out_without_a_connection_still_forgets_the_visitor()
     {
         await using var phone = await Phone.SignedIn();
