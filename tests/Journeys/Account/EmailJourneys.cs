@@ -163,7 +163,7 @@ public sealed class EmailJourneys
     }
 
     [Fact]
-    public async Task A_reset_code_goes_to_the_address_as_corrected()
+    public async Task A_reset_code_that_did_not_go_says_so_and_goes_to_the_address_as_corrected()
     {
         await using var phone = await Phone.SignedOut();
         phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
@@ -174,6 +174,12 @@ public sealed class EmailJourneys
         await phone.WaitFor("здесь опечатка");
 
         await phone.Fill("#LogIn", $" {Phone.Email} ");
+        phone.Fault("ForgotPassword", times: 1);
+        await phone.Tap("#ForgotPass");
+        await phone.Tap("#SendCode");
+        await phone.WaitFor("Не удалось отправить код");
+        Assert.Equal(States.SignIn, await phone.Ask(() => Stage.Find<LogInManager>()!.MainState.CurrentState));
+
         await phone.Tap("#ForgotPass");
         await phone.Tap("#SendCode");
         await phone.WaitForForm(States.InputPassword);
