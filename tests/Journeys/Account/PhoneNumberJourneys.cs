@@ -41,6 +41,23 @@ public sealed class PhoneNumberJourneys
     }
 
     [Fact]
+    public async Task The_monkey_asks_for_no_code_beyond_those_that_the_platform_texts_an_hour()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        for (var code = 1; code <= 5; code++)
+        {
+            await phone.Do(() => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Phone.Number, _ => { }));
+            await phone.WaitUntil(() => phone.Cloud.Inbox.Messages.Count(message => message.To == Phone.Number) == code);
+        }
+
+        var monkey = new Monkey(phone, seed: 1);
+        await monkey.Play(steps: 1);
+
+        Assert.Equal(0, phone.CodesLeft());
+        Assert.Equal(5, phone.Cloud.Requests.Count("PhoneRegisterOrSignIn"));
+    }
+
+    [Fact]
     public async Task A_card_is_bound_a_failed_account_service_can_be_tried_again_and_a_known_number_skips_the_card()
     {
         const string card = "100200301";
