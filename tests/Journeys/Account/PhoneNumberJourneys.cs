@@ -1,6 +1,7 @@
 using Ostrel.App.Account;
 using Ostrel.App.Cloud;
 using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Journeys;
 
@@ -38,6 +39,28 @@ public sealed class PhoneNumberJourneys
         Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
         Assert.Equal(1, phone.Cloud.Requests.Count("Token"));
         Assert.Single(phone.Cloud.Inbox.Messages, message => message.Code is not null);
+    }
+
+    [Fact]
+    public async Task Too_many_wrong_codes_say_that_signing_in_is_closed_and_until_when()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.EnterLogin("9001234567");
+        await phone.Tap("У меня нет карты");
+        for (var wrong = 1; wrong <= 5; wrong++)
+        {
+            await phone.Submit("#CodeInput", $"11111{wrong}");
+            await phone.WaitFor(WrongCode);
+            await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
+        }
+
+        var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
+        await phone.Fill("#CodeInput", phone.Cloud.Inbox.Latest(Phone.Number)!.Code!);
+        await phone.Tap("#MainButton");
+        await phone.WaitFor("Слишком много неверных кодов: вход закрыт до");
+        var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много неверных кодов", StringComparison.Ordinal));
+        Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
+        Assert.False(await phone.Sees(WrongCode));
     }
 
     [Fact]
