@@ -79,5 +79,4 @@ public static class QrCode
     // Dense data can hold a square that passes for a corner mark; this reader tries every three marks that might make a code.
     private static string? ReadAmongCorners(Binarizer picture) =>
         new QRCodeMultiReader().decodeMultiple(new BinaryBitmap(picture), Hints)?.FirstOrDefault()?.Text;
-
 }
