@@ -89,6 +89,22 @@ public sealed class EmailJourneys
     }
 
     [Fact]
+    public async Task An_address_corrected_in_the_registration_is_the_one_that_the_sign_in_goes_on_with()
+    {
+        const string typo = "anna@velmara.example";
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await EnterAddressAndName(phone, typo, Phone.Email);
+        await EnterPasswords(phone, NewPassword, NewPassword);
+
+        await phone.WaitFor("С этой почтой уже есть аккаунт");
+        await phone.WaitForForm(States.SignIn);
+        Assert.Equal(Phone.Email, await phone.Ask(() => Stage.Find<LogInManager>()!.LogIn.Text));
+        await phone.Submit("#Password", Phone.Password);
+        await phone.AnswerRemember(false);
+    }
+
+    [Fact]
     public async Task A_visitor_whose_confirmation_never_comes_goes_back_to_the_menu_signed_out()
     {
         await using var phone = await Phone.SignedOut();
@@ -144,6 +160,51 @@ public sealed class EmailJourneys
         await ExpectRefusal(phone, Phone.Password);
         await phone.Submit("#Password", NewPassword);
         await phone.AnswerRemember(true);
+    }
+
+    [Fact]
+    public async Task A_reset_code_that_did_not_go_says_so_and_goes_to_the_address_as_corrected()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await phone.EnterLogin(Phone.Email);
+        await phone.WaitForForm(States.SignIn);
+        await phone.Fill("#LogIn", "anna@velmarra");
+        await phone.Tap("#ForgotPass");
+        await phone.WaitFor("здесь опечатка");
+
+        await phone.Fill("#LogIn", $" {Phone.Email} ");
+        phone.Fault("ForgotPassword", times: 1);
+        await phone.Tap("#ForgotPass");
+        await phone.Tap("#SendCode");
+        await phone.WaitFor("Не удалось отправить код");
+        Assert.Equal(States.SignIn, await phone.Ask(() => Stage.Find<LogInManager>()!.MainState.CurrentState));
+
+        await phone.Tap("#ForgotPass");
+        await phone.Tap("#SendCode");
+        await phone.WaitForForm(States.InputPassword);
+        Assert.NotNull(await phone.WaitForMessage(Phone.Email));
+    }
+
+    [Fact]
+    public async Task Too_many_wrong_passwords_say_that_signing_in_is_closed_and_until_when()
+    {
+        await using var phone = await Phone.SignedOut();
+        phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
+        await ExpectRefusal(phone, NewPassword);
+        for (var wrong = 2; wrong <= 5; wrong++)
+        {
+            await phone.Submit("#Password", NewPassword + wrong);
+            await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
+        }
+
+        var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
+        await phone.Submit("#Password", Phone.Password);
+        await phone.WaitFor("Слишком много попыток: вход закрыт до");
+        var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много попыток", StringComparison.Ordinal));
+        Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
+        Assert.False(await phone.Sees("Проверьте пароль"));
+        Assert.False(await phone.Sees("Проверьте адрес почты"));
     }
 
     [Fact]

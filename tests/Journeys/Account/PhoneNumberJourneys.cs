@@ -1,6 +1,7 @@
 using Ostrel.App.Account;
 using Ostrel.App.Cloud;
 using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Journeys;
 
@@ -38,6 +39,45 @@ public sealed class PhoneNumberJourneys
         Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
         Assert.Equal(1, phone.Cloud.Requests.Count("Token"));
         Assert.Single(phone.Cloud.Inbox.Messages, message => message.Code is not null);
+    }
+
+    [Fact]
+    public async Task Too_many_wrong_codes_say_that_signing_in_is_closed_and_until_when()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        await phone.EnterLogin("9001234567");
+        await phone.Tap("У меня нет карты");
+        for (var wrong = 1; wrong <= 5; wrong++)
+        {
+            await phone.Submit("#CodeInput", $"11111{wrong}");
+            await phone.WaitFor(WrongCode);
+            await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
+        }
+
+        var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
+        await phone.Fill("#CodeInput", phone.Cloud.Inbox.Latest(Phone.Number)!.Code!);
+        await phone.Tap("#MainButton");
+        await phone.WaitFor("Слишком много неверных кодов: вход закрыт до");
+        var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много неверных кодов", StringComparison.Ordinal));
+        Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
+        Assert.False(await phone.Sees(WrongCode));
+    }
+
+    [Fact]
+    public async Task The_monkey_asks_for_no_code_beyond_those_that_the_platform_texts_an_hour()
+    {
+        await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
+        for (var code = 1; code <= 5; code++)
+        {
+            await phone.Do(() => ZazuAPI.getInstance().PhoneRegisterOrSignIn(Phone.Number, _ => { }));
+            await phone.WaitUntil(() => phone.Cloud.Inbox.Messages.Count(message => message.To == Phone.Number) == code);
+        }
+
+        var monkey = new Monkey(phone, seed: 1);
+        await monkey.Play(steps: 1);
+
+        Assert.Equal(0, phone.CodesLeft());
+        Assert.Equal(5, phone.Cloud.Requests.Count("PhoneRegisterOrSignIn"));
     }
 
     [Fact]

@@ -59,6 +59,29 @@ public sealed class SupportJourneys
         await phone.WaitForScreen("Profile");
     }
 
+    [Fact]
+    public async Task A_failure_right_after_a_sent_mail_is_shown_for_as_long_as_the_success_was()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenProfile();
+        await OpenSupport(phone);
+        await phone.Fill("#Support_Theme", "Карта");
+        await phone.Fill("#Support_Message", Message);
+        await phone.Tap("#Support_Send");
+        await phone.WaitFor("Сообщение отправлено");
+
+        await phone.Pass(2);
+        var log = Path.Combine(phone.Folder, "application_log.txt");
+        File.Delete(log);
+        Directory.CreateDirectory(log);
+        await phone.Tap("#Support_Send");
+        await phone.WaitFor("Не удалось отправить");
+        await phone.Pass(1.5f);
+
+        Assert.True(await phone.Sees("Не удалось отправить"));
+        Assert.Equal(Message, await phone.TextOf("#Support_Message"));
+    }
+
     private static async Task OpenSupport(Phone phone)
     {
         await phone.Tap("#Menu_Support");

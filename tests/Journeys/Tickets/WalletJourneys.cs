@@ -106,15 +106,13 @@ public sealed class WalletJourneys
     }
 
     [Fact]
-    public async Task In_an_edition_without_ticketing_the_ski_pass_screens_fail_with_a_message()
+    public async Task In_an_edition_without_ticketing_the_profile_offers_no_ski_passes()
     {
-        await using var phone = await OnSkiPasses(new PhoneOptions());
-        await phone.DismissFailure("ошибка загрузки");
-        await phone.TapThrough("#SkiPassPage_add", "AddSkiPassPage");
-        await phone.Fill("#CardCode", "100200302");
-        await phone.Tap("#BindCard");
-        await phone.DismissFailure("ошибка загрузки");
-        await phone.TapThrough("#LeftButton", "SkiPassPage");
+        await using var phone = await Phone.SignedIn();
+        await phone.TapThrough("#Tab_Profile", "Profile");
+
+        await phone.WaitFor("#Menu_Support");
+        Assert.False(await phone.Sees("#Menu_SkiPassPage"));
     }
 
     private static async Task<Phone> OnSkiPasses(PhoneOptions options)

@@ -12,6 +12,11 @@ public sealed partial class Phone
     public const string Password = "harbour7";
     public const string Number = "+79001234567";
 
+    // The ticketing platform texts a number only so many codes an hour, as it would a person's phone, and then refuses.
+    private const int CodesAnHour = 5;
+
+    private static readonly TimeSpan CodeWindow = TimeSpan.FromHours(1);
+
     /// <summary>An install that has seen the onboarding, on the profile of a visitor who is signed out.</summary>
     public static async Task<Phone> SignedOut(PhoneOptions? options = null) =>
         await (await Install(options)).Prepared(async phone =>
@@ -61,6 +66,17 @@ public sealed partial class Phone
         }
 
         await Do(() => MainData.SaveLocalCredentials(Email, Password));
+    }
+
+    /// <summary>How many more codes the platform would text to a number now.</summary>
+    public int CodesLeft(string number = Number) => CodesAnHour - CodesSentWithinTheHour(number).Count;
+
+    private List<DateTimeOffset> CodesSentWithinTheHour(string number)
+    {
+        var now = time.GetUtcNow();
+        return [.. Cloud.Inbox.Messages
+            .Where(message => message.Kind == MessageKind.Sms && message.To == number && message.Time > now - CodeWindow)
+            .Select(message => message.Time).Order()];
     }
 
     private async Task SignInByNumber()

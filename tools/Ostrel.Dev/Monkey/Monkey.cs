@@ -13,6 +13,11 @@ internal sealed class Monkey(Phone phone, int seed)
     private const int ErrandsInAShortRun = 6;
     private const int MovesToGetBack = 90;
     private const string WaitForWork = "wait-for-work";
+
+    // A sign-in errand asks for a code and needs another to sign in again after it; one more is kept for a sign-out at
+    // random.
+    private const int CodesForAnErrand = 3;
+    private const string NoCodeMark = "# The platform would text no more codes this hour, so the run goes on signed out.";
     private const string DefectMark = "The app logged a defect:";
 
     /// <summary>Follows the lines of an errand that did not arrive, so that a replay goes on past them.</summary>
@@ -122,7 +127,7 @@ internal sealed class Monkey(Phone phone, int seed)
         // A new install opens on the onboarding.
         await Run("settle");
         await Look();
-        await Run("sign-in");
+        await SignIn();
 
         // A short run goes on errands more often, so that it too sees more than the catalogue.
         var errandEvery = Math.Clamp(steps / ErrandsInAShortRun, FewestStepsBetweenErrands, MostStepsBetweenErrands);
@@ -144,7 +149,7 @@ internal sealed class Monkey(Phone phone, int seed)
                 continue;
             await GetBackToCatalogue();
             if (!(await Look()).IsSignedIn && step != steps)
-                await Run("restart", "sign-in");
+                await SignIn(restart: true);
         }
     }
 
@@ -222,13 +227,14 @@ internal sealed class Monkey(Phone phone, int seed)
     /// </summary>
     private async Task RunErrand()
     {
-        var unseen = Errands.Where(errand => !Seen.Contains(errand.Place)).ToList();
+        var affordable = phone.CodesLeft() >= CodesForAnErrand ? Errands : [.. Errands.Except(TicketingSignInErrands)];
+        var unseen = affordable.Where(errand => !Seen.Contains(errand.Place)).ToList();
         var (place, way) = unseen.Count > 0 ? Any(unseen) : Any(Repeatable);
         for (var attempt = 1; ; attempt++)
         {
             await GetBackToCatalogue();
-            if (attempt > 1 || !(await Look()).IsSignedIn)
-                await Run("restart", "sign-in");
+            if ((attempt > 1 || !(await Look()).IsSignedIn) && !await SignIn(restart: true))
+                return;
             try
             {
                 await Run(way);
@@ -245,6 +251,22 @@ internal sealed class Monkey(Phone phone, int seed)
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Signs in as the drive does, unless that would ask for a code that the platform would refuse: by number each sign-in
+    /// without a session costs one, and a person who has had all of the hour's goes on signed out.
+    /// </summary>
+    private async Task<bool> SignIn(bool restart = false)
+    {
+        if (phone.CodesLeft() == 0)
+        {
+            Script.Add(NoCodeMark);
+            return false;
+        }
+
+        await Run([.. restart ? ["restart"] : Array.Empty<string>(), "sign-in"]);
+        return true;
     }
 
     private async Task GetBackToCatalogue()

@@ -18,7 +18,7 @@ public sealed partial class LogInManager
     private void NextStateZazuComplete()
     {
         if (LogIn.Text.Length > 0)
-            ZazuAPI.getInstance().Login(phoneNumber, StringEmailCheck.AsciiDigits(LogIn.Text), EnterPhoneAccount, _ => PhoneSignIn.RefuseCode(LogIn));
+            ZazuAPI.getInstance().Login(phoneNumber, StringEmailCheck.AsciiDigits(LogIn.Text), EnterPhoneAccount, refusal => PhoneSignIn.RefuseCode(LogIn, refusal));
     }
 
     private void EnterPhoneAccount() => PhoneSignIn.EnterAccount(phoneNumber, result =>

@@ -28,7 +28,7 @@ public sealed partial class LogInManager
     {
         if (!LogIn.HoldsEmail())
             return;
-        MainData.login = LogIn.Address;
+        TakeAddress();
         MainState.ChangeState(States.InputName);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class LogInManager
         if (IsBusy || !LogIn.HoldsEmail())
             return;
         Keyboard.Focus = null;
-        MainData.login = LogIn.Address;
+        TakeAddress();
         MainState.CallNotification();
         resetWait?.Stop();
         resetWait = StartRoutine(WaitNotificationClosed());

@@ -9,6 +9,15 @@ public sealed partial class LogInManager : Component
 {
     private const string NotConfirmed = "User is not confirmed.";
 
+    // The user pool's answer once an account has had too many wrong passwords; it says nothing of how long.
+    private const string LockedOut = "Password attempts exceeded";
+
+    // The pool counts wrong passwords over a quarter of an hour, so the lock-out ends at the latest this long after it began.
+    private static readonly TimeSpan LockOutTime = TimeSpan.FromMinutes(15);
+
+    // When each address that the pool has locked out in this scene opens again, as first seen.
+    private readonly Dictionary<string, DateTime> lockedUntil = new(StringComparer.OrdinalIgnoreCase);
+
     private bool isSignedIn;
     private bool isLeaving;
 
@@ -91,16 +100,35 @@ public sealed partial class LogInManager : Component
     {
         if (!(LogIn.HoldsEmail() & Password.Passes(PasswordRule.LongEnough.Holds(Password.Text), PasswordRule.LongEnough.Term)))
             return;
-        (MainData.login, MainData.password) = (LogIn.Address, Password.Text);
+        TakeAddress();
+        MainData.password = Password.Text;
         LogInAsStored(Welcome, OnSignInRefused, GetLocalization.GetTerm_fromScreens("Loading", "Loading_LoginManager"));
     }
+
+    /// <summary>
+    /// The address that the scene goes on with, also where a later state shows its input again: a correction made here
+    /// replaces the one typed before the scene.
+    /// </summary>
+    private void TakeAddress() => MainManager.SetLogin(MainData.login = LogIn.Address);
 
     private void OnSignInRefused(string message)
     {
         if (message == NotConfirmed)
             MainState.ChangeState(States.RegistrationEnd);
+        else if (message == LockedOut)
+            FlagLockOut();
         else
             FlagWrongCredentials();
+    }
+
+    /// <summary>A lock-out is no wrong password: it says so, and when the next try may go.</summary>
+    private void FlagLockOut()
+    {
+        if (!lockedUntil.TryGetValue(MainData.login, out var until) || until <= Clock.Now)
+            lockedUntil[MainData.login] = until = Clock.Now + LockOutTime;
+        LogIn.ClearError();
+        var text = GetLocalization.GetTerm_fromScreens("LoginErrors", "LoginErrors_LockedOut");
+        Password.SetError(text.Replace("{0}", until.ToString("HH:mm", CultureInfo.InvariantCulture), StringComparison.Ordinal));
     }
 
     private void FlagWrongCredentials()

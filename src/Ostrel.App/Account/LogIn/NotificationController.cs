@@ -11,7 +11,15 @@ public sealed class NotificationController : PopUpBase
     public void ButtonClick()
     {
         var address = Require<SetParameters>().email.Text;
-        CloseThen(() => MainData.user.ForgotPassword(address, isSent => GoToReset |= isSent));
+        CloseThen(() => MainData.user.ForgotPassword(address, OnRequested));
+    }
+
+    /// <summary>A code that did not go stays in the form to ask for again, and says so; the lost connection says it itself.</summary>
+    private static void OnRequested(bool isSent)
+    {
+        GoToReset |= isSent;
+        if (!isSent && !UI_Massage_PassFailed.ConnectionLost)
+            OstrelNotificationController.CallNotification(false, StateManager.Term("Reset_NotSent"));
     }
 
     public override void Shape()

@@ -38,7 +38,7 @@ public sealed partial class StateManager : Component
     {
         var notification = Get(LogInObjects.Notification);
         notification.Active = true;
-        notification.Require<SetParameters>().email.Text = Input(LogInObjects.LogIn).Text;
+        notification.Require<SetParameters>().email.Text = Input(LogInObjects.LogIn).Address;
     }
 
     public void CleanLogInError() => Get(LogInObjects.LogInSubText).Active = false;

@@ -1,6 +1,6 @@
 namespace Ostrel.App.Account;
 
-/// <summary>Puts the address that was typed before the scene into the input beneath it.</summary>
+/// <summary>Puts the address in hand into the input beneath it: the one typed before the scene, or a later correction.</summary>
 public sealed class UI_LogInRegistration_RequireEmail : Component
 {
     protected override void OnEnabled()

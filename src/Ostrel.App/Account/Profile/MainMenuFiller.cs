@@ -1,6 +1,8 @@
 namespace Ostrel.App.Account;
 
-public sealed record MenuRow(string Tag, string Label, char Icon, bool OpensAddress = false, bool IsShownSignedOut = true);
+/// <param name="NeedsTicketing">The row leads to the ticketing platform, which an edition without it does not serve.</param>
+public sealed record MenuRow(
+    string Tag, string Label, char Icon, bool OpensAddress = false, bool IsShownSignedOut = true, bool NeedsTicketing = false);
 
 /// <summary>Builds the rows of the profile's menu each time it is switched on.</summary>
 public sealed class MainMenuFiller : Component
@@ -14,17 +16,20 @@ public sealed class MainMenuFiller : Component
         objectArray =
         [
             new(AccountScreens.Settings, Term(0), Glyph.Settings),
-            new("SkiPassPage", Term("SkiPasses"), Glyph.SkiPass, IsShownSignedOut: false),
+            new("SkiPassPage", Term("SkiPasses"), Glyph.SkiPass, IsShownSignedOut: false, NeedsTicketing: true),
             new("about", Term(1), Glyph.About, OpensAddress: true),
             new("agreement", Term(2), Glyph.Agreement, OpensAddress: true),
             new("privacy", Term(3), Glyph.Privacy, OpensAddress: true),
             new(AccountScreens.Support, Term(4), Glyph.Support),
         ];
         Owner.DestroyChildren();
-        foreach (var row in objectArray.Where(row => row.IsShownSignedOut || MainData.user.isLoggedIn))
+        foreach (var row in objectArray.Where(IsShown))
             RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>()
                 .Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
     }
+
+    private static bool IsShown(MenuRow row) =>
+        (row.IsShownSignedOut || MainData.user.isLoggedIn) && (!row.NeedsTicketing || MainData.config.HasTicketing);
 
     private static string Term(int item) => Term("MenuItem" + item);
 

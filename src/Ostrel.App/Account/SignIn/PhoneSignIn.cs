@@ -3,6 +3,12 @@ namespace Ostrel.App.Account;
 /// <summary>The steps from a session on the ticketing platform to the app's own account.</summary>
 internal static class PhoneSignIn
 {
+    // The platform's own words once a number has had too many wrong codes; it asks to come back later, but not when.
+    private const string TooManyCodes = "Слишком много неверных кодов";
+
+    // The platform counts wrong codes over a quarter of an hour, so the lock-out ends at the latest this long after it began.
+    private static readonly TimeSpan LockOutTime = TimeSpan.FromMinutes(15);
+
     private static ZazuAPI Api => ZazuAPI.getInstance();
 
     /// <summary>Shows the no-connection pop-up when the answer is no.</summary>
@@ -16,11 +22,19 @@ internal static class PhoneSignIn
 
     public static bool IsSuccess(SLResults result) => result is SLResults.LoginSuccess or SLResults.RegisterSuccess;
 
-    public static void RefuseCode(UI_InputField_ErrorHandler input)
+    /// <summary>A wrong code says so; a lock-out is no wrong code, and says when the next try may go at the latest.</summary>
+    public static void RefuseCode(UI_InputField_ErrorHandler input, Exception refusal)
     {
-        input.SetError(GetLocalization.GetTerm_fromScreens("PreregistrationCode", "PreregistrationCode_WrongCode"));
+        var isLockOut = refusal is RequestException { PlatformMessage: { } said }
+            && said.StartsWith(TooManyCodes, StringComparison.Ordinal);
+        var until = (Clock.Now + LockOutTime).ToString("HH:mm", CultureInfo.InvariantCulture);
+        input.SetError(isLockOut
+            ? Term("PreregistrationCode_LockedOut").Replace("{0}", until, StringComparison.Ordinal)
+            : Term("PreregistrationCode_WrongCode"));
         input.TrackedFeild.SelectAll();
     }
+
+    private static string Term(string name) => GetLocalization.GetTerm_fromScreens("PreregistrationCode", name);
 
     public static void ShowFailure() => FailureMessage.Configured("PhoneSignIn").Show();
 

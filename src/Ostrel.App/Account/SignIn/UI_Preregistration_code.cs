@@ -168,10 +168,10 @@ public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParam
             EnterAccount();
             return;
         }
-        Api.Login(Phone, StringEmailCheck.AsciiDigits(CodeInput.Text), EnterAccount, _ =>
+        Api.Login(Phone, StringEmailCheck.AsciiDigits(CodeInput.Text), EnterAccount, refusal =>
         {
             UI_LoadingManager.DeactivateLoading();
-            PhoneSignIn.RefuseCode(CodeInput);
+            PhoneSignIn.RefuseCode(CodeInput, refusal);
         });
     }
 

@@ -14,6 +14,8 @@ public sealed class QRCodeReader : Component
     private string result = "";
     private float time_stamp;
     private int decodedVersion = -1;
+    private int way;
+    private int waysTried;
 
     public Picture RawImageVideo { get; set; } = null!;
 
@@ -39,7 +41,7 @@ public sealed class QRCodeReader : Component
 
     public void CallWebCam(Action callback)
     {
-        (result, decodedVersion) = ("", -1);
+        (result, decodedVersion, waysTried) = ("", -1, 0);
         StartRoutine(StartCamera(callback));
     }
 
@@ -49,11 +51,15 @@ public sealed class QRCodeReader : Component
             return;
         time_stamp = 0;
 
-        // A camera that shows the same picture holds the same code, and reading it again would only cost the battery.
-        if (CamTexture.Texture.Version == decodedVersion)
+        // A camera that shows the same picture holds the same code, and reading it again in a way already tried would only
+        // cost the battery. Each reading takes the next way, so that a frame costs one reading.
+        if (CamTexture.Texture.Version != decodedVersion)
+            (decodedVersion, waysTried) = (CamTexture.Texture.Version, 0);
+        else if (waysTried == QrCode.Ways)
             return;
-        decodedVersion = CamTexture.Texture.Version;
-        if (Decode(CamTexture.Texture) is not { } text || text == result)
+        waysTried++;
+        way = (way + 1) % QrCode.Ways;
+        if (Decode(CamTexture.Texture, way) is not { } text || text == result)
             return;
         Log.Info("QRCode result=" + text);
         result = text;
@@ -78,11 +84,11 @@ public sealed class QRCodeReader : Component
         callback();
     }
 
-    private string? Decode(Texture frame)
+    private string? Decode(Texture frame, int way)
     {
         try
         {
-            return QrCode.Decode(frame);
+            return QrCode.Decode(frame, way);
         }
         catch (Exception error)
         {

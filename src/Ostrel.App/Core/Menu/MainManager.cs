@@ -17,7 +17,7 @@ public sealed partial class MainManager : Component
     /// <summary>The state in which the log-in scene starts.</summary>
     public static StateManager.States LogInState { get; set; } = StateManager.States.InputPhone;
 
-    /// <summary>What the log-in scene puts into its e-mail field.</summary>
+    /// <summary>What the log-in scene puts into its e-mail field: the address typed last, before the scene or in it.</summary>
     public static string email { get; private set; } = "";
 
     /// <summary>Whether this scene starts the product-analytics client.</summary>

@@ -13,6 +13,9 @@ public sealed class OstrelNotificationController : Component
 
     public static OstrelNotificationController? instance { get => field.OrNone(); private set; }
 
+    // The timer of the toast that is shown: a later toast takes its place for a whole life of its own.
+    private Routine? ending;
+
     public Picture Background { get; set; } = null!;
 
     public Icon Icon { get; set; } = null!;
@@ -31,7 +34,8 @@ public sealed class OstrelNotificationController : Component
         toast.NotificationText.Text = message;
         toast.Owner.Active = true;
         toast.Get<UI_AnimatorController>()?.NeedNew();
-        toast.After(Wait.Seconds(lifeTime), () => toast.Owner.Active = false);
+        toast.ending?.Stop();
+        toast.ending = toast.After(Wait.Seconds(lifeTime), () => toast.Owner.Active = false);
     }
 
     protected override void OnStart()
