@@ -101,6 +101,9 @@ public sealed class TourJourneys
         await phone.OpenTourTab("Audioguide");
         await phone.Tap("#Track@2");
         await phone.Pass(2);
+        // The bar is hidden over the sub-screen, so the player docks at the screen's foot, not where the bar would be.
+        await phone.Settle();
+        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find("BotMiniPlayer")!.Rect.ScreenArea.Min.Y), tolerance: 1);
         await phone.Tap("#BotMiniPlayer");
         await phone.WaitFor("1.25×");
         var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
