@@ -14,7 +14,10 @@ public sealed class MapButtonsDock : Component
     {
         if (player is not { Owner.IsLive: true })
             player = Stage.Find<UI_Tour_TopMiniPlayer>(includeInactive: true);
-        var above = player is { Owner.Active: true } ? player.Owner.Rect.Size.Y + Size.Gap : 0;
+        // A player that has faded out may still be switched on.
+        var above = player is { Owner.Active: true } shown
+            ? (shown.Get<OpacityGroup>()?.Opacity ?? 1) * (shown.Owner.Rect.Size.Y + Size.Gap)
+            : 0;
         var target = -(Size.TopBar + above + Size.Margin);
         var place = Owner.Rect.AnchoredPosition;
         var next = MathF.Abs(target - place.Y) < 1 ? target : float.Lerp(place.Y, target, MathF.Min(1, GlideSpeed * Clock.Delta));
