@@ -28,9 +28,9 @@ public static class TourScene
             [
                 arrival.Navigator = RouteLayout.Build(map.Filler),
                 RouteLayout.BuildMini(map.Filler),
-                QrLayout.Build(),
                 ArrivalLayout.PopUp(map.Filler),
             ]),
+            QrLayout.Build(),
             // The tour's own bars, which the controller drives, stand in for the common ones.
             ScreenScene.WithOwnBars(
             [

@@ -45,7 +45,11 @@ public sealed class SupportJourneys
         await using var phone = await Phone.SignedIn();
         await phone.OpenProfile();
         await OpenSupport(phone);
+        var resting = await phone.Find("#Support_Email");
         await phone.Fill("#Support_Message", "Спасибо!");
+        // No keyboard is drawn, so the form has nothing to make room for.
+        await phone.Settle();
+        Assert.Equal(resting, await phone.Find("#Support_Email"));
         Assert.False(await phone.Ask(() => Stage.Find<UI_TechSupport>()!.Button.Active));
 
         Directory.CreateDirectory(Path.Combine(phone.Folder, "application_log.txt"));

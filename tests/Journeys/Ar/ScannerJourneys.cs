@@ -42,12 +42,12 @@ public sealed class ScannerJourneys
         await phone.StartTour("Морской музей");
         await phone.WaitForTourMap();
         await phone.Tap("#PositionButton");
-        await phone.WaitForSheet();
+        await phone.WaitForScanner();
         await phone.Tap("#CloseScanner");
         await phone.Tap("#PositionButton");
 
         await phone.Pass(2);
-        await phone.WaitForSheet();
+        await phone.WaitForScanner();
         Assert.True(await phone.Sees("#CloseScanner"));
         await phone.ShowQr("https://velmarra.example/qr?tour=3&location=3");
         await phone.WaitFor("#StartLocation");

@@ -1,6 +1,8 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Scenes;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -67,10 +69,31 @@ public sealed class StepJourneys
         await phone.Tap("#Cancel");
         Assert.Single(phone.AnalyticsEvents(), line => line.Contains("photomode - takes any photo"));
 
-        await phone.Hold("#QuickShutter", seconds: 0.6f);
+        // While the clip records, and in video mode, no photo is offered.
+        await phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
+        var shutter = await phone.Find("#QuickShutter");
+        await phone.Do(() => Pointer.Press(shutter));
+        await phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
+        await phone.Pass(0.1f);
+        Assert.Equal("tap-less, unhinted, shutter", await WhatIsOffered(phone));
+        await phone.Do(() => Pointer.Release(shutter));
         await phone.WaitForLog("Saved recording to: ");
         await phone.Tap("#Cancel");
         Assert.False(Directory.Exists(Path.Combine(phone.Folder, "gallery")));
+
+        await phone.Tap("#VideoMode");
+        await phone.Tap("#FirstButton");
+        await phone.WaitUntilGone("#FirstButton");
+        Assert.Equal("capture, unhinted, no shutter", await WhatIsOffered(phone));
+    }
+
+    /// <summary>Whether the capture button and the quick shutter would take a tap, and whether a photo is hinted at.</summary>
+    private static async Task<string> WhatIsOffered(Phone phone)
+    {
+        var capture = await phone.CanTap("#Capture") ? "capture" : "tap-less";
+        var hint = await phone.Sees("Сделайте снимок") ? "photo hinted" : "unhinted";
+        var shutter = await phone.CanTap("#QuickShutter") ? "shutter" : "no shutter";
+        return $"{capture}, {hint}, {shutter}";
     }
 
     [Fact]

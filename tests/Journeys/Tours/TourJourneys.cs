@@ -65,6 +65,8 @@ public sealed class TourJourneys
         await phone.OpenTourTab("Audioguide");
         await phone.Tap("#Track");
         await phone.OpenTourTab("Tour_Main");
+        await phone.Settle();
+        Assert.Equal(Size.Margin, await GapAboveMapButtons(phone, "TopMiniPlayer"), tolerance: 1);
         await phone.Tap("#TopMiniPlayer");
         Assert.True(await phone.Sees("#StopPicture"));
         Assert.Equal(
@@ -82,6 +84,8 @@ public sealed class TourJourneys
         await phone.Tap("#MiniClose");
         await phone.WaitUntilGone("#TopMiniPlayer");
         Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
+        await phone.Settle();
+        Assert.Equal(Size.Margin, await GapAboveMapButtons(phone, "TourTopBumper"), tolerance: 1);
         await phone.Tap("#CloseTour");
         await phone.WaitForScreen("Overview");
         await phone.WaitFor(OldTown);
@@ -101,6 +105,9 @@ public sealed class TourJourneys
         await phone.OpenTourTab("Audioguide");
         await phone.Tap("#Track@2");
         await phone.Pass(2);
+        // The bar is hidden over the sub-screen, so the player docks at the screen's foot, not where the bar would be.
+        await phone.Settle();
+        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find("BotMiniPlayer")!.Rect.ScreenArea.Min.Y), tolerance: 1);
         await phone.Tap("#BotMiniPlayer");
         await phone.WaitFor("1.25×");
         var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
@@ -221,4 +228,8 @@ public sealed class TourJourneys
         await phone.WaitInApp(() => Tut_Actiivate.Instance!.TutCanvas.Active);
         await phone.TapThroughTutorial();
     }
+
+    /// <summary>How far the map's buttons stand below the lower edge of what is above them.</summary>
+    private static Task<float> GapAboveMapButtons(Phone phone, string above) => phone.Ask(() =>
+        Stage.Find(above)!.Rect.ScreenArea.Min.Y - Stage.Find("MapButtons")!.Rect.ScreenArea.Max.Y);
 }

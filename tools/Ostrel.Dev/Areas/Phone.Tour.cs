@@ -1,3 +1,4 @@
+using Ostrel.App.Ar;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
@@ -39,6 +40,9 @@ public sealed partial class Phone
         await WaitForScreen("Tour_Main");
         await WaitInApp(() => !UI_LoadingManager.LoadingProcessing && !ScreensController.Transaction);
     }
+
+    [Command("In a QR-code tour: waits until the scanner's dialog has opened and its camera runs.")]
+    public Task WaitForScanner() => WaitInApp(() => Stage.Find<QRPopUp>() is { CanSpawn: true, NeedShape: false });
 
     [Command("Waits until a pop-up stands still on the map's sheet.")]
     public Task WaitForSheet() => WaitInApp(() => UI_Tour_GetInScroll.HaveContent && !UI_Tour_GetInScroll.TranscationStarted);

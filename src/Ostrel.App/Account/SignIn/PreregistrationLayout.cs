@@ -37,6 +37,16 @@ public static class PreregistrationLayout
     private static SceneObject UnderHero(params IEnumerable<SceneObject> content) =>
         Kit.Column(Size.Gap, AccountKit.Hero(), Kit.Page(content).Growing());
 
+    private const float MarkSize = 72;
+
+    /// <summary>A provider's button: its name beside a mark of the app's own, the name's first letter on a disc.</summary>
     private static SceneObject Provider(string name, Action signIn) =>
-        Kit.PlainButton(name, Look.White, Look.Ink, signIn).With(Kit.Outline(Look.Line));
+        Kit.Row(Size.Gap, Mark(name), Kit.Strong().Saying(name).Tinted(Look.Ink))
+            .Along(Align.Center).Padded(new Insets(36, Size.Gap)).AtLeast(Size.Tap)
+            .Named(name).Backed(Look.White).OnTap(signIn).With(Kit.Outline(Look.Line));
+
+    private static SceneObject Mark(string name) => Kit.Box(
+            Kit.Fill(Look.Indigo, Picture.Round),
+            Kit.Strong().Saying(name[..1]).Tinted(Look.White).Centered())
+        .Named("Mark").Sized(MarkSize, MarkSize).Untouchable();
 }

@@ -20,6 +20,16 @@ public static class Capture
 
     public static void LogShare(ShareResult result, string target) => Log.Info($"Share result: {result}, selected app: {target}");
 
+    /// <summary>The phone's share sheet in the app's colours: its main choice is a gold button, as everywhere else.</summary>
+    public static ShareSheetLook SheetLook => new(
+        Look.White, Look.Ink, Look.Muted, Look.Gold, Look.Ink, Look.Indigo, Look.Violet, Size.Radius);
+
+    public static void Share(Texture photo, string fileName) => ShareSheet.Share(photo, fileName, LogShare, SheetLook);
+
+    /// <summary>Offers a recorded film under a name that tells when it was taken, not the recorder's own.</summary>
+    public static void Share(string film, Action<ShareResult, string>? answer = null) =>
+        ShareSheet.Share(film, answer, SheetLook, $"Ostrel_{DateText()}.mp4");
+
     /// <summary>While hidden, the interface takes no taps either.</summary>
     public static void ShowInterface(bool isShown) =>
         Stage.FindByTag("MainCanvas")?.GetOrAdd<OpacityGroup>().Opacity = isShown ? 1 : 0;

@@ -25,6 +25,6 @@ public sealed class PhotoBtnController : Component
         if (photo is null)
             yield break;
         _ = PhotoLibrary.SavePicture(photo, Capture.Album, $"ostrel{date}.png");
-        ShareSheet.Share(photo, $"Ostrel_{date}.png", Capture.LogShare);
+        Capture.Share(photo, $"Ostrel_{date}.png");
     }
 }

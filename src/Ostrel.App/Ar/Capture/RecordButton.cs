@@ -39,7 +39,7 @@ public sealed class RecordButton : Component, IPressHandler
         Capture.ShowInterface(true);
         yield return Wait.Seconds(PauseBeforeSharing);
         if (photo is not null)
-            ShareSheet.Share(photo, $"Ostrel_{photo.Name}.png", Capture.LogShare);
+            Capture.Share(photo, $"Ostrel_{photo.Name}.png");
     }
 
     private IEnumerator Countdown()

@@ -16,7 +16,7 @@ public sealed class ReplayCam : Component
             return;
         Log.Info("Saved recording to: " + path);
         MediaOpener.Open(path);
-        ShareSheet.Share(path);
+        Capture.Share(path);
     });
 }
 

@@ -35,7 +35,7 @@ public sealed class VideoBtnController : Component
             if (path is null)
                 return;
             _ = PhotoLibrary.SaveVideo(path, Capture.Album, $"ostrel{Capture.DateText()}.mp4");
-            ShareSheet.Share(path, Capture.LogShare);
+            Capture.Share(path, Capture.LogShare);
         });
     }
 }

@@ -133,7 +133,7 @@ public sealed partial class ARController
         yield return Capture.Photograph(taken => photo = taken);
         canvasGroup.Opacity = 1;
         if (photo is not null)
-            ShareSheet.Share(photo, $"ostrel_{Capture.DateText()}.png", Capture.LogShare);
+            Capture.Share(photo, $"ostrel_{Capture.DateText()}.png");
     }
 
     private void ReportArtefactDistance()

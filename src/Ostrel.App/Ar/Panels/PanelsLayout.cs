@@ -30,15 +30,18 @@ public static class PanelsLayout
         screen.CurrentIcon = screen.CurrentState.Owner.GetInChildren<Icon>()!;
         screen.photo = screen.CurrentState.Owner.Add<PhotoBtnController>();
         screen.video = screen.CurrentState.Owner.Add(recorder);
+        screen.Controls = Kit.Row(0,
+            Kit.Box(
+                screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
+                screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode"))
+                .Sized(Size.Tap, Size.Tap),
+            Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip());
         return Kit.Column(Size.Gap,
-            Kit.Row(0,
-                Kit.Box(
-                    screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
-                    screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode"))
-                    .Sized(Size.Tap, Size.Tap),
-                Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip()),
-            Kit.Caption("PhotoPanel_Hint").Tinted(Look.White).Centered(),
-            QuickShutter().At(Anchor.UpperRight, 0, -Size.Tap - Size.Gap, height: Size.Tap))
+            screen.Controls,
+            screen.PhotoHint = Hint("PhotoPanel_Hint"),
+            screen.VideoHint = Hint("PhotoPanel_VideoHint").Hidden(),
+            screen.RecordingHint = Hint("PhotoPanel_Recording").Hidden(),
+            screen.QuickShutter = QuickShutter(screen).At(Anchor.UpperRight, 0, -Size.Tap - Size.Gap, height: Size.Tap))
             .Padded(new Insets(Size.Margin, 36)).Backed(Glass).AtBottom(margin: Size.Gap);
     }, Ground.Clear);
 
@@ -70,10 +73,12 @@ public static class PanelsLayout
         Kit.Row(Size.Tight, Kit.Icon(glyph, Look.White, 54), Kit.Strong(term).Tinted(Look.White))
             .Along(Align.Center).Tall(Size.Tap).Growing().Backed(Look.Violet).OnTap(tap);
 
+    private static Label Hint(string term) => Kit.Caption(term).Tinted(Look.White).Centered();
+
     /// <summary>Shares without keeping: a photo on a tap, a clip while it is held.</summary>
-    private static SceneObject QuickShutter()
+    private static SceneObject QuickShutter(PhotoPanelController screen)
     {
-        var clip = new ReplayCam { videoWidth = 720, videoHeight = 1280 };
+        var clip = screen.Clip = new ReplayCam { videoWidth = 720, videoHeight = 1280 };
         var shutter = new RecordButton { button = Ring(Look.White), countdown = Ring(Look.Gold) };
         shutter.onTouchDown.Bind(clip.StartRecording);
         shutter.onTouchUp.Bind(clip.StopRecording);

@@ -25,6 +25,22 @@ public sealed class PhotoPanelController : ArStepScreen
 
     public VideoBtnController video { get; set; } = null!;
 
+    /// <summary>The capture button with the mode and skip buttons beside it.</summary>
+    public SceneObject Controls { get; set; } = null!;
+
+    public Label PhotoHint { get; set; } = null!;
+
+    public Label VideoHint { get; set; } = null!;
+
+    public Label RecordingHint { get; set; } = null!;
+
+    /// <summary>Takes a photo on a tap, which video mode does not offer, and records a clip while held.</summary>
+    public SceneObject QuickShutter { get; set; } = null!;
+
+    public ReplayCam Clip { get; set; } = null!;
+
+    private bool isVideoMode;
+
     public static void SkipButton(bool state) => skip = state;
 
     public void ChoosePhotoState() => SetMode(isVideo: false);
@@ -45,6 +61,7 @@ public sealed class PhotoPanelController : ArStepScreen
 
     protected override void OnFrame()
     {
+        ShowWhatIsOffered();
         if (!skip)
             return;
         skip = false;
@@ -54,12 +71,25 @@ public sealed class PhotoPanelController : ArStepScreen
             arVideo.OrNone()?.SkipVideo();
     }
 
+    // While the held shutter records a clip, nothing else is offered: letting go ends the clip and shares it.
+    private void ShowWhatIsOffered()
+    {
+        var isRecording = Clip.Get<CameraRecorder>() is { IsRecording: true };
+        Controls.GetOrAdd<OpacityGroup>().Opacity = isRecording ? 0 : 1;
+        QuickShutter.Active = !isVideoMode || isRecording;
+        PhotoHint.Owner.Active = !isRecording && !isVideoMode;
+        VideoHint.Owner.Active = !isRecording && isVideoMode;
+        RecordingHint.Owner.Active = isRecording;
+    }
+
     private void SetMode(bool isVideo)
     {
+        isVideoMode = isVideo;
         (video.Enabled, photo.Enabled, VideoButton.Active, PhotoButton.Active) = (isVideo, !isVideo, !isVideo, isVideo);
         CurrentState.Rebind(isVideo ? video.StartPreparing : photo.DoScreenShot);
         CurrentState.Require<Picture>().Color = isVideo ? Color.Hex(0xFF0000) : Color.White;
         (CurrentIcon.Glyph, CurrentIcon.Color) = isVideo ? (Glyph.Video, Look.White) : (Glyph.Camera, Look.Indigo);
+        ShowWhatIsOffered();
     }
 }
 

@@ -2,9 +2,14 @@ using System.Web;
 
 namespace Ostrel.App.Ar;
 
-/// <summary>The scanner of a QR-code tour. A stop's code closes it and hands the stop's id to the map.</summary>
+/// <summary>
+/// The scanner of a QR-code tour. A stop's code closes it and hands the stop's id to the map. It opens and closes as the
+/// other dialogs do, by itself rather than on the map's sheet.
+/// </summary>
 public sealed class QRPopUp : PopUpBase
 {
+    private bool isFading;
+
     private const string NotOurLink = "This is not our Link!";
     private const string OtherTour = "This is not current tor!";
 
@@ -26,15 +31,33 @@ public sealed class QRPopUp : PopUpBase
         return location;
     }
 
+    private UI_AnimatorController Motion => Require<UI_AnimatorController>();
+
     public void Close() => CloseThen();
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         Log.Info("PopUp. QRPopUp enabled");
-        CanSpawn = false;
+        (CanSpawn, isFading) = (false, false);
+        Keyboard.Focus = null;
+        Motion.NeedNew();
         Reader.ProcessingResultDelegate = Follow;
         Reader.CallWebCam(() => CanSpawn = true);
+    }
+
+    // A request to close fades the dialog; once faded it is switched off, which runs the work that was deferred.
+    protected override void OnLateFrame()
+    {
+        if (NeedShape && !isFading)
+        {
+            isFading = true;
+            Motion.NeedFade();
+        }
+        else if (isFading && Motion.ThisElementAnimator?.GetBool(Lights.GreenLight) != false)
+        {
+            Shape();
+        }
     }
 
     private void Follow(string link)

@@ -53,7 +53,7 @@ public static class TourBarsLayout
                 BottomButton(Glyph.Gem, "Artifacts", controller.ChangeOnArtefact),
                 BottomButton(Glyph.Chart, "Statistic", controller.ChangeOnStatistic),
                 BottomButton(Glyph.Trophy, ScoringScreen.Tag, controller.ChangeOnScoring)));
-    }).AtBottom(Size.BottomBar).Tagged("bottom_bar").OnLayer(Layer.BottomBar)
+    }).AtBottom(Size.BottomBar).Tagged(UI_Tour_BotMiniPlayerDock.BarTag).OnLayer(Layer.BottomBar)
         .TextsFrom("BotBumper").Animated(Motions.Rise).With(new UI_OffsetShift { ThisOffset = OffsetPosition.bot });
 
     // Named as the common bar's tabs are, for they stand in for them.

@@ -10,8 +10,8 @@ public static class TourMapLayout
     private const float UserSide = 200;
     private const float ClusterSide = 96;
 
-    /// <summary>Beneath the docked audio player, and above any sheet that opens from the foot.</summary>
-    private const float ButtonsTop = Size.TopBar + 216;
+    /// <summary>A margin beneath the top bar; the buttons make room for the docked audio player while it shows.</summary>
+    private const float ButtonsTop = Size.TopBar + Size.Margin;
 
     private static readonly Ahead<Texture> PinDrawing = new(() => Drawing("pin", PinWidth));
     private static readonly Ahead<Texture> UserDrawing = new(() => Drawing("user", UserSide));
@@ -63,7 +63,8 @@ public static class TourMapLayout
                 Kit.Gap(0),
                 RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
                 RoundButton(Glyph.Minus, zoom.ZoomOut_OneStep, Look.White).Named("ZoomOut"))
-            .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom);
+            .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom)
+            .With(new MapButtonsDock());
     }
 
     private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>("PositionButton", position =>

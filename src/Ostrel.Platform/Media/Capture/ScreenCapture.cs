@@ -1,10 +1,14 @@
+using System.Globalization;
 using Ostrel.Platform.Rendering;
 
 namespace Ostrel.Platform.Media;
 
 public static class ScreenCapture
 {
-    /// <summary>The screen as it would be drawn now. None, after an error line, where nothing is drawn.</summary>
+    /// <summary>
+    /// The screen as it would be drawn now, named by the moment of its capture as a phone names a screenshot. None, after
+    /// an error line, where nothing is drawn.
+    /// </summary>
     public static Texture? Take(bool withInterface = true) => Take((int)Viewport.Size.X, (int)Viewport.Size.Y, withInterface);
 
     internal static Texture? Take(int width, int height, bool withInterface)
@@ -16,7 +20,7 @@ public static class ScreenCapture
         }
 
         using var bitmap = renderer.Capture(width, height, withInterface);
-        var picture = new Texture(width, height);
+        var picture = new Texture(width, height) { Name = Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) };
         bitmap.GetPixelSpan().CopyTo(picture.Bytes);
         foreach (ref var pixel in picture.Pixels)
             pixel |= 0xFF000000;

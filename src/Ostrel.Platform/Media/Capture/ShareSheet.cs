@@ -8,7 +8,8 @@ namespace Ostrel.Platform.Media;
 public enum ShareResult { NotShared, Shared }
 
 /// <summary>
-/// The phone's share sheet. A desktop has nobody to send to, so it offers to open the file or to show it in its folder.
+/// The phone's share sheet. A desktop has nobody to send to, so it offers to open the file in its viewer or to show it in
+/// its folder.
 /// It answers exactly once, with the result and the name of the chosen target.
 /// </summary>
 public sealed class ShareSheet : Component
@@ -22,18 +23,21 @@ public sealed class ShareSheet : Component
 
     internal UiRect Panel { get; set; } = null!;
 
-    public static void Share(Texture picture, string fileName, Action<ShareResult, string>? answer = null)
+    public static void Share(
+        Texture picture, string fileName, Action<ShareResult, string>? answer = null, ShareSheetLook? look = null)
     {
         var file = PhotoLibrary.Save(DataFolder.Root, "shared", fileName, stream => stream.Write(picture.ToPng()));
-        Show(file, fileName, preview => preview.Texture = picture, answer);
+        Show(file, new ShareSheetLayout.Subject(IsVideo: false, fileName), preview => preview.Texture = picture, answer, look);
     }
 
-    /// <summary>Shares an MP4 file.</summary>
-    public static void Share(string path, Action<ShareResult, string>? answer = null) => Show(
+    /// <summary>Shares an MP4 file, under <paramref name="name"/> when its own name means nothing to a person.</summary>
+    public static void Share(
+        string path, Action<ShareResult, string>? answer = null, ShareSheetLook? look = null, string? name = null) => Show(
         Task.FromResult<string?>(path),
-        Path.GetFileName(path),
+        new ShareSheetLayout.Subject(IsVideo: true, name ?? Path.GetFileName(path)),
         preview => preview.Owner.Add(new VideoPlayer { Address = path, Loops = true, Volume = 0, PlaysWhenEnabled = true }),
-        answer);
+        answer,
+        look);
 
     internal void OpenFile() => StartRoutine(HandOver(MediaOpener.Open, "viewer"));
 
@@ -50,11 +54,16 @@ public sealed class ShareSheet : Component
 
     protected override void OnDestroyed() => Answer(ShareResult.NotShared, "");
 
-    private static void Show(Task<string?> file, string name, Action<Picture> fillPreview, Action<ShareResult, string>? answer)
+    private static void Show(
+        Task<string?> file,
+        ShareSheetLayout.Subject subject,
+        Action<Picture> fillPreview,
+        Action<ShareResult, string>? answer,
+        ShareSheetLook? look)
     {
         Stage.Find<ShareSheet>()?.Owner.DestroyNow();
         var sheet = new ShareSheet { file = file, answer = answer };
-        Stage.Add(ShareSheetLayout.Build(sheet, name, fillPreview));
+        Stage.Add(ShareSheetLayout.Build(sheet, subject, look ?? ShareSheetLook.Neutral, fillPreview));
     }
 
     private IEnumerator HandOver(Func<string, bool> hand, string target)

@@ -4,30 +4,36 @@ using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Media;
 
-/// <summary>The sheet belongs to the phone, not to the app: it has neutral colours and speaks the system's language.</summary>
+/// <summary>
+/// The sheet belongs to the phone, which speaks the system's language, and takes the colours of the app that opens it.
+/// </summary>
 internal static class ShareSheetLayout
 {
     private const int AboveTheApp = 30_000;
     private const float Margin = 48;
     private const float Gap = 24;
-    private const float Radius = 36;
     private const float ButtonHeight = 132;
     private const float PreviewHeight = 560;
+    private const float OutlineWidth = 3;
 
-    private static readonly Color Ink = Color.Hex(0x1B1C22);
-    private static readonly Color MutedInk = Color.Hex(0x5C5F6B);
-    private static readonly Color Key = Color.Hex(0xECEDF2);
+    /// <summary>What is shared, and the name under which the sheet shows it.</summary>
+    internal sealed record Subject(bool IsVideo, string Name);
 
-    public static SceneObject Build(ShareSheet sheet, string fileName, Action<Picture> fillPreview)
+    public static SceneObject Build(ShareSheet sheet, Subject subject, ShareSheetLook look, Action<Picture> fillPreview)
     {
+        var title = subject.IsVideo ? Say("Поделиться видео", "Share the video") : Say("Поделиться фото", "Share the photo");
+        var name = Text(subject.Name, 34, FontWeight.Regular, look.Muted);
+        name.Get<Label>()!.MaxLines = 1;
         var panel = UiRect.Create("Sheet",
-            Text(Say("Поделиться", "Share"), 54, FontWeight.SemiBold, Ink),
-            Text(fileName, 34, FontWeight.Regular, MutedInk),
-            Preview(fillPreview),
-            Choice("Open", Say("Открыть", "Open"), Ink, Color.White, sheet.OpenFile),
-            Choice("Folder", Say("Показать в папке", "Show in folder"), Key, Ink, sheet.ShowFolder),
-            Choice("Cancel", Say("Отмена", "Cancel"), Color.White, MutedInk, sheet.Cancel));
-        panel.With(new Picture { Radius = Radius }).With(new ColumnLayout { Padding = Margin, Gap = Gap });
+            Text(title, 51, FontWeight.SemiBold, look.Ink),
+            name,
+            Preview(fillPreview, look.Radius),
+            Choice("Open", Say("Открыть", "Open"), look.Accent, look.AccentInk, sheet.OpenFile, look),
+            Choice("Folder", Say("Показать в папке", "Show in folder"), look.Ground, look.Outline, sheet.ShowFolder, look,
+                OutlineWidth),
+            Choice("Cancel", Say("Отмена", "Cancel"), look.Ground, look.Link, sheet.Cancel, look));
+        panel.With(new Picture { Color = look.Ground, Radius = look.Radius })
+            .With(new ColumnLayout { Padding = Margin, Gap = Gap });
         sheet.Panel = panel.Rect;
         sheet.Panel.AnchorMax = Vector2.UnitX;
         sheet.Panel.Pivot = new Vector2(0.5f, 0);
@@ -44,18 +50,23 @@ internal static class ShareSheetLayout
             .With(sheet);
     }
 
-    private static SceneObject Preview(Action<Picture> fill)
+    private static SceneObject Preview(Action<Picture> fill, float radius)
     {
-        var picture = UiRect.Create("Preview").Add(new Picture { Fit = PictureFit.Contain, Radius = Gap });
+        var picture = UiRect.Create("Preview").Add(new Picture { Fit = PictureFit.Contain, Radius = radius });
         picture.Rect.FixedHeight = PreviewHeight;
         fill(picture);
         return picture;
     }
 
-    private static SceneObject Choice(string name, string caption, Color fill, Color ink, Action chosen)
+    private static SceneObject Choice(
+        string name, string caption, Color fill, Color ink, Action chosen, ShareSheetLook look, float border = 0)
     {
-        var choice = UiRect.Create(name, Text(caption, 42, FontWeight.Medium, ink))
-            .With(new Picture { Color = fill, Radius = Radius });
+        var label = Text(caption, 42, FontWeight.SemiBold, ink);
+        var choice = border > 0
+            ? UiRect.Create(name, label, UiRect.Create("Outline")
+                .With(new Picture { Color = ink, Radius = look.Radius, Border = border, TakesPointer = false }))
+            : UiRect.Create(name, label);
+        choice.With(new Picture { Color = fill, Radius = look.Radius });
         choice.Rect.FixedHeight = ButtonHeight;
         choice.Add<Button>().Clicked.Add(chosen);
         return choice;

@@ -25,8 +25,17 @@ public static class Keyboard
         }
     }
 
-    /// <summary>A phone would be showing its on-screen keyboard now.</summary>
+    /// <summary>An input has the focus, so a phone would be showing its on-screen keyboard now.</summary>
     public static bool IsVisible => Focus is not null;
+
+    /// <summary>
+    /// The device draws a keyboard over the lower part of the screen while an input has the focus. The window types with
+    /// the computer's own keys and draws none, so nothing needs to make room for one.
+    /// </summary>
+    public static bool HasOnScreenKeyboard { get; set; }
+
+    /// <summary>A drawn keyboard covers the lower part of the screen now.</summary>
+    public static bool CoversScreen => HasOnScreenKeyboard && IsVisible;
 
     public static void Type(string text) => Queue.Enqueue(focus => focus.OnText(text));
 

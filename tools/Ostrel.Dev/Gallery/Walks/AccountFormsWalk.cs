@@ -2,7 +2,7 @@ using Ostrel.App.Core;
 
 namespace Ostrel.Dev;
 
-/// <summary>The support form, the three states of the password form and the language list.</summary>
+/// <summary>The support form, focused and refused, the three states of the password form and the language list.</summary>
 public sealed class AccountFormsWalk : GalleryWalk
 {
     protected override async Task Walk()
@@ -11,6 +11,9 @@ public sealed class AccountFormsWalk : GalleryWalk
         await Phone.OpenProfile();
         await Phone.Tap("#Menu_Support");
         await Screen("Support");
+        await Phone.Tap("#Support_Message");
+        await Phone.WaitInApp(() => Keyboard.IsVisible);
+        await Shot("Support-focused");
         await Phone.Submit("#Support_Email", "nobody");
         await Shot("Support-refused");
         await Phone.Tap("#LeftButton");

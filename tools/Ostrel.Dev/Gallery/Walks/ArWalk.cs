@@ -1,5 +1,6 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Screens;
+using Ostrel.Platform.Media;
 
 namespace Ostrel.Dev;
 
@@ -31,6 +32,25 @@ public sealed class ArWalk : GalleryWalk
         await Phone.Tap("#VideoMode");
         await Shot("PhotoPanel-recording-hint", film: true);
         await Phone.Tap("#FirstButton");
+        await Shot("PhotoPanel-video", film: true);
+        await Phone.Tap("#PhotoMode");
+
+        // The quick shutter records while it is held, and offers nothing else meanwhile.
+        var shutter = await Phone.Find("#QuickShutter");
+        await Phone.Do(() => Pointer.Press(shutter));
+        await Phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
+        await Pass(1);
+        await Shot("PhotoPanel-recording", settle: false, film: true);
+        await Phone.Do(() => Pointer.Release(shutter));
+        await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
+        await Shot("ShareSheet-clip", film: true);
+        await Phone.Tap("#Cancel");
+        await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
+        await Phone.Tap("#QuickShutter");
+        await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
+        await Shot("ShareSheet-photo", film: true);
+        await Phone.Tap("#Cancel");
+        await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
         await Phone.LeaveAr();
 
         await Phone.WalkTo(stop: 4);

@@ -8,7 +8,7 @@ public sealed class ScannerWalk : GalleryWalk
         await Phone.StartTour("Морской музей|Maritime Museum");
         await Phone.WaitForTourMap();
         await Phone.Tap("#PositionButton");
-        await Phone.WaitForSheet();
+        await Phone.WaitForScanner();
         await Shot("QRPopUp");
 
         await Phone.ShowQr("https://velmarra.example/qr?tour=1&location=2");

@@ -7,7 +7,7 @@ public static class PlayersLayout
     private const float BigButton = 204;
     private const float PictureHeight = 648;
 
-    /// <summary>Lets a list's last row scroll clear of the lower mini player, which docks where the bottom bar stands.</summary>
+    /// <summary>Lets a list's last row scroll clear of the lower mini player, wherever it docks.</summary>
     public static Insets ListPadding =>
         new(Size.Margin, Size.Margin, Size.Margin, Size.BottomBar + Size.Gap + MiniHeight + Size.Margin);
 
@@ -25,7 +25,7 @@ public static class PlayersLayout
         player.MiniPlayerTop = controller.TopMiniPlayer =
             Mini("TopMiniPlayer", full).AtTop(MiniHeight, margin).Animated(Motions.Drop).With(new UI_Tour_TopMiniPlayer());
         player.MiniPlayerBot = controller.BotMiniPlayer =
-            Mini("BotMiniPlayer", full).AtBottom(MiniHeight, margin).Animated(Motions.Rise);
+            Mini("BotMiniPlayer", full).AtBottom(MiniHeight, margin).Animated(Motions.Rise).With(new UI_Tour_BotMiniPlayerDock());
         return Kit.Box(player.MiniPlayerTop, player.MiniPlayerBot, full).Named("Players").OnLayer(Layer.Screens + 1)
             .With(new UI_setWraperOffsets()).With(player);
     }
