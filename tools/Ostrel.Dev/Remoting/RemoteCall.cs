@@ -13,7 +13,6 @@ namespace Ostrel.Dev;
 internal sealed record RemoteCall(string AssemblyFile, string TypeName, int MethodToken, JsonObject? Captured)
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-    private const string CachedLambdaPrefix = "<>9";
 
     public static JsonSerializerOptions Json { get; } = new()
     {
@@ -50,7 +49,7 @@ internal sealed record RemoteCall(string AssemblyFile, string TypeName, int Meth
             packed[field.Name] = field.GetValue(closure) switch
             {
                 null => null,
-                Delegate when field.Name.StartsWith(CachedLambdaPrefix, StringComparison.Ordinal) => null,
+                // A lambda that the closure keeps for reuse points back into the closure and is made again when needed.
                 Delegate inner => path.Contains(inner.Target) ? null : JsonSerializer.SerializeToNode(Of(inner, path), Json),
                 var value when IsClosure(field) => Pack(value, path),
                 var value => IsPlain(field.FieldType) ? JsonSerializer.SerializeToNode(value, field.FieldType, Json) : null,
@@ -84,8 +83,14 @@ internal sealed record RemoteCall(string AssemblyFile, string TypeName, int Meth
         return IsClosure(field) ? Unpack(field.FieldType, node.AsObject()) : node.Deserialize(field.FieldType, Json);
     }
 
+    /// <summary>
+    /// Whether a field holds more captured state: an object that the compiler made to hold captured variables, or the
+    /// instance whose method made the lambda, which such an object keeps as a field typed for the class it is nested in.
+    /// </summary>
     private static bool IsClosure(FieldInfo field) =>
-        field.Name == "<>4__this" || field.FieldType.Name.StartsWith("<>c__DisplayClass", StringComparison.Ordinal);
+        field.FieldType.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) ||
+        (field.DeclaringType!.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) &&
+         field.FieldType == field.DeclaringType.DeclaringType);
 
     private static bool IsPlain(Type type)
     {

@@ -21,6 +21,7 @@ public sealed class ChooseLanguageController : ScreenBase
 
     private static string LockPath => DataFolder.PathOf(FirstScreen.LanguageLockFile);
 
+    // Fixed name (docs/fixed-names.md), kept as written: the established name in the language choice.
     public void OKButtonCLick()
     {
         if (!MayAct())

@@ -3,6 +3,7 @@ using System.Collections;
 namespace Ostrel.App.Account;
 
 /// <summary>The older form of the onboarding: pages that are swiped sideways, with a mark for each.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the older onboarding.
 public sealed class UI_OnBording_SeetInSlider : Component
 {
     private const float Arrival = 0.001f;
@@ -148,4 +149,5 @@ public sealed class UI_OnBording_SeetInSlider : Component
 }
 
 /// <summary>Marks the object that holds the pager's scroll view.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the older onboarding.
 public sealed class UI_OnBording_Slider : Component;

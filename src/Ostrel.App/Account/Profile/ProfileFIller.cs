@@ -1,6 +1,7 @@
 namespace Ostrel.App.Account;
 
 /// <summary>Another way of switching the profile's groups, for a layout that arranges them the other way round.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the profile.
 public sealed class ProfileFIller : Component
 {
     public SceneObject ProfileGroup { get; set; } = null!;

@@ -12,6 +12,7 @@ public sealed class Settings : Component;
 /// <summary>The user's details and interests, the language and the cache, as rows in categories.</summary>
 public sealed partial class SettingsScreen : ScreenBase, IScreenWAction
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the settings' row table and its action.
     public const string ClearCacheTag = "clear_cash";
     public const string DeleteDataTag = "clear_privateData";
 

@@ -11,6 +11,7 @@ public sealed class UI_Preregistration_code : ScreenBase, IModularScreen, IParam
     private const string LoadingState = "Loading";
     private const string CardState = "CardNumber";
     private const string CodeState = "CodeInput";
+    // Fixed name (docs/fixed-names.md), kept as written: the code screen's object, looked up by this name.
     private const string AdditionalModule = "AddtitionButton";
 
     // A code is good for one use, so a second try after a failure of the account service goes on without it.

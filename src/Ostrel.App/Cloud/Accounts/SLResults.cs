@@ -7,6 +7,7 @@ public enum SLResults
     LoginSuccess,
     UserPoolLoginFailed,
     CancelLogin,
+    // Fixed name (docs/fixed-names.md), kept as written: the sign-in results in the log and the support reports.
     SLoginFailed,
     NoEmail,
     CreateUserException,

@@ -5,9 +5,12 @@ namespace Ostrel.App.Cloud;
 /// <summary>The client of the ticketing platform: its ids and the user's tokens. Main thread only.</summary>
 public sealed partial class ZazuAPI
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the stored ticketing QR code.
     public const string QrCodeKey = "QRZazu";
 
+    // Fixed name (docs/fixed-names.md), kept as written: the stored ticketing access token.
     private const string AccessTokenKey = "limeat";
+    // Fixed name (docs/fixed-names.md), kept as written: the stored ticketing refresh token.
     private const string RefreshTokenKey = "limert";
     private const string ClientId = "Exhp.Qsh";
     private const string TokenPath = "/connect/token";

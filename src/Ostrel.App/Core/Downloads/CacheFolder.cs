@@ -4,12 +4,14 @@ namespace Ostrel.App.Core;
 public static class CacheFolder
 {
     /// <summary>The tours' pictures, sounds, videos and archives.</summary>
+    // Fixed name (docs/fixed-names.md), kept as written: the media cache folder in the data folder.
     public const string Media = "vududuvire";
 
     /// <summary>The pictures fetched by address.</summary>
     public const string Pictures = "image_cache";
 
     /// <summary>The archive of the tours' documents and what is unpacked from it.</summary>
+    // Fixed name (docs/fixed-names.md), kept as written: the documents cache folder in the data folder.
     public const string Documents = "ostrelconfigcache";
 
     /// <summary>In <see cref="Documents"/>, while what is unpacked there is whole. Installed apps rely on its name.</summary>

@@ -4,6 +4,7 @@ namespace Ostrel.App.Core;
 public static class MainDataInitializer
 {
     /// <summary>The name of the object that carries the services from scene to scene.</summary>
+    // Fixed name (docs/fixed-names.md), kept as written: the object that the start-up looks for by name.
     public const string HostName = "Vodazu";
 
     private const string ScreensKey = "screens";

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Core;
 
 /// <summary>Switches the platform's own usage reports off again after every change of scene.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the start scene.
 public sealed class anyliticsDisable : Component
 {
     protected override void OnEnabled() => Stage.SceneLoaded += OnSceneLoaded;

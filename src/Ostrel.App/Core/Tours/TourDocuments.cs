@@ -8,6 +8,7 @@ namespace Ostrel.App.Core;
 /// </summary>
 internal static class TourDocuments
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the tours archive's key in the edition's file storage.
     public const string ArchiveKey = "allconfigs.vqe";
 
     private const string CacheFolder = "ostrelconfigcache";

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Games;
 
 /// <summary>The wall that all visitors share: their saved layers on a background, and this visitor's paint on top.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name of the wall's controller.
 public sealed class WallCOntroller : Component
 {
     public const string WallTag = "ARWallDao";

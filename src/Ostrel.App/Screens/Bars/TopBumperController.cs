@@ -3,6 +3,7 @@ using System.Collections;
 namespace Ostrel.App.Screens;
 
 /// <summary>The top bar: the active screen's title and two glyph buttons whose clicks go to that screen.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class TopBumperController : Component, IConfigurableColor
 {
     private const float ShrinkShare = 0.4f;

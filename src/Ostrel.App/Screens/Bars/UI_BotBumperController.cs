@@ -1,6 +1,7 @@
 namespace Ostrel.App.Screens;
 
 /// <summary>The bottom bar. Its buttons are built anew each time it is called in.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class UI_BotBumperController : Component
 {
     private bool BumperCalled;

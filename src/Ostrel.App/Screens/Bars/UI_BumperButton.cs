@@ -7,6 +7,7 @@ public enum ButtonsState { Active, Passive, Disabled }
 public delegate bool turnoffCheck();
 
 /// <summary>A tab of the bottom bar. It is lit for as long as its screen is the current one, however that came about.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class UI_BumperButton : Component
 {
     private Action? buttonAction;

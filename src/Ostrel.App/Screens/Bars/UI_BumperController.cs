@@ -1,6 +1,7 @@
 namespace Ostrel.App.Screens;
 
 /// <summary>Builds the bottom bar's buttons from three parallel lists.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class UI_BumperController : Component
 {
     public Color DisableColor { get; set; }

@@ -3,7 +3,9 @@ namespace Ostrel.App.Screens;
 /// <summary>The rule that picks the screen with which a scene opens.</summary>
 public static class FirstScreen
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the stored language choice in the data folder.
     public const string LanguageLockFile = "languageLock.txt";
+    // Fixed name (docs/fixed-names.md), kept as written: the first-run marker in the data folder.
     public const string OnboardingLockFile = "onBoardingLock";
 
     /// <summary>Passes the tag, at once or after a sign-in; a scene without screens of its own gets no call.</summary>

@@ -4,6 +4,7 @@ namespace Ostrel.App.Screens;
 public sealed partial class ScreensController : Component
 {
     public const string WrapperTag = "Wraper";
+    // Fixed name (docs/fixed-names.md), kept as written: the tag of objects that the screens' wrapper leaves alone.
     public const string OutOfWrapperTag = "OutWraper";
 
     private IScreen? new_screen;

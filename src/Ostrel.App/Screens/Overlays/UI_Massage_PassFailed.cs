@@ -1,6 +1,7 @@
 namespace Ostrel.App.Screens;
 
 /// <summary>The message box for a success, a failure or a lost connection. Every failure is also reported to support.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name of the result pop-up.
 public sealed class UI_Massage_PassFailed : DialogBase
 {
     private static UI_Massage_PassFailed? registered;
@@ -33,6 +34,7 @@ public sealed class UI_Massage_PassFailed : DialogBase
 
     public Label Body { get; set; } = null!;
 
+    // Fixed name (docs/fixed-names.md), kept as written: the established name of showing a result.
     public static void SpawnMassage(bool result, string title, string body, Action? callback = null)
     {
         if (registered.Exists())

@@ -7,6 +7,7 @@ public sealed record TutorialStep(UiRect? Target, string Text, string SpriteName
 /// <summary>
 /// Walks through a few elements of a screen, one tap each. The first overlay to start serves every later scene.
 /// </summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the tutorial overlays.
 public sealed class Tut_Actiivate : Component
 {
     private static bool showNext;

@@ -45,6 +45,7 @@ public sealed partial class ZazuServices
     }
 
     /// <summary>Starts a top-up of the deposit by card.</summary>
+    // Fixed name (docs/fixed-names.md), kept as written: the log lines of the wallet's top-up.
     public void PayWalleyOrder(int amount, Action<bool> callback)
     {
         if (HasBrowser(callback))

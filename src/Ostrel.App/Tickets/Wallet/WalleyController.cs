@@ -1,6 +1,7 @@
 namespace Ostrel.App.Tickets;
 
 /// <summary>The wallet: the client's balances, card and the QR code that entrance staff scan.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the wallet.
 public sealed class WalleyController : ScreenBase
 {
     private const int QrSide = 400;

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Tickets;
 
 /// <summary>Asks by how much to top the deposit up, and starts the card payment.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bought tickets.
 public sealed class WalleyPurchasedPage : ScreenBase
 {
     public override string ScreenTag => TicketScreens.TopUp;

@@ -1,5 +1,6 @@
 namespace Ostrel.App.Tickets;
 
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the wallet's top-up.
 public sealed class WalleySuccessScreen : ScreenBase
 {
     public override string ScreenTag => TicketScreens.TopUpPaid;

@@ -1,6 +1,7 @@
 namespace Ostrel.App.Tours;
 
 /// <summary>The tour's own bottom bar.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class UI_TourBotBumper_Controller : Component
 {
     public SceneObject PlayerGO { get; set; } = null!;

@@ -3,6 +3,7 @@ using System.Collections;
 namespace Ostrel.App.Tours;
 
 /// <summary>The tour's own top bar. Its content changes at the moment when its animation has hidden it.</summary>
+// Fixed name (docs/fixed-names.md), kept as written: the established name in the bars.
 public sealed class UI_Tour_TopBumperController : Component
 {
     public const string NeedTransaction = nameof(NeedTransaction);

@@ -35,6 +35,7 @@ public sealed class Overview_DescriptionController : Component
         Owner.Active = text.Length > 0;
     }
 
+    // Fixed name (docs/fixed-names.md), kept as written: the established name in the overview.
     public void OnCLick()
     {
         if (CanShorten)

@@ -6,6 +6,7 @@ namespace Ostrel.App.Core;
 /// <summary>Content that stands on a tracked picture of the given size.</summary>
 public sealed class ImageLabelLocationProperty : BaseLocationProperty
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the log line, two blanks and all, that support reads.
     private const string Failure = "Invalid  LocationProperty";
 
     public string url = "";

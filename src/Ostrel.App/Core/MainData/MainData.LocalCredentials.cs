@@ -4,6 +4,8 @@ namespace Ostrel.App.Core;
 
 public static partial class MainData
 {
+    // Fixed name (docs/fixed-names.md), kept as written: the established name in the stored credentials.
+    // Fixed name (docs/fixed-names.md), kept as written: stored credentials in the data folder.
     public const string lcFName = "user.dat";
 
     private const string CredentialsFormat = "Version=1.0";

@@ -4,6 +4,7 @@ public static partial class MainData
 {
     public const string AppleUserIdKey = "AppleUserId";
     public const string AppleUserEmailKey = "AppleUserEmail";
+    // Fixed name (docs/fixed-names.md), kept as written: the stored name of the last user.
     public const string LastUserNameKey = "lastUserName";
 
     /// <summary>The ending that makes an e-mail address of a provider's user id.</summary>
