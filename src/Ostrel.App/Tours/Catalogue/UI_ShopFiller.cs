@@ -17,6 +17,8 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     /// <summary>The cards built last have made their entrance.</summary>
     private bool cardsSeen;
+
+    private double entranceEnds;
     private string? builtFor;
 
     /// <summary>The tour or folder that a link named, until the catalogue has opened it.</summary>
@@ -38,6 +40,9 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     /// <summary>The cards have been built.</summary>
     public bool ShowTime { get; private set; }
+
+    /// <summary>Some cards have yet to begin their entrance, one after another.</summary>
+    public bool CardsArriving => Clock.Time < entranceEnds;
 
     public List<SceneObject> allPreview { get; } = [];
 
@@ -75,6 +80,8 @@ public sealed partial class UI_ShopFiller : ScreenBase
                     StartRoutine(AnimationDelay(delay, animator));
             }
         }
+        if (!cardsSeen)
+            entranceEnds = Clock.Time + delay;
         cardsSeen = true;
     }
 
