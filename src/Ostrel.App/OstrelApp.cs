@@ -31,6 +31,7 @@ public static class OstrelApp
         // that scene is being built.
         MainData.ReadAhead(MainData.ConfigFileName);
         MapSettings.Configure(settings);
+        TapKeeper.Install();
         RegisterScenes();
         Stage.Load(SceneNames.Start);
     }

@@ -43,6 +43,70 @@ public sealed class NavigationJourneys
     }
 
     [Fact]
+    public async Task A_tap_made_while_the_tours_tab_comes_in_is_kept_and_the_catalogue_shows_without_a_cover()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        var card = await phone.Find(OldTown);
+        await phone.Tap("#Tab_Profile");
+        await phone.WaitForScreen("Profile");
+
+        await phone.Tap("#Tab_Shop");
+        Assert.True(await phone.Ask(() => ScreensController.Transaction));
+        await phone.Tap(card);
+        await phone.WaitForScreen(UI_OverviewFilling.Tag);
+        Assert.Equal(OldTown, await phone.Ask(() => UI_OverviewFilling.ThisTour?.NameText));
+
+        // Back on the catalogue, whose cards are in memory: nothing covers it on its way in, and it takes taps at once.
+        await phone.Tap(Back);
+        await phone.WaitForScreen("Shop");
+        await phone.Tap("#Tab_Profile");
+        await phone.WaitForScreen("Profile");
+        await phone.Tap("#Tab_Shop");
+        var covered = await phone.Ask(() =>
+        {
+            var covered = false;
+            Driver.Until(() =>
+            {
+                covered |= UI_LoadingManager.LoadingProcessing;
+                return Stage.Find<UI_ShopFiller>() is { IsActive: true };
+            }, "the catalogue");
+            return covered;
+        });
+        Assert.False(covered);
+        Assert.True(await phone.CanTap(OldTown));
+    }
+
+    [Fact]
+    public async Task Closing_a_tour_goes_to_its_overview_without_showing_the_catalogue_first()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        await phone.StartTour(OldTown);
+        await phone.WaitInApp(() => !ScreensController.Transaction);
+
+        await phone.Tap("#CloseTour");
+        var catalogueSeen = await phone.Ask(() =>
+        {
+            var seen = false;
+            Driver.Until(() =>
+            {
+                var overview = Stage.Find<UI_OverviewFilling>();
+                seen |= Stage.Find<UI_ShopFiller>() is { Owner.IsLive: true } shop && shop.ScreenController.ScreenCanvas.Enabled
+                    && overview is not { Status: ScreenStatus.OnScreenActive };
+                return overview is { Status: ScreenStatus.OnScreenActive };
+            }, "the tour's overview");
+            return seen;
+        });
+
+        Assert.False(catalogueSeen);
+        Assert.Equal(OldTown, await phone.Ask(() => UI_OverviewFilling.ThisTour?.NameText));
+        await phone.Tap(Back);
+        await phone.WaitForScreen("Shop");
+        Assert.True(await phone.CanTap(OldTown));
+    }
+
+    [Fact]
     public async Task A_signed_out_start_opens_the_profile_and_lights_its_tab_without_a_tap()
     {
         await using var phone = await Phone.SignedOut();

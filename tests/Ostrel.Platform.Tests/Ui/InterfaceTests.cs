@@ -49,6 +49,40 @@ public sealed class InterfaceTests : StageTest
     }
 
     [Fact]
+    public void Input_held_while_the_app_asks_reaches_what_is_shown_once_it_lets_go_and_a_press_under_way_still_ends()
+    {
+        var (holding, clicks) = (false, new List<string>());
+        Pointer.HoldWhile = () => holding;
+        try
+        {
+            var leaving = Clickable("leaving", clicks);
+            holding = true;
+            Click(Viewport.Centre);
+            Step(4);
+            Assert.Empty(clicks);
+
+            leaving.DestroyNow();
+            Clickable("arriving", clicks);
+            holding = false;
+            Step(4);
+            Assert.Equal(["arriving"], clicks);
+
+            // A press that began before the hold is let go within it, or a finger would stay down.
+            Pointer.Press(Viewport.Centre);
+            Step();
+            holding = true;
+            Pointer.Release(Viewport.Centre);
+            Step(2);
+            Assert.Equal(["arriving", "arriving"], clicks);
+            Assert.False(Pointer.IsDown);
+        }
+        finally
+        {
+            Pointer.HoldWhile = null;
+        }
+    }
+
+    [Fact]
     public void A_drag_from_a_button_scrolls_with_inertia_and_is_no_tap()
     {
         var clicks = 0;
@@ -134,6 +168,14 @@ public sealed class InterfaceTests : StageTest
 
         Assert.True(input.Value.ShowsCaret);
         Assert.False(Redraw.Take());
+    }
+
+    private SceneObject Clickable(string name, List<string> clicks)
+    {
+        var button = UiRect.Create(name);
+        canvas.With(button);
+        button.Add<Button>().Clicked.Add(() => clicks.Add(name));
+        return button;
     }
 
     private static SceneObject Block(float width, float height)

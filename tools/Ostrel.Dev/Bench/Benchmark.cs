@@ -24,12 +24,20 @@ public abstract class Benchmark
     protected static async Task<Phone> InstallWithWindow(PhoneOptions? options = null) =>
         await (await Phone.Install(options)).Prepared(phone => phone.Do(RealWindow.OpenBare));
 
-    protected void Report(string name, double value, double target, string unit)
+    protected void Report(string name, double value, double target, string unit) =>
+        Console.WriteLine(Line(name, value, target, unit));
+
+    /// <summary>The line that <see cref="Report(string, double, double, string)"/> prints, for a caller that prints it later.</summary>
+    protected string Line(string name, double value, double target, string unit)
     {
         var isOver = value > target;
-        AnyOver |= isOver;
-        Console.WriteLine(FormattableString.Invariant(
-            $"{name,-56} {value,9:0.##} {unit,-5} target {target,8:0.##} {unit,-5} {(isOver ? "over" : "ok")}"));
+        lock (reporting)
+        {
+            AnyOver |= isOver;
+        }
+
+        return FormattableString.Invariant(
+            $"{name,-56} {value,9:0.##} {unit,-5} target {target,8:0.##} {unit,-5} {(isOver ? "over" : "ok")}");
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Ostrel.App.Screens;
+using Ostrel.App.Tours;
 
 namespace Ostrel.Dev;
 
@@ -19,8 +20,10 @@ public static class OpenScreens
 
     private static IEnumerable<IScreen> Live() => Stage.FindAll<IScreen>();
 
+    // The catalogue takes taps while its cards still come in one by one, but what it shows is not all there yet.
     private static bool IsOpen(IScreen screen) =>
-        StatusOf(screen) is ScreenStatus.OnScreenActive or ScreenStatus.BackgroundActive;
+        StatusOf(screen) is ScreenStatus.OnScreenActive or ScreenStatus.BackgroundActive
+        && screen is not UI_ShopFiller { CardsArriving: true };
 
     private static ScreenStatus StatusOf(IScreen screen) => screen.ScreenController.Status;
 }

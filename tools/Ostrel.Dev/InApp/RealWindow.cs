@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using SDL;
 using SkiaSharp;
 
 namespace Ostrel.Dev;
@@ -89,6 +90,29 @@ public static class RealWindow
             StepAndDraw();
         });
         return new FrameTimes(empty[FloorFrames / 2], times[frames / 2], times[(frames - 1) * 99 / 100], times[^1]);
+    }
+
+    /// <summary>
+    /// The floor under any motion: the share of a core that this window costs when each frame only clears all of it and
+    /// shows it, at so many frames a second in real time, over so many seconds.
+    /// </summary>
+    public static double MeasureFloor(int framesPerSecond, int seconds)
+    {
+        var ticksPerFrame = Stopwatch.Frequency / framesPerSecond;
+        var processor = Environment.CpuUsage.TotalTime;
+        var start = Stopwatch.GetTimestamp();
+        for (var frame = 0; frame < framesPerSecond * seconds; frame++)
+        {
+            Window.BackBuffer.Surface.Canvas.Clear(SKColors.White);
+            Window.Present();
+            var early = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), start + ((frame + 1) * ticksPerFrame));
+            if (early > TimeSpan.Zero)
+            {
+                SDL3.SDL_DelayNS((ulong)early.TotalNanoseconds);
+            }
+        }
+
+        return 100 * ((Environment.CpuUsage.TotalTime - processor) / Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>From now on the driver draws its frames, and those that take longer than the limit are kept.</summary>

@@ -44,7 +44,7 @@ public sealed partial class UI_ShopFiller
         Fitter.Rect.RebuildLayout();
         KeepNearPictures();
         FindLinkedItem(items);
-        (ShowTime, builtFor) = (true, Viewer);
+        (ShowTime, builtFor, cardsSeen) = (true, Viewer, false);
     }
 
     private void DropCards()

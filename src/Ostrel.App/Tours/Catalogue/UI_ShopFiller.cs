@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Ostrel.App.Tours;
 
-/// <summary>The catalogue. Its cards are built once a scene and visitor, and appear one after another at every showing.</summary>
+/// <summary>
+/// The catalogue. Its cards are built once a scene and visitor, and appear one after another at every showing. Their
+/// appearing is motion, not loading: the screen takes taps as soon as it is shown, and nothing covers it meanwhile.
+/// </summary>
 public sealed partial class UI_ShopFiller : ScreenBase
 {
     public const string Tag = "Shop";
@@ -11,6 +14,11 @@ public sealed partial class UI_ShopFiller : ScreenBase
     private const float Pause = 0.1f;
 
     private bool holdsOverlay;
+
+    /// <summary>The cards built last have made their entrance.</summary>
+    private bool cardsSeen;
+
+    private double entranceEnds;
     private string? builtFor;
 
     /// <summary>The tour or folder that a link named, until the catalogue has opened it.</summary>
@@ -33,6 +41,9 @@ public sealed partial class UI_ShopFiller : ScreenBase
     /// <summary>The cards have been built.</summary>
     public bool ShowTime { get; private set; }
 
+    /// <summary>Some cards have yet to begin their entrance, one after another.</summary>
+    public bool CardsArriving => Clock.Time < entranceEnds;
+
     public List<SceneObject> allPreview { get; } = [];
 
     public override void OnScrollChange(Vector2 position)
@@ -49,19 +60,29 @@ public sealed partial class UI_ShopFiller : ScreenBase
             After(Wait.Until(() => ShowTime), StartFill);
     }
 
+    /// <summary>
+    /// The cards' entrance: one after another once they have been built, all at once on a return to cards already seen,
+    /// which has nothing to wait for.
+    /// </summary>
     public void StartFill()
     {
-        if (allPreview.Count > 0)
-            ScreenController.ChangeStatus(ScreenStatus.OnScreenDisabled);
         var delay = Pause;
         foreach (var preview in allPreview)
         {
             delay += Delay;
             preview.Require<IFiller>().Refill();
             foreach (var card in preview.Get<FillCollectionsHolder>()?.objects ?? [preview])
-                StartRoutine(AnimationDelay(delay, card.Require<UI_AnimatorController>()));
+            {
+                var animator = card.Require<UI_AnimatorController>();
+                if (cardsSeen)
+                    animator.NeedNew();
+                else
+                    StartRoutine(AnimationDelay(delay, animator));
+            }
         }
-        StartRoutine(ActiveAfterDelay(delay));
+        if (!cardsSeen)
+            entranceEnds = Clock.Time + delay;
+        cardsSeen = true;
     }
 
     protected override bool HasBranchFor(ScreenStatus status) =>
@@ -85,13 +106,21 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     protected override void OnReady() => ReleaseOverlay();
 
-    protected override void OnAppearing() => ScreenController.Anim_Controller.AddActionOnYellowLight(StartFill);
+    // A catalogue that opens only to pass on to a linked tour or folder shows at once, so that it can stay unseen.
+    protected override void OnAppearing()
+    {
+        if (open_afterLoading_item is not null)
+            ScreenController.Anim_Controller.DisableAnimation();
+        ScreenController.Anim_Controller.AddActionOnYellowLight(StartFill);
+    }
 
     // Back from an overview, the top bar shows the name again: it follows the list's scroll as it would on a move.
     protected override void OnActive()
     {
         if (VerticalScroll is { } scroll)
             FadeTitleWhenScrolled(scroll.NormalizedPosition);
+        if (open_afterLoading_item is not null)
+            StartRoutine(UnseenUntilLinkedIsShown());
         StartRoutine(OpenAfterLoading());
     }
 
@@ -106,6 +135,21 @@ public sealed partial class UI_ShopFiller : ScreenBase
         Log.Info(FormattableString.Invariant($"ANIMATION DELAY. Let's wait for {delay}"));
         yield return Wait.Seconds(delay);
         card.NeedNew();
+    }
+
+    /// <summary>
+    /// Keeps the catalogue out of sight while the screen that a link named comes in over it, so that leaving a tour for
+    /// its overview does not show the catalogue first; a refused or failed change uncovers it.
+    /// </summary>
+    private IEnumerator UnseenUntilLinkedIsShown()
+    {
+        var canvas = ScreenController.ScreenCanvas;
+        canvas.Enabled = false;
+        yield return Wait.While(() => open_afterLoading_item is not null);
+        yield return null;
+        yield return Wait.While(() => ScreensController.Transaction);
+        if (Owner.IsLive)
+            canvas.Enabled = true;
     }
 
     private static IEnumerator OpenAfterLoading()
@@ -127,16 +171,6 @@ public sealed partial class UI_ShopFiller : ScreenBase
             UI_OverviewFilling.Open(tour);
         else
             FolderOverviewFiller.Open((Folder)item, AnimationJoint.byTimer, 0.3f);
-    }
-
-    private IEnumerator ActiveAfterDelay(float delay)
-    {
-        holdsOverlay = true;
-        UI_LoadingManager.ActivateLoading("");
-        yield return Wait.Seconds(delay + Pause);
-        if (Status == ScreenStatus.OnScreenDisabled)
-            ScreenController.ChangeStatus(ScreenStatus.OnScreenActive);
-        ReleaseOverlay();
     }
 
     private void ReleaseOverlay()

@@ -38,6 +38,12 @@ public static class Pointer
 
     public static bool HasQueuedInput => Queue.Count > 0;
 
+    /// <summary>
+    /// While this answers true and no gesture is under way, input waits in its queue, in the order in which it came, and
+    /// is applied once it answers false: a tap is kept, not lost, while what it would reach is not there yet.
+    /// </summary>
+    public static Func<bool>? HoldWhile { get; set; }
+
     public static void Move(Vector2 position) => Queue.Enqueue((Kind.Move, position, default));
 
     public static void Press(Vector2 position) => Queue.Enqueue((Kind.Press, position, default));
@@ -52,6 +58,8 @@ public static class Pointer
             PressedObject = null;
         WentDown = WentUp = false;
         Delta = WheelDelta = Vector2.Zero;
+        if (gesture is null && Queue.Count > 0 && HoldWhile?.Invoke() == true)
+            return;
         while (!WentDown && !WentUp && Queue.TryDequeue(out var input))
         {
             Delta += input.Position - Position;

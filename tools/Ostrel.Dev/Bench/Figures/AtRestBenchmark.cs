@@ -21,6 +21,16 @@ public sealed class AtRestBenchmark : Benchmark
     /// <summary>Enough for the caret to stop blinking, and for the compiler to be done with a screen's code.</summary>
     private const int LongSettling = 8;
 
+    /// <summary>What a state in motion may cost, as a multiple of the floor at its frame rate.</summary>
+    private const double MotionTimesFloor = 3;
+
+    private const int FloorRuns = 3;
+
+    /// <summary>The floor at each frame rate, measured once in this run.</summary>
+    private readonly Dictionary<int, double> floors = [];
+    private readonly SemaphoreSlim floorTaking = new(1);
+    private Phone? floorWindow;
+
     /// <summary>
     /// Where set, only the walks whose name starts with one of these names, separated by commas, are measured, and the fixed
     /// scenes are left out.
@@ -29,6 +39,13 @@ public sealed class AtRestBenchmark : Benchmark
 
     public override async Task Measure()
     {
+        // A window of its own, in a process of its own that draws nothing else, for the floor under every motion.
+        await using var floor = await InstallWithWindow();
+        floorWindow = floor;
+        var atSixty = await Floor(Clock.FramesPerSecond);
+        Console.WriteLine(FormattableString.Invariant(
+            $"Motion floor: a bare {Viewport.Width / 2} x {Viewport.Height / 2} window cleared and shown at {Clock.FramesPerSecond} frames a second, {atSixty:0.0} % of a core"));
+
         if (Walks is null)
         {
             await MeasureMapWithRoute();
@@ -51,7 +68,8 @@ public sealed class AtRestBenchmark : Benchmark
             {
                 var name = names.Add(picture) ? picture : $"{picture} ({names.Count})";
                 var seconds = settles ? Seconds : MotionSeconds;
-                var filmFrames = film ? await phone.Ask(() => FilmFrames(seconds)) : 0;
+                var filmRate = film ? await phone.Ask(FilmRate) : 0;
+                var filmFrames = filmRate == 0 ? 0 : (int)Math.Ceiling(filmRate * seconds) + 1;
                 var sparkles = settles && !film && await phone.Ask(ShowsSparkles);
                 var rest = await phone.Ask(() => settles
                     ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
@@ -59,6 +77,11 @@ public sealed class AtRestBenchmark : Benchmark
                 lines.Add(film ? RestLine($"In motion: {name}", rest, filmFrames)
                     : settles ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0)
                     : RestLine($"In motion: {name}", rest, MotionSeconds * Clock.FramesPerSecond));
+                var rate = film ? (int)Math.Ceiling(filmRate) : sparkles || !settles ? Clock.FramesPerSecond : 0;
+                if (rate > 0)
+                {
+                    lines.Add(await MotionLine(name, rest, rate));
+                }
             });
             free.Add(display);
             lines.AddRange(problems.Select(problem => $"{type.Name} could not go on: {problem}"));
@@ -71,14 +94,43 @@ public sealed class AtRestBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The frames that the fastest film playing shows in so many seconds, and one more for where the count starts;
-    /// none where no film plays.
+    /// The frames a second of the fastest film playing, none where no film plays. So many seconds of it show as many
+    /// frames again, and one more for where the count starts.
     /// </summary>
-    private static int FilmFrames(int seconds)
+    private static double FilmRate() => Stage.FindAll<VideoPlayer>().Where(film => film.IsPlaying && film.Length > 0)
+        .Select(film => film.FrameCount / film.Length).DefaultIfEmpty(0).Max();
+
+    /// <summary>The share of a core that a state in motion took, as a multiple of the floor at its frame rate.</summary>
+    private async Task<string> MotionLine(string name, RestCost rest, int framesPerSecond)
     {
-        var rate = Stage.FindAll<VideoPlayer>().Where(film => film.IsPlaying && film.Length > 0)
-            .Select(film => film.FrameCount / film.Length).DefaultIfEmpty(0).Max();
-        return rate == 0 ? 0 : (int)Math.Ceiling(rate * seconds) + 1;
+        var floor = await Floor(framesPerSecond);
+        return Line(FormattableString.Invariant($"Motion cost: {name} (floor {floor:0.0} % at {framesPerSecond} a second)"),
+            rest.PercentOfCore / floor, MotionTimesFloor, "x");
+    }
+
+    /// <summary>The median of a few measures of the floor at this frame rate, taken once in the run.</summary>
+    private async Task<double> Floor(int framesPerSecond)
+    {
+        await floorTaking.WaitAsync();
+        try
+        {
+            if (!floors.TryGetValue(framesPerSecond, out var floor))
+            {
+                List<double> runs = [];
+                for (var run = 0; run < FloorRuns; run++)
+                {
+                    runs.Add(await floorWindow!.Ask(() => RealWindow.MeasureFloor(framesPerSecond, Seconds)));
+                }
+
+                floors[framesPerSecond] = floor = runs.Order().ElementAt(FloorRuns / 2);
+            }
+
+            return floor;
+        }
+        finally
+        {
+            floorTaking.Release();
+        }
     }
 
     /// <summary>
@@ -112,12 +164,15 @@ public sealed class AtRestBenchmark : Benchmark
         await phone.PlayStep();
         await phone.WaitForStep(ScenarioStepType.Object);
         await phone.Settle();
-        await Stand(phone, "AR view standing still, the key in its sparkles", Seconds * Clock.FramesPerSecond);
+        var (sparkles, rest) = ("AR view standing still, the key in its sparkles", await Rest(phone));
+        Console.WriteLine(RestLine($"At rest: {sparkles}", rest, Seconds * Clock.FramesPerSecond));
+        Console.WriteLine(await MotionLine(sparkles, rest, Clock.FramesPerSecond));
         await phone.PlayStep();
         await phone.WaitForScreen(QuizController.Tag);
         await Stand(phone, "AR view standing still, a quiz");
     }
 
-    private async Task Stand(Phone phone, string state, int frames = 0) =>
-        Console.WriteLine(RestLine($"At rest: {state}", await phone.Ask(() => RealWindow.MeasureRest(Seconds, LongSettling)), frames));
+    private async Task Stand(Phone phone, string state) => Console.WriteLine(RestLine($"At rest: {state}", await Rest(phone), 0));
+
+    private static Task<RestCost> Rest(Phone phone) => phone.Ask(() => RealWindow.MeasureRest(Seconds, LongSettling));
 }

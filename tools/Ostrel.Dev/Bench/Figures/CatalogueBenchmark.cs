@@ -55,7 +55,7 @@ public sealed class CatalogueBenchmark : Benchmark
     {
         var watch = Stopwatch.StartNew();
         ScreensController.ChangeMainScreen(UI_ShopFiller.Tag, AnimationJoint.normal, 0);
-        Driver.Until(() => Stage.Find<UI_ShopFiller>()?.Status == ScreenStatus.OnScreenDisabled, "the cards");
+        Driver.Until(() => Stage.Find<UI_ShopFiller>() is { ShowTime: true, Status: ScreenStatus.OnScreenActive }, "the cards");
         return watch.Elapsed.TotalMilliseconds;
     }
 

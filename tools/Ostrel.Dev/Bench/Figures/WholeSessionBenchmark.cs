@@ -4,8 +4,9 @@ using Ostrel.App.Tours;
 namespace Ostrel.Dev;
 
 /// <summary>
-/// What a visitor's whole afternoon leaves resident: the main road, the five games, the wall, a ticket, the settings and a
-/// change of language, then the app at rest in the settings; and what the same afternoon again adds to that. The services
+/// What a visitor's whole afternoon leaves resident: every stop of the main road played by what the screen shows, the five
+/// games, the wall, a ticket, the settings and a change of language, then the app at rest in the settings; and what the
+/// same afternoon again adds to that. The services
 /// run beside the app here and inside it in the product, so this process's growth over the session is counted with it.
 /// </summary>
 public sealed class WholeSessionBenchmark : Benchmark
@@ -13,6 +14,7 @@ public sealed class WholeSessionBenchmark : Benchmark
     private const double Target = 450;
     private const double MostGrowth = 5;
     private const int RestSeconds = 5;
+    private const int OldTownStops = 6;
 
     protected internal override bool WeighsThisProcess => true;
 
@@ -53,8 +55,12 @@ public sealed class WholeSessionBenchmark : Benchmark
     {
         await BackToCatalogue(phone);
         await phone.StartTour("Старый город|Old Town");
-        await phone.WalkTo(stop: 1);
-        await phone.PlayScene();
+        for (var stop = 1; stop <= OldTownStops; stop++)
+        {
+            await phone.WaitForTourMap();
+            await phone.WalkTo(stop);
+            await phone.PlayBySight();
+        }
 
         await PlayGames(phone);
 
