@@ -51,6 +51,38 @@ public sealed partial class Phone
         return new Vector2(area.Min.X + point[0] * WebView.UnitsPerPixel, area.Max.Y - point[1] * WebView.UnitsPerPixel);
     });
 
+    /// <summary>The text that an element of the page in the web view shows: an input's value, or what is written in it.</summary>
+    public async Task<string> TextOnPage(string selector)
+    {
+        await FindOnPage(selector);
+        return await Ask(() =>
+        {
+            var answer = Stage.Find<WebView>(includeInactive: true)!.Evaluate(TextScript(selector));
+            Driver.Until(() => answer.IsCompleted, selector + " on the page");
+            return answer.Result ?? "";
+        });
+    }
+
+    [Command("Waits until an element of the page in the web view shows this text, as its value or what is written in it.")]
+    public async Task WaitForTextOnPage(string selector, string text)
+    {
+        await FindOnPage(selector);
+        await Do(() =>
+        {
+            var view = Stage.Find<WebView>(includeInactive: true)!;
+            var answer = view.Evaluate(TextScript(selector));
+            Driver.Until(() =>
+            {
+                if (answer is { IsCompleted: true, Result: var shown } && shown != text)
+                    answer = view.Evaluate(TextScript(selector));
+                return answer is { IsCompleted: true } && answer.Result == text;
+            }, $"\"{text}\" in {selector} on the page");
+        });
+    }
+
+    private static string TextScript(string selector) =>
+        $"(element => element instanceof HTMLInputElement ? element.value : element.innerText)(document.querySelector({JsonSerializer.Serialize(selector)}))";
+
     [Command("Taps an element of the page in the web view, by its CSS selector.")]
     public async Task TapOnPage(string selector) => await Tap(await FindOnPage(selector));
 
