@@ -14,7 +14,7 @@ public sealed class EnglishVisitorJourneys
     {
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing with { Language = "en" });
         await phone.EnterLogin(TypedAtHome);
-        await phone.WaitFor("such as " + AsTaken);
+        await phone.WaitFor("such as " + AsTaken.Replace(' ', '\u00A0'));
         await phone.Submit("#Email", AsTaken);
         await phone.Tap("I have no card");
         await phone.WaitFor("#CodeInput");
