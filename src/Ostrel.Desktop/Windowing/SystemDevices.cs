@@ -55,7 +55,7 @@ internal sealed class SystemDevices : IClipboard, IDisposable
         }
         else if (!SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning($"No program opens {address.Scheme} addresses here: {SDL_GetError()}");
+            WarnUnopened(address, SDL_GetError());
             AddressOpener.ReportUnopened(address);
         }
     }
@@ -64,7 +64,8 @@ internal sealed class SystemDevices : IClipboard, IDisposable
     {
         try
         {
-            using var opener = Process.Start(new ProcessStartInfo("xdg-open", [address.AbsoluteUri]) { UseShellExecute = false })!;
+            var command = new ProcessStartInfo("xdg-open", [address.AbsoluteUri]) { UseShellExecute = false };
+            using var opener = Process.Start(command)!;
             using var patience = new CancellationTokenSource(OpenerPatience);
             await opener.WaitForExitAsync(patience.Token);
             if (opener.ExitCode == 0)
@@ -72,7 +73,7 @@ internal sealed class SystemDevices : IClipboard, IDisposable
                 return;
             }
 
-            Log.Warning($"No program opens {address.Scheme} addresses here: the opener ended with {opener.ExitCode}.");
+            WarnUnopened(address, $"the opener ended with {opener.ExitCode}.");
         }
         catch (OperationCanceledException)
         {
@@ -80,7 +81,7 @@ internal sealed class SystemDevices : IClipboard, IDisposable
         }
         catch (Win32Exception error)
         {
-            Log.Warning($"No program opens {address.Scheme} addresses here: {error.Message}");
+            WarnUnopened(address, error.Message);
         }
 
         AddressOpener.ReportUnopened(address);
@@ -90,7 +91,10 @@ internal sealed class SystemDevices : IClipboard, IDisposable
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
         {
-            Log.Warning($"No program opens {address.Scheme} addresses here: {SDL_GetError()}");
+            WarnUnopened(address, SDL_GetError());
         }
     }
+
+    private static void WarnUnopened(Uri address, string? why) =>
+        Log.Warning($"No program opens {address.Scheme} addresses here: {why}");
 }

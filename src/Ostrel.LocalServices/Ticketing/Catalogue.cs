@@ -50,7 +50,10 @@ internal static class Catalogue
             new(
                 "Морской музей, маяк, обсерватория и театр кукол",
                 "The Maritime Museum, the lighthouse, the observatory and the Puppet Theatre")),
-        new(2, new("Паром", "Ferry"), new("От Старой гавани до маяка и обратно", "From the Old Harbour to the lighthouse and back")),
+        new(
+            2,
+            new("Паром", "Ferry"),
+            new("От Старой гавани до маяка и обратно", "From the Old Harbour to the lighthouse and back")),
     ];
 
     public static readonly Processing[] Processings = [new(31, Deposit), new(32, Bonus)];

@@ -25,7 +25,8 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
     public Order Add(string phone, long id, long rightTypeId, long amount) => Change(phone, id, order =>
     {
         RequireEditable(order);
-        var good = Catalogue.FindOnSale(rightTypeId) ?? throw Refused(new("Такого билета нет в продаже", "This ticket is not on sale"));
+        var good = Catalogue.FindOnSale(rightTypeId)
+            ?? throw Refused(new("Такого билета нет в продаже", "This ticket is not on sale"));
         var limit = good == Catalogue.Deposit ? MaxTopUp : MaxTicketsInLine;
         Require(
             amount >= 1 && amount <= limit,
@@ -113,7 +114,9 @@ internal sealed class Orders(ServiceContext context, TicketingPlatform platform)
 
     private static void RequirePayable(Order order)
     {
-        Require(order.Status is OrderStatus.NotConfirmed or OrderStatus.AwaitingPayment, new("Заказ уже закрыт", "The order is closed already"));
+        Require(
+            order.Status is OrderStatus.NotConfirmed or OrderStatus.AwaitingPayment,
+            new("Заказ уже закрыт", "The order is closed already"));
         Require(order.Lines.Count > 0, new("Заказ пуст", "The order is empty"));
     }
 

@@ -87,7 +87,8 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         {
             case CodeCheck.TooManyTries:
                 throw Refusal.Of(
-                    "invalid_grant", new("Слишком много неверных кодов, попробуйте позже", "Too many wrong codes: try again later"));
+                    "invalid_grant",
+                    new("Слишком много неверных кодов, попробуйте позже", "Too many wrong codes: try again later"));
             case not CodeCheck.Accepted:
                 throw Refusal.Of("invalid_grant", new("Неверный код авторизации", "Wrong sign-in code"));
         }

@@ -110,7 +110,8 @@ public sealed partial class Phone
     });
 
     private static string TextScript(string selector) =>
-        $"(element => element instanceof HTMLInputElement ? element.value : element.innerText)(document.querySelector({JsonSerializer.Serialize(selector)}))";
+        $"(element => element instanceof HTMLInputElement ? element.value : element.innerText)" +
+        $"(document.querySelector({JsonSerializer.Serialize(selector)}))";
 
     [Command("Taps an element of the page in the web view, by its CSS selector.")]
     public async Task TapOnPage(string selector) => await Tap(await FindOnPage(selector));

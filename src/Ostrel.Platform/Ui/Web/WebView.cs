@@ -34,7 +34,7 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
     /// <summary>Per cent; it applies from the next page on.</summary>
     public int TextZoom { get; set; } = 100;
 
-    /// <summary>The language that the browser asks pages for, as "en"; the browser's own when empty. From the next page on.</summary>
+    /// <summary>The language that the browser asks pages for, as "en"; its own when empty. From the next page on.</summary>
     public string Language { get; set; } = "";
 
     public bool IsVisible
