@@ -21,7 +21,7 @@ internal sealed class SmallMap(string? tileAddress, Func<string> language)
     private int zoom = 15;
     private int arrivals;
 
-    public int Revision => HashCode.Combine(arrivals, Visitor.Position, (int)Visitor.Heading, Visitor.Destination);
+    public int Revision => HashCode.Combine(arrivals, Visitor.Position, (int)Visitor.Heading, Visitor.Destination, language());
 
     private double WorldSize => (double)TileSize * (1 << zoom);
 
@@ -74,7 +74,7 @@ internal sealed class SmallMap(string? tileAddress, Func<string> language)
     {
         if (language() != shownLanguage)
         {
-            (shownLanguage, arrivals) = (language(), arrivals + 1);
+            shownLanguage = language();
             tiles.Clear();
         }
 
