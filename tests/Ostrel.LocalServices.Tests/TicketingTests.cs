@@ -209,6 +209,56 @@ public sealed class TicketingTests : CloudTest
     private Task<Answer> Refresh(string refreshToken) => PostForm(
         "/zazu/connect/token", ("client_id", "Exhp.Qsh"), ("grant_type", "refresh_token"), ("refresh_token", refreshToken));
 
+    [Theory]
+    [InlineData(null, "Морской музей", "Карта с таким номером не найдена")]
+    [InlineData("ru", "Морской музей", "Карта с таким номером не найдена")]
+    [InlineData("en", "Maritime Museum", "No card has this number")]
+    [InlineData("en-GB,en;q=0.9", "Maritime Museum", "No card has this number")]
+    [InlineData("de, ru;q=0.5, en;q=0.3", "Морской музей", "Карта с таким номером не найдена")]
+    [InlineData("de", "Морской музей", "Карта с таким номером не найдена")]
+    public async Task The_platform_answers_in_the_language_asked_for_and_in_Russian_where_it_has_no_other(
+        string? language, string museum, string refusal)
+    {
+        Use(await PhoneSignIn());
+        Http.DefaultRequestHeaders.AcceptLanguage.ParseAdd(language ?? "");
+
+        Assert.Equal(museum, (await Get(Mobile + "GetServiceTickets?integrationId=7")).Json[0]!["name"]!.ToString());
+        Assert.Equal(museum, (await Get(Mobile + "GetClientInfo")).Json["tickets"]!.AsArray().Last()!["name"]!.ToString());
+        Assert.Equal(refusal, RefusalOf(await Post(Mobile + "MergeAccount", new { cardCode = "1" })));
+    }
+
+    [Fact]
+    public async Task Only_the_sample_visitor_starts_with_tickets_and_money()
+    {
+        const string Visitor = "+447911123456";
+        Use(await PhoneSignIn());
+        Use(await PhoneSignIn(Visitor));
+
+        var fresh = Cloud.Ticketing.Wallet(Visitor);
+        Assert.Equal((0, 0, 0, 0), (fresh.Deposit, fresh.Bonus, fresh.Tickets.Count, fresh.Cards.Count));
+        Assert.Empty((await Get(Mobile + "GetClientInfo")).Json["tickets"]!.AsArray());
+        var sample = Cloud.Ticketing.Wallet(Phone);
+        Assert.Equal((500, 400, 2), (sample.Deposit, sample.Bonus, sample.Tickets.Count));
+    }
+
+    [Fact]
+    public async Task The_payment_page_speaks_the_browsers_language_and_its_switch_keeps_what_was_typed()
+    {
+        var orderId = await Order(TopUp, 700);
+        var page = (await Post(Mobile + "ConfirmOrder", new { orderId, returnUrl = "" }))["paymentUrl"];
+        Assert.Contains("Оплатить 700", (await Get(page)).Text);
+        Http.DefaultRequestHeaders.AcceptLanguage.ParseAdd("en-US");
+        Assert.Contains("Pay 700", (await Get(page)).Text);
+
+        var russian = await PostForm(page, ("lang", "en"), ("switch", "ru"), ("number", "4242 42"), ("code", "12"));
+        Assert.Contains("Оплатить 700", russian.Text);
+        Assert.Contains("value=\"4242 42\"", russian.Text);
+        Assert.Contains("value=\"12\"", russian.Text);
+        var refused = await PostForm(page, ("lang", "ru"), ("action", "pay"), ("number", "4242 42"), ("expiry", "12/99"));
+        Assert.Contains("Проверьте номер карты", refused.Text);
+        Assert.Equal("1", await StatusOf(orderId));
+    }
+
     private Answer Use(Answer tokens)
     {
         Http.DefaultRequestHeaders.Authorization = new("Bearer", tokens["access_token"]);

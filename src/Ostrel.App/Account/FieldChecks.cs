@@ -6,6 +6,9 @@ internal static class FieldChecks
     public const string Necessary = "LoginErrors_Necessary";
     public const string Format = "LoginErrors_Format";
 
+    /// <summary>Says which ways of writing a number are taken, since a number valid elsewhere may be refused here.</summary>
+    public const string PhoneFormat = "LoginErrors_Format_Phone";
+
     extension(UI_InputField_ErrorHandler input)
     {
         public void Flag(string term) => input.SetError(GetLocalization.GetTerm_fromScreens("LoginErrors", term));
@@ -25,6 +28,6 @@ internal static class FieldChecks
         public bool HoldsEmail(string formatTerm = Format) =>
             input.CheckOnEmailAndEmpty(() => input.Flag(formatTerm), () => input.Flag(Necessary));
 
-        public bool HoldsPhone() => input.CheckOnPhoneAndEmpty(() => input.Flag(Format), () => input.Flag(Format));
+        public bool HoldsPhone() => input.CheckOnPhoneAndEmpty(() => input.Flag(PhoneFormat), () => input.Flag(PhoneFormat));
     }
 }

@@ -1,4 +1,5 @@
 using Material.Icons;
+using Ostrel.App.Core;
 using Ostrel.LocalServices;
 using SkiaSharp;
 
@@ -44,7 +45,7 @@ public sealed class SidePanel(PositionField field, SignSection sign, params Pane
         PanelSection?[] sections =
         [
             new SwitchesSection(),
-            new PositionSection(new SmallMap(settings.GetValueOrDefault("MapTiles")), field),
+            new PositionSection(new SmallMap(settings.GetValueOrDefault("MapTiles"), () => MainData.InterfaceLang), field),
             inbox is null ? null : new InboxSection(inbox),
             new NotificationsSection(),
             sign,

@@ -9,6 +9,9 @@ public sealed class ServiceException(int status, string code, string message) : 
 
     public int Status => status;
 
+    /// <summary>The message for a reader who asked for English, where the service has one.</summary>
+    public string? English { get; init; }
+
     public string Code => code;
 
     internal static ServiceException NotFound(string message) => new(StatusCodes.Status404NotFound, "NotFound", message);

@@ -8,7 +8,7 @@ namespace Ostrel.LocalServices.Ticketing;
 internal sealed record Good(
     int RightTypeId, int GoodTypeId, Phrase Name, int Price, int Uses = 1, int? Days = null, int ServiceId = 0);
 
-internal sealed record Venue(int Id, string Name, string Description);
+internal sealed record Venue(int Id, Phrase Name, Phrase Description);
 
 /// <summary>A way to pay from the accounts of one good type.</summary>
 internal sealed record Processing(int Id, Good Account);
@@ -18,8 +18,10 @@ internal static class Catalogue
 {
     public const int InstallationId = 42;
     public const int IntegrationId = 7;
-    public const string InstallationName = "Кассы Вельмарры";
     public const string BlockedCard = "100200399";
+
+    public static readonly Phrase InstallationName = new("Кассы Вельмарры", "Velmarra Box Office");
+    public static readonly Phrase CityName = new("Вельмарра", "Velmarra");
 
     public static readonly Good Deposit = new(1, 501, new Phrase("Пополнение баланса", "Wallet top-up"), 1);
     public static readonly Good Bonus = new(2, 502, new Phrase("Бонусы", "Bonus points"), 1);
@@ -42,8 +44,16 @@ internal static class Catalogue
 
     public static readonly Venue[] Venues =
     [
-        new(1, "Музеи и театры", "Морской музей, маяк, обсерватория и театр кукол"),
-        new(2, "Паром", "От Старой гавани до маяка и обратно"),
+        new(
+            1,
+            new("Музеи и театры", "Museums and theatres"),
+            new(
+                "Морской музей, маяк, обсерватория и театр кукол",
+                "The Maritime Museum, the lighthouse, the observatory and the Puppet Theatre")),
+        new(
+            2,
+            new("Паром", "Ferry"),
+            new("От Старой гавани до маяка и обратно", "From the Old Harbour to the lighthouse and back")),
     ];
 
     public static readonly Processing[] Processings = [new(31, Deposit), new(32, Bonus)];

@@ -27,7 +27,8 @@ internal sealed class PaymentPage(ServiceContext context, Orders orders) : ILoca
     {
         var order = OrderOf(http);
         return order.Status == OrderStatus.AwaitingPayment
-            ? new PaymentForm(http).Reply(order, BankCard.Sample(context.Now), mistake: null)
+            ? new PaymentForm(http, PaymentForm.Known(http.Query("lang")) ?? Phrase.LanguageOf(http))
+                .Reply(order, BankCard.Sample(context.Now), mistake: null)
             : Leave(http, order);
     }
 
@@ -35,11 +36,22 @@ internal sealed class PaymentPage(ServiceContext context, Orders orders) : ILoca
     {
         var order = OrderOf(http);
         var form = await http.ReadForm();
-        var wantsToPay = form["action"] == "pay";
         var card = new BankCard(form["number"].ToString(), form["expiry"].ToString(), form["code"].ToString());
+        if (PaymentForm.Known(form[PaymentForm.SwitchField]) is { } chosen)
+        {
+            await ShowAgain(chosen, mistake: null);
+            return;
+        }
+
+        var wantsToPay = form["action"] == "pay";
         await (wantsToPay && card.FindMistake(context.Now) is { } mistake
-            ? new PaymentForm(http).Reply(order, card, mistake)
+            ? ShowAgain(PaymentForm.Known(form[PaymentForm.LanguageField]) ?? Phrase.LanguageOf(http), mistake)
             : Leave(http, orders.SettleByCard(order, wantsToPay)));
+
+        // A paid or declined order has nothing left to show but the way back.
+        Task ShowAgain(string language, Phrase? mistake) => order.Status == OrderStatus.AwaitingPayment
+            ? new PaymentForm(http, language).Reply(order, card, mistake)
+            : Leave(http, order);
     }
 
     private Task Leave(HttpContext http, Order order)

@@ -1,4 +1,5 @@
 using Ostrel.LocalServices.Identities;
+using Ostrel.LocalServices.Pages;
 
 namespace Ostrel.LocalServices.Ticketing;
 
@@ -29,7 +30,8 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
 
     public Client Authenticate(HttpContext http) =>
         (http.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? OwnerOf(token) : null)
-        ?? throw new ServiceException(StatusCodes.Status401Unauthorized, "Unauthorized", "Требуется авторизация");
+        ?? throw Refusal.Of(
+            "Unauthorized", new("Требуется авторизация", "Sign-in required"), StatusCodes.Status401Unauthorized);
 
     private Client? OwnerOf(string text) =>
         context.Tokens.Read(AccessToken, text) is { } token && platform.Find(token.Subject) is { } client
@@ -38,7 +40,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
             : null;
 
     private Task IsKnownPhone(HttpContext http) => platform.Find(PhoneOf(http.Query("phoneNumber"))) is null
-        ? throw ServiceException.NotFound("Номер не зарегистрирован")
+        ? throw Refusal.NotFound(new("Номер не зарегистрирован", "The number is not registered"))
         : http.ReplyJson(true);
 
     private async Task SendCodeAsync(HttpContext http)
@@ -46,14 +48,18 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         var request = await http.ReadJson<CodeRequest>();
         var phone = PhoneOf(request.Phone);
         var card = request.CardUid.Trim();
-        var code = context.Codes.Issue(PurposeOf(phone), CodeLifetime) ?? throw new ServiceException(
-            StatusCodes.Status429TooManyRequests, "TooManyRequests", "Слишком много кодов подряд, попробуйте через час");
+        var code = context.Codes.Issue(PurposeOf(phone), CodeLifetime) ?? throw Refusal.Of(
+            "TooManyRequests",
+            new("Слишком много кодов подряд, попробуйте через час", "Too many codes in a row: try again in an hour"),
+            StatusCodes.Status429TooManyRequests);
         _namedCards.Put(phone, card);
 
         // The app shows no answer to this request, so a card that cannot be added is reported in the SMS.
-        var remark = card != "" && platform.WhyNotBindable(phone, card) is { } reason ? $"\n{reason}." : "";
+        var remark = card != "" && platform.WhyNotBindable(phone, card) is { } reason
+            ? $"\n{reason.In(Phrase.LanguageOf(http))}."
+            : "";
         context.Inbox.DeliverSms("Velmarra", phone, $"Код для входа · Sign-in code: {code}{remark}");
-        await http.ReplyJson(Wire.User(platform.Find(phone)?.Id ?? 0, phone));
+        await http.ReplyJson(Wire.User(platform.Find(phone)?.Id ?? 0, phone, Phrase.LanguageOf(http)));
     }
 
     private async Task IssueTokensAsync(HttpContext http)
@@ -63,7 +69,8 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         {
             (AppClientId, "password") => SignIn(PhoneOf(form["username"].ToString()), form["password"].ToString()),
             (AppClientId, "refresh_token") => Refresh(form["refresh_token"].ToString()),
-            _ => throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа"),
+            _ => throw Refusal.Of(
+                "invalid_client", new("Неизвестное приложение или способ входа", "Unknown app or way to sign in")),
         };
         var (session, grant) = ((SessionClaim, client.Session), (GrantClaim, grantId));
         await http.ReplyJson(new
@@ -82,7 +89,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         var form = await http.ReadForm();
         if (form["client_id"] != AppClientId)
         {
-            throw new ServiceException("invalid_client", "Неизвестное приложение или способ входа");
+            throw Refusal.Of("invalid_client", new("Неизвестное приложение или способ входа", "Unknown app or way to sign in"));
         }
 
         var text = form["token"].ToString();
@@ -98,9 +105,11 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         switch (context.Codes.Redeem(PurposeOf(phone), code))
         {
             case CodeCheck.TooManyTries:
-                throw new ServiceException("invalid_grant", "Слишком много неверных кодов, попробуйте позже");
+                throw Refusal.Of(
+                    "invalid_grant",
+                    new("Слишком много неверных кодов, попробуйте позже", "Too many wrong codes: try again later"));
             case not CodeCheck.Accepted:
-                throw new ServiceException("invalid_grant", "Неверный код авторизации");
+                throw Refusal.Of("invalid_grant", new("Неверный код авторизации", "Wrong sign-in code"));
         }
 
         var client = platform.Enrol(phone);
@@ -119,7 +128,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
         if (context.Tokens.Read(RefreshToken, text) is not { } token || platform.Find(token.Subject) is not { } client
             || !platform.IsOpen(client, token[GrantClaim]))
         {
-            throw new ServiceException("invalid_grant", "Сеанс истёк, войдите заново");
+            throw Refusal.Of("invalid_grant", new("Сеанс истёк, войдите заново", "The session has expired: sign in again"));
         }
 
         if (token[GrantClaim] is not { Length: > 0 } grant)
@@ -135,7 +144,7 @@ internal sealed class PhoneSignIn(ServiceContext context, TicketingPlatform plat
     private static string PhoneOf(string text) =>
         string.Concat(text.Where(char.IsAsciiDigit)) is { Length: >= 10 and <= 15 } digits
             ? (text[0] is '+' or ' ' ? "+" : "") + digits
-            : throw new ServiceException("InvalidPhone", "Неверный номер телефона");
+            : throw Refusal.Of("InvalidPhone", new("Неверный номер телефона", "Wrong phone number"));
 
     private static string PurposeOf(string phone) => $"phone {phone}";
 

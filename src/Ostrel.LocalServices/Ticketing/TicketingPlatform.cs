@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Pages;
 
 namespace Ostrel.LocalServices.Ticketing;
 
@@ -9,7 +10,10 @@ public sealed record Wallet(int Deposit, int Bonus, IReadOnlyList<string> Ticket
 /// <summary>The ticketing platform's clients and what they hold.</summary>
 public sealed class TicketingPlatform
 {
-    private const int WelcomeDeposit = 500;
+    /// <summary>The sample visitor, whose wallet holds something on every page; any other client starts empty.</summary>
+    public const string SamplePhone = "+79001234567";
+
+    private const int SampleDeposit = 500;
 
     private readonly ServiceContext _context;
     private readonly Table<Client> _clients;
@@ -78,7 +82,7 @@ public sealed class TicketingPlatform
 
     internal Client? Find(string phone) => _clients.Find(phone);
 
-    internal Client Get(string phone) => Find(phone) ?? throw ServiceException.NotFound("Клиент не найден");
+    internal Client Get(string phone) => Find(phone) ?? throw Refusal.NotFound(new("Клиент не найден", "Client not found"));
 
     private bool IsOpen(SignInGrant grant) => grant.Expires > _context.Now;
 
@@ -92,7 +96,7 @@ public sealed class TicketingPlatform
         return client;
     });
 
-    /// <summary>A new client starts with something on every page of the wallet.</summary>
+    /// <summary>A new client holds an empty deposit and the card in the app, as on a real platform.</summary>
     internal Client Enrol(string phone) => _context.Database.Atomically(() =>
     {
         if (Find(phone) is { } known)
@@ -102,12 +106,16 @@ public sealed class TicketingPlatform
 
         var qrCode = "VLM-" + RandomNumberGenerator.GetHexString(20);
         var client = new Client { Id = NextId("client"), Phone = phone, QrCode = qrCode };
-        ResetAccounts(client, WelcomeDeposit, [50, 200, 150]);
-        Grant(client, Catalogue.Museum, 1);
-        Grant(client, Catalogue.Ferry, 1);
-        client.Tickets[^1].Amount -= 2;
         client.Cards.Add(new Card(NextId("card"), $"V{client.Id:D8}", _context.Now, IsVirtual: true));
-        client.Cards.Add(new Card(NextId("card"), $"9{client.Id:D8}", _context.Now.AddYears(-1), IsBlocked: true));
+        if (phone == SamplePhone)
+        {
+            FillSampleWallet(client);
+        }
+        else
+        {
+            ResetAccounts(client, 0, []);
+        }
+
         _clients.Put(phone, client);
         return client;
     });
@@ -128,25 +136,27 @@ public sealed class TicketingPlatform
     {
         if (WhyNotBindable(phone, code) is { } reason)
         {
-            throw new ServiceException("CardRefused", reason);
+            throw Refusal.Of("CardRefused", reason);
         }
 
         client.Cards.Add(new Card(NextId("card"), code, _context.Now));
     });
 
-    internal string? WhyNotBindable(string phone, string code)
+    internal Phrase? WhyNotBindable(string phone, string code)
     {
         if (code == Catalogue.BlockedCard)
         {
-            return "Карта заблокирована";
+            return new("Карта заблокирована", "The card is blocked");
         }
 
         if (_clients.All().Find(client => client.Cards.Exists(card => card.Code == code)) is { } holder)
         {
-            return holder.Phone == phone ? "Эта карта уже добавлена" : "Карта принадлежит другому клиенту";
+            return holder.Phone == phone
+                ? new("Эта карта уже добавлена", "This card is added already")
+                : new("Карта принадлежит другому клиенту", "The card belongs to another client");
         }
 
-        return Catalogue.PrintedCards.Contains(code) ? null : "Карта с таким номером не найдена";
+        return Catalogue.PrintedCards.Contains(code) ? null : new("Карта с таким номером не найдена", "No card has this number");
     }
 
     internal int NextId(string kind) => _context.Database.Atomically(() =>
@@ -155,6 +165,15 @@ public sealed class TicketingPlatform
         _counters.Put(kind, new Counter(next));
         return next;
     });
+
+    private void FillSampleWallet(Client client)
+    {
+        ResetAccounts(client, SampleDeposit, [50, 200, 150]);
+        Grant(client, Catalogue.Museum, 1);
+        Grant(client, Catalogue.Ferry, 1);
+        client.Tickets[^1].Amount -= 2;
+        client.Cards.Add(new Card(NextId("card"), $"9{client.Id:D8}", _context.Now.AddYears(-1), IsBlocked: true));
+    }
 
     private void ResetAccounts(Client client, int deposit, int[] bonuses)
     {

@@ -21,9 +21,15 @@ internal sealed class TileService(Lazy<TownPlan> town) : ILocalService
             throw ServiceException.NotFound("There is no such tile.");
         }
 
-        var russian = !http.Query("lang").StartsWith("en", StringComparison.OrdinalIgnoreCase);
+        var russian = !LanguageOf(http).StartsWith("en", StringComparison.OrdinalIgnoreCase);
         return http.ReplyBytes(renderer.Value.Png(set, numbers.Zoom, numbers.X, numbers.Y, russian), "image/png");
     }
+
+    /// <summary>Asked for in the query or, for the plans, which keep the query free, as the first step of the path.</summary>
+    private static string LanguageOf(HttpContext http) =>
+        http.Query("lang") is { Length: > 0 } asked ? asked
+        : http.Tail().Split('/')[0] is { Length: 2 or 3 } step && step.All(char.IsAsciiLetter) ? step
+        : "";
 
     private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;
 }

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Devices;
 
 /// <summary>Hands web and mail addresses to the system. Any other kind could start a program, and is refused.</summary>
@@ -5,6 +7,12 @@ public static class AddressOpener
 {
     /// <summary>Raised with each accepted address; the host shows it in the browser or the mail program.</summary>
     public static event Action<Uri>? Opened;
+
+    /// <summary>Raised on the main thread when the host has found nothing that opens an address it was given.</summary>
+    public static event Action<Uri>? Unopened;
+
+    /// <summary>For the host, from any thread: nothing here opens this address.</summary>
+    public static void ReportUnopened(Uri address) => Stage.Post(() => Unopened?.Invoke(address));
 
     public static bool Open(string? address)
     {

@@ -144,6 +144,8 @@ public sealed class PhoneNumberJourneys
             Stage.Load(SceneNames.LogIn);
         });
         await phone.WaitForForm(StateManager.States.InputPhone);
+        await phone.Submit("#LogIn", "+44 7911 123456");
+        await phone.WaitFor("например +44\u00A0791\u00A0112\u00A034\u00A056");
         await phone.Submit("#LogIn", Phone.Number);
         await phone.WaitForForm(StateManager.States.InputCode);
         await phone.Submit("#LogIn", "1234");

@@ -17,6 +17,7 @@ public sealed class CardPaymentJourneys
         Assert.NotEmpty(logos);
         Assert.DoesNotContain(false, logos);
         await phone.TapThrough("#Pay", "WebViewPage");
+        Assert.Equal("Оплатить 1\u00A0250\u00A0₽", await phone.TextOnPage("#pay"));
 
         await phone.FillOnPage("[name=number]", "1234");
         await phone.TapOnPage("#pay");

@@ -152,6 +152,28 @@ public sealed class TicketingClientTests : CloudRig
     }
 
     [Fact]
+    public void The_platform_is_asked_in_the_interface_language_of_the_moment()
+    {
+        SignIn();
+        Assert.Equal(("Морской музей", "Карта с таким номером не найдена"), (FirstTicket(), CardRefusal()));
+
+        MainData.InterfaceLang = "EN";
+        try
+        {
+            Assert.Equal(("Maritime Museum", "No card has this number"), (FirstTicket(), CardRefusal()));
+        }
+        finally
+        {
+            MainData.InterfaceLang = "RU";
+        }
+
+        string? FirstTicket() => Reply<List<Models.ServiceTicket>>(platform.GetAllTickets)[0].name;
+
+        string? CardRefusal() =>
+            Failure(error => platform.MergeAccount(7, "1", _ => { }, error)).PlatformMessage;
+    }
+
+    [Fact]
     public void Records_go_out_with_blanks_for_nothing_and_come_in_with_zeros_for_null()
     {
         Assert.Equal(

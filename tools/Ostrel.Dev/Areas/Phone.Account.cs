@@ -2,6 +2,7 @@ using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
+using Ostrel.LocalServices.Ticketing;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
@@ -10,7 +11,7 @@ public sealed partial class Phone
 {
     public const string Email = "anna@velmarra.example";
     public const string Password = "harbour7";
-    public const string Number = "+79001234567";
+    public const string Number = TicketingPlatform.SamplePhone;
 
     // The ticketing platform texts a number only so many codes an hour, as it would a person's phone, and then refuses.
     private const int CodesAnHour = 5;

@@ -79,6 +79,7 @@ public abstract class GalleryWalk
 
         // The picture's language, not the app's: an app that has lost its configuration may have fallen back to another.
         var found = await Phone.Check(MayBeEmpty, Phone.Options.Language.ToUpperInvariant());
+        found.AddRange(await Phone.CheckPage(Phone.Options.Language));
         problems.AddRange(found.Select(problem => $"{name}: {problem}"));
     }
 

@@ -18,13 +18,6 @@ public static partial class LanguageCheck
         ["Язык"] = OwnName,
         ["Анна Морская"] = PersonsName,
         ["Павел Якорев"] = PersonsName,
-        ["Морской музей"] = PlatformGood,
-        ["Подъём на маяк"] = PlatformGood,
-        ["Театр кукол"] = PlatformGood,
-        ["Паром, 5 поездок"] = PlatformGood,
-        ["Ночь в обсерватории"] = PlatformGood,
-        ["Карта гостя на 3 дня"] = PlatformGood,
-        ["Капитанский сад"] = PlatformGood,
     };
 
     /// <summary>
@@ -46,9 +39,6 @@ public static partial class LanguageCheck
 
     private const string PersonsName =
         "An account of the simulated sign-in providers: a person's name is shown as its owner writes it.";
-
-    private const string PlatformGood =
-        "A good that the ticketing platform sells. The platform names its goods, and the app asks it for Russian.";
 
     /// <summary>What is wrong with a text shown in this interface language, or null.</summary>
     public static string? ProblemOf(string text, string language) => language switch

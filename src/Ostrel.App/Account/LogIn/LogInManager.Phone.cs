@@ -6,7 +6,7 @@ public sealed partial class LogInManager
 
     private void NextStateZazuSMS()
     {
-        if (StringEmailCheck.CheckPhone(LogIn.Text) is not (true, { } number))
+        if (!LogIn.HoldsPhone() || StringEmailCheck.CheckPhone(LogIn.Text) is not (true, { } number))
             return;
         ZazuAPI.getInstance().PhoneRegisterOrSignIn(number, _ =>
         {

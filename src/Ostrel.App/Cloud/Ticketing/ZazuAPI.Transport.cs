@@ -43,7 +43,14 @@ public sealed partial class ZazuAPI
 
     private void Send<T>(
         HttpMethod method, string path, HttpContent? content, bool isBounded, Action<T> callback,
-        Action<RequestException> failed) =>
+        Action<RequestException> failed)
+    {
+        // The visitor may have changed the language since the headers were set.
+        if (defaultHeaders.ContainsKey(AcceptLanguage))
+        {
+            FollowInterfaceLanguage();
+        }
+
         WebRequests.Send(method, basePath + path, content, defaultHeaders, isBounded: isBounded, callback: reply =>
         {
             if (!reply.IsSuccess)
@@ -59,6 +66,7 @@ public sealed partial class ZazuAPI
                 failed(new RequestException("The ticketing platform's reply is unreadable.", 0, reply.Text));
             }
         });
+    }
 
     private static T? Read<T>(string text)
     {

@@ -16,6 +16,7 @@ public sealed partial class ZazuAPI
     private const string TokenPath = "/connect/token";
     private const string RevocationPath = "/connect/revocation";
     private const string Authorization = "Authorization";
+    private const string AcceptLanguage = "Accept-Language";
     private const string InvalidRefreshToken = "Invalid refresh token";
 
     private static readonly ZazuAPI instance = new();
@@ -46,7 +47,7 @@ public sealed partial class ZazuAPI
         accessToken = ProtectedPreferences.GetString(AccessTokenKey);
         refreshToken = ProtectedPreferences.GetString(RefreshTokenKey);
         defaultHeaders["X-Zazu-InstallationId"] = Text(installationID);
-        defaultHeaders["Accept-Language"] = "ru";
+        FollowInterfaceLanguage();
         RefreshTokens(callback, error);
     }
 
@@ -150,6 +151,9 @@ public sealed partial class ZazuAPI
             waiting.ForEach(asker => Deliver(() => asker.Error?.Invoke(failure)));
         }
     }
+
+    /// <summary>The platform names tickets and words its refusals in the language asked for: the visitor's own.</summary>
+    private void FollowInterfaceLanguage() => defaultHeaders[AcceptLanguage] = MainData.InterfaceLang.ToLowerInvariant();
 
     private void KeepTokens(AuthResponse granted)
     {

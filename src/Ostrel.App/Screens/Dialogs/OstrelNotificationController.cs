@@ -42,12 +42,23 @@ public sealed class OstrelNotificationController : Component
     {
         instance = this;
         Owner.Active = false;
+        AddressOpener.Unopened += SayUnopened;
     }
 
     // A static reference would keep the scene's objects and pictures alive after the scene.
     protected override void OnDestroyed()
     {
+        AddressOpener.Unopened -= SayUnopened;
         if (instance == this)
             instance = null;
+    }
+
+    /// <summary>A link that nothing here opens still gives its address, for a browser elsewhere.</summary>
+    private void SayUnopened(Uri address)
+    {
+        if (instance != this)
+            return;
+        Clipboard.Text = address.AbsoluteUri;
+        CallNotification(good: false, GetLocalization.GetTerm_fromScreens("PassFail", "PassFail_LinkUnopened"));
     }
 }

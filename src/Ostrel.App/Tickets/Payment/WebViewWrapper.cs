@@ -51,6 +51,8 @@ public sealed class WebViewWrapper : Component
 
     private IEnumerator OpenUrl(string address)
     {
+        // The platform's pages pick their language from the browser's, which is the visitor's.
+        View.Language = MainData.InterfaceLang.ToLowerInvariant();
         if (IsWebAddress(address))
             View.Load(address.Replace(" ", "%20", StringComparison.Ordinal));
         else

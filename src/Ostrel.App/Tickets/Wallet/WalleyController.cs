@@ -84,6 +84,9 @@ public sealed class WalleyController : ScreenBase
         ShowCode(client.qrCode ?? "");
         Preferences.SetString(ZazuAPI.QrCodeKey, client.qrCode ?? "");
         _numberText.Text = FindNotVirtualCard(client.cards ?? [])?.code ?? "";
+
+        // A new client holds only the card in the app, and an empty row would seem to have lost its number.
+        _numberText.Owner.Parent!.Active = _numberText.Text.Length > 0;
         ShowDeposit(ZazuServices.GetDepositAccount(client)?.amount ?? 0);
         _bonusMoneyText.Text = PlatformValues.Number(ZazuServices.GetBonusAccount(client).Sum(account => (long)account.amount));
     }

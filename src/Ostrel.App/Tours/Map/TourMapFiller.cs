@@ -37,7 +37,7 @@ public sealed partial class TourMapFiller : MapController
     {
         Log.Info("DEBUG Map Filler enabled!");
         ResetAllNavigationData();
-        View.LabelLanguage = "rus";
+        View.LabelLanguage = MainData.InterfaceLang;
         WaitForLocationsLoad();
     }
 

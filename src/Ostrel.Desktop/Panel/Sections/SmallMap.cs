@@ -5,7 +5,8 @@ namespace Ostrel.Desktop;
 
 /// <summary>The streets around the visitor. A click walks there; the wheel zooms.</summary>
 /// <param name="tileAddress">A template with {zoom}, {x}, {y} and {lang}; without one the map is blank but still works.</param>
-internal sealed class SmallMap(string? tileAddress)
+/// <param name="language">The language of the labels: the phone's, so that the two maps name places alike.</param>
+internal sealed class SmallMap(string? tileAddress, Func<string> language)
 {
     private const int TileSize = 288;
     private const int MinZoom = 12;
@@ -16,10 +17,11 @@ internal sealed class SmallMap(string? tileAddress)
     private static readonly SKColor Land = new(0xFFE9E4D8);
 
     private readonly Dictionary<(int Zoom, int X, int Y), (Task<SKImage?> Picture, long AskedAt)> tiles = [];
+    private string shownLanguage = "";
     private int zoom = 15;
     private int arrivals;
 
-    public int Revision => HashCode.Combine(arrivals, Visitor.Position, (int)Visitor.Heading, Visitor.Destination);
+    public int Revision => HashCode.Combine(arrivals, Visitor.Position, (int)Visitor.Heading, Visitor.Destination, language());
 
     private double WorldSize => (double)TileSize * (1 << zoom);
 
@@ -70,6 +72,12 @@ internal sealed class SmallMap(string? tileAddress)
 
     private SKImage? Tile(int x, int y)
     {
+        if (language() != shownLanguage)
+        {
+            shownLanguage = language();
+            tiles.Clear();
+        }
+
         var isKnown = tiles.TryGetValue((zoom, x, y), out var tile);
         var hasFailed = tile.Picture is { IsCompleted: true, Result: null };
         if (!isKnown || (hasFailed && Environment.TickCount64 > tile.AskedAt + RetryMilliseconds))
@@ -91,7 +99,7 @@ internal sealed class SmallMap(string? tileAddress)
         var address = tileAddress?.Replace("{zoom}", $"{zoom}")
             .Replace("{x}", $"{x}")
             .Replace("{y}", $"{y}")
-            .Replace("{lang}", "en");
+            .Replace("{lang}", Uri.EscapeDataString(shownLanguage.ToLowerInvariant()));
         var reply = await Http.Get(address);
         using var encoded = reply.IsSuccess && reply.Bytes.Length > 0 ? SKImage.FromEncodedData(reply.Bytes) : null;
         return encoded?.ToRasterImage(ensurePixelData: true);

@@ -31,12 +31,14 @@ internal sealed class BrowserPage(WebViewCallbacks callbacks, Action<Texture> on
             new() { Width = (int)pixels.X, Height = (int)pixels.Y, DeviceScaleFactor = PixelDensity }));
     }
 
-    public void Load(string address, int zoom)
+    public void Load(string address, int zoom, string language)
     {
         (textZoom, showsFrames) = (zoom, false);
         Run(async page =>
         {
             await page.SetOfflineModeAsync(!Network.IsReachable);
+            await page.SetExtraHttpHeadersAsync(
+                language == "" ? [] : new Dictionary<string, string> { ["Accept-Language"] = language });
             await page.Client.SendAsync("Page.navigate", new { url = address });
             showsFrames = true;
         });

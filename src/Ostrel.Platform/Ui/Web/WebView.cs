@@ -34,6 +34,9 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
     /// <summary>Per cent; it applies from the next page on.</summary>
     public int TextZoom { get; set; } = 100;
 
+    /// <summary>The language that the browser asks pages for, as "en"; its own when empty. From the next page on.</summary>
+    public string Language { get; set; } = "";
+
     public bool IsVisible
     {
         get => Enabled;
@@ -67,7 +70,7 @@ public sealed class WebView : Graphic, ITapHandler, IDragHandler, IWheelHandler,
     {
         Redraw.Set(ref frame, null);
         Page.Resize(this.Rect.Size / UnitsPerPixel);
-        Page.Load(address, TextZoom);
+        Page.Load(address, TextZoom, Language);
     }
 
     /// <summary>Runs a script in the page. The task gives its value, which must be a text, or none when it failed.</summary>

@@ -34,8 +34,9 @@ public sealed class TicketsWalk : GalleryWalk
         await Phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
         await Go("#TicketsPage_bought_tab", "TicketsPage", "-bought");
         await Phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
-        await Phone.AddTickets("Морской музей", 1);
-        await Phone.AddTickets("Подъём на маяк", 2);
+        var isRussian = Phone.Options.Language == "ru";
+        await Phone.AddTickets(isRussian ? "Морской музей" : "Maritime Museum", 1);
+        await Phone.AddTickets(isRussian ? "Подъём на маяк" : "Lighthouse climb", 2);
         await Screen("TicketsPage");
         await Go("#Basket", "BasketPage");
         await Go("#BonusSwitch", "BasketPage", "-bonuses");
