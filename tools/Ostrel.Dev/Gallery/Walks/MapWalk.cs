@@ -11,9 +11,11 @@ public sealed class MapWalk : GalleryWalk
         await Phone.Tap("#MenuButton");
         await Shot("Map-stops");
         await Phone.Tap("#CloseLocation");
+        await ZoomOutUntilClustersMeet();
+        await Shot("Map-clusters-met");
         await Phone.Wheel(-3);
         await Shot("Map-clusters");
-        await Phone.Wheel(3);
+        await Phone.OpenTourMap("1");
         await Phone.StartRouteTo(6);
         await Shot("Map-route");
         await Phone.Swipe("Route_PopUp_Hint", 0, 400);
@@ -27,6 +29,15 @@ public sealed class MapWalk : GalleryWalk
         await Phone.OpenTourMap("3");
         await Shot("Map-museum");
         await WalkAllTours();
+    }
+
+    private async Task ZoomOutUntilClustersMeet()
+    {
+        for (var step = 0; step < 8 && !await Phone.Sees("#Cluster"); step++)
+        {
+            await Phone.Wheel(-1);
+            await Phone.Settle();
+        }
     }
 
     private async Task WalkAllTours()
