@@ -87,6 +87,20 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public async Task Pins_that_got_no_picture_offline_get_it_once_the_connection_is_back()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Connection(false);
+        await phone.OpenTourMap("4");
+        await phone.Tap("#SuccessButton");
+        Assert.True(await phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is null)));
+
+        await phone.Connection(true);
+        await phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
+        Assert.Contains("Tour_Main", await phone.Screens());
+    }
+
+    [Fact]
     public async Task The_list_of_stops_opens_a_stop_and_offers_only_the_goal_on_the_way()
     {
         await using var phone = await Phone.OnTourMap(OldTown);

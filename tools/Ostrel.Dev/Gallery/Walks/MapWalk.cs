@@ -1,3 +1,5 @@
+using Ostrel.App.Tours;
+
 namespace Ostrel.Dev;
 
 public sealed class MapWalk : GalleryWalk
@@ -28,7 +30,19 @@ public sealed class MapWalk : GalleryWalk
         await Shot("Map-titles");
         await Phone.OpenTourMap("3");
         await Shot("Map-museum");
+        await Reconnect();
         await WalkAllTours();
+    }
+
+    /// <summary>A map opened offline, whose pins' pictures come once the connection is back.</summary>
+    private async Task Reconnect()
+    {
+        await Phone.Connection(false);
+        await Phone.OpenTourMap("4");
+        await Phone.Tap("#SuccessButton");
+        await Phone.Connection(true);
+        await Phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
+        await Shot("Map-reconnected");
     }
 
     private async Task ZoomOutUntilClustersMeet()
