@@ -165,12 +165,6 @@ public sealed class UI_Image_Preloader : Component
         }
 
         callback?.Invoke(loaded ? null : BadRequest);
-        if (!loaded && !CheckInternetConnection.CheckConnection())
-        {
-            // Fetched again once the connection is back; switching off or a newer request ends this wait.
-            yield return Wait.Until(CheckInternetConnection.CheckConnection);
-            yield return LoadAddress(url, callback);
-        }
     }
 
     /// <param name="keepAs">The extension under which the picture is cached; null for one that is read from the cache.</param>
