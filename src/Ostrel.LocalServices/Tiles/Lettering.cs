@@ -6,7 +6,9 @@ namespace Ostrel.LocalServices.Tiles;
 
 internal sealed record TextStyle(float Size, SKColor Colour, SKColor Halo, bool Bold = false);
 
-/// <summary>Writes the labels of one zoom level. A label that would touch an earlier one moves or is left out.</summary>
+/// <summary>
+/// Writes the labels of one zoom level. A label that would touch an earlier one, or an area kept clear, moves or is left out.
+/// </summary>
 internal sealed class Lettering(Pen pen)
 {
     private const float RepeatPixels = 900;
@@ -15,14 +17,29 @@ internal sealed class Lettering(Pen pen)
     private static readonly SKTypeface SemiBold = LoadFont("SemiBold");
     private static readonly float[] Shifts = [0, 0.12f, -0.12f, 0.24f, -0.24f, 0.36f, -0.36f];
 
+    // Where a name set by a point may go instead, in pixels: lower, higher, then to either side by its half width.
+    private static readonly (float Across, float Down)[] Moves = [(0, 0), (0, 40), (0, -40), (0, 80), (1, 0), (-1, 0)];
+
     private readonly List<(SKPoint Centre, float Radius)> taken = [];
+    private readonly List<SKRect> kept = [];
 
     private readonly record struct Letter(string Text, SKPoint Centre, float Degrees);
+
+    /// <summary>Areas of the canvas, in pixels, that no letter may touch, such as where the pins stand.</summary>
+    public void KeepClear(IEnumerable<SKRect> areas) => kept.AddRange(areas);
 
     public void At(Vector2 point, string text, TextStyle style)
     {
         using var font = FontOf(style);
-        TryWrite(Set(text, font, offset => (point + Vector2.UnitX * offset, Vector2.UnitX)), font, style);
+        var reach = (font.MeasureText(text) / 2 + style.Size) * pen.Pixel;
+        foreach (var (across, down) in Moves)
+        {
+            var moved = point + new Vector2(across * reach, -down * pen.Pixel);
+            if (TryWrite(Set(text, font, offset => (moved + Vector2.UnitX * offset, Vector2.UnitX)), font, style))
+            {
+                return;
+            }
+        }
     }
 
     public void Along(Vector2[] line, string text, TextStyle style)
@@ -71,7 +88,8 @@ internal sealed class Lettering(Pen pen)
         var radius = style.Size * 0.6f;
         var crooked = letters.Zip(letters.Skip(1)).Any(pair => Math.Abs(pair.First.Degrees - pair.Second.Degrees) > 9);
         if (crooked
-            || letters.Any(letter => taken.Any(spot => SKPoint.Distance(spot.Centre, letter.Centre) < spot.Radius + radius)))
+            || letters.Any(letter => taken.Any(spot => SKPoint.Distance(spot.Centre, letter.Centre) < spot.Radius + radius))
+            || letters.Any(letter => kept.Any(area => Touches(area, letter.Centre, radius))))
         {
             return false;
         }
@@ -84,6 +102,10 @@ internal sealed class Lettering(Pen pen)
         Draw(letters, font, ink);
         return true;
     }
+
+    private static bool Touches(SKRect area, SKPoint centre, float radius) =>
+        SKPoint.Distance(centre, new SKPoint(Math.Clamp(centre.X, area.Left, area.Right), Math.Clamp(centre.Y, area.Top, area.Bottom)))
+        < radius;
 
     private void Draw(Letter[] letters, SKFont font, SKPaint paint)
     {

@@ -46,7 +46,7 @@ internal sealed class MuseumPainter(FloorPlan plan, Pen pen)
             return;
         }
 
-        var style = new TextStyle(Math.Min(32, pen.Scale * 4.4f), Wall, SKColors.Transparent, Bold: true);
+        var style = new TextStyle(Math.Min(32, pen.Scale * 6), Wall, SKColors.Transparent, Bold: true);
         lettering.At(plan.Entrance.At - Vector2.UnitY * (7 + 20 * pen.Pixel), plan.Entrance.Name.In(russian), style);
         foreach (var room in plan.Rooms)
         {

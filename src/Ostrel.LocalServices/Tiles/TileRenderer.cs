@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrel.LocalServices.Town;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace Ostrel.LocalServices.Tiles;
 internal enum TileSet { Town, Museum }
 
 /// <summary>Cuts web-mercator tiles out of one recorded drawing a zoom level, so labels run on across tile edges.</summary>
-internal sealed class TileRenderer(TownPlan town)
+internal sealed class TileRenderer(TownPlan town, Vector2[] stops)
 {
     public const int MaxZoom = 21;
 
@@ -70,7 +71,7 @@ internal sealed class TileRenderer(TownPlan town)
         var pen = new Pen(recorder.BeginRecording(new SKRect(-reach, -reach, reach, reach), useRTree: true), scale);
         if (set == TileSet.Town)
         {
-            new TownPainter(town, scenery.Value, pen).Paint(russian);
+            new TownPainter(town, scenery.Value, pen, stops).Paint(russian);
         }
         else
         {

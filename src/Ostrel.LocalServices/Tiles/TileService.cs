@@ -3,9 +3,11 @@ using Ostrel.LocalServices.Town;
 namespace Ostrel.LocalServices.Tiles;
 
 /// <summary>Serves the town's map, and the museum's plan as every level of every tour with a map of its own.</summary>
-internal sealed class TileService(Lazy<TownPlan> town) : ILocalService
+/// <param name="stopLists">The archive of the tours' stop lists, whose pins the town's names keep clear of.</param>
+internal sealed class TileService(Lazy<TownPlan> town, string stopLists) : ILocalService
 {
-    private readonly Lazy<TileRenderer> renderer = new(() => new TileRenderer(town.Value));
+    private readonly Lazy<TileRenderer> renderer =
+        new(() => new TileRenderer(town.Value, StopPoints.Read(stopLists, town.Value.Origin)));
 
     public void Map(Routes routes) => routes.Service("Tiles")
         .Get("GetTile", "/tiles/town/*", http => Serve(http, TileSet.Town))

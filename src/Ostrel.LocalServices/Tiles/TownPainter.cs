@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Ostrel.LocalServices.Tiles;
 
 /// <summary>Paints the whole town at one scale.</summary>
-internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
+/// <param name="stops">Where the app stands the tours' pins, whose places no name is written over.</param>
+internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen, Vector2[] stops)
 {
     public static readonly SKColor Land = 0xFFE9EDD5;
     public static readonly SKColor Water = 0xFF9FD0E6;
@@ -20,6 +21,12 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
     /// hide a name set close under it.
     /// </summary>
     private static float NameDrop(PlaceKind kind) => kind == PlaceKind.Sight ? 64 : 30;
+
+    // The app's pin, in the pixels of a tile at its own zoom: this wide, standing this high over its point and reaching
+    // this far under it.
+    private const float PinWidth = 160;
+    private const float PinRise = 191;
+    private const float PinFoot = 9;
 
     private static readonly SKColor Shallows = 0xFFB4DDEE;
     private static readonly SKColor Kerb = 0xFFD9CDB8;
@@ -172,6 +179,8 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen)
     {
         var lettering = new Lettering(pen);
         var isClose = pen.Scale > NameScale;
+        lettering.KeepClear(stops.Select(stop => pen.At(stop))
+            .Select(point => new SKRect(point.X - PinWidth / 2, point.Y - PinRise, point.X + PinWidth / 2, point.Y + PinFoot)));
         foreach (var place in town.Places.Where(place => isClose != (place.Kind == PlaceKind.Town)))
         {
             var style = place.Kind switch { PlaceKind.Town => TownName, PlaceKind.Sight => SightName, _ => WaterName };

@@ -22,7 +22,7 @@ internal sealed class TownServices : ILocalService
 
     public void Map(Routes routes)
     {
-        new TileService(town).Map(routes);
+        new TileService(town, Path.Join(context.EditionFolder, "storage", Files.TourDocuments.Key)).Map(routes);
         routing.Map(routes);
     }
 

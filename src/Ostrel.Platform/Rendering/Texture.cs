@@ -254,6 +254,24 @@ public sealed class Texture
                 source, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
+    /// <summary>
+    /// Lays <paramref name="picture"/> over these pixels, tinted as a material tints it, scaled to <paramref name="size"/>
+    /// around <paramref name="centre"/>; both in pixels, rows counted from the bottom. Call <see cref="Apply"/> to show it.
+    /// </summary>
+    public void Overlay(Texture picture, Vector2 centre, Vector2 size, Color tint)
+    {
+        using var below = SKImage.FromPixelCopy(Info, bytes);
+        using var above = SKImage.FromPixelCopy(picture.Info, picture.bytes);
+        using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) };
+        var where = SKRect.Create(centre.X - size.X / 2, Height - centre.Y - size.Y / 2, size.X, size.Y);
+        var layered = Paint(Width, Height, canvas =>
+        {
+            canvas.DrawImage(below, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(above, where, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), ink);
+        });
+        layered.bytes.CopyTo(bytes);
+    }
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality = 88) => Encode(SKEncodedImageFormat.Jpeg, quality);

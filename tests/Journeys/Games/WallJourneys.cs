@@ -13,6 +13,10 @@ public sealed class WallJourneys
     private static readonly Vector2 Lower = new(540, 800);
     private static readonly Vector2 Reach = new(120, 0);
 
+    // The sticker's own yellow paper, and the black of a caption written on it.
+    private const string Paper = "#FFEB04FF";
+    private const string Ink = "#000000FF";
+
     [Fact]
     public async Task A_painting_is_there_at_the_next_visit_without_its_undone_stroke_and_a_sticker_adds_a_layer()
     {
@@ -36,12 +40,26 @@ public sealed class WallJourneys
         Assert.NotEqual("#0000FFFF", await phone.WallColorAt(Lower));
 
         await phone.Tap("#WallDao_StartSticker");
+        await phone.Fill("#WallDao_StickerText", "Velmarra");
         await phone.Tap("#WallDao_Stick");
+        var (x, y) = await phone.WallPixelAt(Lower);
+        var beside = await phone.WallPixelAt(Lower - new Vector2(90, 0));
         await phone.Tap(Lower);
         await phone.WaitFor("#SurfacePanel");
         await phone.Paint(Blue, Upper - Reach, Upper + Reach);
         await phone.Tap("#WallDao_Stamp");
         await phone.WaitUntil(() => Layers(phone).Count == 2);
+
+        // The sticker is stamped whole, its paper, caption and paint, and stays on the wall as it was seen.
+        var stamp = Texture.Decode(Layers(phone)[1].GetArray())!;
+        var colours = Enumerable.Range(0, Sticker.Side * Sticker.Side)
+            .Select(i => (X: x - Sticker.Side / 2 + i % Sticker.Side, Y: y - Sticker.Side / 2 + i / Sticker.Side))
+            .Where(pixel => stamp.Contains(pixel.X, pixel.Y))
+            .CountBy(pixel => stamp.GetPixel(pixel.X, pixel.Y).ToString()).ToDictionary();
+        Assert.InRange(colours.GetValueOrDefault(Paper), Sticker.Side * Sticker.Side / 2, int.MaxValue);
+        Assert.InRange(colours.GetValueOrDefault(Ink), 200, int.MaxValue);
+        Assert.InRange(colours.GetValueOrDefault("#0000FFFF"), 200, int.MaxValue);
+        Assert.Equal(Paper, await phone.WallPaintAt(beside.X, beside.Y));
     }
 
     [Fact]

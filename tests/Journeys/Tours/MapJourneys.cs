@@ -57,17 +57,26 @@ public sealed class MapJourneys
         await using var phone = await Phone.OnTourMap(OldTown);
         Assert.False(await phone.Sees("#Cluster"));
 
-        await phone.Tap("ZoomOut");
-        await phone.Tap("ZoomOut");
+        // Heaps of pins that meet as the map zooms out slowly are drawn as one badge, which counts every pin under it.
+        for (var notch = 0; notch < 12; notch++)
+        {
+            await phone.Wheel(-0.25f);
+            await phone.Settle();
+            var (badges, pins) = await phone.Ask(() => (
+                UI_ClusterColliderCheck.ClustersMarkers.Where(marker => marker.Require<OpacityGroup>().Opacity > 0)
+                    .Select(marker => (
+                        Count: int.Parse(marker.Require<UI_ClusterInformation>().Count.Text, CultureInfo.InvariantCulture),
+                        At: marker.Transform.Position.AsVector2()))
+                    .ToList(),
+                UI_ClusterColliderCheck.Clusters.SelectMany(cluster => cluster).Distinct().Count()));
+            Assert.Equal(pins, badges.Sum(badge => badge.Count));
+            Assert.All(badges.SelectMany(badge => badges.Where(other => other != badge), (a, b) => Vector2.Distance(a.At, b.At)),
+                distance => Assert.True(distance >= UI_ClusterInformation.Spacing, $"Two badges {distance} apart"));
+        }
+
         await phone.WaitFor("#Cluster");
-        Assert.Equal(13, await phone.Ask(() => MapView.Current!.FractionalZoom));
-        var (sizes, counts, pins) = await phone.Ask(() => (
-            UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList(),
-            UI_ClusterColliderCheck.ClustersMarkers.Select(marker => marker.Require<UI_ClusterInformation>().Count.Text).ToList(),
-            UI_ClusterColliderCheck.Clusters.SelectMany(cluster => cluster).Distinct().Count()));
-        Assert.Contains(sizes, size => size > 2);
-        Assert.Equal(pins, sizes.Sum());
-        Assert.Equal(sizes.Select(size => size.ToString(CultureInfo.InvariantCulture)), counts);
+        Assert.Contains(
+            await phone.Ask(() => UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList()), size => size > 2);
 
         await phone.Tap("PositionButton");
         await phone.WaitUntilGone("#Cluster");
@@ -75,6 +84,20 @@ public sealed class MapJourneys
 
         await phone.Tap("PositionButton");
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.CurrentTour!.Map.currentMapLevel!.MapPosition));
+    }
+
+    [Fact]
+    public async Task Pins_that_got_no_picture_offline_get_it_once_the_connection_is_back()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Connection(false);
+        await phone.OpenTourMap("4");
+        await phone.Tap("#SuccessButton");
+        Assert.True(await phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is null)));
+
+        await phone.Connection(true);
+        await phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
+        Assert.Contains("Tour_Main", await phone.Screens());
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class TourJourneys
         await phone.WaitForTourMap();
 
         // The overlay is gone, and what it said last is what it said when all was loaded.
-        Assert.Equal("Загружаем картинки: 6 из 6",
+        Assert.Equal("Проверяем картинки: 6 из 6",
             await phone.Ask(() => Stage.Find<UI_Loading_SetText>(includeInactive: true)!.LoadingText.Text));
     }
 

@@ -32,16 +32,22 @@ public sealed class DrawingTests : SpaceFixture
     }
 
     [Fact]
-    public void A_solid_throws_a_shadow_on_the_ground_and_can_be_outlined()
+    public void A_solid_held_up_throws_its_shadow_beneath_it_and_can_be_outlined()
     {
         using var gl = new HeadlessGl();
         var sun = ((IBackdrop)Session).Daylight.Sun;
-        var shaded = new Vector3(0, 0, 4) - sun * Visitor.EyeHeight / sun.Y;
-        var sunny = PixelAt(shaded);
+        var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
+        const float Radius = 0.5f;
+
+        // Beneath the ball and beside it, the way the light falls; not where the ball's middle would throw it from eye height.
+        var shaded = new Vector3(0, -Visitor.EyeHeight, 4) - slant * Radius;
+        var far = new Vector3(0, -Visitor.EyeHeight, 4) - slant * Visitor.EyeHeight;
+        var (sunny, farSunny) = (PixelAt(shaded), PixelAt(far));
 
         Stage.Add(Solid.Of("Ball", Shapes.Sphere).At(0, 0, 4).With(new Outline { Color = new Color(1, 0, 0), Width = 30 }));
 
         Assert.InRange(PixelAt(shaded).Red, sunny.Red * 0.65, sunny.Red * 0.85);
+        Assert.Equal(farSunny, PixelAt(far));
         Assert.Equal(SKColors.Red, PixelAt(new Vector3(0.54f, 0, 4)));
         Assert.NotEqual(SKColors.Red, PixelAt(new Vector3(0, 0, 4)));
     }

@@ -34,7 +34,20 @@ public sealed partial class Phone
     {
         var wall = Stage.Find<WallCOntroller>()!;
         Driver.Until(() => wall.curentStickers is not null, "the wall's layers");
-        var pixel = Platform.Space.Camera.Main!.RayThrough(point).Cast()!.Uv * WallCOntroller.Side;
-        return wall.Background.GetPixel((int)pixel.X, (int)pixel.Y).ToString();
+        var (x, y) = WallPixel(point);
+        return wall.Background.GetPixel(x, y).ToString();
     });
+
+    /// <summary>The pixel of the wall's pictures under a screen point, while the wall still takes taps.</summary>
+    public Task<(int X, int Y)> WallPixelAt(Vector2 point) => Ask(() => WallPixel(point));
+
+    /// <summary>The colour of this visit's paint, which lies over the saved layers, at a pixel of the wall.</summary>
+    public Task<string> WallPaintAt(int x, int y) => Ask(() =>
+        Stage.Find<WallCOntroller>()!.Require<Platform.Space.MeshRenderer>().Material.Texture!.GetPixel(x, y).ToString());
+
+    private static (int X, int Y) WallPixel(Vector2 point)
+    {
+        var pixel = Platform.Space.Camera.Main!.RayThrough(point).Cast()!.Uv * WallCOntroller.Side;
+        return ((int)pixel.X, (int)pixel.Y);
+    }
 }

@@ -6,7 +6,7 @@ namespace Ostrel.Dev;
 
 /// <summary>
 /// Plays the AR scene as a person at the phone would, from nothing but what is shown and said: the texts and buttons,
-/// the way the needle is drawn, the objects drawn in the camera view, the keys that the hints name and the holds that
+/// the way the needle is drawn, the objects drawn in the camera view, the keys that the side panel names and the holds that
 /// buttons ask for. It gives up, with a picture of the screen, when the screen offers no way on.
 /// </summary>
 public static class SightPlayer

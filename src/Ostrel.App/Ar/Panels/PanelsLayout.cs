@@ -5,11 +5,17 @@ public static class PanelsLayout
 {
     private const float ShutterSize = 204;
     private const float HoldGauge = 15;
+    private const int NeedleSide = 72;
 
     private static Color Glass => Look.Ink.WithAlpha(0.82f);
 
+    // A compass needle: a dark head that points, and a white tail, so that it cannot be read backwards.
+    private static readonly Ahead<Texture> NeedleDrawing =
+        new(() => Texture.FromSvg(PackagedAssets.ReadText("Ar/needle.svg"), NeedleSide));
+
     public static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
-        Kit.Box(screen.Needle = Kit.Icon(Glyph.Needle, Look.Ink).Filling(18)).Backed(Look.Gold, Picture.Round).Sized(108, 108),
+        Kit.Box(screen.Needle = Kit.Image(NeedleDrawing.Value).Filling(18).Owner).Backed(Look.Gold, Picture.Round)
+            .Sized(108, 108),
         Advice(screen.HintText = Kit.Strong(), "EmptyPanel_Controls")).Named("Hint").Untouchable().Hidden(), Ground.Clear);
 
     public static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(

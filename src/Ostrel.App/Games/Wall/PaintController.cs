@@ -9,7 +9,7 @@ public sealed class PaintController : Component
 
     public PaintOnObject paintingObject { get; set; } = null!;
 
-    /// <summary>Lies behind the surface, in the sticker's colour.</summary>
+    /// <summary>Lies behind the surface and shows the sticker as it was styled.</summary>
     public MeshRenderer Paper { get; set; } = null!;
 
     public Sticker? selectedSticker { get; private set; }
@@ -17,7 +17,7 @@ public sealed class PaintController : Component
     public void ActivateDrawindSystem(Sticker go)
     {
         selectedSticker = go;
-        Paper.Color = go.Material.Color;
+        Paper.Material.Texture = go.Face();
         paintingCanvas.Active = paintingObject.Owner.Active = true;
     }
 

@@ -13,7 +13,24 @@ public sealed class Sticker : Component
 
     public void ClearSticker() => Material.Texture = null;
 
-    /// <summary>Stamps a picture on the wall behind the sticker, which then takes no more paint in this visit.</summary>
+    /// <summary>The sticker as the visitor sees it: its paper, its caption, and the paint over both.</summary>
+    public Texture Face(Texture? paint = null)
+    {
+        var face = new Texture(Side, Side);
+        face.Fill(Material.Color);
+        if (Caption.Picture() is { } caption)
+        {
+            var centre = (new Vector2(0.5f) + Caption.Transform.LocalPosition.AsVector2()) * face.Size;
+            face.Overlay(caption.Picture, centre, caption.Size * face.Size, Caption.Color);
+        }
+        if (paint is not null)
+            face.Overlay(paint, face.Size / 2, face.Size, Color.White);
+        return face;
+    }
+
+    /// <summary>
+    /// Stamps the sticker with the picture painted on it on the wall behind, which then takes no more paint in this visit.
+    /// </summary>
     public void ProjectImage(Texture texture)
     {
         var hit = new Ray(Transform.Position, Transform.Forward).CastAll()
@@ -21,7 +38,7 @@ public sealed class Sticker : Component
         if (hit is not null)
         {
             Log.Info(FormattableString.Invariant($"{hit.Object.Name} {hit.Uv} {hit.Distance}"));
-            hit.Object.Require<WallCOntroller>().DrawSticker(hit.Uv.X, hit.Uv.Y, texture);
+            hit.Object.Require<WallCOntroller>().DrawSticker(hit.Uv.X, hit.Uv.Y, Face(texture));
             hit.Collider.Enabled = false;
         }
         ClearSticker();

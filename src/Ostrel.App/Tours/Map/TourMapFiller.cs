@@ -93,6 +93,15 @@ public sealed partial class TourMapFiller : MapController
                 Log.Info("image exists");
                 pin.ShowPicture(pinPictures[address] = SpritesLoader.LoadSprite(path));
             }
+            else if (path is null && !CheckInternetConnection.CheckConnection())
+            {
+                // Offline, the pin keeps its placeholder until the connection is back.
+                After(Wait.Until(CheckInternetConnection.CheckConnection), () =>
+                {
+                    if (pin.Exists())
+                        FetchPicture(pin, address);
+                });
+            }
         }, CacheFolder.Media);
     }
 }

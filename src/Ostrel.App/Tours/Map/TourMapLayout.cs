@@ -8,7 +8,6 @@ public static class TourMapLayout
     private const float PinWidth = 160;
     private const float PinHeight = 200;
     private const float UserSide = 200;
-    private const float ClusterSide = 96;
 
     /// <summary>A margin beneath the top bar; the buttons make room for the docked audio player while it shows.</summary>
     private const float ButtonsTop = Size.TopBar + Size.Margin;
@@ -106,8 +105,8 @@ public static class TourMapLayout
 
     private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", marker =>
         Kit.Box(marker.Count = Kit.Heading().Centered().Named("Count").Filling(), Kit.Outline(Look.White, Picture.Round, 6))
-            .Backed(Look.Gold, Picture.Round, Size.Shadow).At(Anchor.MiddleCenter, width: ClusterSide, height: ClusterSide)
-            .Untouchable());
+            .Backed(Look.Gold, Picture.Round, Size.Shadow).At(Anchor.MiddleCenter, width: UI_ClusterInformation.Side, height: UI_ClusterInformation.Side)
+            .With(new OpacityGroup()).Untouchable());
 
     private static Texture Drawing(string name, float width) =>
         Texture.FromSvg(PackagedAssets.ReadText($"Markers/{name}.svg"), (int)width);

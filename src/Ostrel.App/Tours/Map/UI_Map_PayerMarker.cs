@@ -18,6 +18,13 @@ public sealed class UI_Map_PayerMarker : Component
 
     protected override void OnFrame() => Transform.LocalEulerAngles = new Vector3(0, 0, -Compass.Heading);
 
+    // Above every pin, so that a pin standing where the visitor is never hides them.
+    protected override void OnLateFrame()
+    {
+        if (Owner.Parent is { } layer && Owner.SiblingIndex != layer.Children.Count - 1)
+            Owner.SiblingIndex = layer.Children.Count - 1;
+    }
+
     // A static reference would keep the scene's objects and pictures alive after the scene.
     protected override void OnDestroyed()
     {

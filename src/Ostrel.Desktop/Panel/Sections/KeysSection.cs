@@ -11,6 +11,8 @@ internal sealed class KeysSection : PanelSection
         (["W", "A", "S", "D"], "Walk; Shift runs"),
         (["←", "↑", "↓", "→"], "Look around"),
         (["Right drag"], "Look around"),
+        (["Click"], "Tap"),
+        (["Drag"], "Swipe, paint"),
         (["Wheel"], "Scroll, zoom, pinch"),
         (["F1"], "Fold this panel"),
     ];

@@ -59,13 +59,18 @@ internal sealed class DrawPass(GL gl) : IDisposable
         list = null!;
     }
 
-    /// <summary>Lays the world flat on the ground along the sun's rays, where there is a ground to take shadows.</summary>
-    public static Matrix4x4? OntoGround(Daylight daylight)
+    /// <summary>
+    /// Lays a caster flat on the ground along the sun's rays, where there is a ground to take shadows. The shadow starts
+    /// right under the caster's lowest point, so that one held above the ground, as an object before the camera is, throws
+    /// it beneath and beside itself, the way the light falls, and not a metre off where it would seem to be another's.
+    /// </summary>
+    public static Matrix4x4? OntoGround(Daylight daylight, Drawing caster)
     {
         if (daylight is not (var sun, { } ground))
             return null;
         var slant = new Vector3(sun.X, 0, sun.Z) / sun.Y;
-        return Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = (slant + Vector3.UnitY) * ground };
+        var lowest = MathF.Max(caster.Mesh.Bounds.Corners(caster.Matrix).Min(corner => corner.Y), ground);
+        return Matrix4x4.Identity with { Y = new Vector4(-slant, 0), Translation = slant * lowest + Vector3.UnitY * ground };
     }
 
     /// <summary>Makes the driver's copy of a picture now, so that the frame that first shows it need not.</summary>
@@ -140,13 +145,13 @@ internal sealed class DrawPass(GL gl) : IDisposable
 
     private void DrawShadows()
     {
-        if (OntoGround(list.Daylight) is not { } ontoGround)
-        {
-            return;
-        }
-
         foreach (var caster in list.Drawings.Where(drawing => drawing.CastsShadow && drawing.Center.Y > list.Daylight.Ground))
         {
+            if (OntoGround(list.Daylight, caster) is not { } ontoGround)
+            {
+                return;
+            }
+
             var drawing = caster.Shadow is { } shadow ? caster with { Mesh = shadow, Part = Range.All } : caster;
             if (IsInView(drawing.Mesh.Bounds, drawing.Matrix * ontoGround * projection))
             {

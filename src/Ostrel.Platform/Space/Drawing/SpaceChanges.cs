@@ -28,7 +28,6 @@ internal sealed class SpaceChanges
         var wasSame = setting == now;
         (shown, setting, Areas) = ([], now, new List<Area>(list.Drawings.Count));
         var projection = list.Viewpoint.Projection(now.Aspect);
-        var ontoGround = DrawPass.OntoGround(list.Daylight);
         var changed = default(Area);
         foreach (var drawing in list.Drawings)
         {
@@ -41,7 +40,7 @@ internal sealed class SpaceChanges
             }
             else
             {
-                area = AreaOf(drawing, projection, ontoGround);
+                area = AreaOf(drawing, projection, DrawPass.OntoGround(list.Daylight, drawing));
                 changed = Redraw.Union(changed, area);
             }
 

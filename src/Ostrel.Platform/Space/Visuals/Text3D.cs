@@ -30,11 +30,15 @@ public sealed class Text3D : Visual, ITinted
         set => ink.Color = value;
     }
 
-    internal override void Collect(DrawList list)
+    /// <summary>
+    /// The text as it is drawn, white, to be tinted by <see cref="Color"/>, with its size in the units of this object's
+    /// own space; none while it shows nothing.
+    /// </summary>
+    public (Texture Picture, Vector2 Size)? Picture()
     {
         if (string.IsNullOrWhiteSpace(Text) || FontSize <= 0)
         {
-            return;
+            return null;
         }
 
         var metresPerPixel = FontSize / FontPixels;
@@ -44,8 +48,15 @@ public sealed class Text3D : Visual, ITinted
             (painted, ink.Texture) = (wanted, Paint(wanted.Width));
         }
 
-        var size = Matrix4x4.CreateScale(new Vector3(ink.Texture!.Size * metresPerPixel, 1));
-        list.Add(new Drawing(Shapes.Quad, ink, size * Transform.WorldMatrix));
+        return (ink.Texture!, ink.Texture!.Size * metresPerPixel);
+    }
+
+    internal override void Collect(DrawList list)
+    {
+        if (Picture() is { } drawn)
+        {
+            list.Add(new Drawing(Shapes.Quad, ink, Matrix4x4.CreateScale(new Vector3(drawn.Size, 1)) * Transform.WorldMatrix));
+        }
     }
 
     private Texture Paint(float maxWidth)

@@ -151,7 +151,9 @@ public sealed class Picture : Graphic
 
         // Smaller copies are worth making only for a still picture that is shown much reduced. Like the nearest of a
         // driver's smaller copies, the one drawn is the halving closest to the size on the screen.
-        var reduction = scale.X * MathF.Abs(canvas.TotalMatrix.ScaleY);
+        // The height's scale whatever the turn: a picture turned a quarter round has no vertical scale of its own.
+        var total = canvas.TotalMatrix;
+        var reduction = scale.X * MathF.Sqrt(total.SkewX * total.SkewX + total.ScaleY * total.ScaleY);
         var halvings = texture.Version < 2 && reduction < 0.45f ? (int)MathF.Round(MathF.Log2(1 / MathF.Max(reduction, 1e-3f))) : 0;
         var image = texture.Halved(halvings);
         var (across, down) = (texture.Width / (float)image.Width, texture.Height / (float)image.Height);

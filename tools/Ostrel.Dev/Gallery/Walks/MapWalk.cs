@@ -1,3 +1,5 @@
+using Ostrel.App.Tours;
+
 namespace Ostrel.Dev;
 
 public sealed class MapWalk : GalleryWalk
@@ -11,9 +13,11 @@ public sealed class MapWalk : GalleryWalk
         await Phone.Tap("#MenuButton");
         await Shot("Map-stops");
         await Phone.Tap("#CloseLocation");
+        await ZoomOutUntilClustersMeet();
+        await Shot("Map-clusters-met");
         await Phone.Wheel(-3);
         await Shot("Map-clusters");
-        await Phone.Wheel(3);
+        await Phone.OpenTourMap("1");
         await Phone.StartRouteTo(6);
         await Shot("Map-route");
         await Phone.Swipe("Route_PopUp_Hint", 0, 400);
@@ -26,7 +30,28 @@ public sealed class MapWalk : GalleryWalk
         await Shot("Map-titles");
         await Phone.OpenTourMap("3");
         await Shot("Map-museum");
+        await Reconnect();
         await WalkAllTours();
+    }
+
+    /// <summary>A map opened offline, whose pins' pictures come once the connection is back.</summary>
+    private async Task Reconnect()
+    {
+        await Phone.Connection(false);
+        await Phone.OpenTourMap("4");
+        await Phone.Tap("#SuccessButton");
+        await Phone.Connection(true);
+        await Phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
+        await Shot("Map-reconnected");
+    }
+
+    private async Task ZoomOutUntilClustersMeet()
+    {
+        for (var step = 0; step < 8 && !await Phone.Sees("#Cluster"); step++)
+        {
+            await Phone.Wheel(-1);
+            await Phone.Settle();
+        }
     }
 
     private async Task WalkAllTours()

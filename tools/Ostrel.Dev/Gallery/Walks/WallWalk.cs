@@ -24,6 +24,7 @@ public sealed class WallWalk : GalleryWalk
 
         await Phone.Tap("#WallDao_Stick");
         await Phone.Tap(Viewport.Centre);
+        await Shot("WallDao-placed");
         await Phone.WaitFor("#SurfacePanel");
         await Phone.Paint(7, new(340, 1100), new(500, 900), new(760, 1300));
         await Shot("WallDao-surface");

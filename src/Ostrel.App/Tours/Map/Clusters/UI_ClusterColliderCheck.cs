@@ -52,9 +52,6 @@ public sealed class UI_ClusterColliderCheck : Component
         Unlist(pin);
     }
 
-    /// <summary>The number of pins in the cluster at this index; none past the end.</summary>
-    public static int CountOf(int index) => Clusters.ElementAtOrDefault(index)?.Count ?? 0;
-
     public static Vector2 GetClusterPosition(int index)
     {
         if (Clusters.ElementAtOrDefault(index) is { } cluster)
@@ -84,8 +81,17 @@ public sealed class UI_ClusterColliderCheck : Component
         RemoveBrokenClusters();
         foreach (var (index, marker) in ClustersMarkers.Index())
         {
-            marker.Get<UI_ClusterInformation>()?.Show(index);
+            marker.Get<UI_ClusterInformation>()?.IndexOfCluster = index;
             marker.Transform.Position = new Vector3(GetClusterPosition(index), 0);
+        }
+
+        foreach (var badge in Badges())
+        {
+            foreach (var (order, index) in badge.Markers.Index())
+            {
+                ClustersMarkers[index].Get<UI_ClusterInformation>()?.Show(badge.Pins.Count, isShown: order == 0);
+                ClustersMarkers[index].Transform.Position = new Vector3(badge.Position, 0);
+            }
         }
     }
 
@@ -94,6 +100,31 @@ public sealed class UI_ClusterColliderCheck : Component
         Clusters.Clear();
         ClustersMarkers.Clear();
         PinsInClusters.Clear();
+    }
+
+    /// <summary>
+    /// Clusters whose badges would overlap on screen, each set drawn as one badge over all of their pins. Pins that touch
+    /// only at one zoom may sit in several clusters that nearly coincide, and two heaps may meet as the map zooms out.
+    /// </summary>
+    private static List<Badge> Badges()
+    {
+        var badges = ClustersMarkers.Index().Select(each => new Badge([each.Index], [.. Clusters[each.Index]])).ToList();
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            foreach (var (first, second) in badges.SelectMany(first => badges, (first, second) => (first, second)))
+            {
+                if (first != second && Vector2.Distance(first.Position, second.Position) < UI_ClusterInformation.Spacing)
+                {
+                    first.Take(second);
+                    badges.Remove(second);
+                    merged = true;
+                    break;
+                }
+            }
+        }
+
+        return badges;
     }
 
     private static void List(Pin_CheckCollider pin)
@@ -131,6 +162,17 @@ public sealed class UI_ClusterColliderCheck : Component
                 ClustersMarkers[index].Destroy();
                 ClustersMarkers.RemoveAt(index);
             }
+        }
+    }
+
+    private sealed record Badge(List<int> Markers, HashSet<Pin_CheckCollider> Pins)
+    {
+        public Vector2 Position => Pins.Aggregate(Vector2.Zero, (sum, pin) => sum + pin.position.AsVector2()) / Pins.Count;
+
+        public void Take(Badge other)
+        {
+            Markers.AddRange(other.Markers);
+            Pins.UnionWith(other.Pins);
         }
     }
 }
