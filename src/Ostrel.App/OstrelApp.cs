@@ -26,6 +26,7 @@ public static class OstrelApp
         }
 
         MainData.backendConfig = edition;
+        Provider.AskUser = ConsentDialog.Ask;
 
         // The start scene waits for the main configuration before it shows anything; asked for now, it arrives while
         // that scene is being built.

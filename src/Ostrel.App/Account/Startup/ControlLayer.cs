@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>
 /// The start scene's controller: runs the start-up sequence, signs in and picks the next scene. The start step is static,

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 // The changes between the menu, the log-in scene and the tour. Each first lets the current screen fade out.
 public sealed partial class MainManager

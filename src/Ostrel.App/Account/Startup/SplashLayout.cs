@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>The start picture with the app's name. No language is known yet, so it has no other words.</summary>
 public static class SplashLayout

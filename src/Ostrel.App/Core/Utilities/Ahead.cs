@@ -1,4 +1,4 @@
-namespace Ostrel.App.Scenes;
+namespace Ostrel.App.Core;
 
 /// <summary>
 /// Something that a scene needs and that takes long to make, made on a worker before the scene is built. A scene built

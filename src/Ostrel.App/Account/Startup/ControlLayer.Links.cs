@@ -1,6 +1,6 @@
 using System.Web;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 // The link's fields outlive the start scene: the catalogue opens the tour, the tour scene the location, the menu the screen.
 public sealed partial class ControlLayer

@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Core;
 
 /// <summary>The ranks that a user's total points can reach, in the order they are tried.</summary>
 public sealed class ScoringConfig

@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>Chooses the first screen of the menu scene.</summary>
 public static class Menu_LogInManager

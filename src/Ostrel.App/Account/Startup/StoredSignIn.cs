@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>
 /// Signs a remembered user in. Credentials that the pool refuses are forgotten; after any other failure (a service down,

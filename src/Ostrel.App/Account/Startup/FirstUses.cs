@@ -1,6 +1,6 @@
 using Amazon;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>
 /// What the start scene is the first in the process to ask for, paid beforehand on a worker: reading the push schedule's

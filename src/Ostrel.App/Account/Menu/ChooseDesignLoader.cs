@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>The actions of a two-button choice between the menu and the older menu, in a build that has both.</summary>
 public sealed class ChooseDesignLoader : Component

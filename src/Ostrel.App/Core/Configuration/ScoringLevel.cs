@@ -1,7 +1,7 @@
 using System.Xml;
 using static Ostrel.App.Core.XmlReading;
 
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Core;
 
 /// <summary>A rank, held while the user's total lies between <see cref="Min"/> and <see cref="Max"/> inclusive.</summary>
 public sealed class ScoringLevel

@@ -1,4 +1,4 @@
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Account;
 
 internal static class ConsentLayout
 {

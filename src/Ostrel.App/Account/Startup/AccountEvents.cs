@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>The store's reactions to the account, the identity and the user's data. They complete every log-in.</summary>
 internal static class AccountEvents

@@ -1,4 +1,4 @@
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Account;
 
 /// <summary>A developer's panel that signs in to the ticketing platform alone, by phone number and code.</summary>
 public sealed class DebugRegister : Component

@@ -1,4 +1,4 @@
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Account;
 
 /// <summary>A provider's consent page: the user picks one of its people, types any address, or closes it.</summary>
 public sealed class ConsentDialog : DialogBase

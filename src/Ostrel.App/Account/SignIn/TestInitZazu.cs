@@ -1,4 +1,4 @@
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Account;
 
 /// <summary>A developer's aid, in no scene of the app: starts the ticketing client, or offers the panel to sign in.</summary>
 public sealed class TestInitZazu : Component

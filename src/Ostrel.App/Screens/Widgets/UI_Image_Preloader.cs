@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Screens;
 
 /// <summary>
 /// Shows a placeholder, then a picture from an address or a file, through the scaler beside it. The latest request wins,

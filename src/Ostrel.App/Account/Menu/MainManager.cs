@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>The controller of the menu scene and of the log-in scene.</summary>
 public sealed partial class MainManager : Component

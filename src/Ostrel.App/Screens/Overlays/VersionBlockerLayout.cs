@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Screens;
 
 /// <summary>Covers the whole menu, dialogs included, when the app is too old to run.</summary>
 public static class VersionBlockerLayout

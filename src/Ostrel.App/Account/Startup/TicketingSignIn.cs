@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>Signs in with the ticketing platform's stored tokens. Any failure past the refresh signs out of both.</summary>
 internal sealed class TicketingSignIn(Action<bool> callback)

@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Account;
 
 /// <summary>The start-up sequence of the process. A run that fails can be repeated: no step is done twice over.</summary>
 public static class MainDataInitializer
