@@ -27,6 +27,7 @@ public static class OstrelApp
 
         MainData.backendConfig = edition;
         Provider.AskUser = ConsentDialog.Ask;
+        GameStep.HandBack = static () => ARControllerNew.InScene?.MakeTransition(ArAction.Tap);
 
         // The start scene waits for the main configuration before it shows anything; asked for now, it arrives while
         // that scene is being built.

@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>A number with bounds. The bounds are for the forms to check; -1 stands for no value.</summary>
 public abstract class NumberField<T>(FieldType type, NumberStyles style) : BaseField(type)

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Unicode;
 using System.Xml;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 public sealed class MultiSelectVariant
 {

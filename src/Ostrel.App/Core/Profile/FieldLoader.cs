@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 public static class FieldLoader
 {

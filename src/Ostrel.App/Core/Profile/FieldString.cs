@@ -1,4 +1,4 @@
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 public sealed class FieldString() : BaseField(FieldType.ftString)
 {

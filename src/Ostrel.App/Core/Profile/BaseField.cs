@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 public enum FieldType { ftUnknown, ftInt, ftFloat, ftDateTime, ftString, ftMultiSelect }
 

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>A multilingual text as a JSON string: its text in the interface language alone.</summary>
 public sealed class MultilangTextConverter : JsonConverter<MultilangText>
