@@ -67,7 +67,6 @@ internal static class FolderRules
         "Core.MainData -> Cloud.ZazuAWSCredentials",
         "Core.MainData -> Screens.UI_Massage_PassFailed",
         "Core.QuizStep -> Cloud.AbstractFileStorage",
-        "Core.QuizStep -> Tours.QuizManager",
         "Core.Tour -> Cloud.AbstractFileStorage",
         "Core.Tour -> Cloud.AbstractUser",
         "Core.TourDocuments -> Cloud.AbstractFileStorage",

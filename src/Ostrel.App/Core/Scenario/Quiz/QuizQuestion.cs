@@ -1,7 +1,7 @@
 using System.Xml;
 using static Ostrel.App.Core.XmlReading;
 
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Core;
 
 public enum QuestionType { single, multiple, none }
 

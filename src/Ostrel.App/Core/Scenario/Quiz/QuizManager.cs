@@ -1,6 +1,6 @@
 using System.Xml;
 
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Core;
 
 /// <summary>The questions of one quiz step and how far the user has got through them.</summary>
 public sealed class QuizManager
