@@ -32,7 +32,6 @@ internal static class FolderRules
     /// </summary>
     public static readonly string[] KnownBreaches =
     [
-        "Account.LogInLayout -> Tours.SheetLayout",
         "Core.CustomVideoStart -> Cloud.CloudException",
         "Core.CustomVideoStart -> Cloud.CloudFunctions",
         "Core.FileManager -> Cloud.AbstractFileStorage",
@@ -65,14 +64,12 @@ internal static class FolderRules
         "Core.MainData -> Cloud.StoredPassword",
         "Core.MainData -> Cloud.VKRoad",
         "Core.MainData -> Cloud.ZazuAWSCredentials",
-        "Core.MainData -> Screens.UI_Massage_PassFailed",
         "Core.QuizStep -> Cloud.AbstractFileStorage",
         "Core.Tour -> Cloud.AbstractFileStorage",
         "Core.Tour -> Cloud.AbstractUser",
         "Core.TourDocuments -> Cloud.AbstractFileStorage",
         "Games.InfoSphere -> Ar.PhotoPanelController",
         "Screens.FirstScreen -> Account.Menu_LogInManager",
-        "Tours.UI_OverviewFilling -> Scenes.TourScene",
         "Tours.UI_Tour_ARController -> Ar.ARConfig",
         "Tours.UI_Tour_RoutBuilder -> Ar.ARConfig",
         "Tours.UI_UserPoisitionButton -> Ar.QRPopUp",

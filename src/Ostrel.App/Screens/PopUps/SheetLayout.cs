@@ -1,4 +1,4 @@
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Screens;
 
 /// <summary>The bottom sheet and the card that every pop-up on it is made of.</summary>
 public static class SheetLayout

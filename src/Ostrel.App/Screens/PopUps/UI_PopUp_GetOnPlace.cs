@@ -1,4 +1,4 @@
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Screens;
 
 /// <summary>Puts its pop-up on the scene's sheet whenever the pop-up is switched on.</summary>
 public sealed class UI_PopUp_GetOnPlace : Component

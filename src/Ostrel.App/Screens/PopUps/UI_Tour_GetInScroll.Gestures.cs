@@ -1,4 +1,4 @@
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Screens;
 
 // The scroll view follows the finger; this part decides where the sheet goes when the finger lets go.
 public sealed partial class UI_Tour_GetInScroll : IWheelHandler

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Ostrel.App.Tours;
+namespace Ostrel.App.Screens;
 
 /// <summary>The bottom sheet. It holds one pop-up at a time; its position runs from 1 (closed) to 0 (fully open).</summary>
 public sealed partial class UI_Tour_GetInScroll : Component
