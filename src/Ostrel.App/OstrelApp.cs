@@ -26,6 +26,7 @@ public static class OstrelApp
         }
 
         MainData.backendConfig = edition;
+        ConnectFolders();
 
         // The start scene waits for the main configuration before it shows anything; asked for now, it arrives while
         // that scene is being built.
@@ -34,6 +35,15 @@ public static class OstrelApp
         TapKeeper.Install();
         RegisterScenes();
         Stage.Load(SceneNames.Start);
+    }
+
+    // A folder calls one above it only through what is set here, so that no folder depends on one that depends on it.
+    private static void ConnectFolders()
+    {
+        Provider.AskUser = ConsentDialog.Ask;
+        GameStep.HandBack = static () => ARControllerNew.InScene?.MakeTransition(ArAction.Tap);
+        MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
+        UI_OverviewFilling.PrepareTourScene = TourScene.PrepareAhead;
     }
 
     private static void RegisterScenes()

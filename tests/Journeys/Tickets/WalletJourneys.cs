@@ -1,3 +1,4 @@
+using Ostrel.App.Account;
 using Ostrel.App.Screens;
 using Ostrel.App.Tickets;
 using Ostrel.Platform.Ar;

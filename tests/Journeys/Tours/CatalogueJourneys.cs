@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ostrel.App.Account;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;

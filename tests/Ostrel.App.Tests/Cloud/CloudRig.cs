@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Ostrel.App.Account;
 using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.LocalServices;

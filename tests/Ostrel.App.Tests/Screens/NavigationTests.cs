@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;

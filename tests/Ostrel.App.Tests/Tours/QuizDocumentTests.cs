@@ -1,6 +1,6 @@
 using System.Xml;
+using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
-using Ostrel.App.Tours;
 
 namespace Ostrel.App.Tests.Tours;
 

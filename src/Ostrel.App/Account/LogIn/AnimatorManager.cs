@@ -30,7 +30,7 @@ public sealed class AnimatorManager : Component
     public IEnumerator SwitchOffEnumerator()
     {
         yield return FadeOut();
-        Core.MainManager.instance?.PreRegistrationLoader();
+        Account.MainManager.instance?.PreRegistrationLoader();
     }
 
     public void DecorationActivater(States state)

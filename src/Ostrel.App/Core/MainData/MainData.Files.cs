@@ -7,6 +7,9 @@ public static partial class MainData
 
     private static readonly Dictionary<string, Task<HttpReply>> ReadsAhead = [];
 
+    /// <summary>Tells the user that an address could not be read. The app sets it when it starts. Main thread.</summary>
+    public static Action ShowConnectionFailure { get; set; } = static () => { };
+
     /// <summary>Reads a packaged asset, a local file or an address while the caller waits. Null when a request fails.</summary>
     public static byte[]? GetLocalFile(string path)
     {
@@ -18,7 +21,7 @@ public static partial class MainData
         var reply = FetchBlocking(path);
         if (reply is null && IsWebAddress(path))
         {
-            VodazuGameObject.ExecuteOnMainThread.Enqueue(UI_Massage_PassFailed.ConnectionFail);
+            VodazuGameObject.ExecuteOnMainThread.Enqueue(ShowConnectionFailure);
         }
 
         return reply?.Bytes;

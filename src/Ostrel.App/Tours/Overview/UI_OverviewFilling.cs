@@ -17,6 +17,9 @@ public sealed class UI_OverviewFilling : OverviewScreen
 
     public static string Header { get; set; } = "";
 
+    /// <summary>Starts early what the tour scene will need, once a tour has been picked. The app sets it when it starts.</summary>
+    public static Action PrepareTourScene { get; set; } = static () => { };
+
     public override string ScreenTag => Tag;
 
     public override ScreenPosition Position => ScreenPosition.AboveAll;
@@ -41,7 +44,7 @@ public sealed class UI_OverviewFilling : OverviewScreen
         if (!ScreensController.Transaction)
             (ThisTour, Header) = (tour, tour.Images.Header);
         ScreensController.SetAboveScreen(Tag, AnimationJoint.normal, 0);
-        TourScene.PrepareAhead();
+        PrepareTourScene();
     }
 
     public static IEnumerator LoadTourScene()

@@ -1,3 +1,4 @@
+using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;

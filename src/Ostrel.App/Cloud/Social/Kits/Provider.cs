@@ -21,8 +21,15 @@ public sealed class Provider
 
     public static Provider Apple { get; } = new("Apple", "apple", Color.Hex(0x1D1D1F));
 
-    /// <summary>Asks the user who signs in, and answers once.</summary>
-    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = ConsentDialog.Ask;
+    /// <summary>
+    /// Asks the user who signs in, and answers once. The app sets its dialog here when it starts; without one nobody can
+    /// be asked, and the sign-in ends as if the dialog had been closed.
+    /// </summary>
+    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = static (provider, answer) =>
+    {
+        Log.Warning($"No dialog to ask for a {provider.Title} sign-in");
+        answer(Consent.Cancelled);
+    };
 
     public static bool IsConfigured => Endpoint is not null;
 

@@ -1,4 +1,0 @@
-namespace Ostrel.App.Screens;
-
-/// <summary>How one screen gives way to the next.</summary>
-public enum AnimationJoint { none, left, right, normal, byTimer, byInterval }

@@ -1,9 +1,0 @@
-namespace Ostrel.App.Tours;
-
-/// <summary>Puts its pop-up on the scene's sheet whenever the pop-up is switched on.</summary>
-public sealed class UI_PopUp_GetOnPlace : Component
-{
-    public UiRect ThisRectTransform => this.Rect;
-
-    protected override void OnEnabled() => Stage.Find<UI_Tour_GetInScroll>()?.GetAsContent(Owner, ThisRectTransform);
-}
