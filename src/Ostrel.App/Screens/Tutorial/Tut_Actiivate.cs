@@ -9,7 +9,7 @@ public sealed record TutorialStep(UiRect? Target, string Text, string SpriteName
 /// </summary>
 public sealed class Tut_Actiivate : Component
 {
-    private static bool showNext;
+    private bool showNext;
 
     public static Tut_Actiivate? Instance { get => field.OrNone(); private set; }
 
