@@ -48,16 +48,23 @@ public static class OstrelApp
 
     private static void RegisterScenes()
     {
-        Stage.Register(SceneNames.Start, StartScene.Build);
-        Stage.Register(SceneNames.Menu, MenuScene.Build);
-        Stage.Register(SceneNames.LogIn, LogInScene.Build);
-        Stage.Register(SceneNames.Tour, TourScene.Build);
-        Stage.Register(SceneNames.Ar, ArScene.Build);
-        Stage.Register(SceneNames.Feeding, FeedingScene.Build);
-        Stage.Register(SceneNames.Wall, WallScene.Build);
-        Stage.Register(SceneNames.Gps, GpsScene.Build);
-        Stage.Register(RigsScene.Name, RigsScene.Build);
-        Stage.Register(MapScenes.AllTours, MapScenes.BuildAllTours);
-        Stage.Register(MapScenes.Check, MapScenes.BuildCheck);
+        Register(SceneNames.Start, StartScene.Build);
+        Register(SceneNames.Menu, MenuScene.Build);
+        Register(SceneNames.LogIn, LogInScene.Build);
+        Register(SceneNames.Tour, TourScene.Build);
+        Register(SceneNames.Ar, ArScene.Build);
+        Register(SceneNames.Feeding, FeedingScene.Build);
+        Register(SceneNames.Wall, WallScene.Build);
+        Register(SceneNames.Gps, GpsScene.Build);
+        Register(RigsScene.Name, RigsScene.Build);
+        Register(MapScenes.AllTours, MapScenes.BuildAllTours);
+        Register(MapScenes.Check, MapScenes.BuildCheck);
     }
+
+    // The scene that leaves is gone by the time the next one is built: what it left in static state goes with it.
+    private static void Register(string path, Func<IEnumerable<SceneObject>> build) => Stage.Register(path, () =>
+    {
+        ProcessState.Forget(StateScope.Scene);
+        return build();
+    });
 }

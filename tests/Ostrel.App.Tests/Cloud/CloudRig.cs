@@ -66,12 +66,8 @@ public abstract class CloudRig : IDisposable
         }
 
         MainData.backendConfig = new AWSVelmarraConfig(settings);
-        MainData.dataManager.ClearData();
+        ProcessState.Forget(StateScope.Process);
         MainData.Credentials = identity?.Invoke()!;
-        (MainData.storage, MainData.dataManager, MainData.user) = (null!, null!, null!);
-        (MainData.login, MainData.password, MainData.idToken) = ("", "", "");
-        (MainData.playerData, MainData.customData) = (new(), new());
-        MainData.NoteAccount("");
         AccountEvents.Attach();
     }
 

@@ -7,13 +7,11 @@ public sealed record MenuRow(
 /// <summary>Builds the rows of the profile's menu each time it is switched on.</summary>
 public sealed class MainMenuFiller : Component
 {
-    public static IReadOnlyList<MenuRow> objectArray { get; private set; } = [];
-
     public SceneObject RowTemplate { get; set; } = null!;
 
     protected override void OnEnabled()
     {
-        objectArray =
+        MenuRow[] rows =
         [
             new(AccountScreens.Settings, Term(0), Glyph.Settings),
             new("SkiPassPage", Term("SkiPasses"), Glyph.SkiPass, IsShownSignedOut: false, NeedsTicketing: true),
@@ -23,7 +21,7 @@ public sealed class MainMenuFiller : Component
             new(AccountScreens.Support, Term(4), Glyph.Support),
         ];
         Owner.DestroyChildren();
-        foreach (var row in objectArray.Where(IsShown))
+        foreach (var row in rows.Where(IsShown))
             RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>()
                 .Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
     }

@@ -15,7 +15,7 @@ public static class ProfileLayout
                 Tile(ProfileFields.Height, Glyph.Height, "Profile_Height", Kit.Caption()),
                 Tile(ProfileFields.Weight, Glyph.Weight, "Profile_Weight", Kit.Caption()),
                 Tile(ProfileFields.ShoeSize, Glyph.Shoe, "Profile_FootSize", units: null)).Hidden(),
-            Menu());
+            Menu(screen));
         screen.bodyLayoutGroup = body.Require<ColumnLayout>();
         return Kit.Scroll(body);
     });
@@ -69,8 +69,8 @@ public static class ProfileLayout
                 Kit.Small(term));
         }).Across(Align.Center).Padded(Size.Gap).Backed(Look.White, shadow: Size.Shadow).Growing();
 
-    private static SceneObject Menu() => AccountKit.List().Named("Menu").Animated(Motions.Fade)
-        .With(new UI_Menu_ProfileMenu()).With(new MainMenuFiller { RowTemplate = MenuRow() });
+    private static SceneObject Menu(ProfileStateController screen) => AccountKit.List().Named("Menu").Animated(Motions.Fade)
+        .With(new UI_Menu_ProfileMenu { Profile = screen }).With(new MainMenuFiller { RowTemplate = MenuRow() });
 
     private static SceneObject MenuRow() => Kit.Part<MenuObjectFil>("MenuRow", parts =>
     {

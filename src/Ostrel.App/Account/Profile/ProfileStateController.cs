@@ -11,7 +11,7 @@ public sealed class ProfileStateController : ScreenBase
     private Color activatedColor;
     private Color deactivatedColor;
 
-    public static bool NeedMenu { get; private set; }
+    public bool NeedMenu { get; private set; }
 
     /// <summary>The account's address was made up for a provider that gave none.</summary>
     public static bool fakeEmail { get; private set; }

@@ -5,5 +5,7 @@ public sealed class UI_Menu_ProfileMenu : Component
 {
     public UI_AnimatorController AnimController => Require<UI_AnimatorController>();
 
-    protected override void OnEnabled() => After(Wait.Until(() => ProfileStateController.NeedMenu), AnimController.NeedNew);
+    public ProfileStateController Profile { get; set; } = null!;
+
+    protected override void OnEnabled() => After(Wait.Until(() => Profile.NeedMenu), AnimController.NeedNew);
 }

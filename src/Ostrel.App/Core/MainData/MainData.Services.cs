@@ -18,10 +18,12 @@ public static partial class MainData
 
     public static AbstractDataManager dataManager
     {
-        get => field ??= new AWSDynamoDBDataManager(
+        get => builtDataManager ??= new AWSDynamoDBDataManager(
             backendConfig["DatasetName"], backendConfig["userDataTable"], CloudCredentials, CloudEndpoints.Region);
-        set;
+        set => builtDataManager = value;
     }
+
+    private static AbstractDataManager? builtDataManager;
 
     // The cloud's own clients sign their requests with the identity pool's keys.
     private static AWSCredentialsManager CloudCredentials => Credentials as AWSCredentialsManager
@@ -34,4 +36,14 @@ public static partial class MainData
     }
 
     public static CustomData customData { get; set; } = new();
+
+    /// <summary>
+    /// Drops every service, so that the next use builds it from the settings then in place. Answers still on their way
+    /// to the old data manager are ignored.
+    /// </summary>
+    internal static void DropServices()
+    {
+        builtDataManager?.ClearData();
+        (Credentials, storage, builtDataManager, user) = (null!, null!, null, null!);
+    }
 }

@@ -78,10 +78,6 @@ public static partial class MainData
             return;
         }
 
-        dataManager.ClearData();
-        customData.ClearValues();
-        NoteAccount("");
-        (login, password, idToken) = ("", "", "");
-        playerData = new PlayerData();
+        ProcessState.Forget(StateScope.Session);
     }
 }

@@ -10,7 +10,7 @@ public sealed record TutorialStep(UiRect? Target, string Text, string SpriteName
 // Fixed name (docs/fixed-names.md), kept as written: the established name in the tutorial overlays.
 public sealed class Tut_Actiivate : Component
 {
-    private static bool showNext;
+    private bool showNext;
 
     public static Tut_Actiivate? Instance { get => field.OrNone(); private set; }
 

@@ -28,6 +28,5 @@ public abstract class ServedTest : StoreTest
         base.Dispose();
     }
 
-    protected static void ForgetServices() =>
-        (MainData.Credentials, MainData.storage, MainData.dataManager, MainData.user) = (null!, null!, null!, null!);
+    protected static void ForgetServices() => MainData.DropServices();
 }

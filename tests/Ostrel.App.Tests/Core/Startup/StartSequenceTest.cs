@@ -17,13 +17,12 @@ public abstract class StartSequenceTest : ServedTest
 
     public override void Dispose()
     {
-        ForgetProcessState();
         base.Dispose();
     }
 
     protected void Launch(string link = "")
     {
-        ForgetProcessState();
+        ResetStore();
         DeepLinks.LaunchLink = link;
         OstrelApp.Start(Cloud.Settings);
         Stage.Register(SceneNames.Menu, () => []);
@@ -49,14 +48,4 @@ public abstract class StartSequenceTest : ServedTest
 
     /// <summary>Waits until no request is under way and no answer waits to be handled.</summary>
     protected void Settle() => StepUntil(() => !BackgroundWork.IsBusy && VodazuGameObject.ExecuteOnMainThread.IsEmpty);
-
-    private static void ForgetProcessState()
-    {
-        MainDataInitializer.isInit = false;
-        MainData.allToursLoaded = false;
-        MainData.playerData = new PlayerData();
-        ProcessDeepLinkMngr.OnLinkIncome = null;
-        DeepLinks.LaunchLink = ControlLayer.screen = "";
-        ControlLayer.ClearDatas();
-    }
 }

@@ -57,13 +57,10 @@ public abstract class StoreTest : IDisposable
         }
     }
 
-    private static void ResetStore()
+    /// <summary>Forgets what the process holds in memory, as at a fresh start, and leaves the default text class.</summary>
+    protected static void ResetStore()
     {
-        VodazuGameObject.ExecuteOnMainThread.Clear();
-        MainData.InterfaceLang = "RU";
-        MainData.MaxLocationsCount = 12;
-        MainData.configHash = "";
-        MainData.config = new AppConfig();
+        ProcessState.Forget(StateScope.Process);
         MainData.config.dictionary["configs"] = new() { ["defaultCSSClass"] = "default" };
     }
 

@@ -9,13 +9,13 @@ public sealed class AR_UI_WhiteBlocker : Component
     private const float Invisible = 0.01f;
 
     private static AR_UI_WhiteBlocker? _instance;
-    private static bool faded;
+    private bool faded;
 
     public static void FadeBlocker()
     {
-        if (faded || _instance is not { IsRunning: true } blocker)
+        if (_instance is not { IsRunning: true, faded: false } blocker)
             return;
-        faded = true;
+        blocker.faded = true;
         blocker.StartRoutine(Fade(blocker.Require<Picture>()));
     }
 
