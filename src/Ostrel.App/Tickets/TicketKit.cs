@@ -11,9 +11,9 @@ internal static class TicketKit
         Kit.Row(Size.Tight, content).Named(name).Padded(new Insets(Size.Margin, Size.Gap)).AtLeast(Size.Tap)
             .Backed(Look.Gold).OnTap(onTap);
 
-    public static Button Minus(Action onTap) => Kit.IconButton(Glyph.Minus, onTap, Look.Lilac).Named("Minus");
+    public static Button Minus(Action onTap) => Kit.IconButton(Glyph.Minus, onTap, Look.Lilac).Named(TicketControls.Minus);
 
-    public static Button Plus(Action onTap) => Kit.IconButton(Glyph.Plus, onTap, Look.Gold, Look.Ink).Named("Plus");
+    public static Button Plus(Action onTap) => Kit.IconButton(Glyph.Plus, onTap, Look.Gold, Look.Ink).Named(TicketControls.Plus);
 
     public static SceneObject SignInPanel(string screenTag, char glyph, OstrelButton button) => Kit.Card(
         Kit.Badge(glyph, Look.Violet),

@@ -18,7 +18,7 @@ internal static class TicketingPhone
         await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
         await phone.AddTickets(Museum, museum);
         await phone.AddTickets(Lighthouse, lighthouse);
-        await phone.TapThrough("#Basket", "BasketPage");
+        await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
     }
 
     public static Task<int> BasketTotal(this Phone phone) => phone.Ask(() => ZazuServices.Instance.Price);

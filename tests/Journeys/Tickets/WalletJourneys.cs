@@ -14,11 +14,11 @@ public sealed class WalletJourneys
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
         await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
-        Assert.False(await phone.Sees("#Plus|Капитанский сад"));
+        Assert.False(await phone.Sees($"#{TicketControls.Plus}|Капитанский сад"));
         await phone.TapThrough("Морской музей >> Войдите, чтобы купить", "Preregistration");
         await phone.TapThrough("#RightButton", "TicketsPage");
 
-        await phone.Tap("#TicketsPage_bought_tab");
+        await phone.Tap($"#{TicketControls.BoughtTab}");
         await phone.TapThrough("#SignIn", "Preregistration");
         await phone.TapThrough("#RightButton", "TicketsPage");
         await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
@@ -63,8 +63,9 @@ public sealed class WalletJourneys
         var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
         Assert.StartsWith("VLM-", code);
         Assert.Equal(code, await ShownCode(phone));
-        Assert.Equal(("500₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
-        await phone.Tap("#WalleyPage_agreement");
+        Assert.Equal(("500₽", "400"),
+            (await phone.TextOf($"#{TicketControls.Deposit}"), await phone.TextOf($"#{TicketControls.Bonus}")));
+        await phone.Tap($"#{TicketControls.Agreement}");
         Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
 
         await phone.TapThrough("#Tab_Profile", "Profile");
@@ -89,20 +90,20 @@ public sealed class WalletJourneys
     {
         await using var phone = await OnSkiPasses(PhoneOptions.Ticketing);
         await phone.WaitFor("Карт пока нет");
-        await phone.TapThrough("#SkiPassPage_add", "AddSkiPassPage");
-        Assert.False(await phone.CanTap("#BindCard"));
+        await phone.TapThrough($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
+        Assert.False(await phone.CanTap($"#{TicketControls.BindCard}"));
 
-        await phone.Fill("#CardCode", "777");
-        await phone.Tap("#BindCard");
+        await phone.Fill($"#{TicketControls.CardCode}", "777");
+        await phone.Tap($"#{TicketControls.BindCard}");
         await phone.DismissFailure("Карта с таким номером не найдена");
         await phone.WaitFor("777");
-        await phone.Fill("#CardCode", "100200302");
-        await phone.TapThrough("#BindCard", "SkiPassPage");
+        await phone.Fill($"#{TicketControls.CardCode}", "100200302");
+        await phone.TapThrough($"#{TicketControls.BindCard}", "SkiPassPage");
 
-        Assert.Equal("100200302", await phone.TextOf("#SkiPass"));
+        Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.SkiPass}"));
         Assert.Equal(["100200302"], phone.Held().Cards);
         await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
-        Assert.Equal("100200302", await phone.TextOf("#CardNumber"));
+        Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.CardNumber}"));
     }
 
     [Fact]

@@ -131,13 +131,13 @@ public sealed class WholeSessionBenchmark : Benchmark
     private static async Task BuyTicket(Phone phone)
     {
         await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
-        await phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         await phone.AddTickets("Морской музей", 1);
-        await phone.TapThrough("#Basket", "BasketPage");
-        await phone.TapThrough("#Pay", "WebViewPage");
+        await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
+        await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await phone.TapOnPage("#pay");
         await phone.WaitForScreen("TicketsSuccess");
-        await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.PaidToTickets}", "TicketsPage");
     }
 
     /// <summary>No control leads from a tour back to the catalogue; the menu's scene holds it, under its own tab.</summary>

@@ -10,7 +10,7 @@ public sealed class TicketsWalk : GalleryWalk
     {
         await Phone.SkipOnboarding();
         await Go("#Tab_TicketsPage", "TicketsPage", "-signed-out");
-        await Go("#TicketsPage_bought_tab", "TicketsPage", "-sign-in");
+        await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-sign-in");
         await Go("#Tab_WalleyPage", "WalleyPage", "-sign-in");
         await Phone.TapThrough("#Tab_Profile", "Profile");
         await Phone.SignIn();
@@ -24,23 +24,23 @@ public sealed class TicketsWalk : GalleryWalk
     {
         await Phone.TapThrough("#Tab_Profile", "Profile");
         await Go("#Menu_SkiPassPage", "SkiPassPage", "-empty");
-        await Go("#SkiPassPage_add", "AddSkiPassPage");
-        await Phone.Fill("#CardCode", "100200301");
-        await Go("#BindCard", "SkiPassPage");
+        await Go($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
+        await Phone.Fill($"#{TicketControls.CardCode}", "100200301");
+        await Go($"#{TicketControls.BindCard}", "SkiPassPage");
     }
 
     private async Task Tickets()
     {
         await Phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
-        await Go("#TicketsPage_bought_tab", "TicketsPage", "-bought");
-        await Phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
+        await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-bought");
+        await Phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         await Phone.AddTickets("Морской музей", 1);
         await Phone.AddTickets("Подъём на маяк", 2);
         await Screen("TicketsPage");
-        await Go("#Basket", "BasketPage");
-        await Go("#BonusSwitch", "BasketPage", "-bonuses");
-        await Phone.Tap("#BonusSwitch");
-        await Phone.TapThrough("#Pay", "WebViewPage");
+        await Go($"#{TicketControls.Basket}", "BasketPage");
+        await Go($"#{TicketControls.BonusSwitch}", "BasketPage", "-bonuses");
+        await Phone.Tap($"#{TicketControls.BonusSwitch}");
+        await Phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await Phone.FindOnPage("#pay");
         await Screen("WebViewPage");
         await Phone.TapOnPage("#pay");
@@ -49,10 +49,10 @@ public sealed class TicketsWalk : GalleryWalk
 
     private async Task Wallet()
     {
-        await Go("#TicketsSuccess_wallet", "WalleyPage");
-        await Phone.TapThrough("#WalleyPage_top_up", "WalleyPurchasedPage");
+        await Go($"#{TicketControls.PaidToWallet}", "WalleyPage");
+        await Phone.TapThrough($"#{TicketControls.TopUp}", "WalleyPurchasedPage");
         await Go("+500 ₽", "WalleyPurchasedPage");
-        await Phone.Tap("#Pay");
+        await Phone.Tap($"#{TicketControls.Pay}");
         await Phone.TapOnPage("#pay");
         await Screen("WalleySuccess");
     }
