@@ -60,7 +60,7 @@ public sealed class CredentialJourneys
         await phone.OpenSettings();
 
         await OpenForm(phone, "Изменить email");
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await WaitUntilClosed(phone);
 
         await OpenForm(phone, "Изменить email");

@@ -215,8 +215,8 @@ public sealed class EmailJourneys
         await phone.Connection(false);
         await phone.Do(() => UI_Massage_PassFailed.ConnectionLost = true);
 
-        await phone.Tap("#RightButton");
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{BarControls.RightButton}");
+        await phone.Tap($"#{DialogControls.FirstButton}");
 
         await phone.WaitFor("#ButtonLogIn");
         await phone.WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
@@ -238,7 +238,7 @@ public sealed class EmailJourneys
         await phone.WaitFor("172");
 
         await phone.SignOut();
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await phone.WaitForScreen("Shop");
         Assert.DoesNotContain("Новая набережная", await phone.Texts());
 

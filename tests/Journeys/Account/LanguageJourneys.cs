@@ -17,7 +17,7 @@ public sealed class LanguageJourneys
         await phone.Tap("Done");
         await phone.WaitForScreen("Shop");
         await phone.WaitFor("Old Town");
-        await phone.WaitFor("#Buttons >> Profile");
+        await phone.WaitFor($"#{BarControls.Buttons} >> Profile");
         Assert.Equal("EN"u8.ToArray(), await File.ReadAllBytesAsync(stored));
 
         await phone.OpenSettings();

@@ -51,7 +51,7 @@ public sealed class OnboardingJourneys
         await phone.Restart();
         await phone.WaitForScreen("Onboarding");
 
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
 
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();

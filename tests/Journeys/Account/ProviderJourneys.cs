@@ -49,7 +49,7 @@ public sealed class ProviderJourneys
         await phone.Tap("#ConsentCancel");
         await phone.WaitUntilGone("#ConsentDialog");
         await phone.Settle();
-        Assert.False(await phone.Sees("#FailButton"));
+        Assert.False(await phone.Sees($"#{DialogControls.FailButton}"));
 
         await phone.Tap(provider);
         await phone.WaitFor("#ConsentPerson");
@@ -60,7 +60,7 @@ public sealed class ProviderJourneys
         await Consent(phone, provider);
         await phone.Acknowledge(notCreated);
 
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
         await phone.OpenSignIn();
         Assert.False(await phone.Ask(() => MainData.user.isLoggedIn));
     }
@@ -118,7 +118,7 @@ public sealed class ProviderJourneys
     public async Task A_sign_in_that_a_tour_asked_for_ends_in_a_working_catalogue()
     {
         await using var phone = await Phone.SignedOut();
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await phone.OpenTour("Старый город");
         await phone.Tap("overview_start");
         await phone.WaitForScreen("Preregistration");

@@ -56,7 +56,7 @@ public sealed class SettingsJourneys
         Assert.True(await phone.Sees("Удалить аккаунт"));
 
         await phone.OpenSetting("ChangeAge");
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Settings");
         await phone.OpenSetting("ChangePersonalData");
         await phone.Fill("#Размер обуви", "38");
@@ -81,12 +81,12 @@ public sealed class SettingsJourneys
         Assert.False(await phone.Sees(DeletionRow));
 
         await phone.Tap(CacheRow);
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitFor("0\u00A0МБ");
         await phone.WaitForScreen("Settings");
 
         Assert.DoesNotContain(folders, Directory.Exists);
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Profile");
     }
 
@@ -148,7 +148,7 @@ public sealed class SettingsJourneys
         Assert.False(await phone.Sees(DeletionRow));
         Assert.False(await phone.Sees("#Row_ChangeName"));
         Assert.False(File.Exists(Path.Combine(phone.Folder, "user.dat")));
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitFor("#ButtonLogIn");
         await phone.WaitForScreen("Profile");
     }

@@ -59,7 +59,7 @@ public sealed class SupportJourneys
         Directory.Delete(Path.Combine(phone.Folder, "application_log.txt"));
         await phone.Tap("#Support_Send");
         Assert.Equal($"From: {Phone.Email}  Отзыв", (await phone.WaitForMessage(Support)).Subject);
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Profile");
     }
 

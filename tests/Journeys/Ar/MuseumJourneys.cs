@@ -18,7 +18,7 @@ public sealed class MuseumJourneys
         await phone.Tap("#Capture");
         await phone.Tap("#Cancel");
         await phone.Tap("#VideoMode");
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.Tap("#Capture");
         await phone.Pass(0.5f);
         await phone.Tap("#StopRecording");

@@ -42,8 +42,8 @@ public sealed class AccountPaymentJourneys
         await phone.FillBasket(museum: 2, lighthouse: 0);
         await phone.Tap($"#{TicketControls.BonusSwitch}");
         Assert.Equal(WithBonuses, await phone.PayMode());
-        await phone.TapThrough("#LeftButton", "TicketsPage");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         await phone.TapThrough($"#{TicketControls.TopUp}", "WalleyPurchasedPage");
 
         await phone.Fill($"#{TicketControls.Amount}", "99999999999999999999");
@@ -74,7 +74,7 @@ public sealed class AccountPaymentJourneys
         await phone.DismissFailure("Не удалось оплатить заказ");
         Assert.Equal((200, 100, 2), (await phone.BasketTotal(), phone.Held().Deposit, phone.Held().Tickets.Count));
 
-        await phone.TapThrough("#LeftButton", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
         phone.Fault("GetClientInfo");
         await phone.Tap($"#{TicketControls.Basket}");
         await phone.DismissFailure("Ошибка получения информации о депозите");

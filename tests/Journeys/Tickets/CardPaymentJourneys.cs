@@ -48,7 +48,7 @@ public sealed class CardPaymentJourneys
 
         await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await phone.FindOnPage("#pay");
-        await phone.TapThrough("#RightButton", "BasketPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "BasketPage");
         await phone.Tap($"#{TicketControls.Pay}");
         await phone.TapOnPage("#decline");
         await phone.WaitForLoaded("BasketPage");
@@ -56,7 +56,7 @@ public sealed class CardPaymentJourneys
 
         await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         phone.Fault("GetOrder");
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
         await phone.DismissFailure("Не удалось узнать, прошла ли оплата");
         await phone.WaitForLoaded("TicketsPage");
         Assert.Equal(0, await phone.BasketTotal());

@@ -49,7 +49,7 @@ public sealed class PayOnceJourneys
             if (run == Runs)
             {
                 // Closed before the second press: the basket finds the order paid without another page.
-                await phone.TapThrough("#RightButton", "TicketsSuccess");
+                await phone.TapThrough($"#{BarControls.RightButton}", "TicketsSuccess");
             }
             else
             {
@@ -111,7 +111,7 @@ public sealed class PayOnceJourneys
         await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await phone.FindOnPage("#pay");
         var payment = await phone.PaymentForm();
-        await phone.TapThrough("#RightButton", "BasketPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "BasketPage");
         return payment;
     }
 }

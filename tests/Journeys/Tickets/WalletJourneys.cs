@@ -12,16 +12,16 @@ public sealed class WalletJourneys
     public async Task A_visitor_who_is_signed_out_sees_the_prices_and_is_asked_to_sign_in()
     {
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
         Assert.False(await phone.Sees($"#{TicketControls.Plus}|Капитанский сад"));
         await phone.TapThrough("Морской музей >> Войдите, чтобы купить", "Preregistration");
-        await phone.TapThrough("#RightButton", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
 
         await phone.Tap($"#{TicketControls.BoughtTab}");
         await phone.TapThrough("#SignIn", "Preregistration");
-        await phone.TapThrough("#RightButton", "TicketsPage");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         await phone.TapThrough("#SignIn", "Preregistration");
         Assert.Equal(0, phone.Cloud.Requests.Count("GetClientInfo"));
     }
@@ -37,8 +37,8 @@ public sealed class WalletJourneys
             new(MainManager.instance), new(TopBumperController.instance), new(UI_LoadingManager.instance),
         ]);
 
-        await phone.TapThrough("#LeftButton", "TicketsPage");
-        await phone.TapThrough("#Tab_Shop", "Shop");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("Shop")}", "Shop");
         await phone.StartTour("Старый город");
         await phone.Settle();
         var kept = await phone.Ask(() =>
@@ -59,7 +59,7 @@ public sealed class WalletJourneys
     public async Task The_entrance_code_outlasts_the_connection_but_not_the_sign_in()
     {
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
         Assert.StartsWith("VLM-", code);
         Assert.Equal(code, await ShownCode(phone));
@@ -68,19 +68,19 @@ public sealed class WalletJourneys
         await phone.Tap($"#{TicketControls.Agreement}");
         Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
 
-        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await phone.Cloud.StopAsync();
-        await phone.Tap("#Tab_WalleyPage");
+        await phone.Tap($"#{BarControls.Tab("WalleyPage")}");
         await phone.DismissFailure("Не удалось обновить кошелёк");
         Assert.Equal(code, await ShownCode(phone));
 
         await phone.Cloud.ResumeAsync();
-        await phone.TapThrough("#Tab_Profile", "Profile");
-        await phone.Tap("#RightButton");
-        await phone.Tap("#FirstButton");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
+        await phone.Tap($"#{BarControls.RightButton}");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitInApp(() => !Preferences.Has("QRZazu"));
         await phone.WaitForLoaded("Profile");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         Assert.Null(await ShownCode(phone));
         Assert.Equal("", await phone.Ask(() => Stage.Find<WalleyController>()!._bonusMoneyText.Text));
     }
@@ -102,7 +102,7 @@ public sealed class WalletJourneys
 
         Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.SkiPass}"));
         Assert.Equal(["100200302"], phone.Held().Cards);
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.CardNumber}"));
     }
 
@@ -110,7 +110,7 @@ public sealed class WalletJourneys
     public async Task In_an_edition_without_ticketing_the_profile_offers_no_ski_passes()
     {
         await using var phone = await Phone.SignedIn();
-        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
 
         await phone.WaitFor("#Menu_Support");
         Assert.False(await phone.Sees("#Menu_SkiPassPage"));
@@ -119,7 +119,7 @@ public sealed class WalletJourneys
     private static async Task<Phone> OnSkiPasses(PhoneOptions options)
     {
         var phone = await Phone.SignedIn(options);
-        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await phone.TapThrough("#Menu_SkiPassPage", "SkiPassPage");
         return phone;
     }

@@ -14,7 +14,7 @@ public sealed class TourJourneys
     public async Task Closing_the_tour_while_its_map_fades_for_another_tab_still_leaves_it()
     {
         await using var phone = await OnMap();
-        await phone.Tap("#Tab_Statistic");
+        await phone.Tap($"#{BarControls.Tab("Statistic")}");
         await phone.Do(() => Stage.Find<UI_Tour_CloseButton>()!.CloseClick());
         await phone.WaitForScreen("Overview");
     }
@@ -48,7 +48,7 @@ public sealed class TourJourneys
 
         await phone.OpenTourTab("Tour_Main");
         Assert.False(await phone.Sees("Коллекция пока пуста"));
-        Assert.True(await phone.CanTap("#Tab_Statistic"));
+        Assert.True(await phone.CanTap($"#{BarControls.Tab("Statistic")}"));
     }
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WalkTo(await phone.Ask(() => MainData.Locations[1].Position));
         await phone.WaitFor("Файлы не загрузились");
-        await phone.Tap("#FailButton");
+        await phone.Tap($"#{DialogControls.FailButton}");
         await phone.WaitUntilGone("#Navigator");
         Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
 
@@ -184,7 +184,7 @@ public sealed class TourJourneys
         await phone.WaitFor("#LocationPopUp");
         Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
 
-        await phone.Tap("#Tab_Artifacts");
+        await phone.Tap($"#{BarControls.Tab("Artifacts")}");
         await phone.WaitFor("Коллекция пока пуста");
         await phone.Tap("#ArrowDown");
         await phone.WaitUntilGone("Коллекция пока пуста");

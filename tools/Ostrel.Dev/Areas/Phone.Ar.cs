@@ -25,7 +25,7 @@ public sealed partial class Phone
             ScenarioStepType.Photo => HoldToSkip(),
             ScenarioStepType.Object => Collect(),
             ScenarioStepType.TrackedObject => PlaceAndSkip(),
-            ScenarioStepType.Popup => Tap("#FirstButton"),
+            ScenarioStepType.Popup => Tap($"#{DialogControls.FirstButton}"),
             ScenarioStepType.Quiz => AnswerAtRandom(id),
             ScenarioStepType.SendMessage => SendCard(),
             _ => LeaveAr(),
@@ -57,8 +57,8 @@ public sealed partial class Phone
     [Command("Leaves the AR scene through its exit question.")]
     public async Task LeaveAr()
     {
-        await Tap("#RightButton");
-        await Tap("#FirstButton");
+        await Tap($"#{BarControls.RightButton}");
+        await Tap($"#{DialogControls.FirstButton}");
         await WaitForTourMap();
     }
 

@@ -57,7 +57,7 @@ public sealed partial class Phone
     public async Task Acknowledge(string text)
     {
         await WaitFor(text);
-        await Tap("#FailButton|#SuccessButton");
+        await Tap($"#{DialogControls.FailButton}|#{DialogControls.SuccessButton}");
         await WaitUntilGone(text);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class Phone
     {
         if (!(await Screens()).Contains("Profile"))
         {
-            await Tap("#Tab_Profile");
+            await Tap($"#{BarControls.Tab("Profile")}");
         }
 
         await WaitForScreen("Profile");
@@ -83,8 +83,8 @@ public sealed partial class Phone
     public async Task SignOut()
     {
         await OpenProfile();
-        await Tap("#RightButton");
-        await Tap("#FirstButton");
+        await Tap($"#{BarControls.RightButton}");
+        await Tap($"#{DialogControls.FirstButton}");
         await WaitFor("#ButtonLogIn");
         await WaitForScreen("Profile");
     }

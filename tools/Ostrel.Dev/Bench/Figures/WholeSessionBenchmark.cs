@@ -130,7 +130,7 @@ public sealed class WholeSessionBenchmark : Benchmark
 
     private static async Task BuyTicket(Phone phone)
     {
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         await phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         await phone.AddTickets("Морской музей", 1);
         await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
@@ -156,7 +156,7 @@ public sealed class WholeSessionBenchmark : Benchmark
         await phone.Settle();
         if (!await phone.Ask(() => OpenScreens.Has(UI_ShopFiller.Tag)))
         {
-            await phone.TapThrough("#Tab_Shop", UI_ShopFiller.Tag);
+            await phone.TapThrough($"#{BarControls.Tab("Shop")}", UI_ShopFiller.Tag);
         }
     }
 }

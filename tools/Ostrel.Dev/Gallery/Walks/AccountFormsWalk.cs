@@ -16,7 +16,7 @@ public sealed class AccountFormsWalk : GalleryWalk
         await Shot("Support-focused");
         await Phone.Submit("#Support_Email", "nobody");
         await Shot("Support-refused");
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Phone.WaitForScreen("Profile");
 
         await Phone.OpenSettings();
@@ -26,7 +26,7 @@ public sealed class AccountFormsWalk : GalleryWalk
         // A provider that shares no address leaves the account with a made-up one.
         await Phone.Do(() => MainData.user.UpdateUserAttribute("email", "vk7" + MainData.fakeEmail, _ => { }));
         await Phone.WaitInApp(() => MainData.user.Attribute("email") == "vk7" + MainData.fakeEmail);
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Form("Изменить email|Change e-mail", "ChangePassword-email", "boris@example.org");
         await Phone.ScrollTo("Подтвердить email|Confirm e-mail");
         await Shot("Settings-unconfirmed");

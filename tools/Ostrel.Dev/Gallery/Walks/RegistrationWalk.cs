@@ -40,7 +40,7 @@ public sealed class RegistrationWalk : LogInSceneWalk
         await Phone.StoreField("Вес", "61.5");
         await Phone.OpenProfile();
         await Shot("Profile-signed-in");
-        await Phone.Tap("#RightButton");
+        await Phone.Tap($"#{BarControls.RightButton}");
         await Shot("Profile-sign-out");
     }
 }

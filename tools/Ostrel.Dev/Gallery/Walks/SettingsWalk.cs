@@ -35,14 +35,14 @@ public sealed class SettingsWalk : GalleryWalk
         await Shot("Settings-foot");
         await Phone.Tap("#Row_clear_cash");
         await Shot("Settings-clear-cache");
-        await Phone.Tap("#SecondButton");
+        await Phone.Tap($"#{DialogControls.SecondButton}");
         await Phone.Tap("#Row_clear_privateData");
         await Shot("Settings-delete");
     }
 
     private async Task Back(string to)
     {
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Phone.WaitForScreen(to);
     }
 

@@ -9,10 +9,10 @@ public sealed class TicketsWalk : GalleryWalk
     protected override async Task Walk()
     {
         await Phone.SkipOnboarding();
-        await Go("#Tab_TicketsPage", "TicketsPage", "-signed-out");
+        await Go($"#{BarControls.Tab("TicketsPage")}", "TicketsPage", "-signed-out");
         await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-sign-in");
-        await Go("#Tab_WalleyPage", "WalleyPage", "-sign-in");
-        await Phone.TapThrough("#Tab_Profile", "Profile");
+        await Go($"#{BarControls.Tab("WalleyPage")}", "WalleyPage", "-sign-in");
+        await Phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await Phone.SignIn();
 
         await SkiPasses();
@@ -22,7 +22,7 @@ public sealed class TicketsWalk : GalleryWalk
 
     private async Task SkiPasses()
     {
-        await Phone.TapThrough("#Tab_Profile", "Profile");
+        await Phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await Go("#Menu_SkiPassPage", "SkiPassPage", "-empty");
         await Go($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
         await Phone.Fill($"#{TicketControls.CardCode}", "100200301");
@@ -31,7 +31,7 @@ public sealed class TicketsWalk : GalleryWalk
 
     private async Task Tickets()
     {
-        await Phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await Phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-bought");
         await Phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         await Phone.AddTickets("Морской музей", 1);
