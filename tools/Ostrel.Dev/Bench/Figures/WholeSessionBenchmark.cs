@@ -60,11 +60,11 @@ public sealed class WholeSessionBenchmark : Benchmark
 
         await BackToCatalogue(phone);
         await phone.GoToWall();
-        await phone.Tap("#WallDao_StartPaint");
+        await phone.Tap($"#{WallControls.StartPaint}");
         await phone.Paint(0, Viewport.Centre, Viewport.Centre + new Vector2(200, 150));
-        await phone.Tap("#WallDao_Save");
+        await phone.Tap($"#{WallControls.Save}");
         await phone.WaitFor("Теперь ваш рисунок видят все");
-        await phone.Tap("#Exit");
+        await phone.Tap($"#{WallControls.Exit}");
         await phone.WaitForTourMap();
 
         await BackToCatalogue(phone);
