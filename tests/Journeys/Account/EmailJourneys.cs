@@ -41,7 +41,7 @@ public sealed class EmailJourneys
         await phone.Restart();
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
-        Assert.Equal("Анна", (await phone.TextOf("#ProfileName")).Trim());
+        Assert.Equal("Анна", (await phone.TextOf($"#{AccountControls.ProfileName}")).Trim());
         await phone.SignOut();
         Assert.False(File.Exists(phone.CredentialsFile));
     }
@@ -115,7 +115,7 @@ public sealed class EmailJourneys
 
         await phone.Tap("#Leave");
         await phone.WaitForScreen("Profile");
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         Assert.False(File.Exists(phone.CredentialsFile));
     }
 
@@ -218,7 +218,7 @@ public sealed class EmailJourneys
         await phone.Tap($"#{BarControls.RightButton}");
         await phone.Tap($"#{DialogControls.FirstButton}");
 
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         await phone.WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
         Assert.False(File.Exists(phone.CredentialsFile));
     }
@@ -246,7 +246,7 @@ public sealed class EmailJourneys
         await phone.LogIn(next, NewPassword);
         Assert.DoesNotContain("Новая набережная", await phone.Texts());
         await phone.OpenProfile();
-        Assert.Equal(next, await phone.TextOf("#ProfileEmail"));
+        Assert.Equal(next, await phone.TextOf($"#{AccountControls.ProfileEmail}"));
         Assert.False(await phone.Sees("172"));
     }
 

@@ -10,7 +10,7 @@ public sealed class LanguageJourneys
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
         await phone.WaitFor("Выберите язык");
-        await phone.Tap("#Language_EN");
+        await phone.Tap($"#{AccountControls.Language("EN")}");
         await phone.WaitFor("Choose a language");
         Assert.False(File.Exists(stored));
 
@@ -23,7 +23,7 @@ public sealed class LanguageJourneys
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
         await phone.WaitFor("Choose a language");
-        await phone.Tap("#Language_RU");
+        await phone.Tap($"#{AccountControls.Language("RU")}");
         await phone.Tap("Готово");
         await phone.WaitForScreen("Settings");
         await phone.WaitFor("Русский");

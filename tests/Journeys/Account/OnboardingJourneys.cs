@@ -16,7 +16,7 @@ public sealed class OnboardingJourneys
         await phone.Tap("Начать прогулку");
         await phone.WaitForScreen("Profile");
 
-        Assert.True(await phone.CanTap("#ButtonLogIn"));
+        Assert.True(await phone.CanTap($"#{AccountControls.ButtonLogIn}"));
         Assert.True(File.Exists(Path.Combine(phone.Folder, "onBoardingLock")));
         Assert.Matches("\"PageNumber\": ?\"?2",
             Assert.Single(phone.AnalyticsEvents(), line => line.Contains("onboarding - close")));

@@ -36,7 +36,7 @@ public sealed class PhoneNumberJourneys
         phone.Cloud.Requests.Clear();
         await phone.OpenProfile();
 
-        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+        Assert.Equal(Phone.Number, await phone.TextOf($"#{AccountControls.ProfilePhone}"));
         Assert.Equal(1, phone.Cloud.Requests.Count("Token"));
         Assert.Single(phone.Cloud.Inbox.Messages, message => message.Code is not null);
     }
@@ -116,7 +116,7 @@ public sealed class PhoneNumberJourneys
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
 
-        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+        Assert.Equal(Phone.Number, await phone.TextOf($"#{AccountControls.ProfilePhone}"));
     }
 
     [Fact]

@@ -102,8 +102,8 @@ public sealed class ProviderJourneys
         await Consent(phone, "Google", "#ConsentPerson@2");
         await phone.AnswerRemember(false);
         await phone.OpenProfile();
-        Assert.Equal("Oliver Finch", await phone.TextOf("#ProfileName"));
-        Assert.False(await phone.Sees("#ProfileEmail"));
+        Assert.Equal("Oliver Finch", await phone.TextOf($"#{AccountControls.ProfileName}"));
+        Assert.False(await phone.Sees($"#{AccountControls.ProfileEmail}"));
         Assert.True(await phone.Ask(() => ProfileStateController.fakeEmail));
 
         await phone.SignOut();

@@ -38,7 +38,7 @@ public sealed class DialogJourneys
         Assert.DoesNotContain(phone.Log, line => line.Text == "Log Out");
         await phone.Tap(confirm);
 
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         await phone.Pass(2);
         Assert.Single(phone.Log, line => line.Text == "Log Out");
         Assert.Equal(0, await phone.Ask(() => TopBumperController.instance!.RightButton.Transform.LocalScale.X));

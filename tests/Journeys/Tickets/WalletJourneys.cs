@@ -112,15 +112,15 @@ public sealed class WalletJourneys
         await using var phone = await Phone.SignedIn();
         await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
 
-        await phone.WaitFor("#Menu_Support");
-        Assert.False(await phone.Sees("#Menu_SkiPassPage"));
+        await phone.WaitFor($"#{AccountControls.MenuRow("Support")}");
+        Assert.False(await phone.Sees($"#{AccountControls.MenuRow("SkiPassPage")}"));
     }
 
     private static async Task<Phone> OnSkiPasses(PhoneOptions options)
     {
         var phone = await Phone.SignedIn(options);
         await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
-        await phone.TapThrough("#Menu_SkiPassPage", "SkiPassPage");
+        await phone.TapThrough($"#{AccountControls.MenuRow("SkiPassPage")}", "SkiPassPage");
         return phone;
     }
 

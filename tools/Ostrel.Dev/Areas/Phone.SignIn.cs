@@ -19,7 +19,7 @@ public sealed partial class Phone
     [Command("From the signed-out profile: opens the sign-in page.")]
     public async Task OpenSignIn()
     {
-        await Tap("#ButtonLogIn");
+        await Tap($"#{AccountControls.ButtonLogIn}");
         await WaitForScreen("Preregistration");
     }
 
@@ -85,7 +85,7 @@ public sealed partial class Phone
         await OpenProfile();
         await Tap($"#{BarControls.RightButton}");
         await Tap($"#{DialogControls.FirstButton}");
-        await WaitFor("#ButtonLogIn");
+        await WaitFor($"#{AccountControls.ButtonLogIn}");
         await WaitForScreen("Profile");
     }
 }

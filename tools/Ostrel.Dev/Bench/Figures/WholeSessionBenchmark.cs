@@ -122,7 +122,7 @@ public sealed class WholeSessionBenchmark : Benchmark
     {
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
-        await phone.Tap("#Language_" + code);
+        await phone.Tap($"#{AccountControls.Language(code)}");
         await phone.Tap(done);
         await phone.WaitInApp(() => OpenScreens.Has("Settings") || OpenScreens.Has(UI_ShopFiller.Tag));
         await phone.Settle();

@@ -10,7 +10,7 @@ public sealed class RegistrationWalk : LogInSceneWalk
         await Screen("Onboarding");
         for (var card = 2; !await Phone.Sees("Начать прогулку|Start"); card++)
         {
-            await Phone.Tap("#ButtonNext");
+            await Phone.Tap($"#{AccountControls.ButtonNext}");
             await Shot("Onboarding-" + card);
         }
 

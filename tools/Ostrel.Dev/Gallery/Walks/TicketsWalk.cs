@@ -23,7 +23,7 @@ public sealed class TicketsWalk : GalleryWalk
     private async Task SkiPasses()
     {
         await Phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
-        await Go("#Menu_SkiPassPage", "SkiPassPage", "-empty");
+        await Go($"#{AccountControls.MenuRow("SkiPassPage")}", "SkiPassPage", "-empty");
         await Go($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
         await Phone.Fill($"#{TicketControls.CardCode}", "100200301");
         await Go($"#{TicketControls.BindCard}", "SkiPassPage");
