@@ -13,7 +13,7 @@ public sealed partial class Phone
     public async Task EnterLogin(string login)
     {
         await OpenSignIn();
-        await Submit("#Email", login);
+        await Submit($"#{SignInControls.Email}", login);
     }
 
     [Command("From the signed-out profile: opens the sign-in page.")]
@@ -42,14 +42,14 @@ public sealed partial class Phone
     {
         await EnterLogin(email);
         await WaitForForm(StateManager.States.SignIn);
-        await Submit("#Password", password);
+        await Submit($"#{LogInObjects.Password}", password);
         await AnswerRemember(remember);
     }
 
     [Command("Answers the question that ends a sign-in, and waits for the catalogue.")]
     public async Task AnswerRemember(bool remember)
     {
-        await Tap(remember ? "#Remember" : "#DoNotRemember");
+        await Tap(remember ? $"#{SignInControls.Remember}" : $"#{SignInControls.DoNotRemember}");
         await WaitForScreen("Shop");
     }
 
