@@ -46,14 +46,14 @@ public sealed class ProviderJourneys
         phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
 
         await phone.Tap(provider);
-        await phone.Tap("#ConsentCancel");
-        await phone.WaitUntilGone("#ConsentDialog");
+        await phone.Tap($"#{CloudControls.ConsentCancel}");
+        await phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
         await phone.Settle();
         Assert.False(await phone.Sees($"#{DialogControls.FailButton}"));
 
         await phone.Tap(provider);
-        await phone.WaitFor("#ConsentPerson");
-        await phone.Submit("#ConsentAddress", Phone.Email);
+        await phone.WaitFor($"#{CloudControls.ConsentPerson}");
+        await phone.Submit($"#{CloudControls.ConsentAddress}", Phone.Email);
         await phone.Acknowledge(taken);
 
         phone.Fault("InitiateAuth");
@@ -99,7 +99,7 @@ public sealed class ProviderJourneys
     public async Task A_made_up_address_is_hidden_and_not_held_against_the_next_visitor()
     {
         await using var phone = await AtSignIn("Google");
-        await Consent(phone, "Google", "#ConsentPerson@2");
+        await Consent(phone, "Google", $"#{CloudControls.ConsentPerson}@2");
         await phone.AnswerRemember(false);
         await phone.OpenProfile();
         Assert.Equal("Oliver Finch", await phone.TextOf($"#{AccountControls.ProfileName}"));
@@ -136,7 +136,7 @@ public sealed class ProviderJourneys
         await (await Phone.SignedOut(new() { Platform = provider == "Apple" ? PlatformKind.Apple : PlatformKind.Google }))
             .Prepared(phone => phone.OpenSignIn());
 
-    private static async Task Consent(Phone phone, string provider, string person = "#ConsentPerson")
+    private static async Task Consent(Phone phone, string provider, string person = $"#{CloudControls.ConsentPerson}")
     {
         await phone.Tap(provider);
         await phone.Tap(person);
