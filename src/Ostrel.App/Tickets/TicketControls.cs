@@ -6,6 +6,7 @@ namespace Ostrel.App.Core;
 /// </summary>
 public static class TicketControls
 {
+    public const string SignIn = "SignIn";
     public const string Pay = "Pay";
     public const string Total = "Total";
     public const string Basket = "Basket";

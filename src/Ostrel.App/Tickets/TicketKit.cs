@@ -19,7 +19,7 @@ internal static class TicketKit
         Kit.Badge(glyph, Look.Violet),
         Kit.Heading(screenTag + "_login_title").Centered(),
         Kit.Body(screenTag + "_login_hint").Tinted(Look.Muted).Centered(),
-        button.Named("SignIn")).Named("SignInPanel");
+        button.Named(TicketControls.SignIn)).Named("SignInPanel");
 
     public static SceneObject Success(string screenTag, params IEnumerable<SceneObject> buttons) => Kit.Page(
     [

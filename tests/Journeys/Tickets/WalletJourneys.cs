@@ -19,10 +19,10 @@ public sealed class WalletJourneys
         await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
 
         await phone.Tap($"#{TicketControls.BoughtTab}");
-        await phone.TapThrough("#SignIn", "Preregistration");
+        await phone.TapThrough($"#{TicketControls.SignIn}", "Preregistration");
         await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
         await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
-        await phone.TapThrough("#SignIn", "Preregistration");
+        await phone.TapThrough($"#{TicketControls.SignIn}", "Preregistration");
         Assert.Equal(0, phone.Cloud.Requests.Count("GetClientInfo"));
     }
 
