@@ -95,10 +95,10 @@ public sealed partial class Phone
 
     public async Task SendCard()
     {
-        await Fill("#SendMessage_Company", "Порт <Вельмарра>");
-        await Fill("#SendMessage_Email", Email);
-        await Fill("#SendMessage_Phone", Number);
-        await Tap("#SendMessage_Send");
+        await Fill($"#{BusinessCardControls.Company}", "Порт <Вельмарра>");
+        await Fill($"#{BusinessCardControls.Email}", Email);
+        await Fill($"#{BusinessCardControls.Phone}", Number);
+        await Tap($"#{BusinessCardControls.Send}");
     }
 
     private async Task TapOn(string screen, string what)
