@@ -11,15 +11,15 @@ internal static class TicketKit
         Kit.Row(Size.Tight, content).Named(name).Padded(new Insets(Size.Margin, Size.Gap)).AtLeast(Size.Tap)
             .Backed(Look.Gold).OnTap(onTap);
 
-    public static Button Minus(Action onTap) => Kit.IconButton(Glyph.Minus, onTap, Look.Lilac).Named("Minus");
+    public static Button Minus(Action onTap) => Kit.IconButton(Glyph.Minus, onTap, Look.Lilac).Named(TicketControls.Minus);
 
-    public static Button Plus(Action onTap) => Kit.IconButton(Glyph.Plus, onTap, Look.Gold, Look.Ink).Named("Plus");
+    public static Button Plus(Action onTap) => Kit.IconButton(Glyph.Plus, onTap, Look.Gold, Look.Ink).Named(TicketControls.Plus);
 
     public static SceneObject SignInPanel(string screenTag, char glyph, OstrelButton button) => Kit.Card(
         Kit.Badge(glyph, Look.Violet),
         Kit.Heading(screenTag + "_login_title").Centered(),
         Kit.Body(screenTag + "_login_hint").Tinted(Look.Muted).Centered(),
-        button.Named("SignIn")).Named("SignInPanel");
+        button.Named(TicketControls.SignIn)).Named("SignInPanel");
 
     public static SceneObject Success(string screenTag, params IEnumerable<SceneObject> buttons) => Kit.Page(
     [

@@ -60,16 +60,16 @@ public sealed class CredentialJourneys
         await phone.OpenSettings();
 
         await OpenForm(phone, "Изменить email");
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await WaitUntilClosed(phone);
 
         await OpenForm(phone, "Изменить email");
-        await phone.Submit("#EmailOrCode", "boris@example");
-        await phone.Submit("#EmailOrCode", $" {real} ");
+        await phone.Submit($"#{AccountControls.EmailOrCode}", "boris@example");
+        await phone.Submit($"#{AccountControls.EmailOrCode}", $" {real} ");
         await WaitUntilClosed(phone);
 
         await OpenForm(phone, "Подтвердить email");
-        await phone.Submit("#EmailOrCode", (await phone.WaitForMessage(real)).Code!);
+        await phone.Submit($"#{AccountControls.EmailOrCode}", (await phone.WaitForMessage(real)).Code!);
         await WaitUntilClosed(phone);
         Assert.Null(phone.Cloud.Inbox.Latest("boris@example"));
         Assert.Equal("true", phone.Cloud.UserPool.Attributes(real)!["email_verified"]);
@@ -84,9 +84,9 @@ public sealed class CredentialJourneys
 
     private static async Task ChangePassword(Phone phone, string old, string wanted, string? repeat = null)
     {
-        await phone.Fill("#ChangePassword_Old", old);
-        await phone.Fill("#ChangePassword_New", wanted);
-        await phone.Submit("#ChangePassword_Repeat", repeat ?? wanted);
+        await phone.Fill($"#{AccountControls.OldPassword}", old);
+        await phone.Fill($"#{AccountControls.NewPassword}", wanted);
+        await phone.Submit($"#{AccountControls.RepeatPassword}", repeat ?? wanted);
     }
 
     private static async Task OpenForm(Phone phone, string offer)
@@ -97,7 +97,7 @@ public sealed class CredentialJourneys
 
     private static async Task WaitUntilClosed(Phone phone)
     {
-        await phone.WaitUntilGone("#EmailOrCode");
+        await phone.WaitUntilGone($"#{AccountControls.EmailOrCode}");
         await phone.WaitForScreen("Settings");
         await phone.WaitInApp(() => TopBumperController.instance!.nameOfScreen.Text == "Настройки");
     }

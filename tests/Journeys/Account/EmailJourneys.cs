@@ -21,8 +21,8 @@ public sealed class EmailJourneys
         ];
         foreach (var (weak, error) in refusals)
         {
-            await phone.Fill("#Password", weak);
-            await phone.Tap("#ButtonCircle");
+            await phone.Fill($"#{LogInObjects.Password}", weak);
+            await phone.Tap($"#{LogInObjects.ButtonCircle}");
             await phone.WaitFor(error);
         }
 
@@ -41,7 +41,7 @@ public sealed class EmailJourneys
         await phone.Restart();
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
-        Assert.Equal("Анна", (await phone.TextOf("#ProfileName")).Trim());
+        Assert.Equal("Анна", (await phone.TextOf($"#{AccountControls.ProfileName}")).Trim());
         await phone.SignOut();
         Assert.False(File.Exists(phone.CredentialsFile));
     }
@@ -55,20 +55,20 @@ public sealed class EmailJourneys
         phone.Fault("SignUp", times: 1);
         await EnterPasswords(phone, Phone.Password, Phone.Password);
         await phone.WaitFor("Регистрация не удалась");
-        await phone.Tap("#ButtonCircle");
+        await phone.Tap($"#{LogInObjects.ButtonCircle}");
         await phone.WaitForLog("User still not confirmed");
 
-        await phone.Tap("#Resend");
+        await phone.Tap($"#{LogInObjects.Resend}");
         await phone.WaitFor("Мы отправили письмо снова");
         Assert.Equal([corrected, corrected], phone.Cloud.Inbox.Messages.Select(mail => mail.To));
 
         await phone.Restart();
         await phone.EnterLogin(corrected);
         await phone.WaitForForm(States.SignIn);
-        await phone.Submit("#Password", Phone.Password);
+        await phone.Submit($"#{LogInObjects.Password}", Phone.Password);
         await phone.WaitForForm(States.RegistrationEnd);
         await phone.FollowMailLink(corrected);
-        await phone.Tap("#Resend");
+        await phone.Tap($"#{LogInObjects.Resend}");
         await phone.AnswerRemember(false);
         Assert.False(File.Exists(phone.CredentialsFile));
     }
@@ -84,7 +84,7 @@ public sealed class EmailJourneys
 
         await phone.WaitFor("С этой почтой уже есть аккаунт");
         await phone.WaitForForm(States.SignIn);
-        await phone.Submit("#Password", Phone.Password);
+        await phone.Submit($"#{LogInObjects.Password}", Phone.Password);
         await phone.AnswerRemember(true);
     }
 
@@ -100,7 +100,7 @@ public sealed class EmailJourneys
         await phone.WaitFor("С этой почтой уже есть аккаунт");
         await phone.WaitForForm(States.SignIn);
         Assert.Equal(Phone.Email, await phone.Ask(() => Stage.Find<LogInManager>()!.LogIn.Text));
-        await phone.Submit("#Password", Phone.Password);
+        await phone.Submit($"#{LogInObjects.Password}", Phone.Password);
         await phone.AnswerRemember(false);
     }
 
@@ -113,9 +113,9 @@ public sealed class EmailJourneys
         await phone.WaitForLog("User still not confirmed");
         await phone.WaitForForm(States.RegistrationEnd);
 
-        await phone.Tap("#Leave");
+        await phone.Tap($"#{LogInObjects.Leave}");
         await phone.WaitForScreen("Profile");
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         Assert.False(File.Exists(phone.CredentialsFile));
     }
 
@@ -146,8 +146,8 @@ public sealed class EmailJourneys
         phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
         await ExpectRefusal(phone, NewPassword);
 
-        await phone.Tap("#ForgotPass");
-        await phone.Tap("#SendCode");
+        await phone.Tap($"#{LogInObjects.ForgotPass}");
+        await phone.Tap($"#{LogInObjects.SendCode}");
         await phone.WaitForForm(States.InputPassword);
         await phone.Type("1234");
         await EnterPasswords(phone, NewPassword, NewPassword);
@@ -158,7 +158,7 @@ public sealed class EmailJourneys
 
         await phone.SignOut();
         await ExpectRefusal(phone, Phone.Password);
-        await phone.Submit("#Password", NewPassword);
+        await phone.Submit($"#{LogInObjects.Password}", NewPassword);
         await phone.AnswerRemember(true);
     }
 
@@ -169,19 +169,19 @@ public sealed class EmailJourneys
         phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
         await phone.EnterLogin(Phone.Email);
         await phone.WaitForForm(States.SignIn);
-        await phone.Fill("#LogIn", "anna@velmarra");
-        await phone.Tap("#ForgotPass");
+        await phone.Fill($"#{LogInObjects.LogIn}", "anna@velmarra");
+        await phone.Tap($"#{LogInObjects.ForgotPass}");
         await phone.WaitFor("здесь опечатка");
 
-        await phone.Fill("#LogIn", $" {Phone.Email} ");
+        await phone.Fill($"#{LogInObjects.LogIn}", $" {Phone.Email} ");
         phone.Fault("ForgotPassword", times: 1);
-        await phone.Tap("#ForgotPass");
-        await phone.Tap("#SendCode");
+        await phone.Tap($"#{LogInObjects.ForgotPass}");
+        await phone.Tap($"#{LogInObjects.SendCode}");
         await phone.WaitFor("Не удалось отправить код");
         Assert.Equal(States.SignIn, await phone.Ask(() => Stage.Find<LogInManager>()!.MainState.CurrentState));
 
-        await phone.Tap("#ForgotPass");
-        await phone.Tap("#SendCode");
+        await phone.Tap($"#{LogInObjects.ForgotPass}");
+        await phone.Tap($"#{LogInObjects.SendCode}");
         await phone.WaitForForm(States.InputPassword);
         Assert.NotNull(await phone.WaitForMessage(Phone.Email));
     }
@@ -194,12 +194,12 @@ public sealed class EmailJourneys
         await ExpectRefusal(phone, NewPassword);
         for (var wrong = 2; wrong <= 5; wrong++)
         {
-            await phone.Submit("#Password", NewPassword + wrong);
+            await phone.Submit($"#{LogInObjects.Password}", NewPassword + wrong);
             await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
         }
 
         var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
-        await phone.Submit("#Password", Phone.Password);
+        await phone.Submit($"#{LogInObjects.Password}", Phone.Password);
         await phone.WaitFor("Слишком много попыток: вход закрыт до");
         var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много попыток", StringComparison.Ordinal));
         Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
@@ -215,10 +215,10 @@ public sealed class EmailJourneys
         await phone.Connection(false);
         await phone.Do(() => UI_Massage_PassFailed.ConnectionLost = true);
 
-        await phone.Tap("#RightButton");
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{BarControls.RightButton}");
+        await phone.Tap($"#{DialogControls.FirstButton}");
 
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         await phone.WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
         Assert.False(File.Exists(phone.CredentialsFile));
     }
@@ -238,7 +238,7 @@ public sealed class EmailJourneys
         await phone.WaitFor("172");
 
         await phone.SignOut();
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await phone.WaitForScreen("Shop");
         Assert.DoesNotContain("Новая набережная", await phone.Texts());
 
@@ -246,7 +246,7 @@ public sealed class EmailJourneys
         await phone.LogIn(next, NewPassword);
         Assert.DoesNotContain("Новая набережная", await phone.Texts());
         await phone.OpenProfile();
-        Assert.Equal(next, await phone.TextOf("#ProfileEmail"));
+        Assert.Equal(next, await phone.TextOf($"#{AccountControls.ProfileEmail}"));
         Assert.False(await phone.Sees("172"));
     }
 
@@ -255,7 +255,7 @@ public sealed class EmailJourneys
         await phone.EnterLogin(first);
         await phone.WaitForForm(States.RegistrationEmail);
         Assert.Equal(first, await phone.Ask(() => Stage.Find<LogInManager>()!.LogIn.Text));
-        await phone.Submit("#LogIn", corrected);
+        await phone.Submit($"#{LogInObjects.LogIn}", corrected);
         await phone.WaitForForm(States.InputName);
         await TypeAndEnter(phone, "");
         await TypeAndEnter(phone, "Анна");
@@ -264,8 +264,8 @@ public sealed class EmailJourneys
 
     private static async Task EnterPasswords(Phone phone, string password, string confirmation)
     {
-        await phone.Fill("#Password", password);
-        await phone.Submit("#Password Confirmation", confirmation);
+        await phone.Fill($"#{LogInObjects.Password}", password);
+        await phone.Submit($"#{LogInObjects.Confirmation}", confirmation);
     }
 
     private static async Task TypeAndEnter(Phone phone, string text)
@@ -278,7 +278,7 @@ public sealed class EmailJourneys
     {
         await phone.EnterLogin(Phone.Email);
         await phone.WaitForForm(States.SignIn);
-        await phone.Submit("#Password", password);
+        await phone.Submit($"#{LogInObjects.Password}", password);
         await phone.WaitFor("Проверьте пароль");
         Assert.True(await phone.Sees("Проверьте адрес почты"));
     }

@@ -10,20 +10,20 @@ public sealed class LanguageJourneys
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
         await phone.WaitFor("Выберите язык");
-        await phone.Tap("#Language_EN");
+        await phone.Tap($"#{AccountControls.Language("EN")}");
         await phone.WaitFor("Choose a language");
         Assert.False(File.Exists(stored));
 
         await phone.Tap("Done");
         await phone.WaitForScreen("Shop");
         await phone.WaitFor("Old Town");
-        await phone.WaitFor("#Buttons >> Profile");
+        await phone.WaitFor($"#{BarControls.Buttons} >> Profile");
         Assert.Equal("EN"u8.ToArray(), await File.ReadAllBytesAsync(stored));
 
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
         await phone.WaitFor("Choose a language");
-        await phone.Tap("#Language_RU");
+        await phone.Tap($"#{AccountControls.Language("RU")}");
         await phone.Tap("Готово");
         await phone.WaitForScreen("Settings");
         await phone.WaitFor("Русский");

@@ -16,7 +16,7 @@ public sealed class OnboardingJourneys
         await phone.Tap("Начать прогулку");
         await phone.WaitForScreen("Profile");
 
-        Assert.True(await phone.CanTap("#ButtonLogIn"));
+        Assert.True(await phone.CanTap($"#{AccountControls.ButtonLogIn}"));
         Assert.True(File.Exists(Path.Combine(phone.Folder, "onBoardingLock")));
         Assert.Matches("\"PageNumber\": ?\"?2",
             Assert.Single(phone.AnalyticsEvents(), line => line.Contains("onboarding - close")));
@@ -51,7 +51,7 @@ public sealed class OnboardingJourneys
         await phone.Restart();
         await phone.WaitForScreen("Onboarding");
 
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
 
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();

@@ -20,10 +20,10 @@ public sealed class PhoneNumberJourneys
         // Digits of another script are the same number.
         await phone.EnterLogin("٨ (٩٠٠) ١٢٣-٤٥-٦٧");
         await phone.Tap("У меня нет карты");
-        await phone.Submit("#CodeInput", "1234");
+        await phone.Submit($"#{SignInControls.CodeInput}", "1234");
         await phone.WaitFor(WrongCode);
         await phone.TypeCode(Phone.Number);
-        await phone.Tap("#MainButton");
+        await phone.Tap($"#{SignInControls.MainButton}");
         await phone.WaitForScreen("Shop");
         var login = await phone.Ask(() => MainData.login);
         await phone.WaitUntil(() => phone.Cloud.ItemOf(login)!.ContainsKey("CardNumber"));
@@ -36,7 +36,7 @@ public sealed class PhoneNumberJourneys
         phone.Cloud.Requests.Clear();
         await phone.OpenProfile();
 
-        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+        Assert.Equal(Phone.Number, await phone.TextOf($"#{AccountControls.ProfilePhone}"));
         Assert.Equal(1, phone.Cloud.Requests.Count("Token"));
         Assert.Single(phone.Cloud.Inbox.Messages, message => message.Code is not null);
     }
@@ -49,14 +49,14 @@ public sealed class PhoneNumberJourneys
         await phone.Tap("У меня нет карты");
         for (var wrong = 1; wrong <= 5; wrong++)
         {
-            await phone.Submit("#CodeInput", $"11111{wrong}");
+            await phone.Submit($"#{SignInControls.CodeInput}", $"11111{wrong}");
             await phone.WaitFor(WrongCode);
             await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
         }
 
         var opens = await phone.Ask(() => Clock.Now.AddMinutes(15));
-        await phone.Fill("#CodeInput", phone.Cloud.Inbox.Latest(Phone.Number)!.Code!);
-        await phone.Tap("#MainButton");
+        await phone.Fill($"#{SignInControls.CodeInput}", phone.Cloud.Inbox.Latest(Phone.Number)!.Code!);
+        await phone.Tap($"#{SignInControls.MainButton}");
         await phone.WaitFor("Слишком много неверных кодов: вход закрыт до");
         var said = (await phone.Texts()).Single(text => text.StartsWith("Слишком много неверных кодов", StringComparison.Ordinal));
         Assert.Contains(said[^5..], new[] { opens, opens.AddMinutes(1) }.Select(time => time.ToString("HH:mm", CultureInfo.InvariantCulture)));
@@ -86,7 +86,7 @@ public sealed class PhoneNumberJourneys
         const string card = "100200301";
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
         await phone.EnterLogin(Phone.Number);
-        await phone.Submit("#CardInput", card);
+        await phone.Submit($"#{SignInControls.CardInput}", card);
         await FailOnceThenEnter(phone, "SignUp");
         Assert.Equal([card], phone.Cloud.Ticketing.Wallet(Phone.Number).Cards);
 
@@ -112,11 +112,11 @@ public sealed class PhoneNumberJourneys
         await phone.EnterLogin(Phone.Number);
         await phone.Acknowledge(NoAnswer);
         phone.ClearFaults();
-        await phone.Submit("#Email", "+79990000000");
+        await phone.Submit($"#{SignInControls.Email}", "+79990000000");
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
 
-        Assert.Equal(Phone.Number, await phone.TextOf("#ProfilePhone"));
+        Assert.Equal(Phone.Number, await phone.TextOf($"#{AccountControls.ProfilePhone}"));
     }
 
     [Fact]
@@ -128,9 +128,9 @@ public sealed class PhoneNumberJourneys
         await phone.Acknowledge("Нет подключения!");
 
         await phone.Connection(true);
-        await phone.Tap("#Next");
+        await phone.Tap($"#{SignInControls.Next}");
 
-        await phone.WaitFor("#CardInput");
+        await phone.WaitFor($"#{SignInControls.CardInput}");
     }
 
     [Fact]
@@ -144,25 +144,25 @@ public sealed class PhoneNumberJourneys
             Stage.Load(SceneNames.LogIn);
         });
         await phone.WaitForForm(StateManager.States.InputPhone);
-        await phone.Submit("#LogIn", "+44 7911 123456");
+        await phone.Submit($"#{LogInObjects.LogIn}", "+44 7911 123456");
         await phone.WaitFor("например +44\u00A0791\u00A0112\u00A034\u00A056");
-        await phone.Submit("#LogIn", Phone.Number);
+        await phone.Submit($"#{LogInObjects.LogIn}", Phone.Number);
         await phone.WaitForForm(StateManager.States.InputCode);
-        await phone.Submit("#LogIn", "1234");
+        await phone.Submit($"#{LogInObjects.LogIn}", "1234");
         await phone.WaitFor(WrongCode);
 
         var code = (await phone.WaitForMessage(Phone.Number)).Code!;
         await phone.Type(string.Concat(code.Select(digit => (char)('０' + (digit - '0')))));
-        await phone.Tap("#ButtonCircle");
+        await phone.Tap($"#{LogInObjects.ButtonCircle}");
 
         await phone.WaitForScreen("Shop");
     }
 
     private static async Task EnterCode(Phone phone)
     {
-        await phone.WaitFor("#CodeInput");
+        await phone.WaitFor($"#{SignInControls.CodeInput}");
         await phone.Settle();
-        await phone.Submit("#CodeInput", (await phone.WaitForMessage(Phone.Number)).Code!);
+        await phone.Submit($"#{SignInControls.CodeInput}", (await phone.WaitForMessage(Phone.Number)).Code!);
     }
 
     private static async Task FailOnceThenEnter(Phone phone, string operation)
@@ -171,7 +171,7 @@ public sealed class PhoneNumberJourneys
         await EnterCode(phone);
         await phone.Acknowledge(NoAnswer);
         phone.ClearFaults();
-        await phone.Tap("#MainButton");
+        await phone.Tap($"#{SignInControls.MainButton}");
         await phone.WaitForScreen("Shop");
     }
 }

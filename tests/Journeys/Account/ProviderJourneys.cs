@@ -46,21 +46,21 @@ public sealed class ProviderJourneys
         phone.Cloud.UserPool.CreateAccount(Phone.Email, Phone.Password);
 
         await phone.Tap(provider);
-        await phone.Tap("#ConsentCancel");
-        await phone.WaitUntilGone("#ConsentDialog");
+        await phone.Tap($"#{CloudControls.ConsentCancel}");
+        await phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
         await phone.Settle();
-        Assert.False(await phone.Sees("#FailButton"));
+        Assert.False(await phone.Sees($"#{DialogControls.FailButton}"));
 
         await phone.Tap(provider);
-        await phone.WaitFor("#ConsentPerson");
-        await phone.Submit("#ConsentAddress", Phone.Email);
+        await phone.WaitFor($"#{CloudControls.ConsentPerson}");
+        await phone.Submit($"#{CloudControls.ConsentAddress}", Phone.Email);
         await phone.Acknowledge(taken);
 
         phone.Fault("InitiateAuth");
         await Consent(phone, provider);
         await phone.Acknowledge(notCreated);
 
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
         await phone.OpenSignIn();
         Assert.False(await phone.Ask(() => MainData.user.isLoggedIn));
     }
@@ -99,11 +99,11 @@ public sealed class ProviderJourneys
     public async Task A_made_up_address_is_hidden_and_not_held_against_the_next_visitor()
     {
         await using var phone = await AtSignIn("Google");
-        await Consent(phone, "Google", "#ConsentPerson@2");
+        await Consent(phone, "Google", $"#{CloudControls.ConsentPerson}@2");
         await phone.AnswerRemember(false);
         await phone.OpenProfile();
-        Assert.Equal("Oliver Finch", await phone.TextOf("#ProfileName"));
-        Assert.False(await phone.Sees("#ProfileEmail"));
+        Assert.Equal("Oliver Finch", await phone.TextOf($"#{AccountControls.ProfileName}"));
+        Assert.False(await phone.Sees($"#{AccountControls.ProfileEmail}"));
         Assert.True(await phone.Ask(() => ProfileStateController.fakeEmail));
 
         await phone.SignOut();
@@ -118,7 +118,7 @@ public sealed class ProviderJourneys
     public async Task A_sign_in_that_a_tour_asked_for_ends_in_a_working_catalogue()
     {
         await using var phone = await Phone.SignedOut();
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await phone.OpenTour("Старый город");
         await phone.Tap("overview_start");
         await phone.WaitForScreen("Preregistration");
@@ -136,7 +136,7 @@ public sealed class ProviderJourneys
         await (await Phone.SignedOut(new() { Platform = provider == "Apple" ? PlatformKind.Apple : PlatformKind.Google }))
             .Prepared(phone => phone.OpenSignIn());
 
-    private static async Task Consent(Phone phone, string provider, string person = "#ConsentPerson")
+    private static async Task Consent(Phone phone, string provider, string person = $"#{CloudControls.ConsentPerson}")
     {
         await phone.Tap(provider);
         await phone.Tap(person);

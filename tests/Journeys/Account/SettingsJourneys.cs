@@ -6,20 +6,20 @@ namespace Ostrel.Journeys;
 
 public sealed class SettingsJourneys
 {
-    private const string CacheRow = "#Row_clear_cash";
-    private const string DeletionRow = "#Row_clear_privateData";
+    private static readonly string CacheRow = $"#{AccountControls.SettingsRow("clear_cash")}";
+    private static readonly string DeletionRow = $"#{AccountControls.SettingsRow("clear_privateData")}";
 
     [Fact]
     public async Task Edited_details_survive_a_restart_and_interests_a_change_of_language()
     {
         await using var phone = await InSettings();
         await phone.OpenSetting("ChangeName");
-        await phone.Submit("#ChangeName_First", "Анна");
+        await phone.Submit($"#{AccountControls.FirstName}", "Анна");
         await phone.Type("Морская");
         await phone.SaveSetting();
         await phone.OpenSetting("ChangeAge");
-        Assert.False(await phone.Ask(() => Sight.Await("#Save").Require<OstrelButton>().Active));
-        await phone.Submit("#ChangeAge_Input", "34");
+        Assert.False(await phone.Ask(() => Sight.Await($"#{AccountControls.Save}").Require<OstrelButton>().Active));
+        await phone.Submit($"#{AccountControls.FormInput("ChangeAge")}", "34");
         await phone.WaitForScreen("Settings");
         await phone.OpenSetting("ChangePersonalData");
         await phone.Fill("#Рост", "172");
@@ -31,14 +31,14 @@ public sealed class SettingsJourneys
         await phone.Restart();
         await phone.WaitForScreen("Shop");
         await phone.OpenProfile();
-        Assert.Equal("Анна Морская", await phone.TextOf("#ProfileName"));
+        Assert.Equal("Анна Морская", await phone.TextOf($"#{AccountControls.ProfileName}"));
         Assert.True(await phone.Sees("172"));
         await phone.OpenSettings();
         Assert.Superset(new HashSet<string> { "Анна Морская", "34", "172 см", "Нет данных" }, (await phone.Texts()).ToHashSet());
 
         await phone.OpenSetting("ChooseLanguage");
-        await phone.Tap("#Language_EN");
-        await phone.Tap("#ChooseLanguage_OK");
+        await phone.Tap($"#{AccountControls.Language("EN")}");
+        await phone.Tap($"#{AccountControls.ChooseLanguage}");
         await phone.WaitForScreen("Shop");
         await phone.OpenSettings();
         Assert.Equal(["History", "The sea"], await ChosenChips(phone));
@@ -56,7 +56,7 @@ public sealed class SettingsJourneys
         Assert.True(await phone.Sees("Удалить аккаунт"));
 
         await phone.OpenSetting("ChangeAge");
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Settings");
         await phone.OpenSetting("ChangePersonalData");
         await phone.Fill("#Размер обуви", "38");
@@ -81,12 +81,12 @@ public sealed class SettingsJourneys
         Assert.False(await phone.Sees(DeletionRow));
 
         await phone.Tap(CacheRow);
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitFor("0\u00A0МБ");
         await phone.WaitForScreen("Settings");
 
         Assert.DoesNotContain(folders, Directory.Exists);
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Profile");
     }
 
@@ -116,11 +116,11 @@ public sealed class SettingsJourneys
     public async Task Signing_out_asks_first_and_the_next_sign_in_gets_its_rows_back()
     {
         await using var phone = await InSettings();
-        await phone.Tap("#LogOut");
+        await phone.Tap($"#{AccountControls.LogOut}");
         Assert.Equal((LeftDanger: false, RightFilled: true, Pictured: true), await Question(phone));
         await phone.Tap("Отмена");
         await phone.WaitForLog("Cancel operation");
-        await phone.Tap("#LogOut");
+        await phone.Tap($"#{AccountControls.LogOut}");
         await phone.Tap("Отмена >> Выйти");
         await AssertSignedOut(phone);
 
@@ -143,13 +143,13 @@ public sealed class SettingsJourneys
     private static async Task AssertSignedOut(Phone phone)
     {
         await phone.WaitInApp(() => !MainData.user.isLoggedIn);
-        await phone.WaitUntilGone("#LogOut");
+        await phone.WaitUntilGone($"#{AccountControls.LogOut}");
         await phone.WaitForScreen("Settings");
         Assert.False(await phone.Sees(DeletionRow));
-        Assert.False(await phone.Sees("#Row_ChangeName"));
+        Assert.False(await phone.Sees($"#{AccountControls.SettingsRow("ChangeName")}"));
         Assert.False(File.Exists(Path.Combine(phone.Folder, "user.dat")));
-        await phone.Tap("#LeftButton");
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.Tap($"#{BarControls.LeftButton}");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         await phone.WaitForScreen("Profile");
     }
 

@@ -15,23 +15,23 @@ public sealed class SupportJourneys
         await using var phone = await Phone.SignedOut();
         await phone.Restart();
         await OpenSupport(phone);
-        await phone.Tap("#Support_Send");
+        await phone.Tap($"#{AccountControls.SupportSend}");
         await phone.Settle();
         Assert.Equal(3, await phone.Ask(() =>
             Stage.Find<UI_TechSupport>()!.Owner.AllInChildren<UI_InputField_ErrorHandler>().Count(input => input.ErrorActive)));
 
-        await phone.Fill("#Support_Email", "anna@example.org");
-        await phone.Fill("#Support_Theme", "Карта");
-        await phone.Fill("#Support_Message", Message);
+        await phone.Fill($"#{AccountControls.SupportEmail}", "anna@example.org");
+        await phone.Fill($"#{AccountControls.SupportTheme}", "Карта");
+        await phone.Fill($"#{AccountControls.SupportMessage}", Message);
         await phone.Press(Key.Enter);
         await phone.Type("Помогите");
         phone.Fault("Smtp");
-        await phone.Tap("#Support_Send");
+        await phone.Tap($"#{AccountControls.SupportSend}");
         await phone.WaitFor("Не удалось отправить");
         Assert.Null(phone.Cloud.Inbox.Latest(Support));
 
         phone.ClearFaults();
-        await phone.Tap("#Support_Send");
+        await phone.Tap($"#{AccountControls.SupportSend}");
         await phone.WaitFor("Сообщение отправлено");
         var mail = await phone.WaitForMessage(Support);
         Assert.Equal("From: anna@example.org  Карта", mail.Subject);
@@ -45,21 +45,21 @@ public sealed class SupportJourneys
         await using var phone = await Phone.SignedIn();
         await phone.OpenProfile();
         await OpenSupport(phone);
-        var resting = await phone.Find("#Support_Email");
-        await phone.Fill("#Support_Message", "Спасибо!");
+        var resting = await phone.Find($"#{AccountControls.SupportEmail}");
+        await phone.Fill($"#{AccountControls.SupportMessage}", "Спасибо!");
         // No keyboard is drawn, so the form has nothing to make room for.
         await phone.Settle();
-        Assert.Equal(resting, await phone.Find("#Support_Email"));
+        Assert.Equal(resting, await phone.Find($"#{AccountControls.SupportEmail}"));
         Assert.False(await phone.Ask(() => Stage.Find<UI_TechSupport>()!.Button.Active));
 
         Directory.CreateDirectory(Path.Combine(phone.Folder, "application_log.txt"));
-        await phone.Submit("#Support_Theme", "Отзыв");
+        await phone.Submit($"#{AccountControls.SupportTheme}", "Отзыв");
         await phone.WaitFor("Не удалось отправить");
 
         Directory.Delete(Path.Combine(phone.Folder, "application_log.txt"));
-        await phone.Tap("#Support_Send");
+        await phone.Tap($"#{AccountControls.SupportSend}");
         Assert.Equal($"From: {Phone.Email}  Отзыв", (await phone.WaitForMessage(Support)).Subject);
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.WaitForScreen("Profile");
     }
 
@@ -69,26 +69,26 @@ public sealed class SupportJourneys
         await using var phone = await Phone.SignedIn();
         await phone.OpenProfile();
         await OpenSupport(phone);
-        await phone.Fill("#Support_Theme", "Карта");
-        await phone.Fill("#Support_Message", Message);
-        await phone.Tap("#Support_Send");
+        await phone.Fill($"#{AccountControls.SupportTheme}", "Карта");
+        await phone.Fill($"#{AccountControls.SupportMessage}", Message);
+        await phone.Tap($"#{AccountControls.SupportSend}");
         await phone.WaitFor("Сообщение отправлено");
 
         await phone.Pass(2);
         var log = Path.Combine(phone.Folder, "application_log.txt");
         File.Delete(log);
         Directory.CreateDirectory(log);
-        await phone.Tap("#Support_Send");
+        await phone.Tap($"#{AccountControls.SupportSend}");
         await phone.WaitFor("Не удалось отправить");
         await phone.Pass(1.5f);
 
         Assert.True(await phone.Sees("Не удалось отправить"));
-        Assert.Equal(Message, await phone.TextOf("#Support_Message"));
+        Assert.Equal(Message, await phone.TextOf($"#{AccountControls.SupportMessage}"));
     }
 
     private static async Task OpenSupport(Phone phone)
     {
-        await phone.Tap("#Menu_Support");
+        await phone.Tap($"#{AccountControls.MenuRow("Support")}");
         await phone.WaitForScreen("Support");
     }
 }

@@ -59,7 +59,7 @@ public sealed class GpsSceneJourneys
         if (byButton)
         {
             await phone.Tap("#ExitBtn");
-            await phone.Tap("#SecondButton");
+            await phone.Tap($"#{DialogControls.SecondButton}");
         }
         else
         {

@@ -18,7 +18,7 @@ public sealed class MuseumJourneys
         await phone.Tap("#Capture");
         await phone.Tap("#Cancel");
         await phone.Tap("#VideoMode");
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.Tap("#Capture");
         await phone.Pass(0.5f);
         await phone.Tap("#StopRecording");
@@ -55,7 +55,7 @@ public sealed class MuseumJourneys
         await using var phone = await Phone.SignedIn();
         await phone.EnterHall(4);
         await phone.PlayStep();
-        await phone.Tap("#SendMessage_Send");
+        await phone.Tap($"#{BusinessCardControls.Send}");
         Assert.Equal(3, await phone.Ask(() =>
             Stage.FindAll<App.Screens.UI_InputField_ErrorHandler>().Count(input => input.ErrorActive)));
 
@@ -65,8 +65,8 @@ public sealed class MuseumJourneys
         phone.ClearFaults();
 
         // A company too long for a QR code is still mailed; only the code is left out.
-        await phone.Fill("#SendMessage_Company", "Порт <Вельмарра> " + new string('я', 5000));
-        await phone.Tap("#SendMessage_Send");
+        await phone.Fill($"#{BusinessCardControls.Company}", "Порт <Вельмарра> " + new string('я', 5000));
+        await phone.Tap($"#{BusinessCardControls.Send}");
 
         var mail = await phone.WaitForMessage("museum@velmarra.example");
         Assert.Equal("Vcard", mail.Subject);

@@ -14,7 +14,7 @@ public sealed class NeedleJourneys
         await using var phone = await Phone.SignedIn();
         await phone.StartTour("Старый город");
         await phone.WalkTo(stop: 2);
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitForScreen(EmptyPanelController.Tag);
 
         foreach (var bearing in new[] { 0, 90, 180, -90, -30 })

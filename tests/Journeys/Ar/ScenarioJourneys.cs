@@ -45,7 +45,7 @@ public sealed class ScenarioJourneys
         for (var answer = 0; answer < 2; answer++)
         {
             await phone.WaitFor("Не видим, где вы");
-            await phone.Tap("#FirstButton");
+            await phone.Tap($"#{DialogControls.FirstButton}");
             await phone.WaitUntilGone("Не видим, где вы");
         }
 
@@ -59,7 +59,7 @@ public sealed class ScenarioJourneys
         await using var phone = await Phone.SignedIn();
         await phone.StartTour("Старый город");
         await phone.WalkTo(stop: 2);
-        await phone.WaitFor("#FirstButton");
+        await phone.WaitFor($"#{DialogControls.FirstButton}");
         await phone.WalkBy(east: -300, north: 0);
         await phone.PlayStep();
         await phone.WaitFor("Идите по стрелке");
@@ -83,7 +83,7 @@ public sealed class ScenarioJourneys
         await phone.WaitFor("00:01");
         Assert.True(phone.HasLogged("Start Time is -1"));
         await phone.WaitForStep(ScenarioStepType.Popup);
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitForTourMap();
         Assert.DoesNotContain(SceneNames.Ar, await phone.Screens());
     }

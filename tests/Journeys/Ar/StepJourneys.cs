@@ -82,8 +82,8 @@ public sealed class StepJourneys
         Assert.False(Directory.Exists(Path.Combine(phone.Folder, "gallery")));
 
         await phone.Tap("#VideoMode");
-        await phone.Tap("#FirstButton");
-        await phone.WaitUntilGone("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
+        await phone.WaitUntilGone($"#{DialogControls.FirstButton}");
         Assert.Equal("capture, unhinted, no shutter", await WhatIsOffered(phone));
     }
 

@@ -12,20 +12,20 @@ public sealed class ProviderDialogJourneys
         await using var phone = await InMenu(new PhoneOptions());
 
         await StartRegistration(phone);
-        await phone.Tap("#ConsentCancel");
+        await phone.Tap($"#{CloudControls.ConsentCancel}");
         await Ends(phone, SLResults.CancelLogin);
 
         phone.Cloud.Faults.Set("ProviderSignIn", new Fault(FaultKind.Fail) { Times = 1 });
         await StartRegistration(phone);
-        await phone.Tap("#ConsentPerson");
+        await phone.Tap($"#{CloudControls.ConsentPerson}");
         await phone.WaitFor("Google не отвечает");
-        await phone.Tap("#ConsentCancel");
+        await phone.Tap($"#{CloudControls.ConsentCancel}");
         await Ends(phone, SLResults.Other);
 
         await StartRegistration(phone);
-        await phone.WaitFor("#ConsentPerson");
-        await phone.Fill("#ConsentAddress", "vera@example.org");
-        await phone.Tap("#ConsentContinue");
+        await phone.WaitFor($"#{CloudControls.ConsentPerson}");
+        await phone.Fill($"#{CloudControls.ConsentAddress}", "vera@example.org");
+        await phone.Tap($"#{CloudControls.ConsentContinue}");
         await Ends(phone, SLResults.RegisterSuccess);
         Assert.Equal("vera@example.org", phone.Cloud.ItemOf("vera@example.org")?["Username"]);
     }
@@ -37,12 +37,12 @@ public sealed class ProviderDialogJourneys
         await using var phone = await InMenu(PhoneOptions.Ticketing);
 
         await phone.Do(() => Stage.Add(TestInitZazu.Build()));
-        await phone.Fill("#DebugRegister_Phone", number);
-        await phone.Tap("#DebugRegister_SendPhone");
+        await phone.Fill($"#{CloudControls.DebugPhone}", number);
+        await phone.Tap($"#{CloudControls.DebugSendPhone}");
         await phone.WaitForLog("good phone");
-        await phone.Fill("#DebugRegister_Code", phone.Cloud.Inbox.Latest(number)!.Code!);
-        await phone.Tap("#DebugRegister_SendCode");
-        await phone.WaitUntilGone("#DebugRegister");
+        await phone.Fill($"#{CloudControls.DebugCode}", phone.Cloud.Inbox.Latest(number)!.Code!);
+        await phone.Tap($"#{CloudControls.DebugSendCode}");
+        await phone.WaitUntilGone($"#{CloudControls.DebugRegister}");
 
         await phone.Do(() => Stage.Add(TestInitZazu.Build()));
         await phone.WaitForLog("goodTypeId=501 secondaryGoodTypeId=502");
@@ -60,6 +60,6 @@ public sealed class ProviderDialogJourneys
     private static async Task Ends(Phone phone, SLResults result)
     {
         await phone.WaitForLog("The road ended with " + result);
-        await phone.WaitUntilGone("#ConsentDialog");
+        await phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
     }
 }

@@ -58,7 +58,7 @@ public sealed class GardenGameJourneys
         await phone.WaitFor("Маяк на мысу");
         await phone.Tap("#NextButton");
         await phone.WaitFor("Марта не проспала ни разу");
-        Assert.False(await phone.Sees("#RightButton"));
+        Assert.False(await phone.Sees($"#{BarControls.RightButton}"));
         await phone.Tap("Закрыть");
 
         await phone.OpenSphere(6);
@@ -72,7 +72,7 @@ public sealed class GardenGameJourneys
         Assert.InRange(await FilmPosition(phone), 0, 1);
         await phone.Tap("Закрыть");
 
-        await phone.WaitFor("#RightButton");
+        await phone.WaitFor($"#{BarControls.RightButton}");
         await Finish(phone, stop: 2);
     }
 

@@ -22,14 +22,14 @@ public sealed class WallJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.GoToWall();
-        await phone.Tap("#WallDao_StartPaint");
+        await phone.Tap($"#{WallControls.StartPaint}");
         await phone.Paint(Red, Upper - Reach, Upper + Reach);
         await phone.Paint(Blue, Lower - Reach, Lower + Reach);
-        await phone.Tap("#Undo");
-        await phone.Tap("#WallDao_Save");
+        await phone.Tap($"#{WallControls.Undo}");
+        await phone.Tap($"#{WallControls.Save}");
         await phone.WaitFor("Теперь ваш рисунок видят все");
 
-        await phone.Tap("#Exit");
+        await phone.Tap($"#{WallControls.Exit}");
         await phone.WaitForTourMap();
         await phone.Pass(3);
         Assert.Contains("Tour_Main", await phone.Screens());
@@ -39,15 +39,15 @@ public sealed class WallJourneys
         Assert.Equal("#FF0000FF", await phone.WallColorAt(Upper));
         Assert.NotEqual("#0000FFFF", await phone.WallColorAt(Lower));
 
-        await phone.Tap("#WallDao_StartSticker");
-        await phone.Fill("#WallDao_StickerText", "Velmarra");
-        await phone.Tap("#WallDao_Stick");
+        await phone.Tap($"#{WallControls.StartSticker}");
+        await phone.Fill($"#{WallControls.StickerText}", "Velmarra");
+        await phone.Tap($"#{WallControls.Stick}");
         var (x, y) = await phone.WallPixelAt(Lower);
         var beside = await phone.WallPixelAt(Lower - new Vector2(90, 0));
         await phone.Tap(Lower);
-        await phone.WaitFor("#SurfacePanel");
+        await phone.WaitFor($"#{WallControls.SurfacePanel}");
         await phone.Paint(Blue, Upper - Reach, Upper + Reach);
-        await phone.Tap("#WallDao_Stamp");
+        await phone.Tap($"#{WallControls.Stamp}");
         await phone.WaitUntil(() => Layers(phone).Count == 2);
 
         // The sticker is stamped whole, its paper, caption and paint, and stays on the wall as it was seen.
@@ -70,19 +70,19 @@ public sealed class WallJourneys
         Store(phone, others[..1]);
         phone.Cloud.Faults.Set("GetObject", new Fault(FaultKind.Fail) { PathContains = "walldao.json" });
         await phone.GoToWall();
-        await phone.Tap("#WallDao_StartPaint");
+        await phone.Tap($"#{WallControls.StartPaint}");
         await phone.Paint(Red, Upper - Reach, Upper + Reach);
-        await phone.Tap("#WallDao_Save");
+        await phone.Tap($"#{WallControls.Save}");
         await phone.WaitForLog("Updating fail...");
         Assert.Single(Layers(phone));
 
         phone.ClearFaults();
         Store(phone, others);
-        await phone.Tap("#WallDao_Save");
+        await phone.Tap($"#{WallControls.Save}");
         await phone.WaitFor("Теперь ваш рисунок видят все");
         Assert.Equal(others.Select(layer => layer.texture), Layers(phone)[..^1].Select(layer => layer.texture));
 
-        await phone.Tap("#Exit");
+        await phone.Tap($"#{WallControls.Exit}");
         await phone.WalkTo(stop: 1);
         await phone.WaitForWall();
         Assert.Equal("#FF0000FF", await phone.WallColorAt(Upper));

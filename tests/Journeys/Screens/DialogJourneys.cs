@@ -14,7 +14,7 @@ public sealed class DialogJourneys
 
         await phone.Tap("#Overview_Start");
         var report = await phone.WaitForMessage(await phone.Ask(() => BuildSettings.SupportAddress));
-        await phone.Tap("#FailButton");
+        await phone.Tap($"#{DialogControls.FailButton}");
         await phone.Settle();
 
         Assert.Equal("Error report From: " + Phone.Email, report.Subject);
@@ -30,15 +30,15 @@ public sealed class DialogJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenProfile();
-        await phone.Tap("#RightButton");
+        await phone.Tap($"#{BarControls.RightButton}");
         await phone.Settle();
 
-        var confirm = await phone.Find("#FirstButton");
+        var confirm = await phone.Find($"#{DialogControls.FirstButton}");
         await phone.Tap(confirm);
         Assert.DoesNotContain(phone.Log, line => line.Text == "Log Out");
         await phone.Tap(confirm);
 
-        await phone.WaitFor("#ButtonLogIn");
+        await phone.WaitFor($"#{AccountControls.ButtonLogIn}");
         await phone.Pass(2);
         Assert.Single(phone.Log, line => line.Text == "Log Out");
         Assert.Equal(0, await phone.Ask(() => TopBumperController.instance!.RightButton.Transform.LocalScale.X));

@@ -8,21 +8,21 @@ namespace Ostrel.Journeys;
 public sealed class NavigationJourneys
 {
     private const string OldTown = "Старый город";
-    private const string Back = "#LeftButton";
+    private const string Back = $"#{BarControls.LeftButton}";
 
     [Fact]
     public async Task Hurried_taps_on_tabs_and_cards_end_on_one_screen_with_its_own_bars()
     {
         await using var phone = await Phone.SignedIn();
         await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
-        Vector2[] tabs = [await phone.Find("#Tab_Profile"), await phone.Find("#Tab_Shop")];
+        Vector2[] tabs = [await phone.Find($"#{BarControls.Tab("Profile")}"), await phone.Find($"#{BarControls.Tab("Shop")}")];
         for (var tap = 0; tap < 12; tap++)
         {
             await phone.Tap(tabs[tap % 2]);
             await phone.Pass(0.03f * tap);
         }
         await phone.Pass(2);
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
 
         await phone.OpenTour(OldTown);
@@ -38,7 +38,7 @@ public sealed class NavigationJourneys
             await phone.Tap(Back);
         await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
 
-        await phone.Tap("#Tab_Profile");
+        await phone.Tap($"#{BarControls.Tab("Profile")}");
         await AssertInFront(phone, "Profile", litTab: "Tab_Profile");
     }
 
@@ -118,7 +118,7 @@ public sealed class NavigationJourneys
         Assert.Equal(["Screen is NULL", "Transaction is active!"], phone.Errors().Select(line => line.Text).Order());
 
         // A screen is made when a change first aims at it, and the change completes.
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         await AssertInFront(phone, "Shop", litTab: "Tab_Shop");
         Assert.Equal(["Profile", "Shop"], await phone.Ask(MadeScreens));
     }

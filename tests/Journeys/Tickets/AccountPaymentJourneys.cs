@@ -17,17 +17,17 @@ public sealed class AccountPaymentJourneys
         await phone.WaitFor("Оплатить с баланса (300 ₽)");
         await phone.WaitFor("Оплатить бонусами (250)");
 
-        await phone.Tap("#DepositSwitch");
+        await phone.Tap($"#{TicketControls.DepositSwitch}");
         Assert.Equal(WithBonuses, await phone.PayMode());
-        await phone.WaitFor("#Pay >> Списать с баланса и бонусов");
+        await phone.WaitFor($"#{TicketControls.Pay} >> Списать с баланса и бонусов");
         await phone.AddTickets(Museum, 1);
         Assert.Equal(ByCard, await phone.PayMode());
-        await phone.WaitFor("#Pay >> Оплатить");
+        await phone.WaitFor($"#{TicketControls.Pay} >> Оплатить");
         await phone.WaitFor(Museum + " >> 700 ₽");
-        Assert.False(await phone.CanTap("#DepositSwitch|#BonusSwitch"));
-        await phone.Tap(Museum + " >> #Minus");
-        await phone.Tap("#BonusSwitch");
-        await phone.TapThrough("#Pay", "TicketsSuccess");
+        Assert.False(await phone.CanTap($"#{TicketControls.DepositSwitch}|#{TicketControls.BonusSwitch}"));
+        await phone.Tap(Museum + $" >> #{TicketControls.Minus}");
+        await phone.Tap($"#{TicketControls.BonusSwitch}");
+        await phone.TapThrough($"#{TicketControls.Pay}", "TicketsSuccess");
 
         Assert.Equal((0, 300), (phone.Held().Deposit, phone.Held().Bonus));
         Assert.Equal([Museum, Lighthouse], phone.Held().Tickets.Skip(2));
@@ -40,26 +40,26 @@ public sealed class AccountPaymentJourneys
     {
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
         await phone.FillBasket(museum: 2, lighthouse: 0);
-        await phone.Tap("#BonusSwitch");
+        await phone.Tap($"#{TicketControls.BonusSwitch}");
         Assert.Equal(WithBonuses, await phone.PayMode());
-        await phone.TapThrough("#LeftButton", "TicketsPage");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
-        await phone.TapThrough("#WalleyPage_top_up", "WalleyPurchasedPage");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
+        await phone.TapThrough($"#{TicketControls.TopUp}", "WalleyPurchasedPage");
 
-        await phone.Fill("#Amount", "99999999999999999999");
-        Assert.False(await phone.Sees("#Pay"));
-        await phone.Fill("#Amount", "-5a0");
+        await phone.Fill($"#{TicketControls.Amount}", "99999999999999999999");
+        Assert.False(await phone.Sees($"#{TicketControls.Pay}"));
+        await phone.Fill($"#{TicketControls.Amount}", "-5a0");
         await phone.Tap("+500 ₽");
-        Assert.Equal("550", await phone.TextOf("#Total"));
-        await phone.Tap("#Pay");
+        Assert.Equal("550", await phone.TextOf($"#{TicketControls.Total}"));
+        await phone.Tap($"#{TicketControls.Pay}");
         await phone.TapOnPage("#pay");
         await phone.WaitForLoaded("WalleySuccess");
-        await phone.TapThrough("#WalleySuccess_wallet", "WalleyPage");
-        Assert.Equal("1050₽", await phone.TextOf("#Deposit"));
+        await phone.TapThrough($"#{TicketControls.TopUpPaidToWallet}", "WalleyPage");
+        Assert.Equal("1050₽", await phone.TextOf($"#{TicketControls.Deposit}"));
 
         await phone.FillBasket(museum: 0, lighthouse: 0);
         Assert.Equal("deposit open close", await phone.PayMode());
-        await phone.TapThrough("#Pay", "TicketsSuccess");
+        await phone.TapThrough($"#{TicketControls.Pay}", "TicketsSuccess");
         Assert.Equal((350, 400, 4), (phone.Held().Deposit, phone.Held().Bonus, phone.Held().Tickets.Count));
     }
 
@@ -68,19 +68,19 @@ public sealed class AccountPaymentJourneys
     {
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
         await phone.FillBasket(museum: 0, lighthouse: 1);
-        await phone.Tap("#DepositSwitch");
+        await phone.Tap($"#{TicketControls.DepositSwitch}");
         phone.Cloud.Ticketing.SetBalances(Phone.Number, deposit: 100);
-        await phone.Tap("#Pay");
+        await phone.Tap($"#{TicketControls.Pay}");
         await phone.DismissFailure("Не удалось оплатить заказ");
         Assert.Equal((200, 100, 2), (await phone.BasketTotal(), phone.Held().Deposit, phone.Held().Tickets.Count));
 
-        await phone.TapThrough("#LeftButton", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
         phone.Fault("GetClientInfo");
-        await phone.Tap("#Basket");
+        await phone.Tap($"#{TicketControls.Basket}");
         await phone.DismissFailure("Ошибка получения информации о депозите");
         await phone.AddTickets(Lighthouse, 1);
         Assert.Equal(ByCard, await phone.PayMode());
-        Assert.False(await phone.CanTap("#DepositSwitch|#BonusSwitch"));
+        Assert.False(await phone.CanTap($"#{TicketControls.DepositSwitch}|#{TicketControls.BonusSwitch}"));
     }
 
     private static List<int> AccountAmounts()

@@ -18,14 +18,14 @@ public sealed class PayOnceJourneys
         for (var run = 1; run <= Runs; run++)
         {
             var payment = await ClosedWhilePaying(phone);
-            Assert.True(await phone.Sees("#Pay"));
+            Assert.True(await phone.Sees($"#{TicketControls.Pay}"));
 
             await SubmitLate(payment);
             await phone.WaitForLoaded("TicketsSuccess");
             Assert.Equal(0, await phone.BasketTotal());
             Assert.Equal(before + run, phone.Held().Tickets.Count);
-            await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
-            Assert.False(await phone.Sees("#Basket"));
+            await phone.TapThrough($"#{TicketControls.PaidToTickets}", "TicketsPage");
+            Assert.False(await phone.Sees($"#{TicketControls.Basket}"));
         }
 
         Assert.Equal(Runs, phone.Cloud.Requests.Count("RegiserOrder"));
@@ -42,14 +42,14 @@ public sealed class PayOnceJourneys
             var ordered = phone.Cloud.Requests.Count("RegiserOrder");
 
             // The first payment lands while its page is shown again; the second press finds the order paid.
-            await phone.TapThrough("#Pay", "WebViewPage");
+            await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
             await phone.FindOnPage("#pay");
             Assert.Equal(ordered, phone.Cloud.Requests.Count("RegiserOrder"));
             await SubmitLate(payment);
             if (run == Runs)
             {
                 // Closed before the second press: the basket finds the order paid without another page.
-                await phone.TapThrough("#RightButton", "TicketsSuccess");
+                await phone.TapThrough($"#{BarControls.RightButton}", "TicketsSuccess");
             }
             else
             {
@@ -59,7 +59,7 @@ public sealed class PayOnceJourneys
 
             Assert.Equal(0, await phone.BasketTotal());
             Assert.Equal(before + run, phone.Held().Tickets.Count);
-            await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
+            await phone.TapThrough($"#{TicketControls.PaidToTickets}", "TicketsPage");
         }
 
         Assert.Equal(Runs, phone.Cloud.Requests.Count("RegiserOrder"));
@@ -74,7 +74,7 @@ public sealed class PayOnceJourneys
 
         // While the platform cannot be asked, the basket pays nothing.
         phone.Fault("GetOrder");
-        await phone.Tap("#Pay");
+        await phone.Tap($"#{TicketControls.Pay}");
         await phone.DismissFailure("Не удалось узнать, прошла ли оплата");
         Assert.Equal(1, phone.Cloud.Requests.Count("RegiserOrder"));
         phone.ClearFaults();
@@ -91,11 +91,11 @@ public sealed class PayOnceJourneys
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
         var before = phone.Held();
         await phone.FillBasket(museum: 1, lighthouse: 0);
-        await phone.Tap("#DepositSwitch");
+        await phone.Tap($"#{TicketControls.DepositSwitch}");
 
         // The platform takes the money, and its answer never arrives.
         phone.Fault("PayOrder", FaultKind.Break, times: 1);
-        await phone.Tap("#Pay");
+        await phone.Tap($"#{TicketControls.Pay}");
         await phone.DismissFailure("Не удалось оплатить заказ");
         await phone.WaitForLoaded("TicketsSuccess");
 
@@ -108,10 +108,10 @@ public sealed class PayOnceJourneys
     private static async Task<(string Address, string Form)> ClosedWhilePaying(Phone phone)
     {
         await phone.FillBasket(museum: 1, lighthouse: 0);
-        await phone.TapThrough("#Pay", "WebViewPage");
+        await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await phone.FindOnPage("#pay");
         var payment = await phone.PaymentForm();
-        await phone.TapThrough("#RightButton", "BasketPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "BasketPage");
         return payment;
     }
 }

@@ -15,10 +15,10 @@ internal static class TicketingPhone
     /// <summary>From a tab of the menu: adds museum tickets at 350 and lighthouse tickets at 200, and opens the basket.</summary>
     public static async Task FillBasket(this Phone phone, int museum, int lighthouse)
     {
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         await phone.AddTickets(Museum, museum);
         await phone.AddTickets(Lighthouse, lighthouse);
-        await phone.TapThrough("#Basket", "BasketPage");
+        await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
     }
 
     public static Task<int> BasketTotal(this Phone phone) => phone.Ask(() => ZazuServices.Instance.Price);
@@ -31,8 +31,8 @@ internal static class TicketingPhone
     public static async Task DismissFailure(this Phone phone, string text)
     {
         await phone.WaitFor(text);
-        await phone.Tap("#FailButton");
-        await phone.WaitUntilGone("#FailButton");
+        await phone.Tap($"#{DialogControls.FailButton}");
+        await phone.WaitUntilGone($"#{DialogControls.FailButton}");
     }
 
     /// <summary>

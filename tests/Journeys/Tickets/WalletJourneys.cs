@@ -13,17 +13,17 @@ public sealed class WalletJourneys
     public async Task A_visitor_who_is_signed_out_sees_the_prices_and_is_asked_to_sign_in()
     {
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing);
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<TicketUIElement>().Count()));
-        Assert.False(await phone.Sees("#Plus|Капитанский сад"));
+        Assert.False(await phone.Sees($"#{TicketControls.Plus}|Капитанский сад"));
         await phone.TapThrough("Морской музей >> Войдите, чтобы купить", "Preregistration");
-        await phone.TapThrough("#RightButton", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
 
-        await phone.Tap("#TicketsPage_bought_tab");
-        await phone.TapThrough("#SignIn", "Preregistration");
-        await phone.TapThrough("#RightButton", "TicketsPage");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
-        await phone.TapThrough("#SignIn", "Preregistration");
+        await phone.Tap($"#{TicketControls.BoughtTab}");
+        await phone.TapThrough($"#{TicketControls.SignIn}", "Preregistration");
+        await phone.TapThrough($"#{BarControls.RightButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
+        await phone.TapThrough($"#{TicketControls.SignIn}", "Preregistration");
         Assert.Equal(0, phone.Cloud.Requests.Count("GetClientInfo"));
     }
 
@@ -38,8 +38,8 @@ public sealed class WalletJourneys
             new(MainManager.instance), new(TopBumperController.instance), new(UI_LoadingManager.instance),
         ]);
 
-        await phone.TapThrough("#LeftButton", "TicketsPage");
-        await phone.TapThrough("#Tab_Shop", "Shop");
+        await phone.TapThrough($"#{BarControls.LeftButton}", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("Shop")}", "Shop");
         await phone.StartTour("Старый город");
         await phone.Settle();
         var kept = await phone.Ask(() =>
@@ -60,27 +60,28 @@ public sealed class WalletJourneys
     public async Task The_entrance_code_outlasts_the_connection_but_not_the_sign_in()
     {
         await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         var code = await phone.Ask(() => Preferences.GetString("QRZazu", ""));
         Assert.StartsWith("VLM-", code);
         Assert.Equal(code, await ShownCode(phone));
-        Assert.Equal(("500₽", "400"), (await phone.TextOf("#Deposit"), await phone.TextOf("#Bonus")));
-        await phone.Tap("#WalleyPage_agreement");
+        Assert.Equal(("500₽", "400"),
+            (await phone.TextOf($"#{TicketControls.Deposit}"), await phone.TextOf($"#{TicketControls.Bonus}")));
+        await phone.Tap($"#{TicketControls.Agreement}");
         Assert.EndsWith("/tickets.html", Assert.Single((await phone.Signs()).OpenedAddresses));
 
-        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await phone.Cloud.StopAsync();
-        await phone.Tap("#Tab_WalleyPage");
+        await phone.Tap($"#{BarControls.Tab("WalleyPage")}");
         await phone.DismissFailure("Не удалось обновить кошелёк");
         Assert.Equal(code, await ShownCode(phone));
 
         await phone.Cloud.ResumeAsync();
-        await phone.TapThrough("#Tab_Profile", "Profile");
-        await phone.Tap("#RightButton");
-        await phone.Tap("#FirstButton");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
+        await phone.Tap($"#{BarControls.RightButton}");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitInApp(() => !Preferences.Has("QRZazu"));
         await phone.WaitForLoaded("Profile");
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
         Assert.Null(await ShownCode(phone));
         Assert.Equal("", await phone.Ask(() => Stage.Find<WalleyController>()!._bonusMoneyText.Text));
     }
@@ -90,37 +91,37 @@ public sealed class WalletJourneys
     {
         await using var phone = await OnSkiPasses(PhoneOptions.Ticketing);
         await phone.WaitFor("Карт пока нет");
-        await phone.TapThrough("#SkiPassPage_add", "AddSkiPassPage");
-        Assert.False(await phone.CanTap("#BindCard"));
+        await phone.TapThrough($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
+        Assert.False(await phone.CanTap($"#{TicketControls.BindCard}"));
 
-        await phone.Fill("#CardCode", "777");
-        await phone.Tap("#BindCard");
+        await phone.Fill($"#{TicketControls.CardCode}", "777");
+        await phone.Tap($"#{TicketControls.BindCard}");
         await phone.DismissFailure("Карта с таким номером не найдена");
         await phone.WaitFor("777");
-        await phone.Fill("#CardCode", "100200302");
-        await phone.TapThrough("#BindCard", "SkiPassPage");
+        await phone.Fill($"#{TicketControls.CardCode}", "100200302");
+        await phone.TapThrough($"#{TicketControls.BindCard}", "SkiPassPage");
 
-        Assert.Equal("100200302", await phone.TextOf("#SkiPass"));
+        Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.SkiPass}"));
         Assert.Equal(["100200302"], phone.Held().Cards);
-        await phone.TapThrough("#Tab_WalleyPage", "WalleyPage");
-        Assert.Equal("100200302", await phone.TextOf("#CardNumber"));
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
+        Assert.Equal("100200302", await phone.TextOf($"#{TicketControls.CardNumber}"));
     }
 
     [Fact]
     public async Task In_an_edition_without_ticketing_the_profile_offers_no_ski_passes()
     {
         await using var phone = await Phone.SignedIn();
-        await phone.TapThrough("#Tab_Profile", "Profile");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
 
-        await phone.WaitFor("#Menu_Support");
-        Assert.False(await phone.Sees("#Menu_SkiPassPage"));
+        await phone.WaitFor($"#{AccountControls.MenuRow("Support")}");
+        Assert.False(await phone.Sees($"#{AccountControls.MenuRow("SkiPassPage")}"));
     }
 
     private static async Task<Phone> OnSkiPasses(PhoneOptions options)
     {
         var phone = await Phone.SignedIn(options);
-        await phone.TapThrough("#Tab_Profile", "Profile");
-        await phone.TapThrough("#Menu_SkiPassPage", "SkiPassPage");
+        await phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
+        await phone.TapThrough($"#{AccountControls.MenuRow("SkiPassPage")}", "SkiPassPage");
         return phone;
     }
 

@@ -22,7 +22,7 @@ public sealed class ArrivalJourneys
 
         await phone.Do(() => LocationService.ReceiverError = new Vector2(6, 0));
         await phone.ChooseStop(2);
-        await phone.Tap("#FirstButton");
+        await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitForScreen(SceneNames.Ar);
 
         // The map makes do with the receiver's six metres; the camera asks for one.

@@ -100,7 +100,7 @@ public sealed class CatalogueJourneys
         await phone.WaitForScreen(screen);
         Assert.True(await phone.Sees(name));
 
-        await phone.Tap(screen == "Overview" ? "#LeftButton" : "#RightButton");
+        await phone.Tap(screen == "Overview" ? $"#{BarControls.LeftButton}" : $"#{BarControls.RightButton}");
         await phone.WaitForScreen("Shop");
         await phone.Pass(1);
         Assert.Equal([SceneNames.Menu, "Shop"], await phone.Screens());
@@ -147,7 +147,7 @@ public sealed class CatalogueJourneys
         // Closed in the middle of a snap.
         await phone.Swipe("#PhotoViewer", 200);
         await phone.Do(() => Stage.Find<UI_Overview_ImageHolder>()!.Owner.Active = false);
-        await phone.Tap("#LeftButton");
+        await phone.Tap($"#{BarControls.LeftButton}");
         await phone.OpenTour(OldTown);
         await phone.Tap("#Thumbnail@8");
         Assert.Equal("9 из 9", await Swipe(phone, -700));

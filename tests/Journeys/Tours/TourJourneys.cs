@@ -14,7 +14,7 @@ public sealed class TourJourneys
     public async Task Closing_the_tour_while_its_map_fades_for_another_tab_still_leaves_it()
     {
         await using var phone = await OnMap();
-        await phone.Tap("#Tab_Statistic");
+        await phone.Tap($"#{BarControls.Tab("Statistic")}");
         await phone.Do(() => Stage.Find<UI_Tour_CloseButton>()!.CloseClick());
         await phone.WaitForScreen("Overview");
     }
@@ -48,7 +48,7 @@ public sealed class TourJourneys
 
         await phone.OpenTourTab("Tour_Main");
         Assert.False(await phone.Sees("Коллекция пока пуста"));
-        Assert.True(await phone.CanTap("#Tab_Statistic"));
+        Assert.True(await phone.CanTap($"#{BarControls.Tab("Statistic")}"));
     }
 
     [Fact]
@@ -63,26 +63,26 @@ public sealed class TourJourneys
         await phone.WaitFor("1 из 6");
 
         await phone.OpenTourTab("Audioguide");
-        await phone.Tap("#Track");
+        await phone.Tap($"#{AudioControls.Track}");
         await phone.OpenTourTab("Tour_Main");
         await phone.Settle();
         Assert.Equal(Size.Margin, await GapAboveMapButtons(phone, "TopMiniPlayer"), tolerance: 1);
-        await phone.Tap("#TopMiniPlayer");
-        Assert.True(await phone.Sees("#StopPicture"));
+        await phone.Tap($"#{AudioControls.TopMiniPlayer}");
+        Assert.True(await phone.Sees($"#{AudioControls.StopPicture}"));
         Assert.Equal(
             await phone.Ask(() => CacheFolder.PathOf(CacheFolder.Media, MainData.Locations[0].locationImage)),
             await phone.Ask(() => UI_Tour_PlayerController.Instance!.CurrentTrackPicture));
-        await phone.Tap("#FullPause");
-        await phone.Tap("#Seek");
+        await phone.Tap($"#{AudioControls.FullPause}");
+        await phone.Tap($"#{AudioControls.Seek}");
         await phone.Pass(2);
         var length = await phone.Ask(() => UI_Tour_PlayerController.Instance!.TrackLength);
-        Assert.Equal($"00:{length / 2:00}", await phone.TextOf("#TrackTime"));
-        await phone.Tap("#FullPlay");
+        Assert.Equal($"00:{length / 2:00}", await phone.TextOf($"#{AudioControls.TrackTime}"));
+        await phone.Tap($"#{AudioControls.FullPlay}");
         await phone.WaitFor($"00:{length / 2 + 1:00}");
 
-        await phone.Tap("#HidePlayer");
-        await phone.Tap("#MiniClose");
-        await phone.WaitUntilGone("#TopMiniPlayer");
+        await phone.Tap($"#{AudioControls.HidePlayer}");
+        await phone.Tap($"#{AudioControls.MiniClose}");
+        await phone.WaitUntilGone($"#{AudioControls.TopMiniPlayer}");
         Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
         await phone.Settle();
         Assert.Equal(Size.Margin, await GapAboveMapButtons(phone, "TourTopBumper"), tolerance: 1);
@@ -97,18 +97,18 @@ public sealed class TourJourneys
         await using var phone = await Phone.OnTourMap(options: new() { Platform = PlatformKind.Apple });
         await phone.PassStops(2);
         await phone.OpenTourTab("Audioguide");
-        await phone.Tap("#Track");
+        await phone.Tap($"#{AudioControls.Track}");
         await phone.OpenTourTab("Tour_Main");
-        await phone.Tap("#MiniClose");
-        await phone.WaitUntilGone("#TopMiniPlayer");
+        await phone.Tap($"#{AudioControls.MiniClose}");
+        await phone.WaitUntilGone($"#{AudioControls.TopMiniPlayer}");
 
         await phone.OpenTourTab("Audioguide");
-        await phone.Tap("#Track@2");
+        await phone.Tap($"#{AudioControls.Track}@2");
         await phone.Pass(2);
         // The bar is hidden over the sub-screen, so the player docks at the screen's foot, not where the bar would be.
         await phone.Settle();
         Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find("BotMiniPlayer")!.Rect.ScreenArea.Min.Y), tolerance: 1);
-        await phone.Tap("#BotMiniPlayer");
+        await phone.Tap($"#{AudioControls.BotMiniPlayer}");
         await phone.WaitFor("1.25×");
         var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
             .Select(speed => speed.Require<Label>()).Single(label => label.Weight == FontWeight.Bold).Text);
@@ -167,7 +167,7 @@ public sealed class TourJourneys
         await phone.ChooseStop(2);
         await phone.WalkTo(await phone.Ask(() => MainData.Locations[1].Position));
         await phone.WaitFor("Файлы не загрузились");
-        await phone.Tap("#FailButton");
+        await phone.Tap($"#{DialogControls.FailButton}");
         await phone.WaitUntilGone("#Navigator");
         Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
 
@@ -184,7 +184,7 @@ public sealed class TourJourneys
         await phone.WaitFor("#LocationPopUp");
         Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
 
-        await phone.Tap("#Tab_Artifacts");
+        await phone.Tap($"#{BarControls.Tab("Artifacts")}");
         await phone.WaitFor("Коллекция пока пуста");
         await phone.Tap("#ArrowDown");
         await phone.WaitUntilGone("Коллекция пока пуста");

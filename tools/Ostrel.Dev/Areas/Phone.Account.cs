@@ -37,7 +37,7 @@ public sealed partial class Phone
         await WaitInApp(() => ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive);
         if (await Ask(() => ScreensController.CurrentScreen == "Onboarding"))
         {
-            await Tap("#RightButton");
+            await Tap($"#{BarControls.RightButton}");
         }
 
         await WaitForScreen("Profile");

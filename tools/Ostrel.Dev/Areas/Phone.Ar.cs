@@ -25,7 +25,7 @@ public sealed partial class Phone
             ScenarioStepType.Photo => HoldToSkip(),
             ScenarioStepType.Object => Collect(),
             ScenarioStepType.TrackedObject => PlaceAndSkip(),
-            ScenarioStepType.Popup => Tap("#FirstButton"),
+            ScenarioStepType.Popup => Tap($"#{DialogControls.FirstButton}"),
             ScenarioStepType.Quiz => AnswerAtRandom(id),
             ScenarioStepType.SendMessage => SendCard(),
             _ => LeaveAr(),
@@ -57,8 +57,8 @@ public sealed partial class Phone
     [Command("Leaves the AR scene through its exit question.")]
     public async Task LeaveAr()
     {
-        await Tap("#RightButton");
-        await Tap("#FirstButton");
+        await Tap($"#{BarControls.RightButton}");
+        await Tap($"#{DialogControls.FirstButton}");
         await WaitForTourMap();
     }
 
@@ -95,10 +95,10 @@ public sealed partial class Phone
 
     public async Task SendCard()
     {
-        await Fill("#SendMessage_Company", "Порт <Вельмарра>");
-        await Fill("#SendMessage_Email", Email);
-        await Fill("#SendMessage_Phone", Number);
-        await Tap("#SendMessage_Send");
+        await Fill($"#{BusinessCardControls.Company}", "Порт <Вельмарра>");
+        await Fill($"#{BusinessCardControls.Email}", Email);
+        await Fill($"#{BusinessCardControls.Phone}", Number);
+        await Tap($"#{BusinessCardControls.Send}");
     }
 
     private async Task TapOn(string screen, string what)

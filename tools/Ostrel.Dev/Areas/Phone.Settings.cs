@@ -6,21 +6,21 @@ public sealed partial class Phone
     public async Task OpenSettings()
     {
         await OpenProfile();
-        await Tap("#Menu_Settings");
+        await Tap($"#{AccountControls.MenuRow("Settings")}");
         await WaitForScreen("Settings");
     }
 
     [Command("In the settings: opens the screen with this tag by its row.")]
     public async Task OpenSetting(string tag)
     {
-        await Tap(tag == "ChangePersonalData" ? "#templateData" : "#Row_" + tag);
+        await Tap(tag == "ChangePersonalData" ? "#templateData" : $"#{AccountControls.SettingsRow(tag)}");
         await WaitForScreen(tag);
     }
 
     [Command("Saves a profile form, and waits for the settings.")]
     public async Task SaveSetting()
     {
-        await Tap("#Save");
+        await Tap($"#{AccountControls.Save}");
         await WaitForScreen("Settings");
     }
 }

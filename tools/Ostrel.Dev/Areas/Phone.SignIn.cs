@@ -13,13 +13,13 @@ public sealed partial class Phone
     public async Task EnterLogin(string login)
     {
         await OpenSignIn();
-        await Submit("#Email", login);
+        await Submit($"#{SignInControls.Email}", login);
     }
 
     [Command("From the signed-out profile: opens the sign-in page.")]
     public async Task OpenSignIn()
     {
-        await Tap("#ButtonLogIn");
+        await Tap($"#{AccountControls.ButtonLogIn}");
         await WaitForScreen("Preregistration");
     }
 
@@ -42,14 +42,14 @@ public sealed partial class Phone
     {
         await EnterLogin(email);
         await WaitForForm(StateManager.States.SignIn);
-        await Submit("#Password", password);
+        await Submit($"#{LogInObjects.Password}", password);
         await AnswerRemember(remember);
     }
 
     [Command("Answers the question that ends a sign-in, and waits for the catalogue.")]
     public async Task AnswerRemember(bool remember)
     {
-        await Tap(remember ? "#Remember" : "#DoNotRemember");
+        await Tap(remember ? $"#{SignInControls.Remember}" : $"#{SignInControls.DoNotRemember}");
         await WaitForScreen("Shop");
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Phone
     public async Task Acknowledge(string text)
     {
         await WaitFor(text);
-        await Tap("#FailButton|#SuccessButton");
+        await Tap($"#{DialogControls.FailButton}|#{DialogControls.SuccessButton}");
         await WaitUntilGone(text);
     }
 
@@ -73,7 +73,7 @@ public sealed partial class Phone
     {
         if (!(await Screens()).Contains("Profile"))
         {
-            await Tap("#Tab_Profile");
+            await Tap($"#{BarControls.Tab("Profile")}");
         }
 
         await WaitForScreen("Profile");
@@ -83,9 +83,9 @@ public sealed partial class Phone
     public async Task SignOut()
     {
         await OpenProfile();
-        await Tap("#RightButton");
-        await Tap("#FirstButton");
-        await WaitFor("#ButtonLogIn");
+        await Tap($"#{BarControls.RightButton}");
+        await Tap($"#{DialogControls.FirstButton}");
+        await WaitFor($"#{AccountControls.ButtonLogIn}");
         await WaitForScreen("Profile");
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class Phone
     {
         for (var i = 0; i < count; i++)
         {
-            await Tap(name + " >> #Plus");
+            await Tap(name + $" >> #{TicketControls.Plus}");
         }
     }
 

@@ -77,7 +77,7 @@ public sealed partial class Phone
             return;
         }
 
-        await Tap("#Tab_" + screen);
+        await Tap($"#{BarControls.Tab(screen)}");
         await WaitForScreen(screen);
     }
 }

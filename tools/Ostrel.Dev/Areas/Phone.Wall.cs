@@ -16,13 +16,13 @@ public sealed partial class Phone
     public async Task WaitForWall()
     {
         await WaitForScreen(SceneNames.Wall);
-        await WaitFor("#StartPanel");
+        await WaitFor($"#{WallControls.StartPanel}");
     }
 
     /// <summary>Draws a line through screen points in one of the eight paints.</summary>
     public async Task Paint(int paint, params Vector2[] points)
     {
-        await Tap("#Paint" + paint);
+        await Tap($"#{WallControls.Paint(paint)}");
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             await Drag(from, to);

@@ -130,7 +130,7 @@ public static class SightPlayer
         }
         else if (Says("WallDao", "Saved"))
         {
-            Finger.Tap(Finger.Reach("#Exit"));
+            Finger.Tap(Finger.Reach($"#{WallControls.Exit}"));
         }
         else if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
         {

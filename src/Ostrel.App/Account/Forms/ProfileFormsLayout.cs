@@ -28,20 +28,20 @@ public static class ProfileFormsLayout
     ]);
 
     private static OstrelButton Save(ProfileForm form, Action submit) =>
-        Kit.Button(form.ScreenTag + "_Save", submit).Named("Save");
+        Kit.Button(form.ScreenTag + "_Save", submit).Named(AccountControls.Save);
 
     private static SceneObject OneInput(
         ProfileForm form, char glyph, Action submit, Action<TextInput> keep, InputKind kind = InputKind.Standard)
     {
-        var input = Kit.Input(form.ScreenTag + "_Input", kind, submit);
+        var input = Kit.Input(AccountControls.FormInput(form.ScreenTag), kind, submit);
         keep(input.TrackedFeild);
         return Page(form, glyph, input, Save(form, submit).Needing(input.TrackedFeild));
     }
 
     private static SceneObject Name(NameChangeForm form)
     {
-        var last = Kit.Input("ChangeName_Last", onSubmit: form.SubmitName);
-        var first = Kit.Input("ChangeName_First", onSubmit: last.TrackedFeild.Focus);
+        var last = Kit.Input(AccountControls.LastName, onSubmit: form.SubmitName);
+        var first = Kit.Input(AccountControls.FirstName, onSubmit: last.TrackedFeild.Focus);
         (form.InputFirstName, form.InputLastName) = (first.TrackedFeild, last.TrackedFeild);
         return Page(form, Glyph.Account, first, last,
             Save(form, form.SubmitName).Needing(form.InputFirstName, form.InputLastName));

@@ -47,7 +47,7 @@ public sealed class ChooseLanguageController : ScreenBase
             AdoptDeviceLanguage();
         foreach (var language in MainData.Langs)
         {
-            var item = ItemTemplate.Copy(LanguageObjectFitter).Named("Language_" + language.Id)
+            var item = ItemTemplate.Copy(LanguageObjectFitter).Named(AccountControls.Language(language.Id))
                 .Require<LanguageObjectController>();
             item.Fill(language);
             lang_objects.Add(item);

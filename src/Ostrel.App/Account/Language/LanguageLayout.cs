@@ -14,7 +14,7 @@ public static class LanguageLayout
             Kit.Gap(0),
             screen.LanguageObjectFitter = Kit.Column(Size.Gap),
             Kit.Spring(),
-            Kit.Button("ChooseLanguage_OK", screen.OKButtonCLick)));
+            Kit.Button(AccountControls.ChooseLanguage, screen.OKButtonCLick)));
     });
 
     private static SceneObject Item() => Kit.Part<LanguageObjectController>("Language", item => Kit.Row(36,

@@ -59,7 +59,7 @@ public static class LogInLayout
     private static SceneObject ConfirmationWait(LogInManager manager) => Kit.Column(Size.Gap,
         Kit.Card(Step(Glyph.Mail, "LoginRegistration_End_Open"), Step(Glyph.Check, "LoginRegistration_End_Return")),
         Kit.Gap(0),
-        Kit.Button("LoginRegistration_End_Button", manager.ResendClick).Named("Resend"),
+        Kit.Button("LoginRegistration_End_Button", manager.ResendClick).Named(LogInObjects.Resend),
         Kit.Caption("LoginRegistration_End_Resend").Centered()).Named(LogInObjects.RegistrationEnd);
 
     private static SceneObject Step(char glyph, string term) =>
@@ -90,7 +90,7 @@ public static class LogInLayout
             Kit.Body("LoginRegistration_notification_helpText").Tinted(Look.Muted).Centered(),
             parameters.email = Kit.Strong().Centered(),
             Kit.Gap(0),
-            Kit.Button("LoginRegistration_notification_button", popUp.ButtonClick).Named("SendCode"))
+            Kit.Button("LoginRegistration_notification_button", popUp.ButtonClick).Named(LogInObjects.SendCode))
             .Named(LogInObjects.Notification).TextsFrom(StateManager.Entry).With(parameters).With(popUp);
         return Kit.Box(popUp.Background, SheetLayout.Holder(Layer.Overlays, bottom: 0, sheet));
     }

@@ -1,7 +1,7 @@
-namespace Ostrel.App.Account;
+namespace Ostrel.App.Core;
 
-/// <summary>The names under which the states address the log-in scene's objects.</summary>
-internal static class LogInObjects
+/// <summary>The names under which the states address the log-in scene's objects, and under which journeys tap them.</summary>
+public static class LogInObjects
 {
     public const string Title = "Title";
     public const string Hint = "Hint";
@@ -19,6 +19,8 @@ internal static class LogInObjects
     public const string RegistrationEnd = "RegistrationEnd";
     public const string RegistrationNeed = "RegistretionNeed";
     public const string Leave = "Leave";
+    public const string SendCode = "SendCode";
+    public const string Resend = "Resend";
 
     /// <summary>Those that a state hides unless it shows them.</summary>
     public static readonly string[] Switched =

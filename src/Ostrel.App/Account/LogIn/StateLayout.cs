@@ -1,4 +1,4 @@
-using static Ostrel.App.Account.LogInObjects;
+using static Ostrel.App.Core.LogInObjects;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.App.Account;

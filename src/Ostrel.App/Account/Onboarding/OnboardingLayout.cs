@@ -6,7 +6,7 @@ public static class OnboardingLayout
         screen.CardFiller = Card(),
         screen.DotsHolder = Kit.Row(Size.Gap).Named("Dots").Along(Align.Center).Tall(Size.Gap)
             .Add(new DotsHolder_Controller { DotTemplate = Dot().Owner.With(new Slider_DotFiller()) }),
-        screen.ButtonNext = Kit.Button(onTap: screen.NextButtonClick).Named("ButtonNext"))
+        screen.ButtonNext = Kit.Button(onTap: screen.NextButtonClick).Named(AccountControls.ButtonNext))
         .Padded(new Insets(Size.Margin, Size.TopBar, Size.Margin, 72)).Backed(Look.Indigo, radius: 0), Ground.Bleed);
 
     private static OnboardingCardFiller Card()

@@ -11,10 +11,10 @@ public static class ChangePasswordLayout
             Kit.Badge(Glyph.Lock, Look.Violet),
             screen.Heading = Kit.Heading().Centered(),
             Kit.Gap(Size.Gap),
-            screen.OldPass = AccountKit.Password("ChangePassword_Old", screen.ClickButton),
-            screen.NewPass = AccountKit.Password("ChangePassword_New", screen.ClickButton),
-            screen.ConfirmNewPass = AccountKit.Password("ChangePassword_Repeat", screen.ClickButton),
-            screen.InputField = Kit.Input(onSubmit: screen.ClickButton).Named("EmailOrCode"),
+            screen.OldPass = AccountKit.Password(AccountControls.OldPassword, screen.ClickButton),
+            screen.NewPass = AccountKit.Password(AccountControls.NewPassword, screen.ClickButton),
+            screen.ConfirmNewPass = AccountKit.Password(AccountControls.RepeatPassword, screen.ClickButton),
+            screen.InputField = Kit.Input(onSubmit: screen.ClickButton).Named(AccountControls.EmailOrCode),
             screen.ErrorText = Kit.Caption(),
             screen.Button = Kit.Button(onTap: screen.ClickButton).Named("ChangePassword_Save")));
     });

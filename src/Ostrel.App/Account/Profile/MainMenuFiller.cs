@@ -22,7 +22,7 @@ public sealed class MainMenuFiller : Component
         ];
         Owner.DestroyChildren();
         foreach (var row in rows.Where(IsShown))
-            RowTemplate.Copy(Owner).Named("Menu_" + row.Tag).Require<UI_OpenURL>()
+            RowTemplate.Copy(Owner).Named(AccountControls.MenuRow(row.Tag)).Require<UI_OpenURL>()
                 .Fill(row.Tag, row.Label, row.Icon, row.OpensAddress);
     }
 

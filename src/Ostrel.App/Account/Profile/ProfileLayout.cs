@@ -27,7 +27,7 @@ public static class ProfileLayout
         Kit.Gap(Size.Tight),
         Kit.Caption("Profile_InvitationHint").Centered(),
         Kit.Gap(Size.Gap),
-        screen.ButtonLogIn = Kit.Button("Profile_LogIn", screen.OpenPreregistration).Named("ButtonLogIn"),
+        screen.ButtonLogIn = Kit.Button("Profile_LogIn", screen.OpenPreregistration).Named(AccountControls.ButtonLogIn),
         screen.UnderProfileButtons = Kit.Row(0,
             Kit.Link("Profile_Language", screen.OpenSettings),
             Kit.Link("Profile_Help", screen.OpenSupport)).Along(Align.Center))
@@ -47,9 +47,9 @@ public static class ProfileLayout
         Kit.Box(screen.UserLetter = Kit.Figure().Centered(), screen.UserIcon = Kit.Icon(Glyph.Account).Filling(36))
             .Backed(Look.Gold, Picture.Round).Sized(AvatarSize, AvatarSize),
         Kit.Column(Size.Tight,
-            screen.NewProfileName = Kit.Heading().Lines(2).Named("ProfileName"),
-            screen.Email = Kit.Caption().Lines(1).Named("ProfileEmail"),
-            screen.TelephoneNumber = Kit.Caption().Named("ProfilePhone").Hidden()).Growing()));
+            screen.NewProfileName = Kit.Heading().Lines(2).Named(AccountControls.ProfileName),
+            screen.Email = Kit.Caption().Lines(1).Named(AccountControls.ProfileEmail),
+            screen.TelephoneNumber = Kit.Caption().Named(AccountControls.ProfilePhone).Hidden()).Growing()));
 
     private static SceneObject NameEditor() => Kit.Part<ChangeUserName>("NameEditor", editor =>
     {

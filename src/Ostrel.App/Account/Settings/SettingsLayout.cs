@@ -22,7 +22,7 @@ public static class SettingsLayout
                 ChangePasswordLayout.Opener(
                     LinkRow(AccountScreens.ChangePassword, Glyph.Lock, Kit.Body("Settings_Field_ChangePassword"))),
                 AccountKit.ListRow(Kit.Icon(Glyph.LogOut), Kit.Body("Settings_Field_LogOut").Growing(), AccountKit.Chevron())
-                    .Named("LogOut").With(new LogOutFunction()).OnTap(LogOutFunction.Click))),
+                    .Named(AccountControls.LogOut).With(new LogOutFunction()).OnTap(LogOutFunction.Click))),
             Category("Downloads", AccountKit.List(DownloadsRow()), isForUsers: false, ApplicationVersion.Version.B2C),
             Category("Other", isForUsers: false, content: AccountKit.List(
                 LinkRow(AccountScreens.ChooseLanguage, Glyph.Language, Kit.Body("Settings_Field_Language")),
@@ -63,7 +63,7 @@ public static class SettingsLayout
             Icon = AccountKit.Chevron(),
         };
         return AccountKit.ListRow(icon, label, Kit.Row(0, link.AdditionalInfo).Along(Align.End).Growing(), link.Icon)
-            .Named("Row_" + tag).With(link).With(new SettingsFieldFiller { SettingTag = tag });
+            .Named(AccountControls.SettingsRow(tag)).With(link).With(new SettingsFieldFiller { SettingTag = tag });
     }
 
     private static PrivateDataHandler DeletionRow()

@@ -6,9 +6,9 @@ internal static class ConsentLayout
     private const int AboveTheApp = Layer.Toast + 1;
     private const float PortraitSize = 96;
 
-    public static SceneObject Build(Provider provider) => Kit.Part<ConsentDialog>(nameof(ConsentDialog), page =>
+    public static SceneObject Build(Provider provider) => Kit.Part<ConsentDialog>(CloudControls.ConsentDialog, page =>
     {
-        page.Address = Kit.Input(onSubmit: page.UseTypedAddress).Named("ConsentAddress");
+        page.Address = Kit.Input(onSubmit: page.UseTypedAddress).Named(CloudControls.ConsentAddress);
         page.Address.SetValue(ConsentTexts.OtherAddress);
         return Kit.Dialog(AboveTheApp,
             Kit.Row(Size.Gap,
@@ -20,9 +20,10 @@ internal static class ConsentLayout
             page.Address,
             page.Failure = Kit.Caption().Saying(ConsentTexts.Unreachable(provider)).Tinted(Look.Bad).Hidden(),
             Kit.Row(Size.Gap,
-                Kit.PlainButton(ConsentTexts.Cancel, Look.Lilac, Look.Indigo, page.Close).Named("ConsentCancel").Growing(),
+                Kit.PlainButton(ConsentTexts.Cancel, Look.Lilac, Look.Indigo, page.Close).Named(CloudControls.ConsentCancel)
+                    .Growing(),
                 Kit.PlainButton(ConsentTexts.Continue, provider.Color, Look.White, page.UseTypedAddress)
-                    .Named("ConsentContinue").Growing()));
+                    .Named(CloudControls.ConsentContinue).Growing()));
     });
 
     public static SceneObject Person(ProviderPerson person, Action choose) => Kit.Row(Size.Gap,
@@ -31,7 +32,7 @@ internal static class ConsentLayout
                 Kit.Strong().Saying($"{person.firstName} {person.lastName}").Lines(1),
                 Kit.Small().Saying(person.email == "" ? ConsentTexts.NoAddress : person.email).Lines(1)).Growing(),
             Kit.Icon(Glyph.Chevron, Look.Muted))
-        .Named("ConsentPerson").Padded(Size.Gap).Backed(Look.Paper).OnTap(choose);
+        .Named(CloudControls.ConsentPerson).Padded(Size.Gap).Backed(Look.Paper).OnTap(choose);
 
     private static SceneObject Initial(string name, Color ground, Color ink) =>
         Kit.Box(Kit.Heading().Saying(name[..Math.Min(1, name.Length)]).Tinted(ink).Centered())

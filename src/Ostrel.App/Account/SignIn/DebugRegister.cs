@@ -7,14 +7,14 @@ public sealed class DebugRegister : Component
 
     public UI_InputField_ErrorHandler Code { get; set; } = null!;
 
-    public static SceneObject Build() => Kit.Part<DebugRegister>(nameof(DebugRegister), panel => Kit.Box(
+    public static SceneObject Build() => Kit.Part<DebugRegister>(CloudControls.DebugRegister, panel => Kit.Box(
         Kit.Fill(Look.Scrim),
         Kit.Card(
             Kit.Heading("DebugRegister_Title").Centered(),
-            panel.Phone = Kit.Input("DebugRegister_Phone", onSubmit: panel.SendPhone),
-            Kit.SecondaryButton("DebugRegister_SendPhone", panel.SendPhone),
-            panel.Code = Kit.Input("DebugRegister_Code", onSubmit: panel.SendCode),
-            Kit.Button("DebugRegister_SendCode", panel.SendCode))
+            panel.Phone = Kit.Input(CloudControls.DebugPhone, onSubmit: panel.SendPhone),
+            Kit.SecondaryButton(CloudControls.DebugSendPhone, panel.SendPhone),
+            panel.Code = Kit.Input(CloudControls.DebugCode, onSubmit: panel.SendCode),
+            Kit.Button(CloudControls.DebugSendCode, panel.SendCode))
             .At(Anchor.MiddleCenter, width: Viewport.Width - 4 * Size.Margin)))
         .OnLayer(Layer.Toast).TextsFrom(nameof(DebugRegister)).Hidden();
 

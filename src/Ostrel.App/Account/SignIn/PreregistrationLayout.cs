@@ -5,8 +5,8 @@ public static class PreregistrationLayout
     public static SceneObject Build() => Kit.Screen<UI_Preregistration>(screen =>
     {
         var road = MainData.config.HasTicketing ? "Phone" : "Email";
-        screen.Email = Kit.Input("Preregistration_Input_" + road, onSubmit: screen.ButtonNext).Named("Email");
-        screen.MainButton = Kit.Button("Preregistration_Next", screen.ButtonNext).Named("Next")
+        screen.Email = Kit.Input("Preregistration_Input_" + road, onSubmit: screen.ButtonNext).Named(SignInControls.Email);
+        screen.MainButton = Kit.Button("Preregistration_Next", screen.ButtonNext).Named(SignInControls.Next)
             .Needing(screen.Email.TrackedFeild);
         return Kit.Box(
             UnderHero(
@@ -28,10 +28,12 @@ public static class PreregistrationLayout
         screen.Title = Kit.Title(),
         screen.UnderTitle = Kit.Body().Tinted(Look.Muted),
         Kit.Gap(0),
-        screen.MainInput = Kit.Input("PreregistrationCode_Card", onSubmit: screen.MainButtonClick).Named("CardInput"),
-        screen.CodeInput = Kit.Input("PreregistrationCode_Code", InputKind.Integer, screen.MainButtonClick).Named("CodeInput"),
-        screen.MainButton = Kit.Button(onTap: screen.MainButtonClick).Named("MainButton").Needing(),
-        screen.AdditionalButton = Kit.SecondaryButton(onTap: screen.AdditionalButtonClick).Named("AdditionalButton"),
+        screen.MainInput = Kit.Input("PreregistrationCode_Card", onSubmit: screen.MainButtonClick)
+            .Named(SignInControls.CardInput),
+        screen.CodeInput = Kit.Input("PreregistrationCode_Code", InputKind.Integer, screen.MainButtonClick)
+            .Named(SignInControls.CodeInput),
+        screen.MainButton = Kit.Button(onTap: screen.MainButtonClick).Named(SignInControls.MainButton).Needing(),
+        screen.AdditionalButton = Kit.SecondaryButton(onTap: screen.AdditionalButtonClick).Named(SignInControls.AdditionalButton),
         screen.CancelButton = Kit.Link("PreregistrationCode_Cancel", screen.TopBumper_RightButton_Click)), Ground.Bleed);
 
     private static SceneObject UnderHero(params IEnumerable<SceneObject> content) =>

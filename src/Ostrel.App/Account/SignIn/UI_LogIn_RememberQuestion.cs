@@ -17,8 +17,8 @@ public sealed class UI_LogIn_RememberQuestion : DialogBase
             Kit.Heading("RememberQuestion_Title").Centered(),
             Kit.Body("RememberQuestion_UnderTitle").Tinted(Look.Muted).Centered(),
             Kit.Gap(0),
-            Kit.Button("RememberQuestion_ButtonOne", panel.ChoseOption1).Named("Remember"),
-            Kit.SecondaryButton("RememberQuestion_ButtonTwo", panel.ChooseOption2).Named("DoNotRemember"))
+            Kit.Button("RememberQuestion_ButtonOne", panel.ChoseOption1).Named(SignInControls.Remember),
+            Kit.SecondaryButton("RememberQuestion_ButtonTwo", panel.ChooseOption2).Named(SignInControls.DoNotRemember))
             .Named("RememberMe").TextsFrom("RememberQuestion").Hidden().Add(panel);
     }
 

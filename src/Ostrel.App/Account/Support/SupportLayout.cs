@@ -9,12 +9,14 @@ public static class SupportLayout
         Kit.Page(
             Kit.Column(Size.Gap, Kit.Badge(Glyph.Support, Look.Violet), Kit.Body("Support_Hint").Tinted(Look.Muted).Centered())
                 .Tall(KeyboardLift.Height - Size.Gap),
-            screen.Email = Kit.Input("Support_Email", onSubmit: screen.SendButtonPressed).Telling(screen.CheckEmailEmpty),
-            screen.Theme = Kit.Input("Support_Theme", onSubmit: screen.SendButtonPressed).Telling(screen.CheckSubjectEmpty),
-            screen.Massage = Kit.Input("Support_Message", lines: MessageLines).Telling(screen.CheckMessageEmpty),
+            screen.Email = Kit.Input(AccountControls.SupportEmail, onSubmit: screen.SendButtonPressed)
+                .Telling(screen.CheckEmailEmpty),
+            screen.Theme = Kit.Input(AccountControls.SupportTheme, onSubmit: screen.SendButtonPressed)
+                .Telling(screen.CheckSubjectEmpty),
+            screen.Massage = Kit.Input(AccountControls.SupportMessage, lines: MessageLines).Telling(screen.CheckMessageEmpty),
             Kit.Caption("Support_Logs"))
             .With(new KeyboardLift { Inputs = [screen.Email, screen.Theme, screen.Massage] }),
-        screen.Button = Kit.Button("Support_Send", screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
+        screen.Button = Kit.Button(AccountControls.SupportSend, screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
 
     private static UI_InputField_ErrorHandler Telling(this UI_InputField_ErrorHandler input, Action changed)
     {

@@ -9,12 +9,12 @@ public static class SendMessageLayout
             Kit.Title("SendMessage_Title").Centered(),
             Kit.Body("SendMessage_Hint").Tinted(Look.Muted).Centered(),
             Kit.Gap(0),
-            screen.PersonName = Field("SendMessage_Name", screen),
-            screen.Company = Field("SendMessage_Company", screen, screen.CheckCompanyEmpty),
-            screen.Email = Field("SendMessage_Email", screen, screen.CheckEmailEmpty),
-            screen.Phone = Field("SendMessage_Phone", screen, screen.CheckPhoneEmpty))
+            screen.PersonName = Field(BusinessCardControls.Name, screen),
+            screen.Company = Field(BusinessCardControls.Company, screen, screen.CheckCompanyEmpty),
+            screen.Email = Field(BusinessCardControls.Email, screen, screen.CheckEmailEmpty),
+            screen.Phone = Field(BusinessCardControls.Phone, screen, screen.CheckPhoneEmpty))
             .With(new KeyboardLift { Inputs = [screen.Company, screen.Email, screen.Phone] }),
-        screen.Button = Kit.Button("SendMessage_Send", screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
+        screen.Button = Kit.Button(BusinessCardControls.Send, screen.SendButtonPressed).AtBottom(margin: Size.Margin)));
 
     private static UI_InputField_ErrorHandler Field(string term, UI_SendMessage screen, Action? changed = null)
     {

@@ -23,12 +23,12 @@ public static class WallLayout
         camera.With(ui.stickerTarget, paint.paintingObject);
         return Kit.Box(
             Header(ui),
-            ui.startpanel = Panel("StartPanel", Kit.Row(Size.Gap,
-                Kit.Button("WallDao_StartPaint", ui.ActivateDrawindOnWall).Growing(),
-                Kit.SecondaryButton("WallDao_StartSticker", ui.ActivateStickerPanel).Growing())),
-            ui.paintpanel = Panel("PaintPanel",
+            ui.startpanel = Panel(WallControls.StartPanel, Kit.Row(Size.Gap,
+                Kit.Button(WallControls.StartPaint, ui.ActivateDrawindOnWall).Growing(),
+                Kit.SecondaryButton(WallControls.StartSticker, ui.ActivateStickerPanel).Growing())),
+            ui.paintpanel = Panel(WallControls.PaintPanel,
                 Tools(() => ui.Brush, ui.SetColor, ui.SetBrushSize, ui.PaintRevert, ui.ClearPaintArea),
-                Choice(ui.PaintBackToMenu, "WallDao_Save", ui.SavePaintResult)),
+                Choice(ui.PaintBackToMenu, WallControls.Save, ui.SavePaintResult)),
             ui.stickerpanel = StickerPanel(ui),
             paint.paintingCanvas = SurfacePanel(paint.paintingObject)).With(paint);
     }).Tagged(PaintController.Tag).OnLayer(Layer.Screens).TextsFrom(PaintUIController.TextsTag);
@@ -59,29 +59,29 @@ public static class WallLayout
             ui.Hint = Kit.Strong().Tinted(Look.White).Named("Hint").Growing(),
             ui.Progress = Kit.Strong().Tinted(Look.Gold).Named("Progress").Tagged(WallCOntroller.ProgressTag))
             .Padded(new Insets(36, Size.Gap)).AtLeast(Size.Tap).Backed(Look.Ink.WithAlpha(0.85f)).Growing(),
-        Kit.IconButton(Glyph.Close, ui.Leave).Named("Exit")).Across(Align.Start).AtTop(margin: Size.Gap);
+        Kit.IconButton(Glyph.Close, ui.Leave).Named(WallControls.Exit)).Across(Align.Start).AtTop(margin: Size.Gap);
 
     private static SceneObject Panel(string name, params IEnumerable<SceneObject> rows) =>
         Kit.Card(rows).Named(name).Padded(Size.Gap).AtBottom(margin: Size.Gap).Hidden();
 
     private static SceneObject Choice(Action back, string term, Action confirm) =>
-        Kit.Row(Size.Gap, Kit.SecondaryButton("WallDao_Back", back).Growing(), Kit.Button(term, confirm).Growing());
+        Kit.Row(Size.Gap, Kit.SecondaryButton(WallControls.Back, back).Growing(), Kit.Button(term, confirm).Growing());
 
     private static SceneObject StickerPanel(PaintUIController ui)
     {
-        var text = Kit.Input("WallDao_StickerText").Growing();
+        var text = Kit.Input(WallControls.StickerText).Growing();
         ui.etxt = text.TrackedFeild;
         ui.etxt.MaxLength = 40;
         ui.etxt.Changed.Bind(ui.OnTextChanged);
-        return Panel("StickerPanel",
+        return Panel(WallControls.StickerPanel,
             Kit.Row(Size.Gap, text, Tool("TextSize", Glyph.TextSize, ui.ChangeTextSize)),
             Swatches(ui.ChangeStickerColor, rings: null),
-            Choice(ui.StickerBackToMenu, "WallDao_Stick", ui.SaveSticker));
+            Choice(ui.StickerBackToMenu, WallControls.Stick, ui.SaveSticker));
     }
 
-    private static SceneObject SurfacePanel(PaintOnObject surface) => Panel("SurfacePanel",
+    private static SceneObject SurfacePanel(PaintOnObject surface) => Panel(WallControls.SurfacePanel,
         Tools(() => surface, surface.SetColor, surface.SetBrushSize, surface.RevertChange, surface.ClearAll),
-        Kit.Button("WallDao_Stamp", surface.SaveResult));
+        Kit.Button(WallControls.Stamp, surface.SaveResult));
 
     private static SceneObject Tools(
         Func<PaintOnObject?> brush, Action<int> setColor, Action resize, Action undo, Action clear) =>
@@ -93,9 +93,9 @@ public static class WallLayout
                 Swatches(setColor, palette.Rings),
                 Kit.Row(Size.Margin,
                     Tool("Eraser", Glyph.Eraser, null).OnTap(setColor, Paints.Eraser).With(palette.Rings[Paints.Eraser] = Ring()),
-                    Kit.Box(palette.SizeDot).Named("BrushSize").Backed(Look.Lilac, Picture.Round).Sized(Size.Tap, Size.Tap)
-                        .OnTap(resize),
-                    Tool("Undo", Glyph.Undo, undo),
+                    Kit.Box(palette.SizeDot).Named(WallControls.BrushSize).Backed(Look.Lilac, Picture.Round)
+                        .Sized(Size.Tap, Size.Tap).OnTap(resize),
+                    Tool(WallControls.Undo, Glyph.Undo, undo),
                     Tool("Clear", Glyph.Trash, clear)).Along(Align.Center));
         });
 
@@ -108,7 +108,7 @@ public static class WallLayout
             .At(Anchor.MiddleCenter, width: 84, height: 84);
         if (rings is not null)
             disc.With(rings[index] = Ring().Filling(-15));
-        return Kit.Box(disc).Named("Paint" + index).Tall(Size.Tap).Growing().OnTap(choose, index);
+        return Kit.Box(disc).Named(WallControls.Paint(index)).Tall(Size.Tap).Growing().OnTap(choose, index);
     }
 
     private static SceneObject Tool(string name, char glyph, Action? use) => Kit.IconButton(glyph, use, Look.Lilac).Named(name);

@@ -6,21 +6,22 @@ public sealed record Tab(char Icon, string ScreenTag);
 public static class BarsLayout
 {
     /// <summary>The bar draws no ground of its own: a page brings its indigo strip, a picture shows through.</summary>
-    public static SceneObject Top() => Kit.Part<TopBumperController>("TopBumper", bar =>
+    public static SceneObject Top() => Kit.Part<TopBumperController>(BarControls.TopBumper, bar =>
     {
         bar.TagOfElement = "StaticElement_TopBumper";
         return Kit.Box(
-            bar.nameOfScreen = Kit.Heading().Named("ScreenTitle").Tinted(Look.White).Centered().Lines(2)
+            bar.nameOfScreen = Kit.Heading().Named(BarControls.ScreenTitle).Tinted(Look.White).Centered().Lines(2)
                 .Filling(new Insets(Size.Tap + Size.Gap, 0)),
-            bar.LeftButton = TopButton("LeftButton", bar.LeftButton_text = Kit.Icon(), Anchor.MiddleLeft, bar.LeftButtonClick),
+            bar.LeftButton =
+                TopButton(BarControls.LeftButton, bar.LeftButton_text = Kit.Icon(), Anchor.MiddleLeft, bar.LeftButtonClick),
             bar.RightButton =
-                TopButton("RightButton", bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
+                TopButton(BarControls.RightButton, bar.RightButton_text = Kit.Icon(), Anchor.MiddleRight, bar.RightButtonClick));
     }).AtTop(Size.TopBar).OnLayer(Layer.TopBar).Animated(Motions.Drop)
         .With(new UI_OffsetShift { ThisOffset = OffsetPosition.top });
 
-    public static SceneObject Bottom(IReadOnlyList<Tab> tabs) => Kit.Part<UI_BotBumperController>("BotBumper", bar =>
+    public static SceneObject Bottom(IReadOnlyList<Tab> tabs) => Kit.Part<UI_BotBumperController>(BarControls.BotBumper, bar =>
     {
-        var row = Kit.Row(0).Across(Align.Stretch).Named("Buttons");
+        var row = Kit.Row(0).Across(Align.Stretch).Named(BarControls.Buttons);
         bar.controller = row.Add(new UI_BumperController
         {
             ButtonHolder = row,

@@ -50,7 +50,7 @@ public sealed class UI_BumperController : Component
             button.Init(icons[place], label, null, null, null);
             return;
         }
-        button.Owner.Name = "Tab_" + tag;
+        button.Owner.Name = BarControls.Tab(tag);
         button.Init(icons[place], label,
             () => ScreensController.ChangeMainScreen(tag, DefaultJoint, screen_change_timer),
             del: () => ScreensController.CurrentScreen != tag,

@@ -5,12 +5,12 @@ public static class DialogsLayout
     public static SceneObject Result() => Kit.Part<UI_Massage_PassFailed>("PassFailed", box => Kit.Dialog(Layer.Result,
         box.SuccessImage = Kit.Badge(Glyph.Check, Look.Good).Named("SuccessImage"),
         box.FailImage = Kit.Badge(Glyph.Warning, Look.Bad).Named("FailImage"),
-        box.WiFiFail = Kit.Badge(Glyph.Offline, Look.Indigo).Named("WiFiFail"),
+        box.WiFiFail = Kit.Badge(Glyph.Offline, Look.Indigo).Named(DialogControls.WiFiFail),
         box.Title = Kit.Heading().Centered(),
         box.Body = Kit.Body().Tinted(Look.Muted).Centered(),
         Kit.Gap(0),
-        box.SuccessButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named("SuccessButton"),
-        box.FailButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named("FailButton")));
+        box.SuccessButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named(DialogControls.SuccessButton),
+        box.FailButton = Kit.PlainButton("OK", Look.Gold, Look.Ink, box.ClickOkButton).Named(DialogControls.FailButton)));
 
     /// <summary>The question has the illustrated dialog's shape: picture, question, its second line, then the buttons.</summary>
     public static SceneObject Question() => Kit.Part<QuestionController>("Question", box =>
@@ -32,8 +32,8 @@ public static class DialogsLayout
         box.Title = Kit.Heading().Centered(),
         box.Description = Kit.Body().Tinted(Look.Muted).Centered(),
         Kit.Gap(0),
-        box.FirstButton = Kit.Button(onTap: box.FirstButtonClick).Named("FirstButton"),
-        box.SecondButton = Kit.SecondaryButton(onTap: box.SecondButtonClick).Named("SecondButton")));
+        box.FirstButton = Kit.Button(onTap: box.FirstButtonClick).Named(DialogControls.FirstButton),
+        box.SecondButton = Kit.SecondaryButton(onTap: box.SecondButtonClick).Named(DialogControls.SecondButton)));
 
     /// <summary>The good or bad colour is the disc behind the glyph: white text on either would be hard to read.</summary>
     public static SceneObject Toast() => Kit.Part<OstrelNotificationController>("Toast", toast => Kit.Row(Size.Gap,

@@ -16,23 +16,25 @@ public static class BasketLayout
         LogoDrawings.Start();
         screen.Logos = () => LogoDrawings.Value;
         screen._purchaseButtonTexts.AddRange(
-            [screen.PayLabel = Kit.Strong("BasketPage_pay").Growing(), screen._mainPriceText = Kit.Heading().Named("Total")]);
+            [screen.PayLabel = Kit.Strong("BasketPage_pay").Growing(),
+                screen._mainPriceText = Kit.Heading().Named(TicketControls.Total)]);
         return Kit.Column(0,
             Kit.Scroll(Kit.Page(
                 screen._contentTransform = Kit.Column(Size.Gap).Named("Rows"),
                 screen.EmptyNotice = Kit.Empty(Glyph.Basket, "BasketPage_empty_title", "BasketPage_empty_hint").Hidden(),
-                screen._backButton = Kit.Link("BasketPage_back"))),
+                screen._backButton = Kit.Link(TicketControls.BasketBack))),
             screen.PayModes = PayModes(screen));
     });
 
     private static SceneObject PayModes(BasketOrder screen) => Kit.Column(Size.Tight,
         Kit.Divider().AtTop(Size.Hairline),
         Mode("BasketPage_deposit_hint", screen._depositSwitcherText = Kit.Strong(),
-            screen._depositSwitchHandler = Switch("DepositSwitch"), screen._depositSwitcherBlock = Cover()),
+            screen._depositSwitchHandler = Switch(TicketControls.DepositSwitch), screen._depositSwitcherBlock = Cover()),
         Mode("BasketPage_bonus_hint", screen._bonusSwitcherText = Kit.Strong(),
-            screen._bonusSwitchHandler = Switch("BonusSwitch"), screen._bonusSwitcherBlock = Cover()),
+            screen._bonusSwitchHandler = Switch(TicketControls.BonusSwitch), screen._bonusSwitcherBlock = Cover()),
         Kit.Gap(Size.Tight),
-        screen._purchaseButton = TicketKit.SumButton("Pay", screen.Pay, screen._purchaseButtonTexts.Select(text => text.Owner)))
+        screen._purchaseButton = TicketKit.SumButton(TicketControls.Pay, screen.Pay,
+            screen._purchaseButtonTexts.Select(text => text.Owner)))
         .Padded(new Insets(Size.Margin, Size.Gap, Size.Margin, Size.Margin)).Backed(Look.White, radius: 0);
 
     private static SceneObject Mode(string hintTerm, Label label, SwitchHandler handler, SceneObject cover) =>

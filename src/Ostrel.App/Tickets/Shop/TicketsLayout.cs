@@ -6,8 +6,8 @@ public static class TicketsLayout
 
     public static SceneObject Build() => Kit.Screen<TicketsPage>(screen => Kit.Column(0,
         Kit.Row(0,
-            screen._buyModeButton = Tab("TicketsPage_buy_tab", screen._buyModeSelectedImage = Mark()),
-            screen._purchaseModeButton = Tab("TicketsPage_bought_tab", screen._purchaseModeSelectedImage = Mark()))
+            screen._buyModeButton = Tab(TicketControls.BuyTab, screen._buyModeSelectedImage = Mark()),
+            screen._purchaseModeButton = Tab(TicketControls.BoughtTab, screen._purchaseModeSelectedImage = Mark()))
             .Backed(Look.White, radius: 0),
         Kit.Box(
             screen._buyTicketsArea = Kit.Scroll(Kit.Page(screen._blockTableViewer = Table(), Kit.Gap(TicketKit.FootRoom))),
@@ -18,17 +18,17 @@ public static class TicketsLayout
             screen._loginBlock = SignInPanel(screen).Hidden()).Growing()));
 
     public static SceneObject Success() => Kit.Screen<TicketsSuccessPurchaseScreen>(screen => TicketKit.Success(screen.ScreenTag,
-        screen._walleyButton = Kit.Button("TicketsSuccess_wallet", () => screen.LeaveFor(TicketScreens.Wallet)),
-        screen._ticketsButton = Kit.SecondaryButton("TicketsSuccess_tickets", () => screen.LeaveFor(TicketScreens.Tickets))));
+        screen._walleyButton = Kit.Button(TicketControls.PaidToWallet, () => screen.LeaveFor(TicketScreens.Wallet)),
+        screen._ticketsButton = Kit.SecondaryButton(TicketControls.PaidToTickets, () => screen.LeaveFor(TicketScreens.Tickets))));
 
     private static Button Tab(string term, SceneObject mark) =>
         Kit.ButtonBody(Kit.Strong(term)).With(mark).Named(term).Wide(Viewport.Width / 2).Add<Button>();
 
     private static SceneObject Mark() => Kit.Fill(Look.Gold, Picture.Round).AtBottom(9, new Insets(Size.Margin, 0));
 
-    private static SceneObject BasketButton(TicketsPage screen) => TicketKit.SumButton("Basket", screen.OpenBasket,
+    private static SceneObject BasketButton(TicketsPage screen) => TicketKit.SumButton(TicketControls.Basket, screen.OpenBasket,
         Kit.Icon(Glyph.Basket, Look.Ink), Kit.Strong("TicketsPage_basket").Growing(),
-        screen._mainPriceText = Kit.Heading().Named("Total"));
+        screen._mainPriceText = Kit.Heading().Named(TicketControls.Total));
 
     private static SceneObject SignInPanel(TicketsPage screen)
     {

@@ -10,9 +10,9 @@ public static class WalletLayout
         Kit.Scroll(Kit.Page(
             Pass(screen),
             Kit.Grid(2, Size.Gap,
-                Balance(Glyph.Wallet, "WalleyPage_deposit", screen._moneyText = Kit.Title().Named("Deposit")),
-                Balance(Glyph.Gift, "WalleyPage_bonus", screen._bonusMoneyText = Kit.Title().Named("Bonus"))),
-            screen._increaseButton = Kit.Button("WalleyPage_top_up", screen.TopUp),
+                Balance(Glyph.Wallet, "WalleyPage_deposit", screen._moneyText = Kit.Title().Named(TicketControls.Deposit)),
+                Balance(Glyph.Gift, "WalleyPage_bonus", screen._bonusMoneyText = Kit.Title().Named(TicketControls.Bonus))),
+            screen._increaseButton = Kit.Button(TicketControls.TopUp, screen.TopUp),
             screen._descriptionAgreement = Agreement())),
         screen._loginBlock = Kit.Page(TicketKit.SignInPanel(screen.ScreenTag, Glyph.Wallet,
             screen._loginButton = Kit.Button("WalleyPage_login_button", TicketScreens.AskToSignIn)))
@@ -20,8 +20,8 @@ public static class WalletLayout
 
     public static SceneObject TopUp() => Kit.Screen<WalleyPurchasedPage>(screen =>
     {
-        var amount =
-            Kit.Input("WalleyPurchasedPage_amount", InputKind.Integer, trailing: Kit.Strong().Saying("₽")).Named("Amount");
+        var amount = Kit.Input("WalleyPurchasedPage_amount", InputKind.Integer, trailing: Kit.Strong().Saying("₽"))
+            .Named(TicketControls.Amount);
         screen._priceInputField = amount.TrackedFeild;
         screen._increaseButtons.AddRange(QuickAmounts.Select(QuickAmount));
         return Kit.Page(
@@ -31,14 +31,14 @@ public static class WalletLayout
             amount,
             Kit.Grid(QuickAmounts.Length, Size.Gap, screen._increaseButtons.Select(quick => quick.IncreaseButton.Owner)),
             Kit.Spring(),
-            screen._purchasedButton = TicketKit.SumButton("Pay", screen.Pay,
+            screen._purchasedButton = TicketKit.SumButton(TicketControls.Pay, screen.Pay,
                 Kit.Strong("WalleyPurchasedPage_pay").Growing(),
-                screen._priceButtonText = Kit.Heading().Lines(1).Named("Total"),
+                screen._priceButtonText = Kit.Heading().Lines(1).Named(TicketControls.Total),
                 Kit.Heading().Saying("₽")).Hidden());
     });
 
     public static SceneObject Success() => Kit.Screen<WalleySuccessScreen>(screen => TicketKit.Success(screen.ScreenTag,
-        screen._walleyButton = Kit.Button("WalleySuccess_wallet", () => screen.LeaveFor(TicketScreens.Wallet))));
+        screen._walleyButton = Kit.Button(TicketControls.TopUpPaidToWallet, () => screen.LeaveFor(TicketScreens.Wallet))));
 
     private static SceneObject Pass(WalleyController screen) => Kit.Card(
         Kit.Box(Kit.Icon(Glyph.QrCode, Look.Line).Filling(CodeSide / 4), screen._qrImage = Kit.Image().Named("QrCode").Hidden())
@@ -46,7 +46,8 @@ public static class WalletLayout
         Kit.Caption("WalleyPage_qr_hint").Centered(),
         Kit.Divider(),
         Kit.Row(Size.Gap, Kit.Caption("WalleyPage_phone").Growing(), screen._phoneText = Kit.Strong().Named("PhoneNumber")),
-        Kit.Row(Size.Gap, Kit.Caption("WalleyPage_card").Growing(), screen._numberText = Kit.Strong().Named("CardNumber")));
+        Kit.Row(Size.Gap, Kit.Caption("WalleyPage_card").Growing(),
+            screen._numberText = Kit.Strong().Named(TicketControls.CardNumber)));
 
     private static SceneObject Balance(char glyph, string term, Label amount) =>
         Kit.Column(Size.Tight, Kit.Row(Size.Tight, Kit.Icon(glyph, Look.Violet, 48), Kit.Caption(term)),
@@ -56,7 +57,7 @@ public static class WalletLayout
     private static Button Agreement()
     {
         var opener = new UI_OpenURL { WebTrigger = true, TagOfURL = "zazuAgreement" };
-        var link = Kit.Link("WalleyPage_agreement", opener.ButtonClick);
+        var link = Kit.Link(TicketControls.Agreement, opener.ButtonClick);
         link.Owner.Add(opener);
         return link;
     }

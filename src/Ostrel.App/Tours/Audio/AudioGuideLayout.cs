@@ -11,7 +11,7 @@ public static class AudioGuideLayout
                 .Animated(Motions.Rise).Hidden());
     });
 
-    private static SceneObject Track() => Kit.Part<AudioTrackFiller>("Track", row => Kit.Row(36,
+    private static SceneObject Track() => Kit.Part<AudioTrackFiller>(AudioControls.Track, row => Kit.Row(36,
             Kit.Box(
                 row.AudioIconButton = Kit.Icon(Glyph.Play, Look.Ink).Filling(27),
                 row.PauseButton = Kit.Icon(Glyph.Pause, Look.Ink).Filling(27)).Backed(Look.Gold, Picture.Round).Sized(120, 120),

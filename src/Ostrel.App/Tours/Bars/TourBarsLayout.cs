@@ -58,5 +58,6 @@ public static class TourBarsLayout
 
     // Named as the common bar's tabs are, for they stand in for them.
     private static SceneObject BottomButton(char glyph, string screenTag, Action click) =>
-        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small("BotBumper_" + screenTag)).Named("Tab_" + screenTag).OnTap(click);
+        BarsLayout.TabItem(BarsLayout.TabGlyph(glyph), Kit.Small("BotBumper_" + screenTag)).Named(BarControls.Tab(screenTag))
+            .OnTap(click);
 }

@@ -14,8 +14,8 @@ public sealed class WallBenchmark : Benchmark
         await phone.Launch();
         await phone.SignIn();
         await phone.GoToWall();
-        await phone.Tap("#WallDao_StartPaint");
-        await phone.Tap("#BrushSize");
+        await phone.Tap($"#{WallControls.StartPaint}");
+        await phone.Tap($"#{WallControls.BrushSize}");
 
         var frames = await phone.Ask(() => RealWindow.Measure(Frames, Scribble));
         if (!await phone.Ask(() => Stage.Find<PaintUIController>()!.Brush!.texture.Version > Frames / 2))

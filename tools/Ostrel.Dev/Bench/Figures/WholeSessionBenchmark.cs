@@ -66,11 +66,11 @@ public sealed class WholeSessionBenchmark : Benchmark
 
         await BackToCatalogue(phone);
         await phone.GoToWall();
-        await phone.Tap("#WallDao_StartPaint");
+        await phone.Tap($"#{WallControls.StartPaint}");
         await phone.Paint(0, Viewport.Centre, Viewport.Centre + new Vector2(200, 150));
-        await phone.Tap("#WallDao_Save");
+        await phone.Tap($"#{WallControls.Save}");
         await phone.WaitFor("Теперь ваш рисунок видят все");
-        await phone.Tap("#Exit");
+        await phone.Tap($"#{WallControls.Exit}");
         await phone.WaitForTourMap();
 
         await BackToCatalogue(phone);
@@ -128,7 +128,7 @@ public sealed class WholeSessionBenchmark : Benchmark
     {
         await phone.OpenSettings();
         await phone.OpenSetting("ChooseLanguage");
-        await phone.Tap("#Language_" + code);
+        await phone.Tap($"#{AccountControls.Language(code)}");
         await phone.Tap(done);
         await phone.WaitInApp(() => OpenScreens.Has("Settings") || OpenScreens.Has(UI_ShopFiller.Tag));
         await phone.Settle();
@@ -136,14 +136,14 @@ public sealed class WholeSessionBenchmark : Benchmark
 
     private static async Task BuyTicket(Phone phone)
     {
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
-        await phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         await phone.AddTickets("Морской музей", 1);
-        await phone.TapThrough("#Basket", "BasketPage");
-        await phone.TapThrough("#Pay", "WebViewPage");
+        await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
+        await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await phone.TapOnPage("#pay");
         await phone.WaitForScreen("TicketsSuccess");
-        await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.PaidToTickets}", "TicketsPage");
     }
 
     /// <summary>No control leads from a tour back to the catalogue; the menu's scene holds it, under its own tab.</summary>
@@ -162,7 +162,7 @@ public sealed class WholeSessionBenchmark : Benchmark
         await phone.Settle();
         if (!await phone.Ask(() => OpenScreens.Has(UI_ShopFiller.Tag)))
         {
-            await phone.TapThrough("#Tab_Shop", UI_ShopFiller.Tag);
+            await phone.TapThrough($"#{BarControls.Tab("Shop")}", UI_ShopFiller.Tag);
         }
     }
 }

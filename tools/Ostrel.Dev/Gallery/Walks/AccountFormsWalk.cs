@@ -9,14 +9,14 @@ public sealed class AccountFormsWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.OpenProfile();
-        await Phone.Tap("#Menu_Support");
+        await Phone.Tap($"#{AccountControls.MenuRow("Support")}");
         await Screen("Support");
-        await Phone.Tap("#Support_Message");
+        await Phone.Tap($"#{AccountControls.SupportMessage}");
         await Phone.WaitInApp(() => Keyboard.IsVisible);
         await Shot("Support-focused");
-        await Phone.Submit("#Support_Email", "nobody");
+        await Phone.Submit($"#{AccountControls.SupportEmail}", "nobody");
         await Shot("Support-refused");
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Phone.WaitForScreen("Profile");
 
         await Phone.OpenSettings();
@@ -26,7 +26,7 @@ public sealed class AccountFormsWalk : GalleryWalk
         // A provider that shares no address leaves the account with a made-up one.
         await Phone.Do(() => MainData.user.UpdateUserAttribute("email", "vk7" + MainData.fakeEmail, _ => { }));
         await Phone.WaitInApp(() => MainData.user.Attribute("email") == "vk7" + MainData.fakeEmail);
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Form("Изменить email|Change e-mail", "ChangePassword-email", "boris@example.org");
         await Phone.ScrollTo("Подтвердить email|Confirm e-mail");
         await Shot("Settings-unconfirmed");
@@ -42,8 +42,8 @@ public sealed class AccountFormsWalk : GalleryWalk
         await Phone.Tap(offer);
         await Phone.WaitForScreen("ChangePassword");
         await Shot(picture);
-        await Phone.Submit("#EmailOrCode", answer);
-        await Phone.WaitUntilGone("#EmailOrCode");
+        await Phone.Submit($"#{AccountControls.EmailOrCode}", answer);
+        await Phone.WaitUntilGone($"#{AccountControls.EmailOrCode}");
         await Phone.WaitForScreen("Settings");
     }
 }

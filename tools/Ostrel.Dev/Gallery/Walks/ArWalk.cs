@@ -17,9 +17,9 @@ public sealed class ArWalk : GalleryWalk
         await Shot(VideoPanelController.Tag, settle: false, film: true);
         await Phone.PlayStep();
         await Screen(EmptyPanelController.Tag);
-        await Phone.Tap("#RightButton");
+        await Phone.Tap($"#{BarControls.RightButton}");
         await Shot("ExitQuestion");
-        await Phone.Tap("#SecondButton");
+        await Phone.Tap($"#{DialogControls.SecondButton}");
 
         // No control leads to the exit screen.
         await Phone.Do(() => ScreensController.ChangeMainScreen(ExitPanelController.Tag, AnimationJoint.none, 0));
@@ -31,7 +31,7 @@ public sealed class ArWalk : GalleryWalk
         await Screen(PhotoPanelController.Tag, film: true);
         await Phone.Tap("#VideoMode");
         await Shot("PhotoPanel-recording-hint", film: true);
-        await Phone.Tap("#FirstButton");
+        await Phone.Tap($"#{DialogControls.FirstButton}");
         await Shot("PhotoPanel-video", film: true);
         await Phone.Tap("#PhotoMode");
 

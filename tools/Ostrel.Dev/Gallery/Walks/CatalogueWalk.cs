@@ -35,7 +35,7 @@ public sealed class CatalogueWalk : GalleryWalk
         await Phone.Tap(card);
         await Phone.WaitForScreen("FolderOverview");
         await Shot(name);
-        await Phone.Tap("#RightButton");
+        await Phone.Tap($"#{BarControls.RightButton}");
         await Phone.WaitForScreen("Shop");
     }
 

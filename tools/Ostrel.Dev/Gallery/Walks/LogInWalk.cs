@@ -12,11 +12,11 @@ public sealed class LogInWalk : LogInSceneWalk
         await Phone.SkipOnboarding();
         await Phone.EnterLogin(Phone.Email);
         await Form(States.SignIn);
-        await Phone.Submit("#Password", "forgotten1");
+        await Phone.Submit($"#{LogInObjects.Password}", "forgotten1");
         await Shot("LogIn-refused");
-        await Phone.Tap("#ForgotPass");
+        await Phone.Tap($"#{LogInObjects.ForgotPass}");
         await Shot("LogIn-Notification");
-        await Phone.Tap("#SendCode");
+        await Phone.Tap($"#{LogInObjects.SendCode}");
         await Form(States.InputPassword);
 
         States[] others = [States.InputPhone, States.InputCode, States.InputEmail, States.OldPassword, States.NewPassword];

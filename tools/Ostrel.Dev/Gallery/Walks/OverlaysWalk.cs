@@ -23,12 +23,12 @@ public sealed class OverlaysWalk : GalleryWalk
 
         await Phone.Gps(false);
         await Phone.Tap("#Overview_Start");
-        await Phone.WaitFor("#FailButton");
+        await Phone.WaitFor($"#{DialogControls.FailButton}");
         await Shot("Failure");
-        await Phone.Tap("#FailButton");
+        await Phone.Tap($"#{DialogControls.FailButton}");
         await Phone.Do(() => UI_Massage_PassFailed.ConnectionFail());
         await Shot("NoConnection");
-        await Phone.Tap("#SuccessButton");
+        await Phone.Tap($"#{DialogControls.SuccessButton}");
 
         await Phone.Do(() => UI_LoadingManager.ActivateWithTerm("Loading_LongLoading"));
         await Shot("Loading-long");

@@ -9,14 +9,14 @@ public sealed class PhoneSignInWalk : GalleryWalk
         await Phone.SkipOnboarding();
         await Phone.EnterLogin("12");
         await Shot("Preregistration-phone");
-        await Phone.Submit("#Email", Phone.Number);
+        await Phone.Submit($"#{SignInControls.Email}", Phone.Number);
         await Screen("PreregistrationCode");
-        await Phone.Tap("#AdditionalButton");
+        await Phone.Tap($"#{SignInControls.AdditionalButton}");
         var code = (await Phone.WaitForMessage(Phone.Number)).Code!;
-        await Phone.Submit("#CodeInput", "1234");
+        await Phone.Submit($"#{SignInControls.CodeInput}", "1234");
         await Shot("PreregistrationCode-wrong");
         Phone.Fault("SignUp", times: 1);
-        await Phone.Submit("#CodeInput", code);
+        await Phone.Submit($"#{SignInControls.CodeInput}", code);
         await Shot("PreregistrationCode-failed");
     }
 }

@@ -13,22 +13,22 @@ public sealed class ProviderDialogsWalk : GalleryWalk
         await Phone.WaitInApp(() => Stage.SceneName == SceneNames.Menu);
         await Phone.Settle();
         await Phone.Do(() => Provider.Google.SignIn(_ => { }));
-        await Phone.WaitFor("#ConsentPerson");
+        await Phone.WaitFor($"#{CloudControls.ConsentPerson}");
         await Shot("Consent-Google");
-        await Phone.Tap("#ConsentCancel");
-        await Phone.WaitUntilGone("#ConsentDialog");
+        await Phone.Tap($"#{CloudControls.ConsentCancel}");
+        await Phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
 
         Phone.Cloud.Faults.Set("ProviderSignIn", new Fault(FaultKind.Fail));
         await Phone.Do(() => Provider.Facebook.SignIn(_ => { }));
-        await Phone.Tap("#ConsentPerson");
+        await Phone.Tap($"#{CloudControls.ConsentPerson}");
         await Phone.Settle();
-        await Phone.Tap("#ConsentContinue");
+        await Phone.Tap($"#{CloudControls.ConsentContinue}");
         await Shot("Consent-Facebook-failed");
-        await Phone.Tap("#ConsentCancel");
-        await Phone.WaitUntilGone("#ConsentDialog");
+        await Phone.Tap($"#{CloudControls.ConsentCancel}");
+        await Phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
 
         await Phone.Do(() => Stage.Add(TestInitZazu.Build()));
-        await Phone.WaitFor("#DebugRegister");
+        await Phone.WaitFor($"#{CloudControls.DebugRegister}");
         await Shot(nameof(DebugRegister));
     }
 }

@@ -10,7 +10,7 @@ public sealed class RegistrationWalk : LogInSceneWalk
         await Screen("Onboarding");
         for (var card = 2; !await Phone.Sees("Начать прогулку|Start"); card++)
         {
-            await Phone.Tap("#ButtonNext");
+            await Phone.Tap($"#{AccountControls.ButtonNext}");
             await Shot("Onboarding-" + card);
         }
 
@@ -18,29 +18,29 @@ public sealed class RegistrationWalk : LogInSceneWalk
         await Shot("Profile-signed-out");
         await Phone.OpenSignIn();
         await Shot("Preregistration");
-        await Phone.Submit("#Email", Phone.Email);
+        await Phone.Submit($"#{SignInControls.Email}", Phone.Email);
         await Form(States.RegistrationEmail);
-        await Phone.Tap("#ButtonCircle");
+        await Phone.Tap($"#{LogInObjects.ButtonCircle}");
         await Form(States.InputName);
-        await Phone.Submit("#LogIn", Phone.Options.Language == "ru" ? "Анна" : "Anna");
+        await Phone.Submit($"#{LogInObjects.LogIn}", Phone.Options.Language == "ru" ? "Анна" : "Anna");
         await Phone.WaitForForm(States.RegistrationPassword);
-        await Phone.Fill("#Password", "harbour");
-        await Phone.Tap("#ButtonCircle");
+        await Phone.Fill($"#{LogInObjects.Password}", "harbour");
+        await Phone.Tap($"#{LogInObjects.ButtonCircle}");
         await Form(States.RegistrationPassword);
-        await Phone.Fill("#Password", Phone.Password);
-        await Phone.Submit("#Password Confirmation", Phone.Password);
+        await Phone.Fill($"#{LogInObjects.Password}", Phone.Password);
+        await Phone.Submit($"#{LogInObjects.Confirmation}", Phone.Password);
         await Form(States.RegistrationEnd);
 
         await Phone.FollowMailLink(Phone.Email);
-        await Phone.Tap("#Resend");
-        await Phone.WaitFor("#Remember");
+        await Phone.Tap($"#{LogInObjects.Resend}");
+        await Phone.WaitFor($"#{SignInControls.Remember}");
         await Shot("RememberQuestion");
         await Phone.AnswerRemember(true);
         await Phone.StoreField("Рост", "172");
         await Phone.StoreField("Вес", "61.5");
         await Phone.OpenProfile();
         await Shot("Profile-signed-in");
-        await Phone.Tap("#RightButton");
+        await Phone.Tap($"#{BarControls.RightButton}");
         await Shot("Profile-sign-out");
     }
 }

@@ -14,11 +14,13 @@ public sealed class SettingsWalk : GalleryWalk
         await Phone.OpenSettings();
         await Shot("Settings-empty");
         var russian = Phone.Options.Language == "ru";
-        await Edit(
-            "ChangeName", ("#ChangeName_First", russian ? "Анна" : "Anna"), ("#ChangeName_Last", russian ? "Морская" : "Morskaya"));
-        await Edit("ChangeAge", ("#ChangeAge_Input", "34"));
-        await Edit("ChangeCity", ("#ChangeCity_Input", russian ? "Санкт-Петербург" : "Saint Petersburg"));
-        await Edit("ChangeEmail", ("#ChangeEmail_Input", Phone.Email));
+        await Edit("ChangeName",
+            ($"#{AccountControls.FirstName}", russian ? "Анна" : "Anna"),
+            ($"#{AccountControls.LastName}", russian ? "Морская" : "Morskaya"));
+        await Edit("ChangeAge", ($"#{AccountControls.FormInput("ChangeAge")}", "34"));
+        await Edit("ChangeCity",
+            ($"#{AccountControls.FormInput("ChangeCity")}", russian ? "Санкт-Петербург" : "Saint Petersburg"));
+        await Edit("ChangeEmail", ($"#{AccountControls.FormInput("ChangeEmail")}", Phone.Email));
         await Edit("ChangePersonalData", ("#Рост", "172"), ("#Вес", "61.5"));
         await Phone.OpenSetting("ChangeSex");
         await Phone.Tap("Женский|Female");
@@ -26,23 +28,23 @@ public sealed class SettingsWalk : GalleryWalk
         await Phone.OpenSetting("ChangeSex");
         await Shot("ChangeSex");
         await Back("Settings");
-        await Phone.ScrollTo("#Row_ChangeName");
+        await Phone.ScrollTo($"#{AccountControls.SettingsRow("ChangeName")}");
         await Shot("Settings");
 
         await Phone.Tap("История|History");
         await Phone.Tap("Море|The sea");
-        await Phone.ScrollTo("#Row_clear_privateData");
+        await Phone.ScrollTo($"#{AccountControls.SettingsRow("clear_privateData")}");
         await Shot("Settings-foot");
-        await Phone.Tap("#Row_clear_cash");
+        await Phone.Tap($"#{AccountControls.SettingsRow("clear_cash")}");
         await Shot("Settings-clear-cache");
-        await Phone.Tap("#SecondButton");
-        await Phone.Tap("#Row_clear_privateData");
+        await Phone.Tap($"#{DialogControls.SecondButton}");
+        await Phone.Tap($"#{AccountControls.SettingsRow("clear_privateData")}");
         await Shot("Settings-delete");
     }
 
     private async Task Back(string to)
     {
-        await Phone.Tap("#LeftButton");
+        await Phone.Tap($"#{BarControls.LeftButton}");
         await Phone.WaitForScreen(to);
     }
 

@@ -17,7 +17,7 @@ public sealed class StartWalk : GalleryWalk
 
         await Phone.Connection(on: false);
         await Phone.Restart();
-        await Phone.WaitFor("#WiFiFail");
+        await Phone.WaitFor($"#{DialogControls.WiFiFail}");
         await Phone.Pass(1);
         await Shot("StartWithoutConnection", settle: false);
     }

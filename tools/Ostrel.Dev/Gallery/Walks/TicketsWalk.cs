@@ -9,10 +9,10 @@ public sealed class TicketsWalk : GalleryWalk
     protected override async Task Walk()
     {
         await Phone.SkipOnboarding();
-        await Go("#Tab_TicketsPage", "TicketsPage", "-signed-out");
-        await Go("#TicketsPage_bought_tab", "TicketsPage", "-sign-in");
-        await Go("#Tab_WalleyPage", "WalleyPage", "-sign-in");
-        await Phone.TapThrough("#Tab_Profile", "Profile");
+        await Go($"#{BarControls.Tab("TicketsPage")}", "TicketsPage", "-signed-out");
+        await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-sign-in");
+        await Go($"#{BarControls.Tab("WalleyPage")}", "WalleyPage", "-sign-in");
+        await Phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
         await Phone.SignIn();
 
         await SkiPasses();
@@ -22,26 +22,26 @@ public sealed class TicketsWalk : GalleryWalk
 
     private async Task SkiPasses()
     {
-        await Phone.TapThrough("#Tab_Profile", "Profile");
-        await Go("#Menu_SkiPassPage", "SkiPassPage", "-empty");
-        await Go("#SkiPassPage_add", "AddSkiPassPage");
-        await Phone.Fill("#CardCode", "100200301");
-        await Go("#BindCard", "SkiPassPage");
+        await Phone.TapThrough($"#{BarControls.Tab("Profile")}", "Profile");
+        await Go($"#{AccountControls.MenuRow("SkiPassPage")}", "SkiPassPage", "-empty");
+        await Go($"#{TicketControls.AddSkiPass}", "AddSkiPassPage");
+        await Phone.Fill($"#{TicketControls.CardCode}", "100200301");
+        await Go($"#{TicketControls.BindCard}", "SkiPassPage");
     }
 
     private async Task Tickets()
     {
-        await Phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
-        await Go("#TicketsPage_bought_tab", "TicketsPage", "-bought");
-        await Phone.TapThrough("#TicketsPage_buy_tab", "TicketsPage");
+        await Phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
+        await Go($"#{TicketControls.BoughtTab}", "TicketsPage", "-bought");
+        await Phone.TapThrough($"#{TicketControls.BuyTab}", "TicketsPage");
         var isRussian = Phone.Options.Language == "ru";
         await Phone.AddTickets(isRussian ? "Морской музей" : "Maritime Museum", 1);
         await Phone.AddTickets(isRussian ? "Подъём на маяк" : "Lighthouse climb", 2);
         await Screen("TicketsPage");
-        await Go("#Basket", "BasketPage");
-        await Go("#BonusSwitch", "BasketPage", "-bonuses");
-        await Phone.Tap("#BonusSwitch");
-        await Phone.TapThrough("#Pay", "WebViewPage");
+        await Go($"#{TicketControls.Basket}", "BasketPage");
+        await Go($"#{TicketControls.BonusSwitch}", "BasketPage", "-bonuses");
+        await Phone.Tap($"#{TicketControls.BonusSwitch}");
+        await Phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
         await Phone.FindOnPage("#pay");
         await Screen("WebViewPage");
         await Phone.TapOnPage("#pay");
@@ -50,10 +50,10 @@ public sealed class TicketsWalk : GalleryWalk
 
     private async Task Wallet()
     {
-        await Go("#TicketsSuccess_wallet", "WalleyPage");
-        await Phone.TapThrough("#WalleyPage_top_up", "WalleyPurchasedPage");
+        await Go($"#{TicketControls.PaidToWallet}", "WalleyPage");
+        await Phone.TapThrough($"#{TicketControls.TopUp}", "WalleyPurchasedPage");
         await Go("+500 ₽", "WalleyPurchasedPage");
-        await Phone.Tap("#Pay");
+        await Phone.Tap($"#{TicketControls.Pay}");
         await Phone.TapOnPage("#pay");
         await Screen("WalleySuccess");
     }

@@ -17,16 +17,16 @@ public sealed class TourWalk : GalleryWalk
         await Phone.PassStops(4);
         await ShootTab("Artifacts");
         await ShootTab("Audioguide");
-        await Phone.Tap("#Track@2");
+        await Phone.Tap($"#{AudioControls.Track}@2");
         await Pass(4);
         await Shot("Audioguide-playing", settle: false);
-        await Phone.Tap("#MiniPlay");
+        await Phone.Tap($"#{AudioControls.MiniPlay}");
         await ShootTab("Statistic");
         await ShootTab("Tour_Main");
-        await Phone.Tap("#TopMiniPlayer");
+        await Phone.Tap($"#{AudioControls.TopMiniPlayer}");
         await Shot("FullPlayer");
-        await Phone.Tap("#HidePlayer");
-        await Phone.Tap("#MiniClose");
+        await Phone.Tap($"#{AudioControls.HidePlayer}");
+        await Phone.Tap($"#{AudioControls.MiniClose}");
 
         // No control leads to these.
         await Phone.Do(() => Stage.Find<UI_Tour_AR_Notification>(includeInactive: true)!.Owner.Active = true);

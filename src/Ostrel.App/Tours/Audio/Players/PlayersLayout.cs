@@ -23,9 +23,11 @@ public static class PlayersLayout
         var full = Full(player);
         var margin = new Insets(Size.Gap, Size.TopBar + Size.Gap, Size.Gap, Size.BottomBar + Size.Gap);
         player.MiniPlayerTop = controller.TopMiniPlayer =
-            Mini("TopMiniPlayer", full).AtTop(MiniHeight, margin).Animated(Motions.Drop).With(new UI_Tour_TopMiniPlayer());
+            Mini(AudioControls.TopMiniPlayer, full).AtTop(MiniHeight, margin).Animated(Motions.Drop)
+                .With(new UI_Tour_TopMiniPlayer());
         player.MiniPlayerBot = controller.BotMiniPlayer =
-            Mini("BotMiniPlayer", full).AtBottom(MiniHeight, margin).Animated(Motions.Rise).With(new UI_Tour_BotMiniPlayerDock());
+            Mini(AudioControls.BotMiniPlayer, full).AtBottom(MiniHeight, margin).Animated(Motions.Rise)
+                .With(new UI_Tour_BotMiniPlayerDock());
         return Kit.Box(player.MiniPlayerTop, player.MiniPlayerBot, full).Named("Players").OnLayer(Layer.Screens + 1)
             .With(new UI_setWraperOffsets()).With(player);
     }
@@ -33,14 +35,15 @@ public static class PlayersLayout
     private static SceneObject Mini(string name, SceneObject full) => Kit.Part<UI_Tour_MiniPlayerController>(name, mini =>
     {
         mini.PlayerScreen = full;
-        var play = Kit.IconButton(mini.PauseIcon, mini.PlayButtonClick, Look.Gold, Look.Ink).Named("MiniPlay");
+        var play = Kit.IconButton(mini.PauseIcon, mini.PlayButtonClick, Look.Gold, Look.Ink).Named(AudioControls.MiniPlay);
         mini.PlayPauseButton = play.Owner.GetInChildren<Icon>(includeInactive: true)!;
         return Kit.Row(Size.Gap,
                 play,
                 Kit.Column(18,
                     mini.TrackName = Kit.Strong().Tinted(Look.White).Lines(1),
                     Kit.Progress(mini.Filler = Kit.Fill(Look.Gold), Size.Tight).Backed(Look.Violet, Picture.Round)).Growing(),
-                mini.CloseButton = Kit.IconButton(Glyph.Close, mini.CloseButtonClick, Look.Indigo, Look.White).Named("MiniClose"))
+                mini.CloseButton = Kit.IconButton(Glyph.Close, mini.CloseButtonClick, Look.Indigo, Look.White)
+                    .Named(AudioControls.MiniClose))
             .Padded(18).Backed(Look.Indigo, shadow: Size.Shadow).OnTap(mini.ReleaseFullVersion).Hidden();
     });
 
@@ -48,11 +51,12 @@ public static class PlayersLayout
     {
         full.PlayerController = player;
         return Kit.Page(
-                Kit.IconButton(Glyph.Down, full.Hide).Named("HidePlayer").Aligned(Align.Start),
+                Kit.IconButton(Glyph.Down, full.Hide).Named(AudioControls.HidePlayer).Aligned(Align.Start),
                 Kit.Spring(),
                 Kit.Box(
                         Kit.Badge(Glyph.Headphones, Look.Violet, 480),
-                        full.StopPicture = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named("StopPicture").Hidden())
+                        full.StopPicture = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap)
+                            .Named(AudioControls.StopPicture).Hidden())
                     .Tall(PictureHeight),
                 Kit.Gap(Size.Gap),
                 full.Trackname = Kit.Title().Centered().Lines(2),
@@ -60,8 +64,8 @@ public static class PlayersLayout
                 Kit.Spring(),
                 Timeline(full),
                 Kit.Box(
-                    full.PauseButton = BigIcon(Glyph.Pause, player.PauseButton).Named("FullPause"),
-                    full.PlayButton = BigIcon(Glyph.Play, player.PlayButton).Named("FullPlay"))
+                    full.PauseButton = BigIcon(Glyph.Pause, player.PauseButton).Named(AudioControls.FullPause),
+                    full.PlayButton = BigIcon(Glyph.Play, player.PlayButton).Named(AudioControls.FullPlay))
                     .Backed(Look.Gold, Picture.Round).Sized(BigButton, BigButton).Aligned(Align.Center),
                 full.SpeedObject = Speeds(player),
                 Kit.Gap(Size.Tap))
@@ -74,13 +78,13 @@ public static class PlayersLayout
 
     private static SceneObject Timeline(UI_Tour_FullScreenPlayer full)
     {
-        full.Slider = Kit.Slider(Look.Line).Named("Seek");
+        full.Slider = Kit.Slider(Look.Line).Named(AudioControls.Seek);
         (full.Filler, full.Slider.FillArea) = (full.Slider.FillArea!.Require<Picture>(), null);
         full.Slider.Owner.Add(new UI_Tour_Player_Slider { PlayerController = full.PlayerController, Filler = full.Filler });
         return Kit.Column(0,
                 full.Slider,
                 Kit.Row(0,
-                    full.CurrentTrackTime = Kit.Caption().Named("TrackTime"),
+                    full.CurrentTrackTime = Kit.Caption().Named(AudioControls.TrackTime),
                     Kit.Spring(),
                     full.FullTrackTime = Kit.Caption()))
             .Padded(new Insets(Size.Gap, 0));

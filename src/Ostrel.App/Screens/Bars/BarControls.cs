@@ -1,0 +1,19 @@
+namespace Ostrel.App.Core;
+
+/// <summary>The names of the top and bottom bars' controls that journeys and tools tap.</summary>
+public static class BarControls
+{
+    public const string TopBumper = "TopBumper";
+    public const string BotBumper = "BotBumper";
+    public const string ScreenTitle = "ScreenTitle";
+    public const string LeftButton = "LeftButton";
+    public const string RightButton = "RightButton";
+
+    /// <summary>The row of the bottom bar's tabs.</summary>
+    public const string Buttons = "Buttons";
+
+    private const string TabPrefix = "Tab_";
+
+    /// <summary>The tab of a bottom bar that leads to the screen of this tag.</summary>
+    public static string Tab(string screenTag) => TabPrefix + screenTag;
+}
