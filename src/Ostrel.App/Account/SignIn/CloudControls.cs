@@ -6,12 +6,12 @@ namespace Ostrel.App.Core;
 /// </summary>
 public static class CloudControls
 {
-    public const string ConsentDialog = nameof(Cloud.ConsentDialog);
+    public const string ConsentDialog = nameof(Account.ConsentDialog);
     public const string ConsentPerson = "ConsentPerson";
     public const string ConsentAddress = "ConsentAddress";
     public const string ConsentCancel = "ConsentCancel";
     public const string ConsentContinue = "ConsentContinue";
-    public const string DebugRegister = nameof(Cloud.DebugRegister);
+    public const string DebugRegister = nameof(Account.DebugRegister);
     public const string DebugPhone = "DebugRegister_Phone";
     public const string DebugSendPhone = "DebugRegister_SendPhone";
     public const string DebugCode = "DebugRegister_Code";
