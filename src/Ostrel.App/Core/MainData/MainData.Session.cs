@@ -78,6 +78,22 @@ public static partial class MainData
             return;
         }
 
-        ProcessState.Forget(StateScope.Session);
+        ForgetSession();
+    }
+
+    /// <summary>What a sign-out forgets: the signed-in visitor's data, fields, account and progress.</summary>
+    internal static void ForgetSession()
+    {
+        dataManager.ClearData();
+        ForgetVisitor();
+    }
+
+    /// <summary>The session's part that is held here, without the data manager, which a fresh start drops whole.</summary>
+    internal static void ForgetVisitor()
+    {
+        customData.ClearValues();
+        NoteAccount("");
+        (login, password, idToken) = ("", "", "");
+        playerData = new PlayerData();
     }
 }

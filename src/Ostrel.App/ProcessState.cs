@@ -1,8 +1,9 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App;
 
 /// <summary>
 /// The one place that resets the process-wide state. A scene change, a sign-out and a fresh start each forget their
-/// scope here and nowhere else, so that a member added to the static store is forgotten by all of them or by none.
+/// scope here and nowhere else, so that a member added to the static store is forgotten by all of them or by none. A
+/// sign-out inside the store goes straight to the store's own part of it, which is all that its scope holds.
 /// </summary>
 public static class ProcessState
 {
@@ -14,12 +15,11 @@ public static class ProcessState
                 ForgetScene();
                 break;
             case StateScope.Session:
-                MainData.dataManager.ClearData();
-                ForgetSession();
+                MainData.ForgetSession();
                 break;
             case StateScope.Process:
                 ForgetScene();
-                ForgetSession();
+                MainData.ForgetVisitor();
                 ForgetProcess();
                 break;
         }
@@ -27,14 +27,6 @@ public static class ProcessState
 
     // The scene's own objects leave these lists as they go; what a scene that was torn down midway left is dropped.
     private static void ForgetScene() => MarkerTracker.StaticList.Clear();
-
-    private static void ForgetSession()
-    {
-        MainData.customData.ClearValues();
-        MainData.NoteAccount("");
-        (MainData.login, MainData.password, MainData.idToken) = ("", "", "");
-        MainData.playerData = new PlayerData();
-    }
 
     private static void ForgetProcess()
     {

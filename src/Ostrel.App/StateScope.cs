@@ -1,4 +1,4 @@
-namespace Ostrel.App.Core;
+namespace Ostrel.App;
 
 /// <summary>How much of what the process holds in memory <see cref="ProcessState.Forget"/> lets go.</summary>
 public enum StateScope
