@@ -62,7 +62,7 @@ public sealed class Renderer : IDisposable
     {
         // While a screen hides the camera's view, what moves in the view alone changes no pixel, nor can the screen go
         // without asking for a frame of its own.
-        if (viewWasHidden && kept == Window && damage is { Whole: false, Part.IsEmpty: true, Parts.Count: 0 })
+        if (viewWasHidden && kept == Window && damage is { Whole: false, Part.IsEmpty: true, Parts.Count: 0, Pictures.Count: 0 })
         {
             return SKRectI.Empty;
         }
@@ -81,7 +81,13 @@ public sealed class Renderer : IDisposable
             Space.ForgetShown();
         }
 
-        changed = Union(changed, interfaceChanges.Compare(items, damage.Parts, changed is null));
+        var parts = damage.Parts;
+        if (damage.Pictures.Count > 0 && changed is not null)
+        {
+            parts = ShowingPictures(items, damage, camera, ref changed);
+        }
+
+        changed = Union(changed, interfaceChanges.Compare(items, parts, changed is null));
         var clip = changed is { } some ? ToPixels(some, area) : area;
         if (!clip.IsEmpty)
         {
@@ -165,6 +171,35 @@ public sealed class Renderer : IDisposable
         }
 
         return Camera.Main;
+    }
+
+    /// <summary>
+    /// The interface objects asked for, and those whose picture changed its pixels. A changed picture that shows neither
+    /// there nor in the 3D view, whose comparison finds it, is drawn by something else, and asks for the whole frame.
+    /// </summary>
+    private IReadOnlyCollection<SceneObject> ShowingPictures(
+        IReadOnlyList<Placed> items, Damage damage, Camera? camera, ref Area? changed)
+    {
+        var parts = new HashSet<SceneObject>(damage.Parts);
+        var found = new HashSet<Texture>();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Object.Get<Picture>() is { Enabled: true, Texture: { } picture } && damage.Pictures.Contains(picture))
+            {
+                parts.Add(items[i].Object);
+                found.Add(picture);
+            }
+        }
+
+        foreach (var picture in damage.Pictures)
+        {
+            if (!found.Contains(picture) && (camera is null || !Space.Shows(picture)))
+            {
+                changed = null;
+            }
+        }
+
+        return parts;
     }
 
     private void DrawWhole(RenderTarget target, SKRectI area, bool withInterface)

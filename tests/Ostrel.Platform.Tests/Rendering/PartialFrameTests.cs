@@ -14,12 +14,14 @@ public sealed class PartialFrameTests : SpaceFixture
 
     private static readonly SKRectI Whole = new(0, 0, Width, Height);
 
-    public static TheoryData<string> Motions => ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar"];
+    public static TheoryData<string> Motions =>
+        ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card"];
 
     /// <summary>
-    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time. Each frame
-    /// redraws only round what moved into the picture kept from the frame before, and must look as the whole frame drawn
-    /// afresh, with no trail left where the thing was.
+    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
+    /// on a plane in the street or on the card. Each frame redraws only round what moved or changed its pixels into the
+    /// picture kept from the frame before, and must look as the whole frame drawn afresh, with no trail left where the
+    /// thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -34,6 +36,16 @@ public sealed class PartialFrameTests : SpaceFixture
         }
 
         var (input, bar) = Screen(spins: motion == "a spinner");
+        var film = new Texture(32, 18);
+        if (motion == "a film on a plane")
+        {
+            Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
+        }
+
+        if (motion == "a film on a card")
+        {
+            Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
+        }
         if (motion == "a caret")
         {
             input.Focus();
@@ -54,6 +66,11 @@ public sealed class PartialFrameTests : SpaceFixture
             if (motion == "a filling bar")
             {
                 bar.Fill = frame % 20 / 20f;
+            }
+
+            if (motion.StartsWith("a film", StringComparison.Ordinal))
+            {
+                ShowFrame(film, frame);
             }
 
             Stage.Step();
@@ -145,6 +162,18 @@ public sealed class PartialFrameTests : SpaceFixture
         Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
         Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
         return (input, bar);
+    }
+
+    /// <summary>A frame of a film: a bright stripe that moves across a dark picture, as a decoder writes it in place.</summary>
+    private static void ShowFrame(Texture film, int frame)
+    {
+        film.Fill(new Color(0.1f, 0.2f, 0.3f));
+        for (var y = 0; y < film.Height; y++)
+        {
+            film.SetPixel(frame % film.Width, y, new Color(1, 0.9f, 0.2f));
+        }
+
+        film.Apply();
     }
 
     private static SceneObject Placed(SceneObject item, float left, float bottom, float right, float top)

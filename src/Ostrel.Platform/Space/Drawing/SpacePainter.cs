@@ -39,6 +39,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         return changes.Compare(pending, SettingOf(camera, pending, aspect));
     }
 
+    /// <summary>Whether a drawing of what <see cref="Changes"/> last compared wears this picture.</summary>
+    public bool Shows(Texture picture) => pending?.Drawings.Any(drawing => drawing.Material.Texture == picture) == true;
+
     /// <summary>The window's next frame is drawn whole, as after a frame without this camera.</summary>
     public void ForgetShown() => changes.Forget();
 
