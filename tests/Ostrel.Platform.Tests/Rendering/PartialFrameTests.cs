@@ -15,13 +15,16 @@ public sealed class PartialFrameTests : SpaceFixture
     private static readonly SKRectI Whole = new(0, 0, Width, Height);
 
     public static TheoryData<string> Motions =>
-        ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card"];
+    [
+        "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
+        "a film on a plane and a filling bar",
+    ];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
-    /// on a plane in the street or on the card. Each frame redraws only round what moved or changed its pixels into the
-    /// picture kept from the frame before, and must look as the whole frame drawn afresh, with no trail left where the
-    /// thing was.
+    /// on a plane in the street or on the card, alone or with the bar far from it. Each frame redraws only round what
+    /// moved or changed its pixels into the picture kept from the frame before, and must look as the whole frame drawn
+    /// afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -37,7 +40,7 @@ public sealed class PartialFrameTests : SpaceFixture
 
         var (input, bar) = Screen(spins: motion == "a spinner");
         var film = new Texture(32, 18);
-        if (motion == "a film on a plane")
+        if (motion.StartsWith("a film on a plane", StringComparison.Ordinal))
         {
             Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
         }
@@ -63,7 +66,7 @@ public sealed class PartialFrameTests : SpaceFixture
                 key.Transform.Rotate(0, 4, 0);
             }
 
-            if (motion == "a filling bar")
+            if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {
                 bar.Fill = frame % 20 / 20f;
             }
