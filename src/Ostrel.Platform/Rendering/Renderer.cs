@@ -62,7 +62,7 @@ public sealed class Renderer : IDisposable
     {
         // While a screen hides the camera's view, what moves in the view alone changes no pixel, nor can the screen go
         // without asking for a frame of its own.
-        if (viewWasHidden && kept == Window && damage is { Whole: false, Part.IsEmpty: true, Parts.Count: 0 })
+        if (viewWasHidden && kept == Window && damage is { Whole: false, Part.IsEmpty: true, Parts.Count: 0, Pictures.Count: 0 })
         {
             return SKRectI.Empty;
         }
@@ -72,26 +72,85 @@ public sealed class Renderer : IDisposable
         var items = UiFrame.Collect();
         var camera = ShownCamera(items);
         viewWasHidden = camera is null && Camera.Main is not null;
+        Area? inView = null;
         if (camera is not null)
         {
-            changed = Union(changed, Space.Changes(camera, (float)area.Width / area.Height));
+            inView = Space.Changes(camera, (float)area.Width / area.Height);
+            changed = Union(changed, inView);
         }
         else if (HasSpace)
         {
             Space.ForgetShown();
         }
 
-        changed = Union(changed, interfaceChanges.Compare(items, damage.Parts, changed is null));
-        var clip = changed is { } some ? ToPixels(some, area) : area;
-        if (!clip.IsEmpty)
+        var parts = damage.Parts;
+        if (damage.Pictures.Count > 0 && changed is not null)
         {
-            // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
-            var pixel = Viewport.Width / (float)area.Width;
-            Draw(kept, area, clip, items, camera, changed?.Inflate(2 * pixel));
+            parts = ShowingPictures(items, damage, camera, ref changed);
         }
 
-        return clip;
+        var inInterface = interfaceChanges.Compare(items, parts, changed is null);
+        changed = Union(changed, inInterface);
+        if (changed is null)
+        {
+            Draw(kept, area, area, items, camera);
+            return area;
+        }
+
+        // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
+        var pixel = Viewport.Width / (float)area.Width;
+        var drawn = SKRectI.Empty;
+        var regions = Apart(changed.Value, damage.Part, inView, inInterface);
+        for (var i = 0; i < regions.Count; i++)
+        {
+            var clip = ToPixels(regions[i], area);
+            if (!clip.IsEmpty)
+            {
+                Draw(kept, area, clip, items, camera, regions[i].Inflate(2 * pixel), isLast: i == regions.Count - 1);
+                drawn = drawn.IsEmpty ? clip : SKRectI.Union(drawn, clip);
+            }
+        }
+
+        return drawn;
     }
+
+    /// <summary>
+    /// What changed in two regions to be drawn one after the other, where they lie far apart, as a film and a bar below it
+    /// do: the box round both would draw much that did not change. Otherwise the one box round all.
+    /// </summary>
+    private static List<Area> Apart(Area all, params ReadOnlySpan<Area?> pieces)
+    {
+        List<Area> regions = [];
+        foreach (var piece in pieces)
+        {
+            if (piece is { IsEmpty: false } some)
+            {
+                regions.Add(some);
+            }
+        }
+
+        // Pieces that meet are one region.
+        for (var merged = true; merged && regions.Count > 1;)
+        {
+            merged = false;
+            for (var i = 0; i < regions.Count && !merged; i++)
+            {
+                for (var j = i + 1; j < regions.Count && !merged; j++)
+                {
+                    if (!regions[i].Intersect(regions[j]).IsEmpty)
+                    {
+                        (regions[i], merged) = (Redraw.Union(regions[i], regions[j]), true);
+                        regions.RemoveAt(j);
+                    }
+                }
+            }
+        }
+
+        var apart = regions.Count == 2 && SizeOf(regions[0]) + SizeOf(regions[1]) < SizeOf(all) / 2;
+        return apart ? regions : [all];
+    }
+
+    private static float SizeOf(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
     public SKBitmap Capture(int width = Viewport.Width, int height = Viewport.Height, bool withInterface = true)
@@ -167,6 +226,35 @@ public sealed class Renderer : IDisposable
         return Camera.Main;
     }
 
+    /// <summary>
+    /// The interface objects asked for, and those whose picture changed its pixels. A changed picture that shows neither
+    /// there nor in the 3D view, whose comparison finds it, is drawn by something else, and asks for the whole frame.
+    /// </summary>
+    private IReadOnlyCollection<SceneObject> ShowingPictures(
+        IReadOnlyList<Placed> items, Damage damage, Camera? camera, ref Area? changed)
+    {
+        var parts = new HashSet<SceneObject>(damage.Parts);
+        var found = new HashSet<Texture>();
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Object.Get<Picture>() is { Enabled: true, Texture: { } picture } && damage.Pictures.Contains(picture))
+            {
+                parts.Add(items[i].Object);
+                found.Add(picture);
+            }
+        }
+
+        foreach (var picture in damage.Pictures)
+        {
+            if (!found.Contains(picture) && (camera is null || !Space.Shows(picture)))
+            {
+                changed = null;
+            }
+        }
+
+        return parts;
+    }
+
     private void DrawWhole(RenderTarget target, SKRectI area, bool withInterface)
     {
         var items = withInterface ? UiFrame.Collect() : null;
@@ -176,8 +264,10 @@ public sealed class Renderer : IDisposable
     private static Area? Union(Area? first, Area? second) =>
         first is { } a && second is { } b ? Redraw.Union(a, b) : null;
 
+    /// <param name="isLast">False where another part of the same frame is drawn next, from what the 3D view compared.</param>
     private void Draw(
-        RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Camera? camera, Area? within = null)
+        RenderTarget target, SKRectI area, SKRectI clip, IReadOnlyList<Placed>? items, Camera? camera, Area? within = null,
+        bool isLast = true)
     {
         var canvas = target.Surface.Canvas;
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -187,7 +277,7 @@ public sealed class Renderer : IDisposable
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
         if (camera is not null)
         {
-            Space.Draw(camera, target, area, clip, within);
+            Space.Draw(camera, target, area, clip, within, isLast);
         }
 
         if (items is not null)

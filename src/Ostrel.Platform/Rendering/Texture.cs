@@ -208,7 +208,7 @@ public sealed class Texture
 
     public void Fill(Color color) => Pixels.Fill(Pack(color));
 
-    /// <summary>Shows the pixels written since the last call.</summary>
+    /// <summary>Shows the pixels written since the last call, redrawing only where the picture is shown.</summary>
     public void Apply()
     {
         image?.Dispose();
@@ -216,7 +216,7 @@ public sealed class Texture
         halvings.ForEach(smaller => smaller.Dispose());
         halvings.Clear();
         Version++;
-        Redraw.Request();
+        Redraw.Request(this);
     }
 
     public Texture Clone()

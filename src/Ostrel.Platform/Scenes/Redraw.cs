@@ -1,3 +1,4 @@
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Scenes;
@@ -13,6 +14,7 @@ public static class Redraw
     private static bool space;
     private static Area part = Empty;
     private static HashSet<SceneObject> parts = [];
+    private static HashSet<Texture> pictures = [];
 
     [ThreadStatic]
     private static SceneObject? confinedTo;
@@ -63,6 +65,20 @@ public static class Redraw
         Requested?.Invoke();
     }
 
+    /// <summary>
+    /// Asks for the parts of the next frame that show this picture, in the interface or in the 3D view; the whole frame
+    /// where it is shown elsewhere or not found. Any thread may call it.
+    /// </summary>
+    public static void Request(Texture picture)
+    {
+        lock (Gate)
+        {
+            pictures.Add(picture);
+        }
+
+        Requested?.Invoke();
+    }
+
     /// <summary>As <see cref="Request(SceneObject)"/>, or the whole frame for what belongs to no object yet.</summary>
     public static void RequestWithin(SceneObject? part)
     {
@@ -103,9 +119,10 @@ public static class Redraw
     {
         lock (Gate)
         {
-            var damage = new Damage(whole, space, part) { Parts = parts };
+            var damage = new Damage(whole, space, part) { Parts = parts, Pictures = pictures };
             (whole, space, part) = (false, false, Empty);
             parts = parts.Count == 0 ? parts : [];
+            pictures = pictures.Count == 0 ? pictures : [];
             return damage;
         }
     }
@@ -156,13 +173,18 @@ public static class Redraw
 }
 
 /// <summary>
-/// What changed since the last frame: everything, the 3D scene somewhere, a part of the screen, and interface objects.
+/// What changed since the last frame: everything, the 3D scene somewhere, a part of the screen, interface objects, and
+/// pictures whose pixels changed.
 /// </summary>
 public readonly record struct Damage(bool Whole, bool Space, Area Part)
 {
+    private static readonly HashSet<Texture> NoPictures = [];
+
     public static Damage Everything => new(true, false, default);
 
     public IReadOnlyCollection<SceneObject> Parts { get; init; } = [];
 
-    public bool IsAny => Whole || Space || !Part.IsEmpty || Parts.Count > 0;
+    public IReadOnlySet<Texture> Pictures { get; init; } = NoPictures;
+
+    public bool IsAny => Whole || Space || !Part.IsEmpty || Parts.Count > 0 || Pictures.Count > 0;
 }

@@ -14,11 +14,16 @@ public sealed class PartialFrameTests : SpaceFixture
 
     private static readonly SKRectI Whole = new(0, 0, Width, Height);
 
-    public static TheoryData<string> Motions => ["a hovering object", "sparkles", "a spinner", "a caret", "a filling bar"];
+    public static TheoryData<string> Motions =>
+    [
+        "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
+        "a film on a plane and a filling bar",
+    ];
 
     /// <summary>
-    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time. Each frame
-    /// redraws only round what moved into the picture kept from the frame before, and must look as the whole frame drawn
+    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
+    /// on a plane in the street or on the card, alone or with the bar far from it. Each frame redraws only round what
+    /// moved or changed its pixels into the picture kept from the frame before, and must look as the whole frame drawn
     /// afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
@@ -34,6 +39,16 @@ public sealed class PartialFrameTests : SpaceFixture
         }
 
         var (input, bar) = Screen(spins: motion == "a spinner");
+        var film = new Texture(32, 18);
+        if (motion.StartsWith("a film on a plane", StringComparison.Ordinal))
+        {
+            Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
+        }
+
+        if (motion == "a film on a card")
+        {
+            Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
+        }
         if (motion == "a caret")
         {
             input.Focus();
@@ -51,9 +66,14 @@ public sealed class PartialFrameTests : SpaceFixture
                 key.Transform.Rotate(0, 4, 0);
             }
 
-            if (motion == "a filling bar")
+            if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {
                 bar.Fill = frame % 20 / 20f;
+            }
+
+            if (motion.StartsWith("a film", StringComparison.Ordinal))
+            {
+                ShowFrame(film, frame);
             }
 
             Stage.Step();
@@ -145,6 +165,18 @@ public sealed class PartialFrameTests : SpaceFixture
         Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
         Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
         return (input, bar);
+    }
+
+    /// <summary>A frame of a film: a bright stripe that moves across a dark picture, as a decoder writes it in place.</summary>
+    private static void ShowFrame(Texture film, int frame)
+    {
+        film.Fill(new Color(0.1f, 0.2f, 0.3f));
+        for (var y = 0; y < film.Height; y++)
+        {
+            film.SetPixel(frame % film.Width, y, new Color(1, 0.9f, 0.2f));
+        }
+
+        film.Apply();
     }
 
     private static SceneObject Placed(SceneObject item, float left, float bottom, float right, float top)

@@ -102,12 +102,13 @@ internal sealed class SpaceChanges
             new(drawing, Surface.Of(drawing.Material), drawing.Outline?.Color ?? default, drawing.Outline?.Width ?? 0);
     }
 
+    /// <summary>With the version of the picture's pixels, which a film changes in place.</summary>
     private readonly record struct Surface(
-        Color Color, Texture? Texture, bool Lit, bool Transparent, bool DoubleSided, bool Tiled, float Gloss, float Opacity,
-        float Whiteness, (float, float)? Fade)
+        Color Color, Texture? Texture, int Version, bool Lit, bool Transparent, bool DoubleSided, bool Tiled, float Gloss,
+        float Opacity, float Whiteness, (float, float)? Fade)
     {
         public static Surface Of(MeshMaterial material) => new(
-            material.Color, material.Texture, material.Lit, material.Transparent, material.DoubleSided, material.Tiled,
-            material.Gloss, material.Opacity, material.Whiteness, material.Fade);
+            material.Color, material.Texture, material.Texture?.Version ?? 0, material.Lit, material.Transparent,
+            material.DoubleSided, material.Tiled, material.Gloss, material.Opacity, material.Whiteness, material.Fade);
     }
 }

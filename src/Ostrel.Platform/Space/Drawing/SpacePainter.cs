@@ -39,6 +39,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         return changes.Compare(pending, SettingOf(camera, pending, aspect));
     }
 
+    /// <summary>Whether a drawing of what <see cref="Changes"/> last compared wears this picture.</summary>
+    public bool Shows(Texture picture) => pending?.Drawings.Any(drawing => drawing.Material.Texture == picture) == true;
+
     /// <summary>The window's next frame is drawn whole, as after a frame without this camera.</summary>
     public void ForgetShown() => changes.Forget();
 
@@ -47,11 +50,12 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     /// The part of the screen that the clip holds, where it is a part: the drawings compared last that lie wholly
     /// outside it are left out, which spares the driver their vertices as well.
     /// </param>
-    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null)
+    /// <param name="isLast">False where another part of the frame follows, drawn from the same comparison.</param>
+    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null, bool isLast = true)
     {
         var compared = target.IsKept ? pending : null;
         var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? Collect(camera);
-        pending = null;
+        pending = isLast ? null : pending;
         if (target.IsKept && compared is null)
         {
             changes.Compare(list, SettingOf(camera, list, (float)area.Width / area.Height));
