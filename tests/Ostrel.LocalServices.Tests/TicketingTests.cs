@@ -259,6 +259,21 @@ public sealed class TicketingTests : CloudTest
         Assert.Equal("1", await StatusOf(orderId));
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("ru", true)]
+    [InlineData("en-GB,en;q=0.9", false)]
+    public async Task The_way_back_to_the_app_is_in_English_alone_for_a_reader_of_English(string? language, bool isRussian)
+    {
+        Http.DefaultRequestHeaders.AcceptLanguage.ParseAdd(language ?? "");
+
+        var page = (await Get("/")).Text;
+
+        Assert.Contains("Go back to the app", page);
+        Assert.Equal(isRussian, page.Contains("Вернитесь в приложение", StringComparison.Ordinal));
+        Assert.Equal(isRussian, page.Any(letter => letter is >= 'А' and <= 'я'));
+    }
+
     private Answer Use(Answer tokens)
     {
         Http.DefaultRequestHeaders.Authorization = new("Bearer", tokens["access_token"]);

@@ -44,14 +44,25 @@ internal static class Page
             "text/html");
     }
 
-    /// <summary>A short message in both languages, for a reader whose language is not known.</summary>
-    public static Task ReplyNotice(this HttpContext http, bool isGoodNews, Phrase heading, Phrase advice) => http.ReplyPage(
-        "ru",
-        "Ostrel",
-        $"""
-        <main><section class="notice">{(isGoodNews ? Tick : Warning)}
-        <h1>{Escape(heading.Russian)}</h1><p>{Escape(advice.Russian)}</p>
-        <h2 lang="en">{Escape(heading.English)}</h2><p lang="en">{Escape(advice.English)}</p>
-        </section></main>
-        """);
+    /// <summary>
+    /// A short message: in English alone for a reader who asks for English, else in both languages, Russian first, as
+    /// for a reader whose language is not known.
+    /// </summary>
+    public static Task ReplyNotice(this HttpContext http, bool isGoodNews, Phrase heading, Phrase advice)
+    {
+        var mark = isGoodNews ? Tick : Warning;
+        var content = Phrase.AsksFor(http) == Phrase.EnglishCode
+            ? $"""
+              <main><section class="notice">{mark}
+              <h1>{Escape(heading.English)}</h1><p>{Escape(advice.English)}</p>
+              </section></main>
+              """
+            : $"""
+              <main><section class="notice">{mark}
+              <h1>{Escape(heading.Russian)}</h1><p>{Escape(advice.Russian)}</p>
+              <h2 lang="en">{Escape(heading.English)}</h2><p lang="en">{Escape(advice.English)}</p>
+              </section></main>
+              """;
+        return http.ReplyPage(Phrase.AsksFor(http) ?? Phrase.RussianCode, "Ostrel", content);
+    }
 }
