@@ -149,6 +149,7 @@ public sealed class MapJourneys
         await phone.OpenTourMap(OldTown);
 
         await phone.StartRouteTo(4);
+        await phone.WaitFor("Не удалось проложить маршрут");
         Assert.False(await phone.Sees("km"));
         Assert.Equal((1, 0), await PinsAndLines(phone));
 

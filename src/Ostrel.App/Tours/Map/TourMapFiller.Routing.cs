@@ -42,7 +42,13 @@ public sealed partial class TourMapFiller
         IsRouting = false;
         Log.Info(replyText);
         View.RemoveLines();
-        if (RouteReply.Parse(replyText) is not { Routes: [var route, ..] } reply || MainData.CurrentLocation is not { } goal)
+        var parsed = RouteReply.Parse(replyText);
+        if (parsed is null)
+        {
+            SayNoRoute();
+        }
+
+        if (parsed is not { Routes: [var route, ..] } reply || MainData.CurrentLocation is not { } goal)
         {
             return;
         }
@@ -77,5 +83,11 @@ public sealed partial class TourMapFiller
         IsRouting = false;
         Log.Warning("No route was found: " + error);
         View.RemoveLines();
+        SayNoRoute();
     }
+
+    // The route's pop-up waits for a route as long as the goal stands, so the visitor is told that none is coming; the
+    // goal stays, and the stop still opens on arrival.
+    private static void SayNoRoute() => OstrelNotificationController.CallNotification(
+        good: false, GetLocalization.GetTerm_fromScreens("Route_PopUp", "Route_PopUp_Failed"));
 }
