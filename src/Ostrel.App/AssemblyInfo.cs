@@ -1,1 +1,3 @@
+using Ostrel.Platform.Archives;
+
 [assembly: Archivable]

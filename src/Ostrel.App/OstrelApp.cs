@@ -1,4 +1,13 @@
+using Ostrel.App.Account;
+using Ostrel.App.Ar;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Games;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App;
 

@@ -1,3 +1,9 @@
+using Ostrel.App.Account;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.App;
 
 /// <summary>

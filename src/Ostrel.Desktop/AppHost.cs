@@ -1,4 +1,6 @@
 using Ostrel.App;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Desktop;
 

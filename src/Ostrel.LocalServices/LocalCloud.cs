@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Ostrel.LocalServices.Files;
 using Ostrel.LocalServices.Functions;
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Identities;
 using Ostrel.LocalServices.Mail;
 using Ostrel.LocalServices.Providers;

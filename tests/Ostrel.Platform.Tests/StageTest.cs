@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Tests;
 
 /// <summary>A test with an empty stage and an ear on the log.</summary>

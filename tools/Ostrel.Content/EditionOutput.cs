@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Content;

@@ -1,10 +1,1 @@
 global using System.Numerics;
-global using Ostrel.App.Screens;
-global using Ostrel.Platform.Animation;
-global using Ostrel.Platform.Ar;
-global using Ostrel.Platform.Archives;
-global using Ostrel.Platform.Media;
-global using Ostrel.Platform.Rendering;
-global using Ostrel.Platform.Scenes;
-global using Ostrel.Platform.Space;
-global using Ostrel.Platform.Ui;

@@ -1,3 +1,4 @@
+using Ostrel.App.Screens;
 using Ostrel.Content;
 
 const string OriginOption = "--origin=";

@@ -1,12 +1,2 @@
 global using System.Globalization;
 global using System.Numerics;
-global using Ostrel.App.Core;
-global using Ostrel.Desktop;
-global using Ostrel.LocalServices;
-global using Ostrel.Platform.Devices;
-global using Ostrel.Platform.Net;
-global using Ostrel.Platform.Rendering;
-global using Ostrel.Platform.Scenes;
-global using Ostrel.Platform.Storage;
-global using Ostrel.Platform.Ui;
-global using Button = Ostrel.Platform.Ui.Button;

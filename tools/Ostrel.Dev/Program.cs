@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 var dev = new Command("dev", "Tools for whoever works on Ostrel.")
 {

@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Ostrel.Desktop;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Dev;
 

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The screens between which the account's pages move, and the two ways of going there.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Keeps the button beside it active exactly while all of its inputs hold text.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Loads the picture whose address the dictionary "urls" holds under a key.</summary>

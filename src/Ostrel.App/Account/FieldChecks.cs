@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Checks of an input that show a term of the entry "LoginErrors" under it when they fail.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Account;
 
 /// <summary>

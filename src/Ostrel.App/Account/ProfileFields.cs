@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Account;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The camera view in which a stop's scenario runs.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Games;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>A dog to feed, seen through the camera. Nothing in the app leads to it; the development tools open it.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The older camera scene, anchored by GPS. Nothing in the app leads to it; the development tools open it.</summary>

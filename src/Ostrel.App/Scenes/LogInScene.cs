@@ -1,3 +1,6 @@
+using Ostrel.App.Account;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>Signing in, registering and resetting a password by e-mail.</summary>

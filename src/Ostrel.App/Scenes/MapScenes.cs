@@ -1,3 +1,6 @@
+using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>Two maps that no screen leads to; they are loaded by name. The first needs a current tour.</summary>

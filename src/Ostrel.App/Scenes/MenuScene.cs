@@ -1,3 +1,10 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.App.Tickets;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The catalogue, the profile with its forms and, in a ticketing edition, tickets and the wallet.</summary>

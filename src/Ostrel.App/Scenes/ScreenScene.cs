@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The interface that every scene with screens has: the controller, its layers, the bars and the dialogs.</summary>

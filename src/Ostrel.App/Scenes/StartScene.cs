@@ -1,3 +1,8 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The first scene. Its first two objects outlive it and serve every later scene.</summary>

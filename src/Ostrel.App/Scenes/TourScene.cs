@@ -1,3 +1,8 @@
+using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>A running tour: its map, audio guide, artefacts, statistics and scores, under the tour's own bars.</summary>

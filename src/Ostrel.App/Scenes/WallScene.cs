@@ -1,3 +1,8 @@
+using Ostrel.App.Games;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Scenes;
 
 /// <summary>The shared painting wall, seen through the camera.</summary>

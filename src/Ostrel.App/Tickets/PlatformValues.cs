@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>How the ticketing platform's dates are read and its numbers shown.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>The ticketing screens' tags, and the ways of moving on and of failing that they share.</summary>

@@ -1,9 +1,7 @@
 using System.CommandLine;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Desktop;
-
-/// <param name="Configuration">The variant of the sample edition; none for the default.</param>
-public sealed record LaunchOptions(string DataFolder, string? Configuration, string? SettingsFile, string Link, bool Verbose);
 
 /// <summary>Reads the program's arguments, and prints the usage when they make no sense.</summary>
 public static class CommandLine

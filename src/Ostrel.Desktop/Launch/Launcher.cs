@@ -1,5 +1,9 @@
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Desktop;

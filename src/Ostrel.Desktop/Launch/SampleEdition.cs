@@ -1,4 +1,5 @@
 using Ostrel.LocalServices;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Desktop;
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.IO.Pipes;
 using System.Security.Cryptography;
 using System.Text;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Desktop;
 

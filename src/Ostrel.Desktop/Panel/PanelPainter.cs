@@ -5,9 +5,6 @@ using SkiaSharp;
 
 namespace Ostrel.Desktop;
 
-/// <summary>A part of the panel that reacts to the mouse. A click comes with its offset from the area's centre.</summary>
-public sealed record HotSpot(SKRect Area, Action<SKPoint> Click, Action<float>? Wheel = null);
-
 /// <summary>Draws the panel from top to bottom, in points, and notes where the mouse can act.</summary>
 public sealed class PanelPainter(SKCanvas canvas, float width, SKPoint? mouse) : IDisposable
 {

@@ -1,4 +1,5 @@
 using Material.Icons;
+using Ostrel.Platform.Devices;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;

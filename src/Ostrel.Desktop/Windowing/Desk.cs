@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;

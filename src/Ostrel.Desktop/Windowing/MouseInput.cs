@@ -1,3 +1,4 @@
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Ui;
 using SDL;
 using SkiaSharp;

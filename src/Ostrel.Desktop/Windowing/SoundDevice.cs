@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
 using static SDL.SDL3;
 
 namespace Ostrel.Desktop;

@@ -1,3 +1,4 @@
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;

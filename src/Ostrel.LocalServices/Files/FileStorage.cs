@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Xml.Linq;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Files;
 

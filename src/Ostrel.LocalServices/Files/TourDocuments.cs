@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Text;
 using Ostrel.LocalServices.Web;
 
 namespace Ostrel.LocalServices.Files;

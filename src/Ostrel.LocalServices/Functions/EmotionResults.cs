@@ -1,8 +1,8 @@
 using System.Xml.Linq;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Functions;
-
-internal sealed record EmotionAnswer(int LevelId, int EmoId);
 
 /// <summary>How often the players chose each emotion on each level of the emotions game.</summary>
 internal sealed class EmotionResults(Database database)

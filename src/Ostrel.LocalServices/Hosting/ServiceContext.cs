@@ -1,3 +1,6 @@
+using Ostrel.LocalServices.Security;
+using Ostrel.LocalServices.State;
+
 namespace Ostrel.LocalServices.Hosting;
 
 /// <summary>What the services share.</summary>

@@ -1,4 +1,6 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Providers;
+using Ostrel.LocalServices.Security;
 using Ostrel.LocalServices.Users;
 
 namespace Ostrel.LocalServices.Identities;

@@ -1,4 +1,7 @@
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Identities;
 

@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Mail;
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using Ostrel.LocalServices.Hosting;
 using SmtpServer;
 
 namespace Ostrel.LocalServices.Mail;

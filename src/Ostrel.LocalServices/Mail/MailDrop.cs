@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Net;
 using System.Text.RegularExpressions;
 using MimeKit;
+using Ostrel.LocalServices.Hosting;
 using SmtpServer;
 using SmtpServer.Mail;
 using SmtpServer.Protocol;

@@ -1,3 +1,6 @@
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
+
 namespace Ostrel.LocalServices.Mail;
 
 /// <summary>

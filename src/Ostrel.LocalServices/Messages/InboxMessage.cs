@@ -2,14 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Ostrel.LocalServices;
 
-public enum MessageKind
-{
-    Mail,
-    Sms,
-}
-
-public sealed record MailAttachment(string Name, byte[] Content);
-
 /// <param name="Text">Plain text, also for a mail that was written in HTML.</param>
 public sealed partial record InboxMessage(
     MessageKind Kind, DateTimeOffset Time, string From, string To, string Subject, string Text)

@@ -1,4 +1,5 @@
 using System.Net;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Pages;
 

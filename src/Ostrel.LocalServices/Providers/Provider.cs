@@ -1,3 +1,6 @@
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
+
 namespace Ostrel.LocalServices.Providers;
 
 /// <param name="ClientId">The edition's app as the provider knows it: whom its tokens are for.</param>
@@ -35,6 +38,3 @@ internal sealed record Provider(
 
     public TokenKind TokenKind => new("https://" + Issuer, "id");
 }
-
-/// <param name="Email">Empty for someone who keeps their address to themselves.</param>
-internal sealed record Person(string Id, string Email, string FirstName, string LastName);

@@ -1,5 +1,6 @@
 using System.Net.Mail;
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Identities;
 
 namespace Ostrel.LocalServices.Providers;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Town;
 
 namespace Ostrel.LocalServices.Routing;

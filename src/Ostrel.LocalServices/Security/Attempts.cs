@@ -1,3 +1,6 @@
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.State;
+
 namespace Ostrel.LocalServices.Security;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Security;
 

@@ -1,14 +1,8 @@
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Security;
-
-internal enum CodeCheck
-{
-    Accepted,
-    Wrong,
-    Expired,
-    TooManyTries,
-}
 
 /// <summary>
 /// The six-digit codes sent by mail and SMS: one at a time for a purpose, and good once. Wrong tries are counted across

@@ -1,9 +1,8 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http.Features;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Security;
-
-internal sealed record SignedRequest(Caller Caller, byte[] Body);
 
 /// <summary>Checks Signature Version 4: the key, the time, the request and its body.</summary>
 internal sealed class RequestSignatures(TemporaryCredentials credentials, ServiceLimits limits)

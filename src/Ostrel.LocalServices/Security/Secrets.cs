@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Security;
 
@@ -35,5 +36,3 @@ internal sealed class Secrets(string file)
             : throw new LocalCloudException($"The key file {file} is damaged: delete it to have new keys made.");
     }
 }
-
-internal sealed record AccessKey(string Id, string Secret);

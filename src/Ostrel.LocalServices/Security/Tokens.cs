@@ -54,13 +54,3 @@ internal sealed class Tokens(Secrets secrets, TimeProvider time)
         return notBefore <= now && expires > now;
     }
 }
-
-internal sealed record TokenKind(string Issuer, string Use);
-
-internal sealed class Token(JsonWebToken token)
-{
-    public string Subject => token.Subject;
-
-    /// <summary>The empty text for a claim that the token lacks.</summary>
-    public string this[string claim] => token.TryGetPayloadValue<string>(claim, out var value) ? value : "";
-}

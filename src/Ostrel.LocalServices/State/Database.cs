@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.State;
 

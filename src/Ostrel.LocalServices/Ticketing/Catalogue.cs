@@ -2,17 +2,6 @@ using Ostrel.LocalServices.Pages;
 
 namespace Ostrel.LocalServices.Ticketing;
 
-/// <summary>Something that an order can hold. For the deposit the price is 1, so that the amount ordered is money.</summary>
-/// <param name="Uses">How many visits one ticket is good for.</param>
-/// <param name="Days">How long it is valid; none for no limit.</param>
-internal sealed record Good(
-    int RightTypeId, int GoodTypeId, Phrase Name, int Price, int Uses = 1, int? Days = null, int ServiceId = 0);
-
-internal sealed record Venue(int Id, Phrase Name, Phrase Description);
-
-/// <summary>A way to pay from the accounts of one good type.</summary>
-internal sealed record Processing(int Id, Good Account);
-
 /// <summary>What the sample town's box office sells.</summary>
 internal static class Catalogue
 {

@@ -25,15 +25,3 @@ internal sealed class Client
 
     public List<Card> Cards { get; init; } = [];
 }
-
-internal sealed record SignInGrant(string Id, DateTimeOffset Expires);
-
-/// <summary>Money, points or visits that a client holds.</summary>
-internal sealed record Right(int Id, int RightTypeId, DateTimeOffset? From, DateTimeOffset? To)
-{
-    public int Amount { get; set; }
-
-    public bool HasLapsed(DateTimeOffset now) => To < now;
-}
-
-internal sealed record Card(int Id, string Code, DateTimeOffset Sold, bool IsVirtual = false, bool IsBlocked = false);

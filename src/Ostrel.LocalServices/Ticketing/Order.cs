@@ -2,14 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Ostrel.LocalServices.Ticketing;
 
-internal enum OrderStatus
-{
-    NotConfirmed = 0,
-    AwaitingPayment = 1,
-    Paid = 3,
-    Declined = 200,
-}
-
 internal sealed class Order
 {
     public required int Id { get; init; }
@@ -27,7 +19,3 @@ internal sealed class Order
     [JsonIgnore]
     public long Total => Lines.Sum(line => line.Price);
 }
-
-internal sealed record OrderLine(int Id, int RightTypeId, int Amount, long Price);
-
-internal sealed record Payment(long ProcessingId, long AccountId, long Amount);

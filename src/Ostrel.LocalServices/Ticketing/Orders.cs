@@ -1,4 +1,6 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Pages;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Ticketing;
 

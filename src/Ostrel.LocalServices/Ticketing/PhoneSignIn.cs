@@ -1,5 +1,8 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Identities;
 using Ostrel.LocalServices.Pages;
+using Ostrel.LocalServices.Security;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Ticketing;
 

@@ -1,3 +1,4 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Pages;
 
 namespace Ostrel.LocalServices.Ticketing;

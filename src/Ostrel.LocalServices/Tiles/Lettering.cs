@@ -4,8 +4,6 @@ using SkiaSharp;
 
 namespace Ostrel.LocalServices.Tiles;
 
-internal sealed record TextStyle(float Size, SKColor Colour, SKColor Halo, bool Bold = false);
-
 /// <summary>
 /// Writes the labels of one zoom level. A label that would touch an earlier one, or an area kept clear, moves or is left out.
 /// </summary>

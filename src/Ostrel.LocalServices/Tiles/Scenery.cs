@@ -3,15 +3,6 @@ using Ostrel.LocalServices.Town;
 
 namespace Ostrel.LocalServices.Tiles;
 
-/// <summary>A house by its centre and the vectors from there to the middle of a gable and of its front.</summary>
-internal sealed record House(Vector2 Centre, Vector2 Along, Vector2 Across, int Shade)
-{
-    public Vector2[] Corners { get; } =
-        [Centre - Along - Across, Centre + Along - Across, Centre + Along + Across, Centre - Along + Across];
-}
-
-internal sealed record Tree(Vector2 At, float Radius, int Shade);
-
 /// <summary>The houses that line the streets and the trees between them, the same at every start.</summary>
 internal sealed class Scenery
 {

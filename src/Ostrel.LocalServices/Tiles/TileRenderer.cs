@@ -4,8 +4,6 @@ using SkiaSharp;
 
 namespace Ostrel.LocalServices.Tiles;
 
-internal enum TileSet { Town, Museum }
-
 /// <summary>Cuts web-mercator tiles out of one recorded drawing a zoom level, so labels run on across tile edges.</summary>
 internal sealed class TileRenderer(TownPlan town, Vector2[] stops)
 {

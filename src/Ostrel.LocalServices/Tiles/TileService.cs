@@ -1,3 +1,4 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Town;
 
 namespace Ostrel.LocalServices.Tiles;

@@ -4,39 +4,6 @@ using System.Text.Json.Serialization;
 
 namespace Ostrel.LocalServices.Town;
 
-internal enum WayKind { Avenue, Street, Lane, Path, Pier, River }
-
-/// <summary>In the order in which they are painted.</summary>
-internal enum AreaKind { Field, Wood, Quarter, Park, Hill, Beach, Pond, Island, Square, Monument, Dome, Hall, Service }
-
-internal enum PlaceKind { Town, Sight, Water }
-
-internal sealed record Name(string Ru, string En)
-{
-    public string In(bool russian) => russian ? Ru : En;
-}
-
-internal sealed record Way(WayKind Kind, Name? Name, Vector2[] Points)
-{
-    public float Width => Kind switch
-    {
-        WayKind.River => 36,
-        WayKind.Avenue => 17,
-        WayKind.Street => 13,
-        WayKind.Lane or WayKind.Pier => 8,
-        _ => 3.5f,
-    };
-}
-
-internal sealed record Area(AreaKind Kind, Name? Name, Vector2[] Points, Vector2? LabelAt = null)
-{
-    public bool IsNatural => Kind is < AreaKind.Square or AreaKind.Dome;
-}
-
-internal sealed record Place(PlaceKind Kind, Name Name, Vector2 At);
-
-internal sealed record FloorPlan(Name Name, Place Entrance, Area[] Rooms, Vector2[][] Doors, Vector2[][] Exhibits);
-
 /// <summary>
 /// The one description from which both the tiles and the routes are made. Points are metres east and north of the
 /// origin. The file holds only control points; loading rounds them into curves and joins the streets.

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Routing;
 using Ostrel.LocalServices.Tiles;
 

@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
+using Ostrel.LocalServices.State;
 using Item = System.Collections.Generic.Dictionary<string, System.Text.Json.JsonElement>;
 
 namespace Ostrel.LocalServices.UserData;

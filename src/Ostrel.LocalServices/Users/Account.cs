@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Ostrel.LocalServices.Security;
 
 namespace Ostrel.LocalServices.Users;
 
@@ -55,5 +56,3 @@ internal sealed class Account
     // Accounts saved before proved addresses were kept.
     private string? VerifiedEmail => Attributes.GetValueOrDefault(EmailVerifiedAttribute) == "true" ? Email : null;
 }
-
-internal sealed record Session(string Id, DateTimeOffset Expires);

@@ -1,11 +1,7 @@
-namespace Ostrel.LocalServices.Users;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
 
-internal enum CodePurpose
-{
-    SignUp,
-    PasswordReset,
-    NewEmail,
-}
+namespace Ostrel.LocalServices.Users;
 
 /// <summary>Mails an account its codes, and checks them when they come back.</summary>
 internal sealed class AccountLetters(ServiceContext context)

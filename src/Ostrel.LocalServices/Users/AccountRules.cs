@@ -1,4 +1,6 @@
 using System.Net.Mail;
+using Ostrel.LocalServices.Hosting;
+using Ostrel.LocalServices.Security;
 
 namespace Ostrel.LocalServices.Users;
 
@@ -52,5 +54,3 @@ internal static class AccountRules
         }
     }
 }
-
-internal sealed record UserAttribute(string Name = "", string Value = "");

@@ -1,4 +1,7 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Identities;
+using Ostrel.LocalServices.Security;
+using Ostrel.LocalServices.State;
 
 namespace Ostrel.LocalServices.Users;
 

@@ -1,5 +1,7 @@
+using Ostrel.LocalServices.Hosting;
 using Ostrel.LocalServices.Identities;
 using Ostrel.LocalServices.Pages;
+using Ostrel.LocalServices.Security;
 
 namespace Ostrel.LocalServices.Users;
 

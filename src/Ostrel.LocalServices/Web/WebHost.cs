@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ostrel.LocalServices.Hosting;
 
 namespace Ostrel.LocalServices.Web;
 

@@ -39,10 +39,3 @@ public sealed class Clip
 
     public Clip CallAtEnd(string method) => Call(Length, method);
 }
-
-public sealed class ClipEvent
-{
-    public float Time { get; set; }
-
-    public string Method { get; set; } = "";
-}

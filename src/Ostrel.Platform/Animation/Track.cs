@@ -1,7 +1,5 @@
 namespace Ostrel.Platform.Animation;
 
-public enum Ease { Linear, In, Out, InOut, Step }
-
 /// <summary>The keys of one channel of one object.</summary>
 public sealed class Track
 {

@@ -1,10 +1,8 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;
-
-/// <summary>The pictures found in this frame for the first time, and those found before that are in view.</summary>
-public sealed record TrackedImageChanges(IReadOnlyList<TrackedImage> Added, IReadOnlyList<TrackedImage> Updated);
 
 /// <summary>
 /// Looks for the pictures of its library. Each is put up in the street as a poster, and is found once the camera has it

@@ -1,10 +1,8 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;
-
-[Flags]
-public enum PlaneKinds { Horizontal = 1, Vertical = 2, All = Horizontal | Vertical }
 
 /// <summary>While it runs, finds the ground and the wall where the camera dwells on them, and widens what it has found.</summary>
 public sealed class ArPlaneFinder : Component

@@ -1,9 +1,8 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;
-
-public enum CameraFacing { World, User }
 
 /// <summary>
 /// Tracks the phone. It sits on the AR origin and moves the camera below it as the visitor moves. Tracking starts with the

@@ -1,4 +1,5 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;

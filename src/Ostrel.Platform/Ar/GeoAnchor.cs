@@ -1,9 +1,7 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Ar;
-
-/// <summary>Where a geo anchor creates its object: at the place itself, or where the visitor stands.</summary>
-public enum GeoPositionMode { Centre, Camera }
 
 /// <summary>Creates an object at a place on Earth when its owner says that the visitor is near enough.</summary>
 public sealed class GeoAnchor : Component

@@ -1,4 +1,5 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Ar;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ar;
 
 /// <summary>Keeps its object at a height above the ground.</summary>

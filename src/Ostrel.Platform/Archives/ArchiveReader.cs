@@ -3,6 +3,8 @@ using System.IO.Compression;
 using System.Linq.Expressions;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Archives;

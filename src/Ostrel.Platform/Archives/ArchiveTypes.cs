@@ -3,6 +3,7 @@ using System.Reflection;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
 

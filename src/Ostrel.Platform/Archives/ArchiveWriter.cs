@@ -2,6 +2,7 @@ using System.Collections;
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Archives;

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Archives;
 
 /// <summary>A loaded asset archive: object templates with their meshes, pictures, clips and sounds. It holds no code.</summary>

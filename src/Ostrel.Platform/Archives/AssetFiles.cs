@@ -1,4 +1,5 @@
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Archives;

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Text.Json;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Archives;
@@ -51,5 +53,3 @@ internal static class DecodedAhead
         return decoded;
     }
 }
-
-internal sealed record Decoded((uint Crc, long Length) Stamp, string Type, string Name, object Asset);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Ostrel.Platform.Archives;
@@ -23,18 +22,3 @@ internal sealed record Manifest(int Version, List<int> Templates, List<StoredObj
     /// <summary>Whether JSON has a form of its own for the type's values.</summary>
     public static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
 }
-
-internal sealed record StoredObject(
-    string Name, JsonObject Transform, List<StoredComponent> Components, int? Parent = null, string Tag = "", bool Active = true,
-    bool IsInterface = false);
-
-internal sealed record StoredComponent(string Type, JsonObject Data);
-
-/// <summary>What several components may share: a file of the archive, or a class with its data.</summary>
-internal sealed record StoredAsset(string Type, string? File = null, string? Name = null, JsonObject? Data = null);
-
-/// <summary>An asset; or an object, its transform or one of its components.</summary>
-internal sealed record Reference(int? Asset = null, int? Object = null, int? Component = null, bool? Transform = null);
-
-/// <param name="Parameters">One if the method takes the argument or, without one, the signal's value.</param>
-internal sealed record StoredBinding(Reference Target, string Method, int Parameters = 0, JsonNode? Argument = null);

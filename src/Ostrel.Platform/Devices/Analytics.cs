@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Devices;

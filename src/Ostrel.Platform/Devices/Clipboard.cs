@@ -1,11 +1,5 @@
 namespace Ostrel.Platform.Devices;
 
-/// <summary>Where copied text is kept.</summary>
-public interface IClipboard
-{
-    string Text { get; set; }
-}
-
 /// <summary>The system's clipboard; without a window, one that lives in the process.</summary>
 public static class Clipboard
 {

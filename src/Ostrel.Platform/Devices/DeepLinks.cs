@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Devices;
 
 /// <summary>Links that lead into the app.</summary>

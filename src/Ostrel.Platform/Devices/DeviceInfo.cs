@@ -3,9 +3,6 @@ using System.Runtime.InteropServices;
 
 namespace Ostrel.Platform.Devices;
 
-/// <summary>Whose phone this is, which decides the store and the sign-in button.</summary>
-public enum PlatformKind { Google, Apple }
-
 /// <summary>What the phone says about itself.</summary>
 public static class DeviceInfo
 {

@@ -1,20 +1,8 @@
 using System.Text.Json;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Devices;
-
-public sealed record NotificationChannel(string Id, string Name, string Description);
-
-/// <summary>A message that the phone shows at a given time. A later one with the same id replaces it.</summary>
-public sealed record LocalNotification(int Id, string ChannelId, string Title, string Body, DateTime DeliveryTime)
-{
-    public int Badge { get; init; }
-
-    public string Group { get; init; } = "";
-
-    /// <summary>Whether it is scheduled again when the app next starts, if it has not been shown by then.</summary>
-    public bool Reschedule { get; init; }
-}
 
 /// <summary>The phone's notification service. Main thread only.</summary>
 public static class LocalNotifications

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 using SkiaSharp;
 

@@ -2,8 +2,6 @@ using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Net;
 
-public enum DownloadStatus { Downloading, Done, Failed }
-
 /// <summary>A download into the data folder that goes on across scenes and stays listed until it is discarded.</summary>
 public sealed class BackgroundDownload
 {

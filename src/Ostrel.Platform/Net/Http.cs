@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Net;

@@ -1,16 +1,5 @@
 namespace Ostrel.Platform.Net;
 
-public enum HttpOutcome
-{
-    Success,
-
-    /// <summary>No whole answer came: a bad address, no network, a refusal, a time-out or a broken body.</summary>
-    ConnectionError,
-
-    /// <summary>The server answered with a failing status. A missing local file counts as 404.</summary>
-    StatusError,
-}
-
 /// <summary>How a request ended. <see cref="Status"/> is 0 without an answer; <see cref="Error"/> is empty on success.</summary>
 public sealed record HttpReply(HttpOutcome Outcome, int Status, byte[] Bytes, string Error)
 {

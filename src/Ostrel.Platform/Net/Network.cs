@@ -1,4 +1,5 @@
 using System.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Net;
 

@@ -53,9 +53,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     private static byte Byte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }
-
-/// <summary>Something drawn in a colour that code and clips may change.</summary>
-public interface ITinted
-{
-    Color Color { get; set; }
-}

@@ -4,13 +4,6 @@ using System.Reflection;
 
 namespace Ostrel.Platform.Scenes;
 
-/// <summary>Marks a public member that is derived, run-time state or has side effects: copies and archives skip it.</summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
-public sealed class TransientAttribute : Attribute;
-
-/// <summary>Marks a small class that belongs to the component that holds it. It is copied; other classes are shared.</summary>
-public interface IInline;
-
 /// <summary>
 /// One piece of a component's data: a public settable field or property, or a read-only one that holds a signal or a list.
 /// </summary>

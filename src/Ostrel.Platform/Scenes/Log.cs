@@ -1,7 +1,5 @@
 namespace Ostrel.Platform.Scenes;
 
-public enum LogType { Log, Warning, Error, Assert, Exception }
-
 /// <summary>The process's log. It keeps nothing itself; listeners hear every line on the thread that wrote it.</summary>
 public static class Log
 {

@@ -171,20 +171,3 @@ public static class Redraw
     internal static Area Union(Area a, Area b) =>
         a.IsEmpty ? b : b.IsEmpty ? a : new Area(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }
-
-/// <summary>
-/// What changed since the last frame: everything, the 3D scene somewhere, a part of the screen, interface objects, and
-/// pictures whose pixels changed.
-/// </summary>
-public readonly record struct Damage(bool Whole, bool Space, Area Part)
-{
-    private static readonly HashSet<Texture> NoPictures = [];
-
-    public static Damage Everything => new(true, false, default);
-
-    public IReadOnlyCollection<SceneObject> Parts { get; init; } = [];
-
-    public IReadOnlySet<Texture> Pictures { get; init; } = NoPictures;
-
-    public bool IsAny => Whole || Space || !Part.IsEmpty || Parts.Count > 0 || Pictures.Count > 0;
-}

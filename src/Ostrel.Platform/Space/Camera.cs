@@ -1,4 +1,5 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Space;
 

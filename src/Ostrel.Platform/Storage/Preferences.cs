@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Storage;
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Storage;
 

@@ -31,6 +31,3 @@ public static class SafePath
         return true;
     }
 }
-
-/// <summary>A path would have led out of its folder.</summary>
-public sealed class UnsafePathException(string path) : IOException($"The path \"{path}\" leads out of its folder.");

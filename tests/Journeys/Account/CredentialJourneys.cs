@@ -1,4 +1,7 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 
 namespace Ostrel.Journeys;
 

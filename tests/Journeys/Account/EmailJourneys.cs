@@ -1,5 +1,9 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 using States = Ostrel.App.Account.StateManager.States;
 

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Dev;
 
 namespace Ostrel.Journeys;
 

@@ -1,3 +1,4 @@
+using Ostrel.Dev;
 using Ostrel.Platform.Devices;
 
 namespace Ostrel.Journeys;

@@ -1,6 +1,10 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;

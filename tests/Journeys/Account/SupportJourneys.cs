@@ -1,5 +1,8 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;

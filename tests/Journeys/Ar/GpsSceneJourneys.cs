@@ -1,5 +1,7 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.Dev;
 
 namespace Ostrel.Journeys;
 

@@ -1,5 +1,8 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

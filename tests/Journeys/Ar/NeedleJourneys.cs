@@ -1,4 +1,6 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
+using Ostrel.Dev;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Journeys;

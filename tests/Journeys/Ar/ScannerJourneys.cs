@@ -1,4 +1,6 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.Dev;
 using Ostrel.Platform.Maps;
 
 namespace Ostrel.Journeys;

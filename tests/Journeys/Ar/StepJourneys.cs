@@ -1,7 +1,11 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.Dev;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;

@@ -1,6 +1,10 @@
 using Ostrel.App.Account;
 using Ostrel.App.Cloud;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

@@ -1,4 +1,6 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
 
 namespace Ostrel.Journeys;
 

@@ -1,6 +1,10 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Picture = Ostrel.Platform.Ui.Picture;
 

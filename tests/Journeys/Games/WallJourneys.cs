@@ -1,5 +1,8 @@
 using System.Text;
+using Ostrel.App.Core;
 using Ostrel.App.Games;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 using Ostrel.Platform.Rendering;
 
 namespace Ostrel.Journeys;

@@ -1,5 +1,8 @@
 using System.Text;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

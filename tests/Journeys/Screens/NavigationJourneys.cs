@@ -1,7 +1,10 @@
 using System.Text.RegularExpressions;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

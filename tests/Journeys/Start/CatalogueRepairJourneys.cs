@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Dev;
+
 namespace Ostrel.Journeys;
 
 public sealed class CatalogueRepairJourneys

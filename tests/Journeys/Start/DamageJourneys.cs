@@ -1,4 +1,8 @@
 using System.IO.Compression;
+using Ostrel.App.Core;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

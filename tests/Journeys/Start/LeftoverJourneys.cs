@@ -1,4 +1,7 @@
 using System.IO.Compression;
+using Ostrel.App.Core;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Journeys;

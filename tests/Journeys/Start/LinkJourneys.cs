@@ -1,3 +1,5 @@
+using Ostrel.Dev;
+
 namespace Ostrel.Journeys;
 
 public sealed class LinkJourneys

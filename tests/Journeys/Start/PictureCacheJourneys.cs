@@ -1,4 +1,6 @@
 using Ostrel.App.Screens;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

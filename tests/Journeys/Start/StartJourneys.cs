@@ -1,4 +1,6 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.Dev;
 
 namespace Ostrel.Journeys;
 

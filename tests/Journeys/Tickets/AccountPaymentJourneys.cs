@@ -1,4 +1,6 @@
 using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Dev;
 using static Ostrel.Journeys.TicketingPhone;
 
 namespace Ostrel.Journeys;

@@ -1,4 +1,7 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tickets;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 using static Ostrel.Journeys.TicketingPhone;
 
 namespace Ostrel.Journeys;

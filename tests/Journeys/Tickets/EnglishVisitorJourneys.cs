@@ -1,4 +1,6 @@
 using Ostrel.App.Tickets;
+using Ostrel.Dev;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
 

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 using static Ostrel.Journeys.TicketingPhone;
 
 namespace Ostrel.Journeys;

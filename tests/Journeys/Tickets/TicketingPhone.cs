@@ -1,5 +1,8 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tickets;
+using Ostrel.Dev;
 using Ostrel.LocalServices.Ticketing;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;

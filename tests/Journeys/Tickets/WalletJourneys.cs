@@ -1,7 +1,10 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.App.Tickets;
+using Ostrel.Dev;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
@@ -127,10 +130,4 @@ public sealed class WalletJourneys
 
     private static Task<string?> ShownCode(Phone phone) =>
         phone.Ask(() => Stage.Find<WalleyController>()!._qrImage.Texture is { } picture ? QrCode.Decode(picture) : null);
-}
-
-/// <summary>Held in the app's process, where the journey's questions run.</summary>
-internal static class LeftBehind
-{
-    public static WeakReference[] Components { get; set; } = [];
 }

@@ -1,3 +1,5 @@
+using Ostrel.Dev;
+
 namespace Ostrel.Journeys;
 
 /// <summary>The Captain's Garden, whose stops are games, reached by its pins and played by what the screen shows.</summary>

@@ -1,7 +1,12 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
 
 namespace Ostrel.Journeys;
 

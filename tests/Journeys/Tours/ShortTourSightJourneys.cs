@@ -1,3 +1,5 @@
+using Ostrel.Dev;
+
 namespace Ostrel.Journeys;
 
 /// <summary>The tutorial, the museum by its signs, the painters' quarter with its wall, and the testers' tour, by sight.</summary>

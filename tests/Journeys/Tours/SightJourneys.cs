@@ -1,4 +1,5 @@
 using Ostrel.App.Tours;
+using Ostrel.Dev;
 
 namespace Ostrel.Journeys;
 

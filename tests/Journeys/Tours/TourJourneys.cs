@@ -1,6 +1,11 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Dev;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Dev;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Ostrel.Desktop;
+using Ostrel.Dev;
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Storage;
 

@@ -1,4 +1,6 @@
+using Ostrel.Dev;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Journeys;

@@ -116,20 +116,3 @@ public abstract class ContractTests : CloudRig
     private CloudException? ChangePassword(string previous, string next) =>
         Answer<CloudException?>(done => MainData.user.ChangePassword(previous, next, (_, error) => done(error)));
 }
-
-public sealed class LocalServicesContractTests : ContractTests
-{
-    // The letter that confirms an account holds its code inside the link.
-    protected override string CodeSentTo(string address) => Services.Inbox.Latest(address) switch
-    {
-        { Code: { } code } => code,
-        var letter => HttpUtility.ParseQueryString(new Uri(letter!.Link!).Query)["confirmation_code"]!,
-    };
-}
-
-public sealed class PeerContractTests : ContractTests, IClassFixture<Peers>
-{
-    public PeerContractTests(Peers peers) => Restart(peers.Settings, () => new Peers.FixedIdentity());
-
-    protected override string CodeSentTo(string address) => Peers.Code;
-}

@@ -1,4 +1,3 @@
-using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 
 namespace Ostrel.App.Tests.Cloud;

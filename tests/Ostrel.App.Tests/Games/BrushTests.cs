@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ostrel.App.Games;
 using Ostrel.Platform.Rendering;
-using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Tests.Games;

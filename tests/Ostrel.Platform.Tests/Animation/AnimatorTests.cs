@@ -1,4 +1,5 @@
 using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Tests;
 

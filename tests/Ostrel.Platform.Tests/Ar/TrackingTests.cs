@@ -1,6 +1,7 @@
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Tests.Space;
 

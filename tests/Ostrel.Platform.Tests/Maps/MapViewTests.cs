@@ -1,6 +1,7 @@
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 using SkiaSharp;

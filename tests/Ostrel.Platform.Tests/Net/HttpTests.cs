@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Tests;

@@ -1,5 +1,6 @@
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
 using SkiaSharp;

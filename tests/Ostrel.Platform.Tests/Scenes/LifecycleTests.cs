@@ -1,4 +1,5 @@
 using System.Collections;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Tests;
 

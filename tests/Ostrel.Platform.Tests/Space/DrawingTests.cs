@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using SkiaSharp;
 

@@ -1,5 +1,6 @@
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Tests.Space;
 

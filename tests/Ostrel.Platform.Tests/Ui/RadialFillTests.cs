@@ -1,6 +1,6 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
-using SkiaSharp;
 
 namespace Ostrel.Platform.Tests;
 

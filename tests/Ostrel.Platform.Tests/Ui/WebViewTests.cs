@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Tests;

@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.Content;
 
 /// <summary>Builds every <see cref="ArchiveSource"/>.</summary>

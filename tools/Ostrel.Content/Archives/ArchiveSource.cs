@@ -1,3 +1,7 @@
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Content;
 
 /// <summary>The readable source of one asset archive. Every subclass is found and built; there is no list to add it to.</summary>

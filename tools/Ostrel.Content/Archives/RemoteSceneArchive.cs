@@ -1,4 +1,8 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Content;
 

@@ -1,4 +1,8 @@
 using Ostrel.App.Ar;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.Content;
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.Content;
 
 /// <summary>Joins the files of screens/, one screen each, into the screens document.</summary>

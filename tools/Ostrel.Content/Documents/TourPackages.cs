@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Content;
 

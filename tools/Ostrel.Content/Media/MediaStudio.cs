@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using CliWrap;
 using CliWrap.Buffered;
 using CliWrap.Exceptions;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Content;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Content;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ostrel.App.Screens;
 
 namespace Ostrel.Content;
 

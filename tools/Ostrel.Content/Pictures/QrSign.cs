@@ -1,3 +1,4 @@
+using Ostrel.App.Screens;
 using ZXing.QrCode.Internal;
 
 namespace Ostrel.Content;

@@ -2,6 +2,7 @@ using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
+using Ostrel.LocalServices;
 using Ostrel.LocalServices.Ticketing;
 using Ostrel.Platform.Scenes;
 

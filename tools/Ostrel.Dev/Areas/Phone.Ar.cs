@@ -1,6 +1,9 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

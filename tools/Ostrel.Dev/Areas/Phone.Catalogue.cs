@@ -1,6 +1,8 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,5 +1,6 @@
 using Ostrel.App.Games;
 using Ostrel.App.Scenes;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.Dev;
 
 public sealed partial class Phone

@@ -1,5 +1,7 @@
 using Ostrel.App.Account;
 using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Invocation;
+using Ostrel.Desktop;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Devices;
 
 namespace Ostrel.Dev;
 

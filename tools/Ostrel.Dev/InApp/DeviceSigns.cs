@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.Dev;
 
 /// <summary>What the app has done to the phone beyond its screen, since it was launched.</summary>

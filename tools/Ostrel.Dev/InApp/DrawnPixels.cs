@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Ui;
 using SkiaSharp;
 
 namespace Ostrel.Dev;

@@ -1,4 +1,9 @@
 using System.Diagnostics;
+using Ostrel.Desktop;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Dev;
 

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.Dev;
 
 /// <summary>Touches and types through the same queues as the window does.</summary>

@@ -1,5 +1,6 @@
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,33 +1,11 @@
 using System.Diagnostics;
 using System.Runtime;
+using Ostrel.Desktop;
+using Ostrel.Platform.Scenes;
 using SDL;
 using SkiaSharp;
 
 namespace Ostrel.Dev;
-
-/// <summary>Milliseconds that frames took, beside the median of empty frames in the same window.</summary>
-public sealed record FrameTimes(double Floor, double Median, double Percentile99, double Longest);
-
-/// <summary>
-/// What the window's loop cost while nobody touched it: the app's own step in milliseconds a frame, the threads and
-/// programs that spent most, the types that took most memory and, in the second after, the callers that most often
-/// asked for a frame.
-/// </summary>
-public sealed record RestCost(
-    int FramesDrawn,
-    double PercentOfCore,
-    double BytesPerFrame,
-    double StepMilliseconds,
-    List<string> SpentBy,
-    List<string> AllocatedMost,
-    List<string> AskedBy);
-
-/// <summary>A frame over the limit, with what its time went on: the app's step, drawing, and the driver's work.</summary>
-public sealed record SlowFrame(double Milliseconds, string Screens, double Step, double Drawing, double Driver)
-{
-    public override string ToString() =>
-        FormattableString.Invariant($"{Milliseconds:0} ms on {Screens} (step {Step:0}, drawing {Drawing:0}, driver {Driver:0})");
-}
 
 /// <summary>Gives the app's process a real window, for measurements and for real input. Open it before the launch.</summary>
 public static class RealWindow

@@ -1,6 +1,11 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

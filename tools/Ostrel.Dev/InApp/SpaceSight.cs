@@ -1,5 +1,7 @@
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,5 +1,8 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Scenes;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 using static System.FormattableString;
 
 namespace Ostrel.Dev;

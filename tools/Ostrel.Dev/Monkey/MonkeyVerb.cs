@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
+using Ostrel.Desktop;
 
 namespace Ostrel.Dev;
 

@@ -1,13 +1,14 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
-
-/// <summary>A control and a point where a tap reaches it.</summary>
-public sealed record Target(string Name, int X, int Y);
 
 /// <summary>What a monkey can see of the app at one moment.</summary>
 /// <param name="Screens">The scene, the open screens, and the games and sheets that are shown, by the gallery's names.</param>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Dev;
 
 public sealed partial class Phone

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.Dev;
 
 // All of it goes through the pointer and hit testing. Points are screen pixels: 1080 x 1920, origin at the bottom left.

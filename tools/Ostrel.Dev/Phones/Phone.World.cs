@@ -1,4 +1,8 @@
+using Ostrel.LocalServices;
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

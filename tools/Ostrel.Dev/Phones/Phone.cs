@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Xml.Linq;
+using Ostrel.Desktop;
+using Ostrel.LocalServices;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Dev;
 

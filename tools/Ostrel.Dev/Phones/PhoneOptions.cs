@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.Dev;
 
 public sealed record PhoneOptions

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
 using System.Text.Json;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 public sealed class AgeChangeForm : ProfileForm

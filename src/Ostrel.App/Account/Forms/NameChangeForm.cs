@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 public sealed class NameChangeForm : ProfileForm

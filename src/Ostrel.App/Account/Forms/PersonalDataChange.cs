@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Height, weight and shoe size. Each input belongs to the field that its placeholder names.</summary>

@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.App.Account;
@@ -74,10 +77,4 @@ public sealed class AnimatorManager : Component
         }
         while (!MainCanvasAnimator.GetBool(Lights.GreenLight));
     }
-}
-
-public sealed class AnimatorBoolsManager : Component
-{
-    public void SwitchOffTriger() =>
-        Require<Animator>().SetBool(Lights.SwitchOff, !Require<Animator>().GetBool(Lights.SwitchOff));
 }

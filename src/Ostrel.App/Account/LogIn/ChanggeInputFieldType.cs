@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The eye that shows and hides a password.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Account;
 
 public sealed partial class LogInManager

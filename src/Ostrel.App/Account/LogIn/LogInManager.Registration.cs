@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.App.Account;

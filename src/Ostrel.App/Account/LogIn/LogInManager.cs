@@ -1,5 +1,9 @@
 using System.Collections;
 using System.Text.RegularExpressions;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.App.Account;

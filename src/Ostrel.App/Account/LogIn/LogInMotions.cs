@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
 using static Ostrel.Platform.Animation.Condition;
 
 namespace Ostrel.App.Account;

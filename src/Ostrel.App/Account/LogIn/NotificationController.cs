@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Offers to mail a reset code. The request goes out once the pop-up has slid away.</summary>
@@ -38,10 +42,4 @@ public sealed class NotificationController : PopUpBase
         Background.Require<UI_AnimatorController>().NeedNew();
         CanSpawn = true;
     }
-}
-
-/// <summary>The notification's variable text.</summary>
-public sealed class SetParameters : Component
-{
-    public Label email { get; set; } = null!;
 }

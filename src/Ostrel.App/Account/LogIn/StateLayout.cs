@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using static Ostrel.App.Core.LogInObjects;
 using States = Ostrel.App.Account.StateManager.States;
 

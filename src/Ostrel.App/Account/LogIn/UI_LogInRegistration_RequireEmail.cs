@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Puts the address in hand into the input beneath it: the one typed before the scene, or a later correction.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The actions of a two-button choice between the menu and the older menu, in a build that has both.</summary>

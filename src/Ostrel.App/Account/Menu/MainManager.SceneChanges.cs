@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Account;
 

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>What both forms of the onboarding report, and their common way out.</summary>

@@ -1,8 +1,10 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Account;
-
-public enum ActiveStatus { NotActive, Active }
 
 /// <summary>A page dot. Its colour changes run one after another, and its status follows when one has ended.</summary>
 public sealed class Slider_DotFiller : Component

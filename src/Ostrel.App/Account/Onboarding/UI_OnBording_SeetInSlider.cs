@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Account;
 
@@ -147,7 +151,3 @@ public sealed class UI_OnBording_SeetInSlider : Component
         return MathF.Abs(away) > distance * 0.5f ? MathF.Sign(away) : 0;
     }
 }
-
-/// <summary>Marks the object that holds the pager's scroll view.</summary>
-// Fixed name (docs/fixed-names.md), kept as written: the established name in the older onboarding.
-public sealed class UI_OnBording_Slider : Component;

@@ -1,6 +1,12 @@
-namespace Ostrel.App.Account;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
-public enum SettingsChangePassStates { ChangePass, ChangeEmail, ConfirmCode, Default }
+namespace Ostrel.App.Account;
 
 /// <summary>One form for three operations: a new password, a new address, and the code that confirms an address.</summary>
 public sealed class UI_Settings_ChangePass : ScreenBase

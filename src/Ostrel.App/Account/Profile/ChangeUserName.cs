@@ -1,3 +1,8 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Two name inputs that save what has changed when they are switched off.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Account;
 

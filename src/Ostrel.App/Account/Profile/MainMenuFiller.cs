@@ -1,8 +1,8 @@
-namespace Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
-/// <param name="NeedsTicketing">The row leads to the ticketing platform, which an edition without it does not serve.</param>
-public sealed record MenuRow(
-    string Tag, string Label, char Icon, bool OpensAddress = false, bool IsShownSignedOut = true, bool NeedsTicketing = false);
+namespace Ostrel.App.Account;
 
 /// <summary>Builds the rows of the profile's menu each time it is switched on.</summary>
 public sealed class MainMenuFiller : Component
@@ -32,12 +32,4 @@ public sealed class MainMenuFiller : Component
     private static string Term(int item) => Term("MenuItem" + item);
 
     private static string Term(string item) => GetLocalization.GetTerm_fromScreens(AccountScreens.Profile, "Profile_Menu_" + item);
-}
-
-/// <summary>The parts of a menu row.</summary>
-public sealed class MenuObjectFil : Component
-{
-    public Icon Icon { get; set; } = null!;
-
-    public Label Name { get; set; } = null!;
 }

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The button that deletes the account and everything that the cloud holds for it.</summary>

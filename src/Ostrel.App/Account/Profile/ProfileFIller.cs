@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Another way of switching the profile's groups, for a layout that arranges them the other way round.</summary>

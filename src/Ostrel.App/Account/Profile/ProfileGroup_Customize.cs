@@ -1,6 +1,8 @@
-namespace Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
-public enum ImageFitType { InCircle, InsteadOfCircle }
+namespace Ostrel.App.Account;
 
 /// <summary>Puts the header's picture into the round frame or in its place.</summary>
 public sealed class ProfileGroup_Customize : Component

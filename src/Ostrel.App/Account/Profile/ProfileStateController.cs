@@ -1,8 +1,13 @@
 using System.Collections;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Account;
-
-public enum ProfileStates { Loged, NotLoged }
 
 /// <summary>Shows who is signed in, or invites the visitor to sign in.</summary>
 public sealed class ProfileStateController : ScreenBase

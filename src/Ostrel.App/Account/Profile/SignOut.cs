@@ -1,3 +1,9 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Signs the user out of the account and the ticketing platform, and forgets them on this device.</summary>

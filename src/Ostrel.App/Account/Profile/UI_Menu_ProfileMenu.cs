@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The menu's panel, which appears once the profile asks for it.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The size and the removal of what the app has downloaded.</summary>

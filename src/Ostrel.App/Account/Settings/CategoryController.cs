@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>A headed group of settings, and for whom it is shown.</summary>

@@ -1,10 +1,7 @@
-namespace Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
-/// <summary>What a row shows: its label, and a value or, without one, an icon.</summary>
-public sealed record ButtonFiller(string Name, string AdditionalInfo, char Icon)
-{
-    public ButtonFiller(string name, char icon) : this(name, "", icon) { }
-}
+namespace Ostrel.App.Account;
 
 /// <summary>One row of the settings.</summary>
 public sealed class SettingsFieldFiller : Component

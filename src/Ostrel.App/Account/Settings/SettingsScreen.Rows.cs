@@ -1,3 +1,9 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Account;
 
 // What each row of the settings says.

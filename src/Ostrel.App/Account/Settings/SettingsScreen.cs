@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Text.Json;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Account;
-
-/// <summary>The shape of the packaged "config.json".</summary>
-public sealed record Interests(string[] interests);
-
-/// <summary>Marks the page that holds the categories.</summary>
-public sealed class Settings : Component;
 
 /// <summary>The user's details and interests, the language and the cache, as rows in categories.</summary>
 public sealed partial class SettingsScreen : ScreenBase, IScreenWAction

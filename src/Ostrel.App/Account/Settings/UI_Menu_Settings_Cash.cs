@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Keeps the label beside it showing the size of the cache.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>What the result pop-up says when a sign-in has failed.</summary>

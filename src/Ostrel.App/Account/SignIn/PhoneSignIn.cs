@@ -1,3 +1,8 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The steps from a session on the ticketing platform to the app's own account.</summary>

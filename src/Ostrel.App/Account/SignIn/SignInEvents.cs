@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The analytics events of signing in and up. The type names the way: "Email" or a provider.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Account;
 
 /// <summary>A sign-in provider: its name in the analytics, the kind of account that it makes, and its two roads.</summary>

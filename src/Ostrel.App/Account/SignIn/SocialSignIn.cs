@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Signs in through a provider, registering whoever has no account yet. Exactly one of the actions runs.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>A developer's aid, in no scene of the app: starts the ticketing client, or offers the panel to sign in.</summary>

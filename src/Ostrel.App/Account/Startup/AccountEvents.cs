@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The store's reactions to the account, the identity and the user's data. They complete every log-in.</summary>

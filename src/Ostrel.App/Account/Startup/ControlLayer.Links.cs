@@ -1,4 +1,8 @@
 using System.Web;
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Account;
 

@@ -1,3 +1,9 @@
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>

@@ -1,4 +1,6 @@
 using Amazon;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
 
 namespace Ostrel.App.Account;
 

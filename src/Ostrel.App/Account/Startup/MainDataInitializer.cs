@@ -1,3 +1,9 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Account;
 
 /// <summary>The start-up sequence of the process. A run that fails can be repeated: no step is done twice over.</summary>

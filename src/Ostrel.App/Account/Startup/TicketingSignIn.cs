@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Account;
 
 /// <summary>Signs in with the ticketing platform's stored tokens. Any failure past the refresh signs out of both.</summary>

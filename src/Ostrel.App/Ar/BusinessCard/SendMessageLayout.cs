@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 public static class SendMessageLayout

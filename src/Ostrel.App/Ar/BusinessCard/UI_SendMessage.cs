@@ -1,3 +1,10 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The form of a send-message step: it mails the visitor's business card and moves the scenario on.</summary>

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Ostrel.Platform.Rendering;
 
 namespace Ostrel.App.Ar;
 

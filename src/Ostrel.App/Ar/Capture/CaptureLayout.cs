@@ -1,3 +1,11 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 public static class CaptureLayout

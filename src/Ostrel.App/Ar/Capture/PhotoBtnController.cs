@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Ar;
 

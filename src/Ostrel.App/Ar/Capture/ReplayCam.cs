@@ -1,3 +1,7 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Records the view at a fixed size, then plays the file and offers to share it.</summary>
@@ -18,10 +22,4 @@ public sealed class ReplayCam : Component
         MediaOpener.Open(path);
         Capture.Share(path);
     });
-}
-
-/// <summary>Starts a recording of the whole screen that only the end of its scene stops.</summary>
-public sealed class RecordScreen : Component
-{
-    public void RecordScreenVideo() => Owner.GetOrAdd<CameraRecorder>().Begin(Viewport.Width, Viewport.Height);
 }

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>

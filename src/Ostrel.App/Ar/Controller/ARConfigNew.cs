@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Holds a placement that is set in a scene or an archive instead of a scenario.</summary>

@@ -1,4 +1,10 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Ar;
 
@@ -172,6 +178,3 @@ public sealed partial class ARControllerNew
 
     private void StopParticles() => particles?.Destroy();
 }
-
-/// <summary>Something to find: the name of its hint, and where it is when that is known.</summary>
-public readonly record struct Quest(string Hint, Vector3? Place);

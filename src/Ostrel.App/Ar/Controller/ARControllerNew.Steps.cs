@@ -1,3 +1,10 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>What each kind of step shows.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Where the addresses of a scenario lead. Whatever is not on the web lies inside the download cache.</summary>

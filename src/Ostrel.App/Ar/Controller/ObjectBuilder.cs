@@ -1,19 +1,9 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
-
-public interface IObjectBuilder
-{
-    IObjectBuilder SetGPSPosition(GeoAnchor hotspot, GeoPoint target, float distance);
-
-    IObjectBuilder SetCreationPosition(Vector3 point);
-
-    IObjectBuilder SetObject(SceneObject template, string tag);
-
-    IObjectBuilder SetScale(float scale);
-
-    IObjectBuilder SetURLVideo(string address);
-
-    SceneObject Build(SceneObject? parent = null);
-}
 
 /// <summary>Carries a step's template and creation point from the placement to the moment of creation.</summary>
 public sealed class ObjectBuilder : IObjectBuilder

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Sparks that keep running from the camera to a collectable. Its first two children are the trail's ends.</summary>

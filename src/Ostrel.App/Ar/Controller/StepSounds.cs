@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Plays the sounds that steps name. A step without one of the kind asked for leaves the sound as it is.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Collects the location's artefact when the camera points at it.</summary>

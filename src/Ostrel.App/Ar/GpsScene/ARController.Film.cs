@@ -1,4 +1,11 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Ar;
 

@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Ar;
 

@@ -1,3 +1,10 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The interface of the GPS scene. It fills the controller's references.</summary>

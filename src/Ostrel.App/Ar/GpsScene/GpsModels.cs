@@ -1,3 +1,10 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The GPS scene's 3D templates. The controller enlarges their roots, so each holds its model scaled down.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The root of a scene that arrives in an asset archive. Its exit button removes the scene and the archive.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Ar;
 
@@ -108,23 +112,4 @@ public class ARVideoNew : Component
             part?.Enabled = isShown;
         Get<Collider>()?.Enabled = isShown;
     }
-}
-
-/// <summary>The older loop player, which goes away with its object when it is skipped.</summary>
-public sealed class ARPhotoloopNew : ARVideoNew
-{
-    public IEnumerator PlayPhotoloop()
-    {
-        StartRoutine(PlayVideo());
-        vp?.Loops = true;
-        yield return Wait.Until(() => vp is null or { Frame: > 1 });
-    }
-
-    public override void SkipVideo()
-    {
-        Owner.Destroy();
-        base.SkipVideo();
-    }
-
-    protected override void OnStart() => Transform.Rotate(-90, 0, 0);
 }

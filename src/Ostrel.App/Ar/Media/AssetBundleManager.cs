@@ -1,3 +1,6 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The archives that AR steps have loaded, by file path.</summary>

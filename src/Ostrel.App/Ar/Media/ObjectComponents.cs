@@ -1,4 +1,11 @@
 using System.Collections;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Ar;
 

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>A screen over the camera view. Its close button asks whether to leave the scene.</summary>

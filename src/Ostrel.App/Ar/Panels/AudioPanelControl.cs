@@ -1,3 +1,7 @@
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The time and the bar of whatever the scene's audio player plays.</summary>

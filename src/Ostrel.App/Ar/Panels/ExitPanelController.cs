@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The exit question as a screen of its own.</summary>
@@ -31,21 +34,5 @@ public class ExitPanelController : ArStepScreen
             _ => Tag,
         };
         ScreensController.ChangeMainScreen(tag, AnimationJoint.none, 0);
-    }
-}
-
-/// <summary>The older exit question, which goes to the menu without saving and confirms the step on staying.</summary>
-public sealed class PopUpController : ExitPanelController
-{
-    public override void Exit()
-    {
-        if (MainData.CurrentLocation is not null)
-            Stage.Load(SceneNames.Menu);
-    }
-
-    public override void Continue()
-    {
-        base.Continue();
-        controller.MakeTransition(ArAction.Confirm);
     }
 }

@@ -1,3 +1,12 @@
+using Ostrel.App.Core;
+using Ostrel.App.Games;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The capture button of a photo loop or a placed object, in photo or in video mode.</summary>
@@ -90,36 +99,5 @@ public sealed class PhotoPanelController : ArStepScreen
         CurrentState.Require<Picture>().Color = isVideo ? Color.Hex(0xFF0000) : Color.White;
         (CurrentIcon.Glyph, CurrentIcon.Color) = isVideo ? (Glyph.Video, Look.White) : (Glyph.Camera, Look.Indigo);
         ShowWhatIsOffered();
-    }
-}
-
-/// <summary>Asks, once a hold, to go on when it has been held long enough.</summary>
-public sealed class SkipButtonNew : Component, IPressHandler
-{
-    private bool pressed;
-    private float timer;
-
-    public float Duration { get; set; } = 3;
-
-    public Picture Circle { get; set; } = null!;
-
-    public void PressedTrigger() => pressed = true;
-
-    public void UnpressedTrigger() => (pressed, timer) = (false, 0);
-
-    public void OnPress(PointerEvent pointer) => PressedTrigger();
-
-    public void OnRelease(PointerEvent pointer) => UnpressedTrigger();
-
-    protected override void OnDisabled() => UnpressedTrigger();
-
-    protected override void OnFrame()
-    {
-        if (pressed && (timer += Clock.Delta) > Duration)
-        {
-            UnpressedTrigger();
-            PhotoPanelController.skip = ARControllerNew.InScene?.currentStep is PhotoStep or TrackedObjectStep;
-        }
-        Circle.Fill = timer / Duration;
     }
 }

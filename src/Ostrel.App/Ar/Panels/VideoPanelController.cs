@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The time, the bar and the buttons of a video step.</summary>
@@ -54,11 +57,4 @@ public sealed class VideoPanelController : ArStepScreen
         skip = false;
         arVideo!.SkipVideo();
     }
-}
-
-public sealed class RewindButton : Component, IPressHandler
-{
-    public void OnPress(PointerEvent pointer) => VideoPanelController.rewind = true;
-
-    public void OnRelease(PointerEvent pointer) => VideoPanelController.rewind = false;
 }

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>On the camera: where its axis last met a detected plane.</summary>

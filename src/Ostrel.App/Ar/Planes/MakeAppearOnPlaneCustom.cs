@@ -1,3 +1,9 @@
+using Ostrel.App.Games;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Button = Ostrel.Platform.Ui.Button;
 using Hint = Ostrel.App.Ar.PlaneTrackingOnbordingController.Hint;
 
 namespace Ostrel.App.Ar;

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Shows or hides the planes of the finder beside it, both those it has found and those it will find.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Games;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>An object's ghost, which grows and floats over the place marker until a swipe drops it.</summary>
@@ -51,20 +56,4 @@ public sealed class SiluetController : Component
     }
 
     private void Drop(Vector2 way) => fallDown |= IsRunning;
-}
-
-/// <summary>Keeps a pinched object between half and twice the step's scale.</summary>
-[Archivable]
-public sealed class PinchScaleLimiter : Component
-{
-    private float scale = 1;
-
-    protected override void OnEnabled() => scale = MathF.Abs(MainData.CurrentLocation?.arScenario.currentStep?.Scale ?? 1);
-
-    protected override void OnFrame()
-    {
-        var allowed = Math.Clamp(Transform.LocalScale.X, scale / 2, scale * 2);
-        if (allowed != Transform.LocalScale.X)
-            Transform.LocalScale = new Vector3(allowed);
-    }
 }

@@ -1,4 +1,9 @@
 using System.Web;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Ar;
 
@@ -77,6 +82,3 @@ public sealed class QRPopUp : PopUpBase
 
     private static string Term(string name) => GetLocalization.GetTerm_fromScreens(nameof(QRPopUp), "QRPopUp_" + name);
 }
-
-/// <summary>A code of this tour that names none of its stops; its message says so to the visitor.</summary>
-public sealed class UnknownStopException(string message) : FormatException(message);

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>A rig for the compass: it shows the heading and can put a cube due north of the origin.</summary>

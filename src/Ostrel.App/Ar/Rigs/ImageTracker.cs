@@ -1,3 +1,7 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>A rig that adds its picture to the scene's tracker and logs what that tracker finds.</summary>

@@ -1,3 +1,10 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The developer's rigs for the image tracker and the compass. No screen leads here; it is loaded by name.</summary>

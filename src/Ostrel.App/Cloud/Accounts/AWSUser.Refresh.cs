@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Cloud;
 
 public sealed partial class AWSUser

@@ -1,7 +1,5 @@
 namespace Ostrel.App.Cloud;
 
-public sealed record AbstractUserAttributeType(string Name, string Value);
-
 public delegate void LogIn(SLTypes loginType, Action<bool, string> callback, bool result, string message);
 
 public delegate void PasswordChanged(string newPassword);

@@ -3,6 +3,8 @@ using Amazon;
 using Amazon.Runtime;
 using Amazon.S3;
 using Amazon.S3.Model;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 

@@ -1,18 +1,7 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Cloud;
-
-/// <summary>
-/// A download's outcome. Without content it failed, unless the storage said that there is no such file. The version
-/// names the content that was read, for a write that must not overwrite another's.
-/// </summary>
-public readonly record struct FetchedFile(Stream? Content, bool IsMissing = false, string? Version = null);
-
-/// <summary>What a conditional write came to: stored, refused since the file is no longer the version read, or failed.</summary>
-public enum PutOutcome
-{
-    Stored,
-    Changed,
-    Failed,
-}
 
 /// <summary>The edition's remote files. Every operation calls back exactly once, on the main thread.</summary>
 public abstract class AbstractFileStorage

@@ -1,4 +1,5 @@
 using Amazon;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 

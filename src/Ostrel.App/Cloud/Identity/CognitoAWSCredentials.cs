@@ -1,6 +1,8 @@
 using System.Collections.Immutable;
 using Amazon;
 using Amazon.Runtime;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 using Logins = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
 namespace Ostrel.App.Cloud;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 
@@ -30,5 +32,3 @@ public abstract class OpenIdGrant
         return new CloudException(message);
     }
 }
-
-public sealed class VKCredentials : OpenIdGrant;

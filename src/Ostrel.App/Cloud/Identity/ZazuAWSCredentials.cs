@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Amazon;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 using Logins = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
 namespace Ostrel.App.Cloud;

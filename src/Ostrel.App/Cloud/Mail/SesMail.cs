@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json;
 using Amazon;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Cloud;
 
 /// <summary>The edition's profile fields, whose values live in the user's cloud data.</summary>

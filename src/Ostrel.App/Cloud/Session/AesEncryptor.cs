@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ostrel.App.Core;
 
 namespace Ostrel.App.Cloud;
 

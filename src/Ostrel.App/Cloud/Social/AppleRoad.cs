@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Cloud;
 
 internal sealed class AppleRoad() : SocialRoad(SLTypes.AppleIDLogin, "Apple", "apple", Provider.Apple)

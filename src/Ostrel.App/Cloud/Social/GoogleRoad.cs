@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Cloud;
 
 internal sealed class GoogleRoad() : SocialRoad(SLTypes.GoogleLogin, "Google", "g", Provider.Google)

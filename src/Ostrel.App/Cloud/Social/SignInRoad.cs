@@ -1,14 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Cloud;
-
-/// <summary>What a provider tells of a person who registers.</summary>
-internal sealed class Applicant(string? firstName, string? lastName, string providerToken)
-{
-    public string? FirstName => firstName;
-
-    public string? LastName => lastName;
-
-    public string ProviderToken => providerToken;
-}
 
 /// <summary>The steps that all sign-ins through a provider share. A step either runs the next one or reports the end.</summary>
 internal abstract class SignInRoad(SLTypes kind, string providerName, string userNamePrefix)

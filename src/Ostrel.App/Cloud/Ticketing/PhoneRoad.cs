@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Cloud;
 
 /// <summary>The sign-in of a phone user, with the ticketing platform in the provider's place.</summary>

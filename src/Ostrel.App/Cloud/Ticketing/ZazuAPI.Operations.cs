@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 using static Ostrel.App.Cloud.Models;
 
 namespace Ostrel.App.Cloud;

@@ -2,6 +2,9 @@ using System.Text.Json;
 using Amazon;
 using Amazon.DynamoDBv2;
 using Amazon.DynamoDBv2.Model;
+using Ostrel.App.Core;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 

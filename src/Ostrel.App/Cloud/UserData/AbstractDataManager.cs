@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Cloud;
 
 public delegate void SyncData(bool success);

@@ -1,4 +1,5 @@
 using Amazon.DynamoDBv2.Model;
+using Ostrel.App.Screens;
 
 namespace Ostrel.App.Cloud;
 

@@ -1,6 +1,8 @@
 using Amazon;
 using Amazon.Runtime;
 using Amazon.Runtime.Signing;
+using Ostrel.App.Core;
+using Ostrel.Platform.Net;
 
 namespace Ostrel.App.Cloud;
 

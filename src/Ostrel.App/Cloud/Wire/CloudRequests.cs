@@ -1,4 +1,7 @@
 using Amazon.Runtime;
+using Ostrel.App.Core;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 

@@ -1,4 +1,5 @@
 using Amazon.Runtime;
+using Ostrel.Platform.Net;
 
 namespace Ostrel.App.Cloud;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Net;
+
 namespace Ostrel.App.Cloud;
 
 /// <summary>Cancels a request that stays silent for too long or whose connection is lost.</summary>

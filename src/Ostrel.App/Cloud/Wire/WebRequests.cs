@@ -1,3 +1,6 @@
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Cloud;
 
 /// <summary>Plain web requests to outside parties, answered on the main thread.</summary>

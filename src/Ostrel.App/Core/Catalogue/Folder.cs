@@ -3,8 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-public enum FolderType { SimpleFolder, MetaFolder, CollectionFolder }
-
 public sealed class Folder : DescriptionItem
 {
     public FolderType Type;

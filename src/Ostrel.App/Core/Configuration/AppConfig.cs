@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The parsed main configuration, together with the screens configuration that it names.</summary>
@@ -50,6 +52,3 @@ public sealed class AppConfig
         return merged;
     }
 }
-
-/// <summary>How far a device model's screen frame is moved in from the top and from the bottom.</summary>
-public sealed record ScreenItem(int top, int bottom);

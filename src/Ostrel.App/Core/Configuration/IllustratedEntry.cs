@@ -26,9 +26,3 @@ public abstract class IllustratedEntry(string kind)
         Description.LoadFromXMLNode(node.Child("Description"));
     }
 }
-
-/// <summary>One interface language.</summary>
-public sealed class OstrelLang() : IllustratedEntry("Lang");
-
-/// <summary>One card of the first run's introduction.</summary>
-public sealed class OnboardingConfig() : IllustratedEntry(nameof(OnboardingConfig));

@@ -1,4 +1,6 @@
 using System.Xml;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

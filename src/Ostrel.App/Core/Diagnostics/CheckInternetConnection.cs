@@ -1,4 +1,6 @@
 using System.Collections;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

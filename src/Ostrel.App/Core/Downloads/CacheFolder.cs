@@ -1,3 +1,5 @@
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The folders of the data folder into which files of the cloud storage are fetched, each under its key.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Core;
 
 public sealed partial class FileManager

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 /// <summary>A component with one instance, made on demand and kept across scenes.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Core;
 
 /// <summary>An edition's settings: its own fixed values, overlaid by those supplied from outside the source.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Keeps the latest deep link and announces those that arrive while the app runs.</summary>

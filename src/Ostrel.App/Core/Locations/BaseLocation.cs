@@ -3,8 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-public enum LocationTypes { CommonARScene, DrawPoints, LocationList, Popup, WALLDao }
-
 public class BaseLocation : LangCollection
 {
     public LocationTypes locationType;

@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

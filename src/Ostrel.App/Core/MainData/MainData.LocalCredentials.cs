@@ -1,4 +1,7 @@
 using System.Text;
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Core;
 

@@ -1,3 +1,6 @@
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 public static partial class MainData

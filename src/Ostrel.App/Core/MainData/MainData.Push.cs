@@ -1,3 +1,6 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 public static partial class MainData

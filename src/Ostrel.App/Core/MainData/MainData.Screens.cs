@@ -1,4 +1,5 @@
 using System.Xml;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Core;
 
 // Each service is built on first use, by which time the edition's settings are in place.

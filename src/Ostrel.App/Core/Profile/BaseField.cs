@@ -1,8 +1,7 @@
 using System.Xml;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
-
-public enum FieldType { ftUnknown, ftInt, ftFloat, ftDateTime, ftString, ftMultiSelect }
 
 /// <summary>A profile field that the edition declares and the user fills in.</summary>
 public class BaseField(FieldType type = FieldType.ftUnknown)

@@ -2,15 +2,9 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 using System.Xml;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
-
-public sealed class MultiSelectVariant
-{
-    public int id { get; set; } = -1;
-
-    public MultilangText value { get; set; } = new();
-}
 
 public sealed class FieldMultiSelect() : BaseField(FieldType.ftMultiSelect)
 {

@@ -29,7 +29,3 @@ public abstract class NumberField<T>(FieldType type, NumberStyles style) : BaseF
         return true;
     }
 }
-
-public sealed class FieldInt() : NumberField<int>(FieldType.ftInt, NumberStyles.Integer);
-
-public sealed class FieldFloat() : NumberField<float>(FieldType.ftFloat, NumberStyles.Float);

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Turns the current stop's finished scenario into progress: points, the artefact, bonus tours and the visit.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Ostrel.App.Core;
 
 /// <summary>The progress of one tour. Element i of a state list belongs to the stop with id i + 1.</summary>
@@ -30,14 +28,4 @@ public sealed class TourSaveData
         states.AddRange(new int[length - states.Count]);
         return true;
     }
-}
-
-/// <summary>Best points by stop id, then by step id.</summary>
-[JsonConverter(typeof(SerializableDictionaryConverter))]
-public sealed class LocationScoringSaveDict : SerializableDictionary<int, SerializableDictionary<int, int>>;
-
-public sealed class StepScoring
-{
-    public int stepID = -1;
-    public int scoring;
 }

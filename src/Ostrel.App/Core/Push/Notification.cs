@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.App.Core;
 
 /// <summary>A message that the app schedules on the device. Its time is the device's local time.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Schedules notifications on the edition's own channel.</summary>

@@ -3,8 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-public enum AudioPropertyType { Unknown, Background, Object, Button }
-
 /// <summary>One sound of a step.</summary>
 public class AudioProperty
 {

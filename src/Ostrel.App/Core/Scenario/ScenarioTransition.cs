@@ -3,9 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-/// <summary>The two weights that a scenario's transitions are tested against.</summary>
-public sealed record Weight(int global = int.MinValue, int local = int.MinValue);
-
 /// <summary>An edge to the step with a given id, open once the local or the global weight reaches a threshold.</summary>
 public sealed class ScenarioTransition : WeigthStateTransition<ScenarioStepType>
 {

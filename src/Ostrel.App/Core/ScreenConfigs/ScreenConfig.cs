@@ -1,4 +1,6 @@
 using System.Xml;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

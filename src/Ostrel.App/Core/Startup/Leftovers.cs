@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Core;
 
 /// <summary>What a kill leaves in the data folder: drafts of files being written, and tours' documents half unpacked.</summary>

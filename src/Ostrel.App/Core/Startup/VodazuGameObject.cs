@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

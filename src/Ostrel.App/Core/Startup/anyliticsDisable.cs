@@ -1,3 +1,6 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Switches the platform's own usage reports off again after every change of scene.</summary>

@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using System.Xml;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Core;
 

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Formats the labels of its object by classes of the style sheet. A later class overrides an earlier one.</summary>

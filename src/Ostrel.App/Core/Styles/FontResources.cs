@@ -1,3 +1,7 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Finds the font that a style names: a font file of the app's own, else a packaged font of that name.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Core;
 
 /// <summary>One text class of the style sheet. A setting that it leaves open is null.</summary>

@@ -1,9 +1,8 @@
 using System.Xml;
+using Ostrel.Platform.Devices;
 using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
-
-public enum TourNavigationType { Unknown, GPS, QRCode }
 
 /// <summary>A tour of the catalogue. Its stops and map come later, from its own documents.</summary>
 public sealed partial class Tour : DescriptionItem

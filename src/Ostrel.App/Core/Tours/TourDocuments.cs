@@ -1,4 +1,7 @@
 using System.IO.Compression;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Core;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Maps;
+
 namespace Ostrel.App.Core;
 
 public sealed partial class TourMap

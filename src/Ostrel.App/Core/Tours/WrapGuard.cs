@@ -1,3 +1,7 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Core;
 
 /// <summary>Keeps a map view's edges from crossing the 180th meridian, by moving it back to where it last was.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 internal static class ContentPlane

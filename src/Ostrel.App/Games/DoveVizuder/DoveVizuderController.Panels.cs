@@ -1,3 +1,7 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Games;
 
 public sealed partial class DoveVizuderController

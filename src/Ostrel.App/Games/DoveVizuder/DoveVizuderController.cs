@@ -1,4 +1,9 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Games;
 

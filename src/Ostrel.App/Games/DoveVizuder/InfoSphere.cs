@@ -1,4 +1,12 @@
 using System.Collections;
+using Ostrel.App.Ar;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Games;
 

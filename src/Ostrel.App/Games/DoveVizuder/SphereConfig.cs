@@ -1,4 +1,5 @@
 using System.Xml;
+using Ostrel.App.Core;
 
 namespace Ostrel.App.Games;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Games;
 
 /// <summary>One frame's worth of a motion that slows as it nears its target.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Games;
 

@@ -1,3 +1,9 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Games;
 
 /// <summary>A game that ends in a card with a picture, a name, a description and the Exit and Repeat buttons.</summary>

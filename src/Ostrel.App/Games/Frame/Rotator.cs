@@ -1,3 +1,6 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Games;
 
 /// <summary>A pivot that its children orbit. The directions are degrees a frame, not a second.</summary>
@@ -30,5 +33,3 @@ public sealed class Rotator : Component
             Quaternion.Normalize(spacePivot == PivotAxes.World ? turn * Transform.Rotation : Transform.Rotation * turn);
     }
 }
-
-public enum PivotAxes { Own, World }

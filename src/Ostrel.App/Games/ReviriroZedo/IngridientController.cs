@@ -1,3 +1,6 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Games;
 
 /// <summary>One object of the region game's ring. Its name is part of the cards' keys.</summary>

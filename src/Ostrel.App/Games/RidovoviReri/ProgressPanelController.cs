@@ -1,3 +1,7 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Slides the two answer panels in from the screen's edges and out again.</summary>

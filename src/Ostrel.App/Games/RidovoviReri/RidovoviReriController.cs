@@ -1,3 +1,12 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Holds its object at a distance from the origin, in the direction that three angles give.</summary>

@@ -1,8 +1,5 @@
 namespace Ostrel.App.Games;
 
-/// <summary>What three picks come to: an invention, one pick that does not belong, or nothing.</summary>
-public readonly record struct Verdict(int? Invention = null, string? OddPick = null);
-
 public static class Inventions
 {
     public const int PicksNeeded = 3;

@@ -1,3 +1,9 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>One of the three places that show the picks.</summary>

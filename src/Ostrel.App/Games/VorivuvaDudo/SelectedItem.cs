@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Games;
 

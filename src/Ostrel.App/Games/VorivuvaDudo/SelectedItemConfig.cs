@@ -1,4 +1,6 @@
 using System.Xml;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Games;
 

@@ -1,4 +1,10 @@
 using System.Collections;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.App.Games;
 

@@ -1,4 +1,9 @@
 using System.Collections;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 
 namespace Ostrel.App.Games;
 

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Opens the surface on which a placed sticker is painted, and stamps the result.</summary>

@@ -1,10 +1,6 @@
-namespace Ostrel.App.Games;
+using Ostrel.App.Core;
 
-/// <summary>A document of pictures without stickers.</summary>
-public sealed class UserDrawingData
-{
-    public List<PaintData> stickers = [];
-}
+namespace Ostrel.App.Games;
 
 /// <summary>A saved picture: a PNG written as decimal bytes. Names and order are the stored format.</summary>
 public class PaintData

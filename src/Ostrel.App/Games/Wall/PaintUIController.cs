@@ -1,3 +1,9 @@
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The wall's three panels, and the line above them that says what to do next.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The colours of the brush and of the sticker, each with the colour of a text written on it.</summary>

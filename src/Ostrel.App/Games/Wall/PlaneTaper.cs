@@ -1,3 +1,8 @@
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 /// <summary>On every detected plane: the first one that grows large enough gets the wall at its centre.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 /// <summary>A note that stands just before the wall while it is painted, and then hands its picture over to the wall.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Hangs a blank, transparent canvas just behind its object.</summary>

@@ -1,4 +1,9 @@
 using System.Text.Json;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Games;
 

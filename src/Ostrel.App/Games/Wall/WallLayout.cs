@@ -1,3 +1,12 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The wall, the sticker and the interface over the camera.</summary>

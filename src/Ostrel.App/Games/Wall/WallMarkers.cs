@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Marks an object as a part of the wall's interface. It has no behaviour.</summary>

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using System.Xml;
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Games;
-
-/// <summary>One answer. The names and their order are the wire's.</summary>
-public readonly record struct EmoItem(int levelid, int emoid);
 
 /// <summary>Everybody's answers to the emotion game, kept by two cloud functions.</summary>
 public sealed class EmoMindStorage

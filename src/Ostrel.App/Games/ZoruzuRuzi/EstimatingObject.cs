@@ -1,3 +1,7 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The zone into which an icon is dragged.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Games;
 
 /// <summary>Opens the packaged feeding demo.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Games;
 
 /// <summary>The emotion game's board: the visitor's own emotion and, for each level, how everybody answered.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Games;
 

@@ -1,7 +1,10 @@
-namespace Ostrel.App.Screens;
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
-/// <summary>A tab of the bottom bar: its glyph and its screen. The label is the term "BotBumper_" and the tag.</summary>
-public sealed record Tab(char Icon, string ScreenTag);
+namespace Ostrel.App.Screens;
 
 public static class BarsLayout
 {

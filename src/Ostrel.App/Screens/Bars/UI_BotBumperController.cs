@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The bottom bar. Its buttons are built anew each time it is called in.</summary>
@@ -36,12 +38,4 @@ public sealed class UI_BotBumperController : Component
         Log.Info("BotBumper. Destroying instance");
         instance = null;
     }
-}
-
-/// <summary>Marks the upper part of the bottom bar.</summary>
-public sealed class UI_BotBumper_Upper : Component
-{
-    public SceneObject? Spacer { get; set; }
-
-    public int ControlValue { get; set; }
 }

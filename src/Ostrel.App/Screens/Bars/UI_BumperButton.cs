@@ -1,8 +1,10 @@
 using System.Collections;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.App.Screens;
-
-public enum ButtonsState { Active, Passive, Disabled }
 
 public delegate bool turnoffCheck();
 

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Builds the bottom bar's buttons from three parallel lists.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>One page of the carousel: a picture, a text and a button, the first and the last being optional.</summary>
@@ -35,18 +39,4 @@ public sealed class PopUpPage : Component
         togglesOffset.Active = needsTogglesOffset;
         textedScrollView.SetMySnapper(snapper);
     }
-}
-
-/// <summary>A page's button, which also closes the carousel.</summary>
-public sealed class ContinueButton_PopUp : Component
-{
-    public OstrelText text { get; set; } = null!;
-
-    public string link { get; private set; } = "";
-
-    public void SetText(string caption) => text.SetValue(caption);
-
-    public void SetLink(string address) => link = address;
-
-    public void Check() => ScreensController.instance?.findScreen(PopUp_UI_Controller.Tag)?.Main(ScreenStatus.Disabled);
 }

@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
 
@@ -118,14 +121,4 @@ public sealed class PopUp_UI_Controller : ScreenBase
         scrollSnapper.PageChanged.ClearListeners();
         scrollSnapper.RemoveAllPages();
     }
-}
-
-/// <summary>The carousel's title bar.</summary>
-public sealed class TopNav : Component
-{
-    public Label title { get; set; } = null!;
-
-    public Button exit { get; set; } = null!;
-
-    public void SetTitle(string text) => title.Text = text;
 }

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A carousel of pictures that a scene has laid out, with dots when there are several.</summary>
@@ -17,11 +21,4 @@ public sealed class ToggledSnapper : Component
     }
 
     public void HandleToggleGroup() => toggleGroupController.Owner.Active = snapElementsPlaceholder.Children.Count > 1;
-}
-
-public sealed class SnapElement : Component
-{
-    public UI_Image_Preloader myImage { get; set; } = null!;
-
-    public void SetImage(MultilangURL address) => myImage.SetImagePath(address, withFrame: false);
 }

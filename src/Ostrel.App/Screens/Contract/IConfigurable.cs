@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A component whose text its screen's configuration sets.</summary>

@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
 

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The plainest screen there is, for trying navigation out. No shipped scene has it.</summary>

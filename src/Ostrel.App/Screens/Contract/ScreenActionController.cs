@@ -1,10 +1,5 @@
 namespace Ostrel.App.Screens;
 
-public sealed record ScreenAction(string ActionTag, Action action)
-{
-    public void InvokeAction() => action();
-}
-
 /// <summary>The actions that a screen offers to its link buttons, by tag.</summary>
 public sealed class ScreenActionController(params (string Tag, Action Action)[] actions)
 {

@@ -1,4 +1,6 @@
 using System.Collections;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
 

@@ -15,8 +15,6 @@ public enum ScreenStatus
     Error,
 }
 
-public enum ScreenError { Ok, NoStatusError, ERROR }
-
 public delegate ScreenError OnStatusChange(ScreenStatus status);
 
 public delegate ScreenError OnStatusEnd(ScreenStatus status);

@@ -1,6 +1,8 @@
-namespace Ostrel.App.Screens;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
-public enum ARPopUpType { FollowO, ExitQuestion, LetsPhoto, letsFindArtifact, Congratulation, AllArtifacts }
+namespace Ostrel.App.Screens;
 
 /// <summary>The dialog with a picture and one or two buttons. A button's action runs once the dialog has faded.</summary>
 public sealed class ARPopUp : DialogBase

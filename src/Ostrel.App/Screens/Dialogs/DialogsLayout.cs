@@ -1,3 +1,9 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Screens;
 
 public static class DialogsLayout

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Fades a notification away once the user has dragged a scroll view's content down.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The toast: a green or red strip that goes away by itself.</summary>

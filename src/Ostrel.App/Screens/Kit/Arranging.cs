@@ -1,3 +1,8 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Words that say where a widget goes. Each returns the widget, so they chain inside a layout tree.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
 

@@ -1,3 +1,8 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Texts and pictures. A text with a term is filled from its screen's configuration.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Controls. In a template, <c>onTap</c> must be a method of one of its components, not a lambda.</summary>

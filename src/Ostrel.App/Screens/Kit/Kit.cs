@@ -1,17 +1,8 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
-
-/// <summary>What a screen stands on.</summary>
-public enum Ground
-{
-    /// <summary>Paper, with the indigo strip under the top bar; the content keeps clear of the bars.</summary>
-    Page,
-
-    /// <summary>Paper; the content fills the whole screen, under the bars too.</summary>
-    Bleed,
-
-    /// <summary>Nothing: the map or the camera shows through.</summary>
-    Clear,
-}
 
 /// <summary>The widgets that every layout is made of. This file holds the containers.</summary>
 public static partial class Kit

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Words that say how a text or a shape looks.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>
@@ -32,35 +35,4 @@ public static class Look
 
     private static Color Edition(string name, uint sample) =>
         MainData.config.palette.TryGetValue(name, out var color) ? color : Color.Hex(sample);
-}
-
-/// <summary>The app's measures, in canvas units.</summary>
-public static class Size
-{
-    public const float Hairline = 2;
-    public const float Tight = 12;
-    public const float Gap = 24;
-    public const float Margin = 48;
-    public const float Radius = 36;
-    public const float Shadow = 24;
-    public const float Icon = 66;
-    public const float Tap = 132;
-    public const float TopBar = 168;
-    public const float BottomBar = 168;
-}
-
-/// <summary>The order of a scene's canvases, from back to front.</summary>
-public static class Layer
-{
-    public const int Backdrop = -10;
-    public const int Screens = 0;
-    public const int BottomBar = 10;
-    public const int Overlays = 20;
-    public const int TopBar = 40;
-    public const int System = 50;
-    public const int Tutorial = 60;
-    public const int Dialog = 70;
-    public const int Loading = 80;
-    public const int Result = 90;
-    public const int Toast = 100;
 }

@@ -1,6 +1,6 @@
-namespace Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
-public enum ScreenStates { Default, Profile, Settings, Collection, Ostrel, Map, Support }
+namespace Ostrel.App.Screens;
 
 /// <summary>The older screen switcher, which works on plain objects and is driven by a scene's bindings.</summary>
 public sealed class UI_ScreenManager : Component
@@ -83,14 +83,4 @@ public sealed class UI_ScreenManager : Component
         SceneObject?[] byState = [null, ProfileScreen, SettingsScreen, CollectionScreen, OstrelScreen, MapScreen, SupportScreen];
         return Array.IndexOf(byState, screen) is > 0 and var index ? (ScreenStates)index : null;
     }
-}
-
-/// <summary>Blocks input while the older switcher's transaction is on, which it is from the first frame.</summary>
-public sealed class TouchBlockerActivation : Component
-{
-    public SceneObject TouchBlocker { get; set; } = null!;
-
-    protected override void OnEnabled() => TouchBlocker.Active = false;
-
-    protected override void OnFrame() => TouchBlocker.Active = UI_ScreenManager.TransactionOn;
 }

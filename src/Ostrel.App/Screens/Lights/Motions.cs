@@ -1,3 +1,6 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 using static Ostrel.Platform.Animation.Condition;
 
 namespace Ostrel.App.Screens;

@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Screens;
 

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Archives;
+
 namespace Ostrel.App.Screens;
 
 [Archivable]

@@ -1,3 +1,9 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The rule that picks the screen with which a scene opens.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Screens;
 

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A scene's registry of screens and the only way to change them.</summary>

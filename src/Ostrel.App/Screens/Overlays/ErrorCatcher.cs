@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
 

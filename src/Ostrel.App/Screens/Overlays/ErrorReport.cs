@@ -1,4 +1,7 @@
 using System.Net;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Screens;
 

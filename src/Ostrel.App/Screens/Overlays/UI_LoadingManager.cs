@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Covers the scene while a long operation runs. There is no count of callers: the first release hides it.</summary>
@@ -57,27 +59,3 @@ public sealed class UI_LoadingManager : Component
             instance = null;
     }
 }
-
-public sealed class UI_Loading_SetText : Component
-{
-    internal const float ScrimBehindText = 0.94f;
-    internal const float ScrimWithoutText = 0.4f;
-
-    public Label LoadingText { get; set; } = null!;
-
-    /// <summary>The card that holds the spinner and, when there is one, the text, so that no word sits on the page.</summary>
-    public Picture Card { get; set; } = null!;
-
-    public void SetText(string text)
-    {
-        LoadingText.Text = text;
-        LoadingText.Owner.Active = text.Length > 0;
-        Card.Radius = text.Length > 0 ? Size.Radius : Picture.Round;
-
-        // A wait without words is a short one: the screen below stays in sight, dimmed, so that what stops the taps is seen.
-        Get<Picture>()?.Color = Look.Ink.WithAlpha(text.Length > 0 ? ScrimBehindText : ScrimWithoutText);
-    }
-}
-
-/// <summary>Marks the overlay's layer that swallows touches.</summary>
-public sealed class UI_Loading_BlockScreen : Component;

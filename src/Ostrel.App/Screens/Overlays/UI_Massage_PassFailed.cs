@@ -1,3 +1,8 @@
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The message box for a success, a failure or a lost connection. Every failure is also reported to support.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Covers the whole menu, dialogs included, when the app is too old to run.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The work that a pop-up defers until it has slid away.</summary>
@@ -19,22 +21,4 @@ public interface IPopUp : ISceneNode
 
     /// <summary>The closing motion has ended: clean up, then switch off or destroy the object.</summary>
     void Shape();
-}
-
-/// <summary>A pop-up that opens half way and can be pulled up in full. Positions run from 1 (closed) to 0 (fully open).</summary>
-public interface IDoublePopUp : ISceneNode
-{
-    /// <summary>Marks the lower edge of what shows while it is half open.</summary>
-    SceneObject Separater { get; }
-
-    bool FullPopUp { get; set; }
-
-    float NormilizedhalfPosition => GetVerticalNormalizedSeparaterPosition();
-
-    float GetPopUpHeight() => Owner.Rect.Size.Y;
-
-    /// <summary>The marker's height above the pop-up's lower edge.</summary>
-    float GetSeparaterPosition() => Owner.Rect.ToShare(Separater.Transform.Position.AsVector2()).Y * GetPopUpHeight();
-
-    float GetVerticalNormalizedSeparaterPosition() => GetSeparaterPosition() / GetPopUpHeight();
 }

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>What sliding pop-ups share: each showing starts afresh, and deferred work runs when it is switched off.</summary>

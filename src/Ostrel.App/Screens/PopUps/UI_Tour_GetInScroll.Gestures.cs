@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 // The scroll view follows the finger; this part decides where the sheet goes when the finger lets go.

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Keeps a wrapper clear of the strips at the top and the bottom of the device's display.</summary>
@@ -32,14 +36,4 @@ public sealed class UI_setWraperOffsets : Component
         rect.SetOffsets(rect.OffsetMin with { Y = botOffset }, rect.OffsetMax with { Y = topOffset });
         rectSized = true;
     });
-}
-
-/// <summary>Looks the scene's offsets up for this device.</summary>
-public sealed class UI_AddingSpacers : Component
-{
-    protected override void OnStart()
-    {
-        Log.Info("Device Model: " + DeviceInfo.Model);
-        UI_setWraperOffsets.GetOffsets(DeviceInfo.Model);
-    }
 }

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Colours a picture by the state of the toggle that it is bound to.</summary>

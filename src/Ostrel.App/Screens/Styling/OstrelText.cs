@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Shows a term of its screen's configuration in the label beside it.</summary>
@@ -24,11 +29,4 @@ public sealed class OstrelText : Component, IConfigurableText
         foreach (var name in decorations)
             CSSProcessorComponent.AddClass(name);
     }
-}
-
-/// <summary>Lets the label beside it read markup.</summary>
-[Archivable]
-public sealed class ChangeTextStyle : Component
-{
-    protected override void OnCreated() => Require<Label>().IsRich = true;
 }

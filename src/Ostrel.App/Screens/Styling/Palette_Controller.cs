@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The named colours that documents and colour components may ask for.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A colour as three bytes, with a parser that takes whatever six characters it is given.</summary>

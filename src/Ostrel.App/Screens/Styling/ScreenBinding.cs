@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Carries an entry of the screens configuration into the components that show it.</summary>
@@ -37,13 +41,4 @@ public static class ScreenBinding
     internal static Color? ColorOf(ScreenConfig entry, string itemTag) => entry.Items.GetValueOrDefault(itemTag)?.classes
         .Select(name => MainData.css.classes.GetValueOrDefault(name)?.color)
         .FirstOrDefault(color => color is not null);
-}
-
-/// <summary>Binds a part that is no screen to an entry of the screens configuration whenever it is switched on.</summary>
-[Archivable]
-public sealed class BoundToScreen : Component
-{
-    public string ScreenTag { get; set; } = "";
-
-    protected override void OnEnabled() => ScreenBinding.Apply(ScreenTag, Owner);
 }

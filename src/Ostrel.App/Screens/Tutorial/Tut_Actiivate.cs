@@ -1,8 +1,9 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Screens;
-
-public sealed record TutorialStep(UiRect? Target, string Text, string SpriteName, float FrameSize);
 
 /// <summary>
 /// Walks through a few elements of a screen, one tap each. The first overlay to start serves every later scene.
@@ -122,6 +123,3 @@ public sealed class Tut_Actiivate : Component
         Hide();
     }
 }
-
-/// <summary>Marks the overlay's background, a tap on which shows the next step.</summary>
-public sealed class TutorialBackgroundClick : Component;

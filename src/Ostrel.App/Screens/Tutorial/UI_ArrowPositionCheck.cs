@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A tutorial hint that moves sideways to stay on the screen while its tip keeps pointing at the frame.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>The tutorial's frame: a hole in the dark around one element, with a hint on the side that has more room.</summary>

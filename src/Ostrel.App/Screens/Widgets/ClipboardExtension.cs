@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.App.Screens;
 
 public static class ClipboardExtension

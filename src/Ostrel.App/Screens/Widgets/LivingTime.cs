@@ -1,3 +1,6 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Removes its object once it has been running for a set time.</summary>

@@ -1,6 +1,7 @@
-namespace Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
-public sealed record PointScriptable(Picture? Icon, string PointText);
+namespace Ostrel.App.Screens;
 
 /// <summary>Opens a titled list of choices, with an icon each when there are icons.</summary>
 public sealed class OpenQuestion : Component
@@ -30,37 +31,5 @@ public sealed class OpenQuestion : Component
             points = [.. Texts.Select((text, i) => new PointScriptable(Images.ElementAtOrDefault(i), text))];
         if (points.Length == 0)
             Log.Error("OpenQuestion. Array POINTS null!");
-    }
-}
-
-/// <summary>The container of a list of choices.</summary>
-public sealed class SpawnPoints : Component
-{
-    public SceneObject PointTemplate { get; set; } = null!;
-
-    public void SpawnTemplate(IEnumerable<PointScriptable> points)
-    {
-        foreach (var point in points)
-            PointTemplate.Copy(Owner).Require<PointComponent>().SetComponent(point);
-    }
-}
-
-/// <summary>One row of a list of choices.</summary>
-public sealed class PointComponent : Component
-{
-    public SceneObject SVGIcon { get; set; } = null!;
-
-    public Label PointName { get; set; } = null!;
-
-    public SceneObject SVGCheck { get; set; } = null!;
-
-    public bool Checked { get; set; }
-
-    public void SetComponent(PointScriptable point)
-    {
-        SVGIcon.Active = point.Icon is not null;
-        SVGIcon.Require<Picture>().Texture = point.Icon?.Texture;
-        PointName.Text = point.PointText;
-        SVGCheck.Active = Checked;
     }
 }

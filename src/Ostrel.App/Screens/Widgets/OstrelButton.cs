@@ -1,8 +1,10 @@
+using Ostrel.Platform.Archives;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Screens;
-
-public enum ButtonStatus { Default, Additional }
-
-public enum ButtonState { ActiveDefault, UnactiveDefault, ActiveAdditional, UnactiveAdditional }
 
 /// <summary>The standard button, main or secondary, in the configured colours. Switching it on makes it active.</summary>
 [Archivable]

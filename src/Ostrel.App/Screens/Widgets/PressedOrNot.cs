@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A tab's underline: it shrinks away at one change and grows back at the next.</summary>

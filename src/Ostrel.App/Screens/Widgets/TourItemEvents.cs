@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>Hands the drags that start on a list's item to the scroll view around it.</summary>

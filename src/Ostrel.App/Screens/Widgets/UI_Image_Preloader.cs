@@ -1,4 +1,9 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.App.Screens;
 

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A text input's colours, placeholder and error line, and the checks that a form runs before it submits.</summary>

@@ -1,8 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Screens;
-
-public enum ValuesState { FirstState, SecondState }
 
 /// <summary>Animates two sets of numbers, one after the other, in arrays that the owner hands in and reads from.</summary>
 public sealed class UI_LerpValues : Component

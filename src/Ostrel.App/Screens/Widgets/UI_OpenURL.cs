@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Screens;
 
 /// <summary>A link: it opens a web address, runs a named action of its screen or changes the main screen.</summary>

@@ -1,3 +1,12 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Storage;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tickets;
 
 public static class BasketLayout

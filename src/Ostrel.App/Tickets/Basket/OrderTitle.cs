@@ -1,3 +1,8 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Shows one row of the basket and changes its count.</summary>

@@ -1,24 +1,5 @@
 namespace Ostrel.App.Tickets;
 
-/// <summary>What became of the basket order that went out to be paid, as far as the platform says.</summary>
-public enum KeptOrderState
-{
-    /// <summary>No order of the basket is waiting: a payment starts a new one.</summary>
-    None,
-
-    /// <summary>The order is paid: the basket is done with.</summary>
-    Paid,
-
-    /// <summary>The order can still be paid, and it holds what the basket holds: a payment pays that same order.</summary>
-    Open,
-
-    /// <summary>The platform is settling the payment: nothing may be paid until it has.</summary>
-    BeingPaid,
-
-    /// <summary>The platform could not be asked: nothing may be paid until it has answered.</summary>
-    Unknown,
-}
-
 /// <summary>A basket order that went out to be paid, with the rows that it holds.</summary>
 internal sealed record KeptOrder(long Id, IReadOnlyList<TicketOrder> Rows)
 {

@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Shares a total between the deposit and the bonus accounts.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 using static Ostrel.App.Cloud.Models;
 using ClientAccount = Ostrel.App.Cloud.Models.Account;
 

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 using static Ostrel.App.Cloud.Models;
 
 namespace Ostrel.App.Tickets;

@@ -1,3 +1,7 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Shows the platform's payment page and, however it is left, asks the platform what became of the order.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Lies under the web view and gives it a title and a close button.</summary>

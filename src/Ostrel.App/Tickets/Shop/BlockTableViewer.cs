@@ -1,3 +1,6 @@
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Lays ticket cards out in blocks of four.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>A ticket that the user owns. A tap leads to the wallet, whose code opens the gate.</summary>

@@ -1,3 +1,11 @@
+using Ostrel.App.Cloud;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>A ticket type on sale, with the number of it that is in the basket.</summary>

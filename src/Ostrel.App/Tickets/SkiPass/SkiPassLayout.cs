@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tickets;
 
 public static class SkiPassLayout

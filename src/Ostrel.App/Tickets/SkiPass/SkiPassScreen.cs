@@ -1,3 +1,8 @@
+using Ostrel.App.Account;
+using Ostrel.App.Cloud;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tickets;
 
 /// <summary>Lists the user's plastic cards that open a gate.</summary>
@@ -54,12 +59,4 @@ public sealed class SkiPassScreen : ScreenBase
         }
         _notCardObject.Active = skiPassCards.Count == 0;
     }
-}
-
-/// <summary>A row of the list: one card's code.</summary>
-public sealed class SkiPassTitleObj : Component
-{
-    public Label _skiPassText { get; set; } = null!;
-
-    public void SetText(string text) => _skiPassText.Text = text;
 }

@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Tickets;
 
 // Fixed name (docs/fixed-names.md), kept as written: the established name in the wallet's top-up.

@@ -1,4 +1,10 @@
 using System.Collections;
+using Ostrel.App.Ar;
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Ar;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
 

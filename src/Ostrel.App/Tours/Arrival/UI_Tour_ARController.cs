@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.App.Ar;
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
 

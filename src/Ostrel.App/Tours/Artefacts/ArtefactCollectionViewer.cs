@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
 

@@ -1,3 +1,8 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 public sealed class UI_ArtefactCard_Filler : Component

@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The artefacts found on the current tour.</summary>

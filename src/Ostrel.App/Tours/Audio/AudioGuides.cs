@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The recordings of the current tour. A location's guide can be heard once the location is done.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Two icons in one place, of which one shrinks away before the other grows.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
 

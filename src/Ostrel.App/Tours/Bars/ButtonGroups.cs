@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 public sealed class UI_Tour_LeftButtonsGroup : Component

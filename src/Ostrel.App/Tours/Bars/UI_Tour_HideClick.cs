@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Returns to the map from a sub-screen that the tour's own bottom bar opened.</summary>

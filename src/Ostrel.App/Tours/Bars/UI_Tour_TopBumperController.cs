@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
 
@@ -45,10 +48,4 @@ public sealed class UI_Tour_TopBumperController : Component
     }
 
     public void SetTransactionBoolTrue() => TransactionGreen = true;
-}
-
-/// <summary>Lets one request play the bar's transition once.</summary>
-public sealed class NeedTransactionOff : StateBehaviour
-{
-    public override void OnEnter(Animator animator) => animator.SetBool(UI_Tour_TopBumperController.NeedTransaction, false);
 }

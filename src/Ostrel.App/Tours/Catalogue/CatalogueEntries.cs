@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>What the screens ask of a tour or a folder. A text that the document leaves out is empty.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 public sealed partial class UI_ShopFiller

@@ -1,3 +1,6 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Receives the end of the tour's opening animation.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The events of a running tour. Each one carries the tour's name.</summary>

@@ -1,8 +1,9 @@
 using System.Collections;
+using Ostrel.App.Account;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
-
-public enum TourScreenStates { Main, Artefact, AudioGuide, Statistic, Scoring }
 
 // The sub-screens as the tour's own bars open them, over the map's screen, and the mini player that follows them.
 public sealed partial class TourController

@@ -1,4 +1,10 @@
 using System.Collections;
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
 

@@ -1,3 +1,8 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The map's screen, and the controller with the veil through which the scene opens.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The map's screen. The map lies beneath it and takes the touches.</summary>

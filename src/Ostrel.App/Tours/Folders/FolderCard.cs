@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A card that stands for a folder of one type.</summary>

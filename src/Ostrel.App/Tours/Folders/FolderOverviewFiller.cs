@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A collection or a metatour: its story, its gallery and its tours.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The strip of a tour's or a folder's pictures and videos.</summary>

@@ -1,3 +1,10 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The gallery strip, its full-screen viewer and the demo panel.</summary>

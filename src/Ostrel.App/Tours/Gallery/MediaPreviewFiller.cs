@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Button = Ostrel.Platform.Ui.Button;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A tile of the gallery strip. One whose picture fails keeps its place but opens nothing.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Gives the map the tiles, view and zoom range of the tour's current level.</summary>

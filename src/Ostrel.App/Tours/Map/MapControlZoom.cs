@@ -1,3 +1,6 @@
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 public sealed class MapControlZoom : Component

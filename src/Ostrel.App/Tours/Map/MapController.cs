@@ -1,3 +1,9 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>What the tour's map and the map of all tours share: following the user, tooltips and the two panels.</summary>

@@ -1,3 +1,7 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 public static class SpritesLoader

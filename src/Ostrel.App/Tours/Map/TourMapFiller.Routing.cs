@@ -1,3 +1,10 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 public sealed partial class TourMapFiller

@@ -1,8 +1,12 @@
 using System.Collections;
+using Ostrel.App.Ar;
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
-
-public enum ButtonPostionState { User, Default }
 
 /// <summary>Switches the map between the user and the tour's own view; in a QR-code tour it opens the scanner.</summary>
 public sealed class UI_UserPoisitionButton : Component

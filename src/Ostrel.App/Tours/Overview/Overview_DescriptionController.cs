@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A description that starts shortened when it is long and has a list below it. An empty one is switched off.</summary>

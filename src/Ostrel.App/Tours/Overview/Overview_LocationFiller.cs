@@ -1,3 +1,12 @@
+using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.App.Scenes;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A stop's row. A tap opens its link or its pop-up, or starts the tour at it.</summary>

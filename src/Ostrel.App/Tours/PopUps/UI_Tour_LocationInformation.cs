@@ -1,4 +1,9 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
 
@@ -102,7 +107,3 @@ public sealed class UI_Tour_LocationInformation : PopUpBase
             : GetLocalization.GetTerm_fromScreens("Location_PopUp", "Location_PopUp_StartLocation"));
     }
 }
-
-/// <summary>Marks the location pop-up.</summary>
-// Fixed name (docs/fixed-names.md), kept as written: the established name in the location pop-up.
-public sealed class UI_Tour_LocationPopUP_Filler : Component;

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The current tour's progress, read afresh from the record. Entry i is the location whose id is i + 1.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.App.Tours;
 
 // The colour of each part in each state. They are made for a dark ground.

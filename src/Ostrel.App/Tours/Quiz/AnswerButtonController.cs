@@ -1,8 +1,10 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
-
-public enum AnswerButtonState { passive, selected, right, wrong }
 
 public delegate void VoidDelegate(int answerId);
 

@@ -1,3 +1,7 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A dot for each question; those still to come are rings.</summary>

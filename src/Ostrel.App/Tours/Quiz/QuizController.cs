@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Asks a quiz's questions one at a time. Its one button first confirms an answer and then moves on.</summary>

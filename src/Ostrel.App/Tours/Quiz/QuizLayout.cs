@@ -1,3 +1,7 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 using static Ostrel.App.Tours.AnswerButtonController;
 
 namespace Ostrel.App.Tours;

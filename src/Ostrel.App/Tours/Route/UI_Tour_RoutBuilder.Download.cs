@@ -1,8 +1,10 @@
 using System.Collections;
+using Ostrel.App.Ar;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
-
-public enum DownloadState { Download, Complete, Retery }
 
 // The round badge that tells how the download of the goal's AR files is going.
 public sealed partial class UI_Tour_RoutBuilder

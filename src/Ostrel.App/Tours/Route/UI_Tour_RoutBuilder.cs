@@ -1,4 +1,9 @@
 using System.Collections;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
 

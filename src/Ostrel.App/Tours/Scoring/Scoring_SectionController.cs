@@ -1,6 +1,9 @@
-namespace Ostrel.App.Tours;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
-public enum ScoreBy { Count, Points }
+namespace Ostrel.App.Tours;
 
 /// <summary>One content type's line: steps passed of all steps, or points earned of all points.</summary>
 public sealed class Scoring_SectionController : Component

@@ -1,7 +1,9 @@
-namespace Ostrel.App.Tours;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
-/// <summary>What the steps of one content type offer, and how much of it the visitor has got.</summary>
-public readonly record struct StepPoints(int StepsCount, int MaxPoints, int PassedSteps, int PointsEarned);
+namespace Ostrel.App.Tours;
 
 /// <summary>The current tour's points, in a section for each content type.</summary>
 public sealed class Scoring_TourProgress : Component

@@ -1,3 +1,8 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A figure with a bar that fills from empty, fast in the middle, whenever it is shown or its counts change.</summary>
@@ -38,36 +43,5 @@ public abstract class StatisticBar : Component
             k = Progress.Fill < target / 2 ? k + SpeedStep : MathF.Max(k - SpeedStep, SpeedStep);
         }
         Count.Text = putInCount;
-    }
-}
-
-public sealed class UI_Tour_Statistic_LocationProgressBar : StatisticBar
-{
-    public override float percentage => ShareOf(TourProgress.LocationsPassed, TourProgress.LocationCount);
-
-    public override string putInCount => OutOfLocations(TourProgress.LocationsPassed);
-}
-
-public sealed class UI_Tour_Statistic_ArtefactProgressBar : StatisticBar
-{
-    public override float percentage => ShareOf(TourProgress.ArtefactsGotten, TourProgress.LocationCount);
-
-    public override string putInCount => OutOfLocations(TourProgress.ArtefactsGotten);
-}
-
-public sealed class UI_Tour_Statistic_CommonProgressFiller : StatisticBar
-{
-    public override float percentage =>
-        ShareOf(TourProgress.LocationsPassed + TourProgress.ArtefactsGotten, 2 * TourProgress.LocationCount);
-
-    public override string putInCount => string.Format(CultureInfo.InvariantCulture, "{0:0}%", Progress.Fill * 100);
-
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        var total = TourProgress.LocationCount;
-        Log.Info($"Statistic. CommonData: LocationPassed:{TourProgress.LocationsPassed}, LocationCount {total}");
-        Log.Info($"Statistic. CommonData: ArtefactGotten:{TourProgress.ArtefactsGotten}, ArtefactCount {total}");
-        Log.Info(FormattableString.Invariant($"Statistic. CommonData: Percentage {percentage}"));
     }
 }

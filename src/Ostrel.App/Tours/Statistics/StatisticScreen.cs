@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>How far the visitor has come in the current tour. Its three bars fill themselves.</summary>

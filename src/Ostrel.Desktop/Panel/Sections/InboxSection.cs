@@ -1,5 +1,7 @@
 using Material.Icons;
 using Ostrel.LocalServices;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Net;
 
 namespace Ostrel.Desktop;
 

@@ -1,4 +1,5 @@
 using Material.Icons;
+using Ostrel.Platform.Devices;
 
 namespace Ostrel.Desktop;
 

@@ -1,4 +1,5 @@
 using Material.Icons;
+using Ostrel.Platform.Devices;
 using Ostrel.Platform.Ui;
 using SkiaSharp;
 

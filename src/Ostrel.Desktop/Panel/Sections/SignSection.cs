@@ -1,4 +1,5 @@
 using Ostrel.Platform.Ar;
+using Ostrel.Platform.Rendering;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;

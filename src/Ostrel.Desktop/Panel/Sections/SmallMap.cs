@@ -1,4 +1,6 @@
 using Material.Icons;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Net;
 using SkiaSharp;
 
 namespace Ostrel.Desktop;

@@ -1,5 +1,6 @@
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 
 namespace Ostrel.Platform.Ar;

@@ -1,6 +1,6 @@
-namespace Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
-public enum LocationStatus { Stopped, Searching, Running }
+namespace Ostrel.Platform.Devices;
 
 /// <summary>The phone's satellite positioning. It reports from the frame after <see cref="Start"/>, given a fix.</summary>
 public static class LocationService

@@ -1,8 +1,5 @@
 namespace Ostrel.Platform.Devices;
 
-/// <summary>What the held keys ask for. Each axis runs from -1 to 1.</summary>
-public readonly record struct WalkInput(float Forward = 0, float Right = 0, float Turn = 0, float Tilt = 0, bool Run = false);
-
 /// <summary>
 /// The person who holds the phone: where they stand and look. The location service, the compass and the camera all
 /// read this one pose, so they cannot disagree. Only the window and tests move it; the app sees it through its sensors.

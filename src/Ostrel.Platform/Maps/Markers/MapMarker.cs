@@ -1,15 +1,9 @@
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Maps;
-
-public sealed class TooltipStyle
-{
-    public float FontSize { get; set; } = 30;
-
-    public Color TextColor { get; set; } = Color.White;
-}
 
 /// <summary>A picture centred on a point of the map. One without a picture only marks its point.</summary>
 public sealed class MapMarker

@@ -1,14 +1,6 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Maps;
-
-/// <summary>Hears of the contacts of the <see cref="MarkerCollider"/> on its own object.</summary>
-public interface IMarkerContactListener
-{
-    /// <summary>Every step while the two touch.</summary>
-    void OnContact(MarkerCollider other);
-
-    /// <summary>Once when they part, but not when one is switched off.</summary>
-    void OnContactEnd(MarkerCollider other);
-}
 
 /// <summary>A circle about a marker's pivot that notices others. Markers keep their size, so contacts follow the zoom.</summary>
 public sealed class MarkerCollider : Component

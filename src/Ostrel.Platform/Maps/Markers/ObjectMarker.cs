@@ -1,4 +1,5 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Maps;

@@ -3,14 +3,6 @@ using Ostrel.Platform.Devices;
 
 namespace Ostrel.Platform.Maps;
 
-public sealed record RouteManeuver(string? Instruction, double Length, double TravelTime);
-
-public sealed record RouteLeg(double Length, double TravelTime, IReadOnlyList<RouteManeuver>? Maneuver);
-
-/// <param name="Distance">In metres.</param>
-/// <param name="BaseTime">In seconds.</param>
-public sealed record Route(IReadOnlyList<GeoPoint> Shape, double Distance, double BaseTime, IReadOnlyList<RouteLeg> Legs);
-
 /// <summary>The routing service's answer.</summary>
 public sealed record RouteReply(string Timestamp, IReadOnlyList<Route> Routes)
 {

@@ -4,6 +4,7 @@ using Mapsui;
 using Mapsui.Layers;
 using Mapsui.Tiling.Fetcher;
 using Mapsui.Tiling.Layers;
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Maps;

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using SkiaSharp;
 

@@ -1,6 +1,7 @@
 using System.Threading.Channels;
 using CliWrap;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
 namespace Ostrel.Platform.Media;

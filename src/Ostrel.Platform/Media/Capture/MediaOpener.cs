@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Media;
 
 /// <summary>Hands pictures and videos to the system. A file of any other kind could start a program, and is refused.</summary>

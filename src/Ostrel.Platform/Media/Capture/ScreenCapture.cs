@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Media;
 

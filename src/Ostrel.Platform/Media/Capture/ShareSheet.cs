@@ -1,11 +1,10 @@
 using System.Collections;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Media;
-
-public enum ShareResult { NotShared, Shared }
 
 /// <summary>
 /// The phone's share sheet. A desktop has nobody to send to, so it offers to open the file in its viewer or to show it in

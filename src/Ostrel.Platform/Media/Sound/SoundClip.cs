@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using NVorbis;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Media;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Media;
 
 /// <summary>Plays one clip, and short ones over it. Switching it off silences them all.</summary>

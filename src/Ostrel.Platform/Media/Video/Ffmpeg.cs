@@ -7,9 +7,6 @@ using CliWrap;
 
 namespace Ostrel.Platform.Media;
 
-/// <summary>A video could not be read or written; the message says why.</summary>
-internal sealed class MediaException(string message) : Exception(message);
-
 /// <summary>
 /// Runs ffmpeg's programs. Each is tied to us by a pipe that it reads or writes, so none outlives even a killed app.
 /// </summary>

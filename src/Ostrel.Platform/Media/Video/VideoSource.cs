@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using CliWrap;
 using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Media;
 

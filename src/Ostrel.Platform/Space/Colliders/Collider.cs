@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Space;
 
 /// <summary>A shape that rays hit and trigger zones notice. It follows its object's position, rotation and scale.</summary>

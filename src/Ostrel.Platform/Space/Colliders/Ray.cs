@@ -22,9 +22,3 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
         return Collider.Running.Select(collider => collider.Cast(ray, maxDistance)).OfType<RayHit>().OrderBy(hit => hit.Distance);
     }
 }
-
-/// <summary>Where a ray met a collider. Only a mesh collider gives a texture coordinate.</summary>
-public sealed record RayHit(Collider Collider, Vector3 Point, float Distance, Vector2 Uv)
-{
-    public SceneObject Object => Collider.Owner;
-}

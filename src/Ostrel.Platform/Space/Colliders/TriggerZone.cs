@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Space;
 
 /// <summary>Reports the colliders that come into its own object's collider, each once until it has left again.</summary>

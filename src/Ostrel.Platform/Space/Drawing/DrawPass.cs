@@ -1,4 +1,5 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Silk.NET.OpenGL;
 using Texture = Ostrel.Platform.Rendering.Texture;
 

@@ -1,3 +1,4 @@
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Platform.Space;

@@ -1,8 +1,5 @@
 namespace Ostrel.Platform.Space;
 
-/// <summary>A corner of a triangle. <paramref name="Uv"/> counts from the picture's bottom left.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Tint);
-
 /// <summary>Triangles that never change. A triangle's front is the side from which its corners run clockwise.</summary>
 public sealed class Mesh
 {

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Space;
 
 /// <summary>White meshes, one metre across and centred on the origin, that can carry a picture.</summary>

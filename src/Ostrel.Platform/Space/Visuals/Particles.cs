@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Space;
 

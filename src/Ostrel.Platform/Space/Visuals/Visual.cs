@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Space;
 
 /// <summary>A component that cameras see while it runs.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Makes an object's rectangle tappable. The object dims and shrinks a little while it is pressed.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Shows the children of its content one at a time, side by side. One drag turns at most one page.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Hands the presses and drags of an object's rectangle to whoever is bound.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>A value from 0 to <see cref="Max"/> that the user sets by pressing or dragging along the rectangle.</summary>

@@ -1,9 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Platform.Ui;
-
-public enum InputKind { Standard, Password, Integer, Decimal }
 
 /// <summary>An editable text with caret, selection and clipboard. Tab moves to the next input; Enter submits.</summary>
 public sealed partial class TextInput : Component, IPressHandler, IDragHandler, IKeyHandler

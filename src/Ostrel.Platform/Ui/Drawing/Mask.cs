@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Shows an object's children only inside its rectangle or, inverted, only outside it.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Fades, shifts and zooms an object with everything below it, without disturbing the layout.</summary>

@@ -1,12 +1,8 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
-
-/// <summary>How a texture is scaled to its rectangle. What does not fit is cut off.</summary>
-public enum PictureFit { Stretch, Cover, Contain, ByWidth, ByHeight }
-
-/// <summary>The way in which a partly filled picture grows: from the left, from the bottom, or clockwise from the top.</summary>
-public enum FillKind { Horizontal, Vertical, Radial }
 
 /// <summary>A rounded rectangle in a colour, a vertical gradient or a texture tinted by the colour.</summary>
 public sealed class Picture : Graphic

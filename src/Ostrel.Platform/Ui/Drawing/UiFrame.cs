@@ -1,25 +1,5 @@
 namespace Ostrel.Platform.Ui;
 
-/// <summary>An interface object as it stands on the screen, with what its parents and groups have done to it.</summary>
-public readonly record struct Placed(SceneObject Object, Area Local, Matrix3x2 World, Area Clip, float Opacity)
-{
-    public bool TakesPointer { get; init; } = true;
-
-    public bool Interactable { get; init; } = true;
-
-    /// <summary>The part of the screen where the object can be seen.</summary>
-    public Area Visible => Local.Transformed(World).Intersect(Clip);
-
-    /// <summary>It is an opaque colour from edge to edge of the screen.</summary>
-    public bool HidesAllBehind => this is { MaskDepth: 0, Opacity: >= 1, World: { M12: 0, M21: 0 } }
-        && Visible == Area.Screen && Object.Get<Picture>() is { Enabled: true, IsOpaque: true, Radius: 0 };
-
-    internal int MaskDepth { get; init; }
-
-    public bool Contains(Vector2 point) =>
-        Clip.Contains(point) && Matrix3x2.Invert(World, out var toLocal) && Local.Contains(Vector2.Transform(point, toLocal));
-}
-
 /// <summary>Lists the interface from back to front. Drawing, hit testing and inspection all read this one list.</summary>
 public static class UiFrame
 {

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>One press of the pointer from down to up, which turns out to be a tap or a drag.</summary>

@@ -1,10 +1,6 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
-
-/// <summary>The keys that edit; letters arrive as text. The last four are the system's shortcuts.</summary>
-public enum Key { Left, Right, Up, Down, Home, End, Backspace, Delete, Enter, Tab, Escape, SelectAll, Copy, Cut, Paste }
-
-[Flags]
-public enum KeyModifiers { None = 0, Shift = 1, Control = 2 }
 
 /// <summary>The keyboard and the one component that has its focus. Input is queued and applied at the start of a frame.</summary>
 public static class Keyboard

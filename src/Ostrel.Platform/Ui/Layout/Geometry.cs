@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>An upright rectangle with y up.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>
@@ -104,18 +106,4 @@ public sealed partial class UiRect : Transform
 
     internal Vector2 PositionIn(Area parent) =>
         parent.Min + parent.Size * Vector2.Lerp(anchorMin, anchorMax, pivot) + anchoredPosition;
-}
-
-public static class UiObjects
-{
-    extension(SceneObject item)
-    {
-        public UiRect Rect =>
-            item.Transform as UiRect ?? throw new InvalidOperationException($"\"{item}\" is no interface object.");
-    }
-
-    extension(Component component)
-    {
-        public UiRect Rect => component.Owner.Rect;
-    }
 }

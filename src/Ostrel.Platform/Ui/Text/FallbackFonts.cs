@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 using Topten.RichTextKit;
 

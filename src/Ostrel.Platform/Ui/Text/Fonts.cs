@@ -4,16 +4,6 @@ using Topten.RichTextKit;
 
 namespace Ostrel.Platform.Ui;
 
-public enum FontWeight { Regular = 400, Medium = 500, SemiBold = 600, Bold = 700 }
-
-public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
-
-/// <summary>A typeface that a text may name: a weight of the packaged family, or a font file loaded under a name.</summary>
-public sealed record Font(string Family, FontWeight Weight)
-{
-    public bool IsPackaged => Family == Fonts.PackagedFamily;
-}
-
 /// <summary>The packaged typeface, Inter, in its four weights, and the font files loaded beside it.</summary>
 public static class Fonts
 {

@@ -1,3 +1,4 @@
+using Ostrel.Platform.Rendering;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;

@@ -1,11 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Ostrel.Platform.Rendering;
 
 namespace Ostrel.Platform.Ui;
-
-/// <summary>How a stretch of text looks. Without a colour it takes its label's; without a family, the packaged one.</summary>
-internal readonly record struct TextLook(
-    FontWeight Weight, bool Italic, bool Underline, float Size, Color? Color, string? Family = null);
 
 /// <summary>Reads the tags b, i, u, color=#RRGGBB and size=N. Anything else in angle brackets is ordinary text.</summary>
 internal static partial class Markup

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Ostrel.Platform.Net;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using PuppeteerSharp;
 
 namespace Ostrel.Platform.Ui;

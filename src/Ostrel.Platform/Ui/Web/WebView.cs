@@ -1,16 +1,9 @@
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using SkiaSharp;
 
 namespace Ostrel.Platform.Ui;
-
-/// <summary>What a <see cref="WebView"/> reports, each on the main thread and with an address or a text.</summary>
-public sealed record WebViewCallbacks(
-    Action<string> ScriptMessage,
-    Action<string> LoadError,
-    Action<string> HttpError,
-    Action<string> Loaded,
-    Action<string> Started,
-    Action<string> Hooked);
 
 /// <summary>
 /// A real browser without a window of its own, drawn in this object's rectangle with taps, drags, keys and the wheel

@@ -1,4 +1,3 @@
-using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.Platform.Devices;

@@ -1,3 +1,8 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.Content;
 
 /// <summary>An artefact that hovers among sparkles until it is tapped. It turns, so its back is seen too.</summary>

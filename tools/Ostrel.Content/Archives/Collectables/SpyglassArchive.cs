@@ -1,3 +1,5 @@
+using Ostrel.Platform.Space;
+
 namespace Ostrel.Content;
 
 public sealed class SpyglassArchive : Collectable

@@ -1,3 +1,4 @@
+using Ostrel.App.Screens;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Rendering;
 

@@ -2,6 +2,7 @@ using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
 
 namespace Ostrel.Content;

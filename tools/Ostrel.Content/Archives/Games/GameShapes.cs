@@ -1,3 +1,7 @@
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.Content;
 
 /// <summary>Meshes that carry a picture on their +z side, the one that a game turns towards the camera.</summary>

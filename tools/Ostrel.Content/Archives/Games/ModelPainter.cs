@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;

@@ -1,4 +1,9 @@
 using Ostrel.App.Games;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Content;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Space;
+
 namespace Ostrel.Content;
 
 /// <summary>What grows in the Spice House: each model is about 0.6 m tall and centred on its origin.</summary>

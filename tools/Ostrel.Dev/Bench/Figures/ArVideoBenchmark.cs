@@ -1,4 +1,6 @@
 using Ostrel.App.Ar;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

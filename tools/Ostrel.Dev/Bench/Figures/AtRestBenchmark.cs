@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Xml.Linq;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.Dev;
 
 /// <summary>The games of the Captain's Garden, each in a busy moment, while the visitor looks around.</summary>

@@ -1,3 +1,8 @@
+using Ostrel.Desktop;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.Dev;
 
 /// <summary>The interface on its own: a list of photo cards, scrolled and at rest.</summary>

@@ -1,4 +1,5 @@
 using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

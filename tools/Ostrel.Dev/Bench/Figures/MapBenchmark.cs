@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Globalization;
+using Ostrel.Desktop;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Storage;
 
 namespace Ostrel.Dev;
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,4 +1,7 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,5 +1,7 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

@@ -1,4 +1,5 @@
 using Ostrel.App.Core;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

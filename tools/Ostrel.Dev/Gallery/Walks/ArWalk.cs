@@ -1,6 +1,9 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Dev;
 

@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 
 namespace Ostrel.Dev;
 

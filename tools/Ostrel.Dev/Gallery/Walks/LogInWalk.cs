@@ -1,4 +1,6 @@
 using Ostrel.App.Account;
+using Ostrel.App.Core;
+using Ostrel.Platform.Scenes;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.Dev;

@@ -1,4 +1,5 @@
 using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

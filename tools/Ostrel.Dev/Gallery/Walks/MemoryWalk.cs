@@ -1,4 +1,5 @@
 using Ostrel.App.Games;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

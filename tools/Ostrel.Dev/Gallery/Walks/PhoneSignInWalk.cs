@@ -1,3 +1,6 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Devices;
+
 namespace Ostrel.Dev;
 
 public sealed class PhoneSignInWalk : GalleryWalk

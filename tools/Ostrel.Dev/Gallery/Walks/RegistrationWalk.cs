@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using States = Ostrel.App.Account.StateManager.States;
 
 namespace Ostrel.Dev;

@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
 

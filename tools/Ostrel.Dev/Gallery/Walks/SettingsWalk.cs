@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.Dev;
 
 /// <summary>The settings signed out and signed in, their forms and their dialogs.</summary>

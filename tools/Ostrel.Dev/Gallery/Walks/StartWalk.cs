@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 
 namespace Ostrel.Dev;

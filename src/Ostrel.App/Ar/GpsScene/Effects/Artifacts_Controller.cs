@@ -1,3 +1,5 @@
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The artefact that waits to be found. Its clips call the particle methods.</summary>

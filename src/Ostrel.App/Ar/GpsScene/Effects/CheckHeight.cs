@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Tells a hologram's material from which height, and over how many metres, it fades out.</summary>

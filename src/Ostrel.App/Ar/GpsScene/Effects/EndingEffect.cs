@@ -1,3 +1,7 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>Loops until it is stopped, and removes its object when the end clip and the last sparks are over.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Space;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The letter that marks a location. Its clips call the particle methods.</summary>

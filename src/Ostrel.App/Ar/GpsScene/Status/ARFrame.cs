@@ -1,3 +1,10 @@
+using Ostrel.App.Core;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The picture that the visitor lines up with the view. It pales with the distance from the right heading.</summary>

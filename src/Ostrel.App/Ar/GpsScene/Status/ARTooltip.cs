@@ -1,3 +1,7 @@
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>A tooltip at the top or at the bottom of the camera view, one at a time.</summary>

@@ -1,3 +1,9 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Ar;
 
 /// <summary>The card of the artefact that was just collected. Its button's action runs once it has faded.</summary>

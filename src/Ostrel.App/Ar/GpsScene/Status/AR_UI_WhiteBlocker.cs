@@ -1,4 +1,7 @@
 using System.Collections;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Ar;
 

@@ -1,10 +1,6 @@
-namespace Ostrel.App.Cloud;
+using Ostrel.Platform.Devices;
 
-public sealed record AppleError(int Code, string FailureReason, string Description)
-{
-    public const int Canceled = 1001;
-    public const int Failed = 1004;
-}
+namespace Ostrel.App.Cloud;
 
 /// <summary>Apple's sign-in kit. It holds its answers back until <see cref="Update"/> is called.</summary>
 public sealed class AppleAuthManager

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.App.Cloud;
 
 /// <summary>The consent page belongs to the provider, so its words do not come from the edition's configuration.</summary>

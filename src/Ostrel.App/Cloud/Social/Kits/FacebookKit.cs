@@ -1,12 +1,6 @@
-using System.Text.Json.Nodes;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
-
-/// <summary>The answer to a Graph request. One that failed has no fields.</summary>
-public sealed record GraphResult(JsonObject? Fields, bool Cancelled = false)
-{
-    public string? this[string field] => JsonService.Text(Fields, field);
-}
 
 /// <summary>Facebook's sign-in kit.</summary>
 public static class FacebookKit

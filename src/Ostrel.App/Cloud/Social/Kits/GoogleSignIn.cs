@@ -1,14 +1,5 @@
 namespace Ostrel.App.Cloud;
 
-public enum GoogleSignInStatus { Success, ApiNotConnected, Canceled, Error }
-
-public sealed record GoogleSignInConfiguration(string WebClientId)
-{
-    public bool RequestIdToken { get; init; }
-
-    public bool RequestEmail { get; init; }
-}
-
 /// <summary>Google's sign-in kit.</summary>
 public static class GoogleSignIn
 {

@@ -1,10 +1,8 @@
 using System.Text.Json.Nodes;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
-
-public sealed record VkError(string Code, string Message);
-
-public sealed record VkAnswer(string Json, VkError? Error = null);
 
 /// <summary>VK's sign-in kit. It lives on an object that start-up puts under the services' object.</summary>
 public sealed class VkApi : Component

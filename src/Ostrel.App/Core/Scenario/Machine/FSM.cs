@@ -1,3 +1,5 @@
+using Ostrel.App.Screens;
+
 namespace Ostrel.App.Core;
 
 /// <summary>A state machine over the members of an enumeration.</summary>

@@ -3,11 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-public enum LocationPropertyType { Unknown, GPS, Camera, ImageLabel, Pinned }
-
-/// <summary>What a placement's angles are measured from: the camera's heading (local) or north (global).</summary>
-public enum NormalType { Unknown, Local, Global }
-
 /// <summary>Where a step's content stands in the camera view: angles in degrees, distance in metres.</summary>
 public class BaseLocationProperty
 {

@@ -3,8 +3,6 @@ using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;
 
-public enum QuestionType { single, multiple, none }
-
 public sealed class QuizQuestion
 {
     private const string Complaint = "Can't parse Question weight/id. ";

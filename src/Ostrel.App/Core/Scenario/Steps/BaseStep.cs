@@ -1,4 +1,5 @@
 using System.Xml;
+using Ostrel.Platform.Scenes;
 using static Ostrel.App.Core.XmlReading;
 
 namespace Ostrel.App.Core;

@@ -33,9 +33,3 @@ public abstract class BundleStep(ScenarioManager fsm) : BaseStep(fsm)
         public MultilangURL android = new();
     }
 }
-
-/// <summary>Places the object by the step's placement. Only this kind can be a stop's artefact.</summary>
-public sealed class ObjectStep(ScenarioManager fsm) : BundleStep(fsm);
-
-/// <summary>Places the object on a detected plane.</summary>
-public sealed class TrackedObjectStep(ScenarioManager fsm) : BundleStep(fsm);

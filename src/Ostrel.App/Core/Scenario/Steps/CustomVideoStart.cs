@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Ostrel.App.Cloud;
+using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 

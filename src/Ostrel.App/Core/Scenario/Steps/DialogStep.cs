@@ -22,17 +22,3 @@ public abstract class DialogStep(ScenarioManager fsm) : BaseStep(fsm)
         }
     });
 }
-
-public sealed class PopupStep(ScenarioManager fsm) : DialogStep(fsm)
-{
-    public MultilangURL Image = new();
-
-    public override void LoadParams(XmlNode node)
-    {
-        base.LoadParams(node);
-        Image.LoadFromXML(node.Child("params/Image"));
-        DownloadUnlessWeb(Image);
-    }
-}
-
-public sealed class PopupExStep(ScenarioManager fsm) : DialogStep(fsm);

@@ -13,8 +13,3 @@ public abstract class MediaStep(ScenarioManager fsm) : BaseStep(fsm)
         DownloadUnlessWeb(url);
     }
 }
-
-/// <summary>Loops a video for the user to be photographed with.</summary>
-public sealed class PhotoStep(ScenarioManager fsm) : MediaStep(fsm);
-
-public sealed class PlayAudioStep(ScenarioManager fsm) : MediaStep(fsm);

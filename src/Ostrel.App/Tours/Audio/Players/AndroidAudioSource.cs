@@ -1,11 +1,6 @@
-namespace Ostrel.App.Tours;
+using Ostrel.Platform.Media;
 
-/// <summary>A recording that the phone's own player has loaded under the handle <paramref name="id"/>.</summary>
-public sealed record AndroidAudioClip(string name, int id)
-{
-    /// <summary>In whole seconds.</summary>
-    public int length => BackgroundAudio.Duration(id) / 1000;
-}
+namespace Ostrel.App.Tours;
 
 /// <summary>Plays one clip on the phone's own player. Without a clip it does nothing.</summary>
 public sealed class AndroidAudioSource

@@ -1,3 +1,8 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The large player with the seek slider. It opens from a mini player and closes when the track is stopped.</summary>

@@ -1,6 +1,9 @@
-namespace Ostrel.App.Tours;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
-public enum MiniPlayerStatus { NoTrack, Playing, Pause }
+namespace Ostrel.App.Tours;
 
 /// <summary>A strip that shows the current track. It appears with a track and fades when the track is stopped.</summary>
 public sealed class UI_Tour_MiniPlayerController : Component
@@ -71,6 +74,3 @@ public sealed class UI_Tour_MiniPlayerController : Component
         Filler.Fill = player.OnPause ? player.ShareAt(player.audioSource.time) : player.PercentageOfTrack();
     }
 }
-
-/// <summary>Marks the mini player that is docked over the map.</summary>
-public sealed class UI_Tour_TopMiniPlayer : Component;

@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.App.Tours;
 

@@ -1,7 +1,7 @@
-namespace Ostrel.App.Tours;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Storage;
 
-/// <summary>Where clips come from: the app's own files, its data folder, one address or a given folder.</summary>
-public enum DefaultPath { streaming, local, web, other }
+namespace Ostrel.App.Tours;
 
 /// <summary>The app's one list of clips.</summary>
 public static class Pattern_VideoClips

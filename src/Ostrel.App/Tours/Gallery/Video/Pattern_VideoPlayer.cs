@@ -1,4 +1,8 @@
 using System.Collections;
+using Ostrel.Platform.Media;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
 

@@ -1,3 +1,10 @@
+using Ostrel.App.Screens;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The map of all tours between its two menus, and the map on which lines and tooltips are checked.</summary>

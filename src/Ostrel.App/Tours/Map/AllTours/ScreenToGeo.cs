@@ -1,3 +1,7 @@
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Logs the place under the pointer, for whoever lays out a tour.</summary>

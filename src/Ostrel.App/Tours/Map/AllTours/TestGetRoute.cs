@@ -1,3 +1,8 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Draws a fixed line, to check the map's line drawing by eye.</summary>

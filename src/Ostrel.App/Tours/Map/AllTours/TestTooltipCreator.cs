@@ -1,3 +1,7 @@
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Keeps a turned text over a fixed point, to check the map's projection by eye.</summary>

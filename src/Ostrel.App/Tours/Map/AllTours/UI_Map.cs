@@ -1,3 +1,10 @@
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A map of the current tour's locations and of every tour's nearest one, where a tap chooses a location.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Starts a cluster when its pin touches another, and ends it when they part.</summary>

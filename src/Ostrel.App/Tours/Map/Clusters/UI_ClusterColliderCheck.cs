@@ -1,3 +1,5 @@
+using Ostrel.Platform.Scenes;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Keeps the clusters of touching pins, each with the marker at the same index.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A cluster's marker, which says how many pins it stands for.</summary>

@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>The tap target that follows a pin across the screen and opens its location's pop-up.</summary>
@@ -84,6 +87,3 @@ public sealed class MarkerTracker : Component
         return LocationPopUp.Copy(Stage.FindByTag("PopUpHolder")).Require<UI_Tour_LocationInformation>();
     }
 }
-
-/// <summary>Marks the tap target of a pin.</summary>
-public sealed class UI_Tour_OnPinClick : Component;

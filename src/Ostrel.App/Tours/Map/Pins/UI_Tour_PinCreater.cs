@@ -1,6 +1,10 @@
-namespace Ostrel.App.Tours;
+using Ostrel.App.Core;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
-public enum PinStates { Default, Active, Passed, Sponsor }
+namespace Ostrel.App.Tours;
 
 /// <summary>A location's pin on the map, whose look follows the location's state.</summary>
 public sealed class UI_Tour_PinCreater : Component

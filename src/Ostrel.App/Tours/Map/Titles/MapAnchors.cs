@@ -1,3 +1,8 @@
+using Ostrel.Platform.Devices;
+using Ostrel.Platform.Maps;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>Ties interface objects that lie on a layer of their own to points of the map.</summary>

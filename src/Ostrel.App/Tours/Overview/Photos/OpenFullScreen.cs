@@ -1,3 +1,6 @@
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
+
 namespace Ostrel.App.Tours;
 
 /// <summary>A thumbnail of the photo grid; a tap opens it in the viewer.</summary>

@@ -1,4 +1,8 @@
 using Ostrel.App.Games;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
 using static Ostrel.Content.Hue;
 
 namespace Ostrel.Content;

@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.Content;
 
 /// <summary>The six faces of the emotion game, by emotion id.</summary>

@@ -4,9 +4,6 @@ using static Ostrel.Content.Things;
 
 namespace Ostrel.Content;
 
-/// <summary>An invention: the three things that make it, and its model.</summary>
-public sealed record Invention(string[] Recipe, MeshBuilder Model);
-
 public static class InventionModels
 {
     /// <summary>By result number.</summary>

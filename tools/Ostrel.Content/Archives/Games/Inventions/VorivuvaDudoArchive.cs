@@ -1,4 +1,10 @@
 using Ostrel.App.Games;
+using Ostrel.App.Screens;
+using Ostrel.Platform.Animation;
+using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Space;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Content;
 

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Account;
+
+public enum ImageFitType { InCircle, InsteadOfCircle }

@@ -1,0 +1,4 @@
+namespace Ostrel.App.Account;
+
+/// <summary>The shape of the packaged "config.json".</summary>
+public sealed record Interests(string[] interests);

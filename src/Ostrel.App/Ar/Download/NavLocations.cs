@@ -1,0 +1,7 @@
+namespace Ostrel.App.Ar;
+
+public sealed class NavLocations
+{
+    public float lat;
+    public float lon;
+}

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Cloud;
+
+public enum GoogleSignInStatus { Success, ApiNotConnected, Canceled, Error }

@@ -1,0 +1,4 @@
+namespace Ostrel.App.Core;
+
+/// <summary>One interface language.</summary>
+public sealed class OstrelLang() : IllustratedEntry("Lang");

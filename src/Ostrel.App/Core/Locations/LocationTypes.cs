@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public enum LocationTypes { CommonARScene, DrawPoints, LocationList, Popup, WALLDao }

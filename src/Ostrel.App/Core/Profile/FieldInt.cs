@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public sealed class FieldInt() : NumberField<int>(FieldType.ftInt, NumberStyles.Integer);

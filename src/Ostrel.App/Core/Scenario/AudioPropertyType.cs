@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public enum AudioPropertyType { Unknown, Background, Object, Button }

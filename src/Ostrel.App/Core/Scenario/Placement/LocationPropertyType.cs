@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public enum LocationPropertyType { Unknown, GPS, Camera, ImageLabel, Pinned }

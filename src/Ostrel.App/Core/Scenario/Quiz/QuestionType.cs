@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public enum QuestionType { single, multiple, none }

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public sealed class PlayAudioStep(ScenarioManager fsm) : MediaStep(fsm);

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Core;
+
+public sealed class PopupExStep(ScenarioManager fsm) : DialogStep(fsm);

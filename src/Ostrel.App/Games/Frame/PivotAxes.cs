@@ -1,0 +1,3 @@
+namespace Ostrel.App.Games;
+
+public enum PivotAxes { Own, World }

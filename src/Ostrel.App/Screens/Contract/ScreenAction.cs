@@ -1,0 +1,6 @@
+namespace Ostrel.App.Screens;
+
+public sealed record ScreenAction(string ActionTag, Action action)
+{
+    public void InvokeAction() => action();
+}

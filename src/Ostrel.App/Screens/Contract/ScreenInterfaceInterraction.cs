@@ -1,0 +1,4 @@
+namespace Ostrel.App.Screens;
+
+/// <summary>Under which object the controller puts a screen.</summary>
+public enum ScreenInterfaceInterraction { InWrapper, OutOfWrapper, System, Other }

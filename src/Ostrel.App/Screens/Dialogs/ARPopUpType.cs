@@ -1,0 +1,3 @@
+namespace Ostrel.App.Screens;
+
+public enum ARPopUpType { FollowO, ExitQuestion, LetsPhoto, letsFindArtifact, Congratulation, AllArtifacts }

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Screens;
+
+public enum ButtonState { ActiveDefault, UnactiveDefault, ActiveAdditional, UnactiveAdditional }

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Tours;
+
+public enum MiniPlayerStatus { NoTrack, Playing, Pause }

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Tours;
+
+public enum TourScreenStates { Main, Artefact, AudioGuide, Statistic, Scoring }

@@ -1,0 +1,3 @@
+namespace Ostrel.App.Tours;
+
+public enum DownloadState { Download, Complete, Retery }

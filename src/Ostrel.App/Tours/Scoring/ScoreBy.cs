@@ -1,0 +1,3 @@
+namespace Ostrel.App.Tours;
+
+public enum ScoreBy { Count, Points }

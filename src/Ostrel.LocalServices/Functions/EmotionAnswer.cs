@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Functions;
+
+internal sealed record EmotionAnswer(int LevelId, int EmoId);

@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices;
+
+public sealed record MailAttachment(string Name, byte[] Content);

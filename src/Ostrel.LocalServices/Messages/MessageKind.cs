@@ -1,0 +1,7 @@
+namespace Ostrel.LocalServices;
+
+public enum MessageKind
+{
+    Mail,
+    Sms,
+}

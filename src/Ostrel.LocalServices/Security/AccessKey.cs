@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Security;
+
+internal sealed record AccessKey(string Id, string Secret);

@@ -1,0 +1,9 @@
+namespace Ostrel.LocalServices.Security;
+
+internal enum CodeCheck
+{
+    Accepted,
+    Wrong,
+    Expired,
+    TooManyTries,
+}

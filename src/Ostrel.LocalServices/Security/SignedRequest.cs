@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Security;
+
+internal sealed record SignedRequest(Caller Caller, byte[] Body);

@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Security;
+
+internal sealed record TokenKind(string Issuer, string Use);

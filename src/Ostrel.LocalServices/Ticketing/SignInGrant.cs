@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Ticketing;
+
+internal sealed record SignInGrant(string Id, DateTimeOffset Expires);

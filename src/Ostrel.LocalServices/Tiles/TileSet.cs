@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Tiles;
+
+internal enum TileSet { Town, Museum }

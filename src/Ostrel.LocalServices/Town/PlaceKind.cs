@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Town;
+
+internal enum PlaceKind { Town, Sight, Water }

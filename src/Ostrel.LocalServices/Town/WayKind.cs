@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Town;
+
+internal enum WayKind { Avenue, Street, Lane, Path, Pier, River }

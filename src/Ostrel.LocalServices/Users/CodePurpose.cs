@@ -1,0 +1,8 @@
+namespace Ostrel.LocalServices.Users;
+
+internal enum CodePurpose
+{
+    SignUp,
+    PasswordReset,
+    NewEmail,
+}

@@ -1,0 +1,3 @@
+namespace Ostrel.LocalServices.Users;
+
+internal sealed record Session(string Id, DateTimeOffset Expires);

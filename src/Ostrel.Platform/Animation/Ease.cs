@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Animation;
+
+public enum Ease { Linear, In, Out, InOut, Step }

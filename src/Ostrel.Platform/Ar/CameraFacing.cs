@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Ar;
+
+public enum CameraFacing { World, User }

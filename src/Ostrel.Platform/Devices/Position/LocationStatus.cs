@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Devices;
+
+public enum LocationStatus { Stopped, Searching, Running }

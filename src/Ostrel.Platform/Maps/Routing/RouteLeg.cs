@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Maps;
+
+public sealed record RouteLeg(double Length, double TravelTime, IReadOnlyList<RouteManeuver>? Maneuver);

@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Maps;
+
+public sealed record RouteManeuver(string? Instruction, double Length, double TravelTime);

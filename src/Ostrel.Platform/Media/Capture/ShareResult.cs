@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Media;
+
+public enum ShareResult { NotShared, Shared }

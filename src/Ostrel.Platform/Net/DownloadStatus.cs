@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Net;
+
+public enum DownloadStatus { Downloading, Done, Failed }

@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Scenes;
+
+public enum LogType { Log, Warning, Error, Assert, Exception }

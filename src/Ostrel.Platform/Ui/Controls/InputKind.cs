@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Ui;
+
+public enum InputKind { Standard, Password, Integer, Decimal }

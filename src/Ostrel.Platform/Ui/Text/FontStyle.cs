@@ -1,0 +1,3 @@
+namespace Ostrel.Platform.Ui;
+
+public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
