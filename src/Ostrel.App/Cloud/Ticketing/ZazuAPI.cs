@@ -117,8 +117,7 @@ public sealed partial class ZazuAPI
             return;
         }
 
-        var form = new FormUrlEncodedContent(
-            [new("client_id", ClientId), new("token", token), new KeyValuePair<string, string>("token_type_hint", "refresh_token")]);
+        var form = ClientForm(new("token", token), new("token_type_hint", "refresh_token"));
         WebRequests.Send(HttpMethod.Post, basePath + RevocationPath, form, new(defaultHeaders), reply =>
         {
             if (!reply.IsSuccess)
@@ -167,5 +166,9 @@ public sealed partial class ZazuAPI
     }
 
     private static FormUrlEncodedContent Grant(string type, params KeyValuePair<string, string>[] fields) =>
-        new([new KeyValuePair<string, string>("client_id", ClientId), new("grant_type", type), .. fields]);
+        ClientForm([new("grant_type", type), .. fields]);
+
+    /// <summary>A form of the platform's token endpoints, which name the app first.</summary>
+    private static FormUrlEncodedContent ClientForm(params KeyValuePair<string, string>[] fields) =>
+        new([new KeyValuePair<string, string>("client_id", ClientId), .. fields]);
 }
