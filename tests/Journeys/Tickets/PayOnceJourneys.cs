@@ -12,6 +12,7 @@ namespace Ostrel.Journeys;
 public sealed class PayOnceJourneys
 {
     private const int Runs = 3;
+    private const int TopUp = 500;
 
     [Fact]
     public async Task A_page_closed_while_its_payment_goes_through_leads_to_the_success_screen_once_it_has()
@@ -105,6 +106,70 @@ public sealed class PayOnceJourneys
         Assert.Equal(before.Deposit - 350, phone.Held().Deposit);
         Assert.Equal(before.Tickets.Count + 1, phone.Held().Tickets.Count);
         Assert.Equal(0, await phone.BasketTotal());
+    }
+
+    [Fact]
+    public async Task A_top_up_page_closed_while_its_payment_goes_through_leads_to_the_success_screen_once_it_has()
+    {
+        await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
+        var before = phone.Held().Deposit;
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
+        for (var run = 1; run <= Runs; run++)
+        {
+            var payment = await TopUpClosedWhilePaying(phone);
+            await SubmitLate(payment);
+            await phone.WaitForLoaded("WalleySuccess");
+            Assert.Equal(before + (TopUp * run), phone.Held().Deposit);
+            await phone.TapThrough($"#{TicketControls.TopUpPaidToWallet}", "WalleyPage");
+        }
+
+        Assert.Equal(Runs, phone.Cloud.Requests.Count("RegiserOrder"));
+    }
+
+    [Fact]
+    public async Task Topping_up_again_after_closing_the_page_pays_the_same_order_and_never_a_second_one()
+    {
+        await using var phone = await Phone.SignedIn(PhoneOptions.Ticketing);
+        var before = phone.Held().Deposit;
+        await phone.TapThrough($"#{BarControls.Tab("WalleyPage")}", "WalleyPage");
+        for (var run = 1; run <= Runs; run++)
+        {
+            var payment = await TopUpClosedWhilePaying(phone);
+            var ordered = phone.Cloud.Requests.Count("RegiserOrder");
+
+            // As a person who types the same amount again: it is the same top-up.
+            await phone.Fill($"#{TicketControls.Amount}", "500");
+            await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
+            await phone.FindOnPage("#pay");
+            Assert.Equal(ordered, phone.Cloud.Requests.Count("RegiserOrder"));
+            await SubmitLate(payment);
+            if (run == Runs)
+            {
+                await phone.TapThrough($"#{BarControls.RightButton}", "WalleySuccess");
+            }
+            else
+            {
+                await phone.TapOnPage("#pay");
+                await phone.WaitForLoaded("WalleySuccess");
+            }
+
+            Assert.Equal(before + (TopUp * run), phone.Held().Deposit);
+            await phone.TapThrough($"#{TicketControls.TopUpPaidToWallet}", "WalleyPage");
+        }
+
+        Assert.Equal(Runs, phone.Cloud.Requests.Count("RegiserOrder"));
+    }
+
+    // From the wallet: tops the deposit up by card, and closes the page before the platform has the payment.
+    private static async Task<(string Address, string Form)> TopUpClosedWhilePaying(Phone phone)
+    {
+        await phone.TapThrough($"#{TicketControls.TopUp}", "WalleyPurchasedPage");
+        await phone.Fill($"#{TicketControls.Amount}", "500");
+        await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
+        await phone.FindOnPage("#pay");
+        var payment = await phone.PaymentForm();
+        await phone.TapThrough($"#{BarControls.RightButton}", "WalleyPurchasedPage");
+        return payment;
     }
 
     // One museum ticket: pays on its page, and closes it before the platform has the payment.

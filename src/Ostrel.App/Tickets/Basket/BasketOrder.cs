@@ -10,15 +10,15 @@ namespace Ostrel.App.Tickets;
 /// <summary>The basket screen. This file holds its rows and the payment.</summary>
 public sealed partial class BasketOrder : ScreenBase
 {
-    /// <summary>How often the platform is asked about an order that went out to be paid, while the basket is shown.</summary>
-    public const float SecondsBetweenOrderChecks = 3;
-
     private const string BeingPaidTerm = "BasketPage_being_paid";
 
     private readonly List<OrderTitle> _titlesList = [];
 
-    private bool _isCheckingOrder;
-    private double _nextOrderCheck;
+    private readonly KeptOrderWatch _keptOrder;
+
+    public BasketOrder() => _keptOrder = new KeptOrderWatch(
+        TicketScreens.Basket, TicketScreens.TicketsPaid, () => KeptOrder.OfBasket(Services.OrderList),
+        () => OnOrderStatus(true), () => Term(BeingPaidTerm));
 
     public override string ScreenTag => TicketScreens.Basket;
     public override ScreenPosition Position => ScreenPosition.AboveMain;
@@ -69,7 +69,7 @@ public sealed partial class BasketOrder : ScreenBase
             title.Init(row, PickLogo());
         }
         ShowTotal();
-        AskAboutKeptOrder(() => Services.GetInfoFromAccounts(OnAccounts));
+        _keptOrder.Ask(() => Services.GetInfoFromAccounts(OnAccounts));
     }
 
     public void ClearTitles()
@@ -83,7 +83,7 @@ public sealed partial class BasketOrder : ScreenBase
         if (!MayAct())
             return;
         TicketScreens.ShowOverlay();
-        AskAboutKeptOrder(StartPayment, onUnsettled: text =>
+        _keptOrder.Ask(StartPayment, onUnsettled: text =>
         {
             UI_LoadingManager.DeactivateLoading();
             TicketScreens.ShowFailure(text);
@@ -113,36 +113,7 @@ public sealed partial class BasketOrder : ScreenBase
 
     // An order that went out to be paid is asked about before anything is offered: paid, it leads to the success
     // screen; while it is being paid or cannot be asked about, nothing else is paid.
-    private void AskAboutKeptOrder(Action then, Action<string>? onUnsettled = null)
-    {
-        _isCheckingOrder = true;
-        Services.CheckKeptOrder(state =>
-        {
-            _isCheckingOrder = false;
-            if (state == KeptOrderState.Paid)
-                OnOrderStatus(true);
-            else if (state == KeptOrderState.BeingPaid && onUnsettled is not null)
-                onUnsettled(Term(BeingPaidTerm));
-            else if (state == KeptOrderState.Unknown && onUnsettled is not null)
-                onUnsettled(TicketScreens.ErrorOf(TicketScreens.TicketsPaid));
-            else
-                then();
-        });
-    }
-
-    // The platform may settle a payment after its page was closed; the basket follows it while it is shown.
-    protected override void OnFrame()
-    {
-        if (!IsActive || !Services.HasKeptOrder || _isCheckingOrder || UI_LoadingManager.LoadingProcessing)
-        {
-            _nextOrderCheck = Clock.Time + SecondsBetweenOrderChecks;
-            return;
-        }
-        if (Clock.Time < _nextOrderCheck)
-            return;
-        _nextOrderCheck = Clock.Time + SecondsBetweenOrderChecks;
-        AskAboutKeptOrder(() => { });
-    }
+    protected override void OnFrame() => _keptOrder.Follow(IsActive);
 
     // The basket outlives the scene; its signal would keep this screen and its pictures alive.
     protected override void OnDestroyed() => ZazuServices.Existing?.NewPriceEvent.Remove(OnNewPrice);

@@ -5,21 +5,29 @@ using static Ostrel.App.Cloud.Models;
 
 namespace Ostrel.App.Tickets;
 
-// Every flow ends in exactly one call of its callback. A basket order that went out to be paid is kept until the
-// platform says that it is paid or refused: until then the basket pays that same order, never a second one.
+// Every flow ends in exactly one call of its callback. An order that a screen sent out to be paid is kept until the
+// platform says that it is paid or refused: until then that screen pays that same order, never a second one.
 public sealed partial class ZazuServices
 {
     public const string WALLEY_PURCHASED_SCREENN_TAG = TicketScreens.TopUp;
     public const string TICKETS_PURCHASED_SCREENN_TAG = TicketScreens.Basket;
 
     private long _orderID;
-    private KeptOrder? _keptOrder;
 
-    /// <summary>Whether a basket order went out to be paid and its end is not known yet.</summary>
-    public bool HasKeptOrder => _keptOrder is not null;
+    // One kept order for each screen that pays: the basket's and the top-up's go their own ways.
+    private readonly Dictionary<string, KeptOrder> _keptOrders = [];
+
+    /// <summary>Whether the basket sent an order out to be paid and its end is not known yet.</summary>
+    public bool HasKeptOrder => HasKeptOrderOf(TICKETS_PURCHASED_SCREENN_TAG);
 
     /// <summary>Where the payment page sends the browser afterwards. Arriving there proves nothing.</summary>
     public static string PayBackUrl => BuildSettings.PayBackUrl;
+
+    /// <summary>Whether the screen with this tag sent an order out to be paid and its end is not known yet.</summary>
+    public bool HasKeptOrderOf(string caller) => _keptOrders.ContainsKey(caller);
+
+    /// <summary>What the order that the screen with this tag sent out comes to, if one is kept.</summary>
+    public int? KeptAmountOf(string caller) => _keptOrders.TryGetValue(caller, out var kept) ? kept.Amount : null;
 
     /// <summary>True means that the payment page opens, not that the order is paid.</summary>
     public void PayTicketsOrder(Action<bool> callback)
@@ -47,20 +55,20 @@ public sealed partial class ZazuServices
             PaymentSplit.Of(Price, DepositPayment(_depositAmount), _bonusProcessingID ?? 0, _bonusAccounts), callback));
     }
 
-    /// <summary>Starts a top-up of the deposit by card.</summary>
+    /// <summary>Starts a top-up of the deposit by card, or pays again the same top-up that went out before.</summary>
     // Fixed name (docs/fixed-names.md), kept as written: the log lines of the wallet's top-up.
     public void PayWalleyOrder(int amount, Action<bool> callback)
     {
         if (HasBrowser(callback))
-            RegisterOrder(() => Api.GetAccountTypes(Add, _ => Refuse("GetAccountTypes return error")), () => callback(false));
+            Order(WALLEY_PURCHASED_SCREENN_TAG, KeptOrder.OfTopUp(amount), amount, callback, Add, Confirm);
 
-        void Add(List<AccountType> types)
+        void Add(Action<bool> onEnd) => Api.GetAccountTypes(types =>
         {
             if (GetDepositAccount(types) is { } deposit)
-                Api.AddToOrderMe(_orderID, deposit.rightTypeId, amount, _ => Confirm(), _ => Refuse("error in AddOrderMe"));
+                Api.AddToOrderMe(_orderID, deposit.rightTypeId, amount, _ => onEnd(true), _ => Refuse(onEnd, "error in AddOrderMe"));
             else
-                Refuse(types.Count == 0 ? "GetAccountTypes return 0 AccountTypes" : "not rightTypeId for goodTypeId in configs");
-        }
+                Refuse(onEnd, types.Count == 0 ? "GetAccountTypes return 0 AccountTypes" : "not rightTypeId for goodTypeId in configs");
+        }, _ => Refuse(onEnd, "GetAccountTypes return error"));
 
         void Confirm() => ConfirmForCard(callback, "PayWalleyOrder: ConfirmOrderEx error", (view, address) =>
         {
@@ -68,7 +76,7 @@ public sealed partial class ZazuServices
             callback(true);
         });
 
-        void Refuse(string reason) => Fail(callback, $"<color=red>PayWalleyOrder: {reason}</color>");
+        static void Refuse(Action<bool> onEnd, string reason) => Fail(onEnd, $"<color=red>PayWalleyOrder: {reason}</color>");
     }
 
     /// <summary>Asks whether the order that was registered last is paid.</summary>
@@ -88,9 +96,16 @@ public sealed partial class ZazuServices
     }
 
     /// <summary>Asks about the basket order that went out to be paid, before anything else is offered.</summary>
-    public void CheckKeptOrder(Action<KeptOrderState> callback)
+    public void CheckKeptOrder(Action<KeptOrderState> callback) =>
+        CheckKeptOrder(TICKETS_PURCHASED_SCREENN_TAG, () => KeptOrder.OfBasket(OrderList), callback);
+
+    /// <summary>
+    /// Asks about the order that the screen with this tag sent out to be paid, before anything else is offered. It is
+    /// open only while it holds what the screen offers then; otherwise the screen lets go of it.
+    /// </summary>
+    public void CheckKeptOrder(string caller, Func<string> offered, Action<KeptOrderState> callback)
     {
-        if (_keptOrder is not { } kept)
+        if (!_keptOrders.TryGetValue(caller, out var kept))
         {
             callback(KeptOrderState.None);
             return;
@@ -103,14 +118,14 @@ public sealed partial class ZazuServices
             {
                 (int)OrderStatus.paid => KeptOrderState.Paid,
                 (int)OrderStatus.payedPrecessing => KeptOrderState.BeingPaid,
-                _ when _keptOrder != kept => KeptOrderState.None,
-                _ when kept.Holds(OrderList) => KeptOrderState.Open,
-                _ => Forget(kept, "the basket has changed since"),
+                _ when !IsKept(kept) => KeptOrderState.None,
+                _ when kept.Contents == offered() => KeptOrderState.Open,
+                _ => Forget(kept, "what it held has changed since"),
             });
         }, error =>
         {
             Log.Error("ZazuServices: CheckKeptOrder - error - " + error.Message);
-            callback(_keptOrder == kept ? KeptOrderState.Unknown : KeptOrderState.None);
+            callback(IsKept(kept) ? KeptOrderState.Unknown : KeptOrderState.None);
         });
     }
 
@@ -133,8 +148,6 @@ public sealed partial class ZazuServices
     private Payment DepositPayment(long amount) =>
         new() { processingId = _depositProcessingID ?? 0, accountId = _depositAccountID, amount = amount };
 
-    // The order that the basket sent out before is paid again, as long as it holds what the basket holds; a new one
-    // is kept from the moment that it holds the whole basket, since from then on it can be paid.
     private void OrderBasket(Action<bool> callback, Action pay)
     {
         if (OrderList is not { Count: > 0 } rows)
@@ -142,43 +155,53 @@ public sealed partial class ZazuServices
             Fail(callback, "ZazuServices: the basket is empty");
             return;
         }
-        if (_keptOrder is { } kept && kept.Holds(rows))
+        Order(TICKETS_PURCHASED_SCREENN_TAG, KeptOrder.OfBasket(rows), Price, callback,
+            onEnd => BuildOrder(CreateCloneList(rows), 0, onEnd), pay);
+    }
+
+    // The order that the screen sent out before is paid again, as long as it holds what the screen offers; a new one
+    // is kept from the moment that it is built whole, since from then on it can be paid.
+    private void Order(
+        string caller, string contents, int amount, Action<bool> callback, Action<Action<bool>> build, Action pay)
+    {
+        if (_keptOrders.TryGetValue(caller, out var kept) && kept.Contents == contents)
         {
-            Log.Info("ZazuServices: the basket pays its order " + kept.Id + " again");
+            Log.Info($"ZazuServices: {caller} pays its order {kept.Id} again");
             _orderID = kept.Id;
             pay();
             return;
         }
-        var copy = CreateCloneList(rows);
-        RegisterOrder(() => BuildOrder(CreateCloneList(rows), 0, isBuilt =>
+        RegisterOrder(() => build(isBuilt =>
         {
             if (!isBuilt)
             {
                 callback(false);
                 return;
             }
-            _keptOrder = new KeptOrder(_orderID, copy);
+            _keptOrders[caller] = new KeptOrder(_orderID, caller, contents, amount);
             pay();
         }), () => callback(false));
     }
 
+    private bool IsKept(KeptOrder kept) => _keptOrders.TryGetValue(kept.Caller, out var current) && current == kept;
+
     // Only the end of the kept order lets it go: paid, or refused by the platform or the payer.
     private int? NoteStatus(long id, int? status)
     {
-        if (_keptOrder is { } kept && kept.Id == id
-            && status is (int)OrderStatus.paid or (int)OrderStatus.cancelByPaySystem)
+        if (status is (int)OrderStatus.paid or (int)OrderStatus.cancelByPaySystem
+            && _keptOrders.Values.FirstOrDefault(kept => kept.Id == id) is { } ended)
         {
-            Forget(kept, status == (int)OrderStatus.paid ? "it is paid" : "it was refused");
+            Forget(ended, status == (int)OrderStatus.paid ? "it is paid" : "it was refused");
         }
         return status;
     }
 
     private KeptOrderState Forget(KeptOrder kept, string reason)
     {
-        if (_keptOrder == kept)
+        if (IsKept(kept))
         {
-            _keptOrder = null;
-            Log.Info($"ZazuServices: the basket lets go of its order {kept.Id}: {reason}");
+            _keptOrders.Remove(kept.Caller);
+            Log.Info($"ZazuServices: {kept.Caller} lets go of its order {kept.Id}: {reason}");
         }
         return KeptOrderState.None;
     }

@@ -91,7 +91,7 @@ public sealed partial class ZazuServices : Component
 
     private void EmptyBasket()
     {
-        _keptOrder = null;
+        _keptOrders.Clear();
         if (Price == 0 && OrderList is not { Count: > 0 })
             return;
         ClearOrderList();

@@ -1,3 +1,4 @@
+using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
@@ -10,6 +11,14 @@ namespace Ostrel.App.Tickets;
 // Fixed name (docs/fixed-names.md), kept as written: the established name in the bought tickets.
 public sealed class WalleyPurchasedPage : ScreenBase
 {
+    private const string BeingPaidTerm = "WalleyPurchasedPage_being_paid";
+
+    private readonly KeptOrderWatch _keptOrder;
+
+    // A top-up whose page was left is offered again as it was, so that paying pays that same order.
+    public WalleyPurchasedPage() => _keptOrder = new KeptOrderWatch(
+        TicketScreens.TopUp, TicketScreens.TopUpPaid, () => KeptOrder.OfTopUp(Price), OnPaid, () => Term(BeingPaidTerm));
+
     public override string ScreenTag => TicketScreens.TopUp;
     public override ScreenPosition Position => ScreenPosition.AboveAll;
     public override char LeftIcon => Glyph.Back;
@@ -49,10 +58,34 @@ public sealed class WalleyPurchasedPage : ScreenBase
         if (!MayAct())
             return;
         TicketScreens.ShowOverlay();
-        ZazuServices.Instance.PayWalleyOrder(Price, hasStarted => TicketScreens.EndCardFlow(ScreenTag, hasStarted));
+        _keptOrder.Ask(StartPayment, onUnsettled: text =>
+        {
+            UI_LoadingManager.DeactivateLoading();
+            TicketScreens.ShowFailure(text);
+        });
     }
 
-    protected override void OnReady() => ResetPrice();
+    protected override void OnReady()
+    {
+        ResetPrice();
+        if (ZazuServices.Instance.KeptAmountOf(ScreenTag) is not { } kept)
+            return;
+        _priceInputField.Text = PlatformValues.Number(kept);
+        TicketScreens.ShowOverlay();
+        _keptOrder.Ask(UI_LoadingManager.DeactivateLoading);
+    }
+
+    protected override void OnFrame() => _keptOrder.Follow(IsActive);
+
+    private void StartPayment() =>
+        ZazuServices.Instance.PayWalleyOrder(Price, hasStarted => TicketScreens.EndCardFlow(ScreenTag, hasStarted));
+
+    private void OnPaid()
+    {
+        UI_LoadingManager.DeactivateLoading();
+        ResetPrice();
+        AccountScreens.CutTo(TicketScreens.TopUpPaid);
+    }
 
     private void Increase(int amount) => _priceInputField.Text = PlatformValues.Number((long)Price + amount);
 
