@@ -96,6 +96,7 @@ public sealed class LocalCloud : IAsyncDisposable
         try
         {
             PrivateFiles.CreateFolder(options.DataFolder);
+            PrivateFiles.ClearDrafts(options.DataFolder);
             await Task.WhenAll(Task.Run(cloud._context.Database.Open), cloud.ResumeAsync());
             return cloud;
         }

@@ -23,6 +23,23 @@ public sealed class HostTests : CloudTest
     }
 
     [Fact]
+    public async Task Drafts_that_a_kill_left_are_cleared_at_the_start_and_never_taken_for_the_files()
+    {
+        var settings = Cloud.Settings;
+        await Cloud.DisposeAsync();
+        string[] drafts = ["services.key.tmp", "http.port.tmp", "mail.pem.tmp"];
+        foreach (var draft in drafts)
+        {
+            await File.WriteAllTextAsync(Path.Join(Options.DataFolder, draft), "cut sh");
+        }
+
+        await InitializeAsync();
+
+        Assert.Equal(settings, Cloud.Settings);
+        Assert.Empty(Directory.GetFiles(Options.DataFolder, "*.tmp"));
+    }
+
+    [Fact]
     public async Task A_stopped_host_refuses_connections_until_it_resumes()
     {
         Cloud.Web.Override("a.txt", "here");

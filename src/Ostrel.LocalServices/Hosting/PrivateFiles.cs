@@ -3,6 +3,7 @@ namespace Ostrel.LocalServices.Hosting;
 /// <summary>Files and folders that only their owner may read: they hold keys, passwords and accounts.</summary>
 internal static class PrivateFiles
 {
+    private const string DraftSuffix = ".tmp";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode OwnersFolder = OwnerOnly | UnixFileMode.UserExecute;
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
@@ -57,15 +58,29 @@ internal static class PrivateFiles
         using var created = new FileStream(path, Options(FileMode.CreateNew));
     }
 
+    /// <summary>Writes the whole file or leaves the old one: a draft beside it, on the disk, then renamed.</summary>
     public static void Write(string path, string text)
     {
-        var draft = path + ".tmp";
-        using (var writer = new StreamWriter(draft, Options(FileMode.Create)))
+        var draft = path + DraftSuffix;
+        using (var stream = new FileStream(draft, Options(FileMode.Create)))
         {
-            writer.Write(text);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Deletes the drafts that a write cut short by a kill left in a folder. Only for the start of the services, before
+    /// anything writes there.
+    /// </summary>
+    public static void ClearDrafts(string folder)
+    {
+        foreach (var draft in Directory.EnumerateFiles(folder, "*" + DraftSuffix))
+        {
+            File.Delete(draft);
+        }
     }
 
     private static FileStreamOptions Options(FileMode mode)

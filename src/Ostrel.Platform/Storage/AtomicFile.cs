@@ -64,8 +64,10 @@ public static class AtomicFile
 
         public FileStream Stream { get; }
 
+        // Renamed before its bytes reach the disk, the file could come back empty after a crash.
         public void Commit()
         {
+            Stream.Flush(flushToDisk: true);
             Stream.Dispose();
             File.Move(temporary, target, overwrite: true);
         }
