@@ -1,7 +1,9 @@
 using Ostrel.App.Account;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Dev;
+using Ostrel.LocalServices;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
@@ -87,6 +89,30 @@ public sealed class SupportJourneys
 
         Assert.True(await phone.Sees("Не удалось отправить"));
         Assert.Equal(Message, await phone.TextOf($"#{AccountControls.SupportMessage}"));
+    }
+
+    [Fact]
+    public async Task A_mail_whose_server_hangs_is_given_up_in_time_and_said_not_to_be_sent_with_the_text_kept()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenProfile();
+        await OpenSupport(phone);
+        await phone.Fill($"#{AccountControls.SupportTheme}", "Карта");
+        await phone.Fill($"#{AccountControls.SupportMessage}", Message);
+        phone.Fault("Smtp", FaultKind.Hang);
+        // As a mail client's own timeout may be: far beyond what a person waits for.
+        await phone.Do(() => CloudRequests.Patience = TimeSpan.FromMinutes(10));
+        await phone.Tap($"#{AccountControls.SupportSend}");
+
+        await phone.WaitFor("Не удалось отправить");
+        Assert.False(await phone.Ask(() => UI_LoadingManager.LoadingProcessing));
+        Assert.Equal(Message, await phone.TextOf($"#{AccountControls.SupportMessage}"));
+        Assert.Null(phone.Cloud.Inbox.Latest(Support));
+        phone.ClearFaults();
+
+        await phone.Tap($"#{AccountControls.SupportSend}");
+        await phone.WaitFor("Сообщение отправлено");
+        Assert.Equal($"From: {Phone.Email}  Карта", (await phone.WaitForMessage(Support)).Subject);
     }
 
     private static async Task OpenSupport(Phone phone)

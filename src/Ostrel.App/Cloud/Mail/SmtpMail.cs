@@ -16,14 +16,15 @@ internal static class SmtpMail
 {
     /// <summary>Never throws: a bad address or setting fails the task, as a refusal by the server does.</summary>
     public static async Task Send(
-        string from, string to, string subject, string html, params (Stream? Content, string? Name)[] attachments)
+        string from, string to, string subject, string html, CancellationToken cancel,
+        params (Stream? Content, string? Name)[] attachments)
     {
         var body = Compose(html, attachments);
         using var message = new MimeMessage([Address(from)], [Address(to)], subject.ReplaceLineEndings(" "), body);
         var settings = MainData.backendConfig;
         var port = int.Parse(settings["SMTPPort"], CultureInfo.InvariantCulture);
         Log.Info("Attempting to send email...");
-        await BackgroundWork.Run(() => Deliver(message, settings, port)).ConfigureAwait(false);
+        await BackgroundWork.Run(() => Deliver(message, settings, port, cancel)).ConfigureAwait(false);
     }
 
     private static MimeEntity Compose(string html, (Stream? Content, string? Name)[] attachments)
@@ -49,7 +50,7 @@ internal static class SmtpMail
             ? address
             : throw new FormatException($"\"{text}\" is not an e-mail address.");
 
-    private static async Task Deliver(MimeMessage message, AbstractConfig settings, int port)
+    private static async Task Deliver(MimeMessage message, AbstractConfig settings, int port, CancellationToken cancel)
     {
         using var client = new SmtpClient
         {
@@ -58,7 +59,11 @@ internal static class SmtpMail
             ServerCertificateValidationCallback = (_, certificate, _, faults) =>
                 faults == SslPolicyErrors.None || IsPinned(certificate, settings.Optional("SMTPCertificate")),
         };
-        var lost = Network.Lost;
+        // The client's timeout holds for each step alone, and steps that each answer just in time would keep the
+        // sender waiting for minutes: the whole send gets the patience of any cloud request.
+        using var watchdog = new Watchdog(CloudRequests.Patience);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(watchdog.Token, cancel);
+        var lost = stop.Token;
         try
         {
             await client.ConnectAsync(settings["SMTPHost"], port, SecureSocketOptions.StartTls, lost);

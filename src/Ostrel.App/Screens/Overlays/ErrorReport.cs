@@ -18,11 +18,13 @@ public static class ErrorReport
         Log.Guard(() => Send("Загрузка идет дольше трех минут", "", DebugFileWriter.LogFileName, withLastRun: true));
 
     /// <summary>Mails an HTML body to support with this run's log and, if asked for and there is one, the last run's.</summary>
-    public static void Send(string subject, string body, string? logName, bool withLastRun, Action<bool>? callback = null)
+    public static void Send(
+        string subject, string body, string? logName, bool withLastRun, Action<bool>? callback = null,
+        CancellationToken cancel = default)
     {
         var lastRun = DataFolder.PathOf(DebugFileWriter.SessionFileName);
         MainData.SendMailAsync(BuildSettings.SupportAddress, BuildSettings.SupportAddress, subject, body, callback,
             File.OpenRead(DebugFileWriter.CreateFile()), logName,
-            withLastRun && File.Exists(lastRun) ? File.OpenRead(lastRun) : null, "last_session_log.txt");
+            withLastRun && File.Exists(lastRun) ? File.OpenRead(lastRun) : null, "last_session_log.txt", cancel);
     }
 }
