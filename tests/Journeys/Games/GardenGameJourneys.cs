@@ -36,7 +36,7 @@ public sealed class GardenGameJourneys
     }
 
     [Fact]
-    public async Task A_game_whose_archive_arrived_damaged_says_so_and_is_fetched_again_on_request()
+    public async Task A_game_whose_archive_arrived_damaged_or_not_at_all_says_which_and_is_fetched_again_on_request()
     {
         const string damaged = "Файлы сцены повреждены";
         await using var phone = await Phone.SignedIn();
@@ -48,6 +48,11 @@ public sealed class GardenGameJourneys
         await phone.WaitUntil(() => phone.Log.Count(line => line.Text.Contains("cannot be read")) == 2);
 
         await phone.WaitFor(damaged);
+        phone.Fault("FileStorage", times: 1);
+        await phone.Tap("Загрузить снова");
+        await phone.WaitFor("Файлы не загрузились");
+        Assert.False(await phone.Sees(damaged));
+
         phone.ClearFaults();
         await phone.Tap("Загрузить снова");
         await phone.WaitFor("#GameCanvas");

@@ -150,15 +150,20 @@ public sealed partial class ARControllerNew
 
     /// <summary>
     /// A file that arrived damaged is as good as one that never arrived: it is thrown away, and the visitor may fetch it
-    /// again or leave.
+    /// again or leave. The dialog says which of the two it was.
     /// </summary>
-    private void OfferDownloadAgain(BundleStep step)
+    private void OfferDownloadAgain(BundleStep step, bool hasArrived = true)
     {
-        Log.Warning($"The archive {(string)step.url} cannot be read; it is offered for download again.");
+        Log.Warning(hasArrived
+            ? $"The archive {(string)step.url} cannot be read; it is offered for download again."
+            : $"The archive {(string)step.url} did not download; it is offered for download again.");
         RemoveObject();
         SwitchTo(EmptyPanelController.Tag);
         Log.Guard(() => File.Delete(ArFiles.Require(step.url)));
-        ARPopUp.ChosePanelStateStatic(null, Term("EmptyPanel_Unreadable_Body"), Term("EmptyPanel_Unreadable_Title"),
+        var (title, body) = hasArrived
+            ? (Term("EmptyPanel_Unreadable_Title"), Term("EmptyPanel_Unreadable_Body"))
+            : (GetLocalization.GetTerm_fromScreens("PassFail", "PassFail_DownloadError_Title"), Term("EmptyPanel_NotDownloaded_Body"));
+        ARPopUp.ChosePanelStateStatic(null, body, title,
             Term("EmptyPanel_TryAgain"), Term("EmptyPanel_Leave"), () => DownloadAgain(step), ExitARScene);
 
         static string Term(string tag) => GetLocalization.GetTerm_fromScreens(EmptyPanelController.Tag, tag);
@@ -173,7 +178,7 @@ public sealed partial class ARControllerNew
             if (hasLeft || currentStep != step)
                 return;
             if (path is null)
-                OfferDownloadAgain(step);
+                OfferDownloadAgain(step, hasArrived: false);
             else
                 SetUpStep();
         }, CacheFolder.Media);
