@@ -17,7 +17,7 @@ internal sealed class ServiceContext
         Secrets = new Secrets(Path.Join(DataFolder, "services.key"));
         Tokens = new Tokens(Secrets, options.Time);
         Codes = new OneTimeCodes(this);
-        Credentials = new TemporaryCredentials(Secrets);
+        Credentials = new TemporaryCredentials(Secrets, options.Time);
         Signatures = new RequestSignatures(Credentials, options.Limits);
     }
 

@@ -51,6 +51,20 @@ public sealed class ProgressKeptJourneys
     }
 
     [Fact]
+    public async Task A_stop_finished_after_the_cloud_keys_have_expired_still_reaches_the_cloud()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.StartTour(OldTown);
+        // The keys that the identity pool granted at the sign-in run out within the hour.
+        await phone.Pass(3601);
+        await phone.WalkTo(stop: 1);
+        await phone.PlayScene();
+
+        await phone.WaitUntil(() => StoredFirstStop(phone) == 1, "the finished stop in the cloud");
+        Assert.DoesNotContain(phone.Log, line => line.Text.Contains("invalid or expired", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task Two_devices_of_one_account_keep_the_stops_finished_on_each()
     {
         await using var phone = await Phone.SignedIn();
