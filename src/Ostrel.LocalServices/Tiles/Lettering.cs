@@ -15,8 +15,10 @@ internal sealed class Lettering(Pen pen)
     private static readonly SKTypeface SemiBold = LoadFont("SemiBold");
     private static readonly float[] Shifts = [0, 0.12f, -0.12f, 0.24f, -0.24f, 0.36f, -0.36f];
 
-    // Where a name set by a point may go instead, in pixels: lower, higher, then to either side by its half width.
-    private static readonly (float Across, float Down)[] Moves = [(0, 0), (0, 40), (0, -40), (0, 80), (1, 0), (-1, 0)];
+    // Where a name set by a point may go instead, in pixels: lower, higher, to either side by its half width, then further
+    // down, clear of a pin or the visitor's dot that stands over the point.
+    private static readonly (float Across, float Down)[] Moves =
+        [(0, 0), (0, 40), (0, -40), (0, 80), (1, 0), (-1, 0), (0, 120), (1, 60), (-1, 60), (0, 160), (1, 120), (-1, 120)];
 
     private readonly List<(SKPoint Centre, float Radius)> taken = [];
     private readonly List<SKRect> kept = [];

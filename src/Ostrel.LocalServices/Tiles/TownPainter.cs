@@ -22,12 +22,6 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen, Vecto
     /// </summary>
     private static float NameDrop(PlaceKind kind) => kind == PlaceKind.Sight ? 64 : 30;
 
-    // The app's pin, in the pixels of a tile at its own zoom: this wide, standing this high over its point and reaching
-    // this far under it.
-    private const float PinWidth = 160;
-    private const float PinRise = 191;
-    private const float PinFoot = 9;
-
     private static readonly SKColor Shallows = 0xFFB4DDEE;
     private static readonly SKColor Kerb = 0xFFD9CDB8;
     private static readonly SKColor Shadow = 0x26403020;
@@ -179,8 +173,7 @@ internal sealed class TownPainter(TownPlan town, Scenery scenery, Pen pen, Vecto
     {
         var lettering = new Lettering(pen);
         var isClose = pen.Scale > NameScale;
-        lettering.KeepClear(stops.Select(stop => pen.At(stop))
-            .Select(point => new SKRect(point.X - PinWidth / 2, point.Y - PinRise, point.X + PinWidth / 2, point.Y + PinFoot)));
+        lettering.KeepClear(MarkerAreas.Of([.. stops.Select(pen.At)], pen.At(town.VisitorStart)));
         foreach (var place in town.Places.Where(place => isClose != (place.Kind == PlaceKind.Town)))
         {
             var style = place.Kind switch { PlaceKind.Town => TownName, PlaceKind.Sight => SightName, _ => WaterName };

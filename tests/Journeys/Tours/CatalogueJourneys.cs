@@ -110,6 +110,31 @@ public sealed class CatalogueJourneys
     }
 
     [Fact]
+    public async Task The_overviews_pictures_that_failed_offline_come_once_the_connection_is_back()
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.OpenTour(OldTown);
+        await phone.Tap($"#{BarControls.LeftButton}");
+        await phone.Connection(false);
+        await phone.OpenTour("Квартал художников");
+        await phone.Settle();
+        Assert.False(await phone.Ask(() => OverviewPictures().All(shown => shown)));
+
+        await phone.Connection(true);
+        await phone.WaitInApp(() => OverviewPictures().All(shown => shown));
+        Assert.Equal("Overview", (await phone.Screens()).Last());
+
+        static IEnumerable<bool> OverviewPictures()
+        {
+            var overview = UI_OverviewFilling.Instance!.Owner;
+            return overview.AllInChildren<UI_Image_Preloader>().Where(picture => picture.Owner.IsLive)
+                .Select(picture => picture.loaded)
+                .Concat(overview.AllInChildren<Overview_LocationFiller>()
+                    .Select(row => row.LocationImage.thisImage.Texture is not null));
+        }
+    }
+
+    [Fact]
     public async Task After_a_broken_picture_the_viewer_still_plays_a_video()
     {
         await using var phone = await Phone.SignedIn();

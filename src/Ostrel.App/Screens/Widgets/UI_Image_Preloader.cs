@@ -9,7 +9,8 @@ namespace Ostrel.App.Screens;
 
 /// <summary>
 /// Shows a placeholder, then a picture from an address or a file, through the scaler beside it. The latest request wins,
-/// and one that is cut short by switching the object off is taken up again when it is switched on.
+/// and one that is cut short by switching the object off is taken up again when it is switched on. A picture that failed
+/// offline is asked for again once the connection is back, and the callback hears of that request too.
 /// </summary>
 public sealed class UI_Image_Preloader : Component
 {
@@ -23,6 +24,7 @@ public sealed class UI_Image_Preloader : Component
 
     private Func<IEnumerator>? OSA;
     private Routine? running;
+    private Routine? retrying;
 
     public static SerializableDictionary<string, string> ImageCache
     {
@@ -123,6 +125,7 @@ public sealed class UI_Image_Preloader : Component
     {
         started = false;
         running?.Stop();
+        retrying?.Stop();
         ReleaseTurn();
     }
 
@@ -140,6 +143,7 @@ public sealed class UI_Image_Preloader : Component
     private void Request(Func<IEnumerator>? work)
     {
         running?.Stop();
+        retrying?.Stop();
         ReleaseTurn();
         OSA = work;
         running = started && work is not null ? StartRoutine(work()) : null;
@@ -170,6 +174,10 @@ public sealed class UI_Image_Preloader : Component
         }
 
         callback?.Invoke(loaded ? null : BadRequest);
+        if (!loaded)
+        {
+            retrying = OfflineRetry.WhenBack(this, () => Request(OSA));
+        }
     }
 
     /// <param name="keepAs">The extension under which the picture is cached; null for one that is read from the cache.</param>

@@ -31,22 +31,52 @@ public sealed class ArtefactCollectionViewer : Component
         }
     }
 
-    /// <summary>Fetches a card's picture by its key in the storage; if that fails, the card goes without one.</summary>
+    /// <summary>
+    /// Fetches a card's picture by its key in the storage; if that fails, the card goes without one, and gets it once the
+    /// connection is back when it failed offline.
+    /// </summary>
     public IEnumerator WaitForFileExist(string path, int p)
+    {
+        string? file = null;
+        yield return Fetch(path, found => file = found);
+        var card = AddCard(file, p);
+        if (file is null)
+            OfflineRetry.WhenBack(this, () => StartRoutine(FetchAgain(path, card, p)));
+    }
+
+    public void AddComponentToScroll(string? path, int locationIndex) => AddCard(path, locationIndex);
+
+    private static IEnumerator Fetch(string path, Action<string?> found)
     {
         (bool IsAnswered, string? File) fetch = default;
         FileManager.Instance?.LoadFile("", path, file => fetch = (true, file), CacheFolder.Media);
         yield return Wait.Until(() => fetch.IsAnswered);
-        AddComponentToScroll(fetch.File, p);
+        found(fetch.File);
     }
 
-    public void AddComponentToScroll(string? path, int locationIndex)
+    private UI_ArtefactCard_Filler AddCard(string? path, int locationIndex)
     {
-        var artefact = MainData.Locations[locationIndex].artifact;
-        CardTemplate.Copy(CardHolder).Require<UI_ArtefactCard_Filler>()
-            .FillCard(path is null ? null : SpritesLoader.LoadSprite(path), artefact.NameText, artefact.DescriptionText);
+        var card = CardTemplate.Copy(CardHolder).Require<UI_ArtefactCard_Filler>();
+        Fill(card, path, locationIndex);
         ExistedIndexes.Add(locationIndex);
         Log.Info("Artefact Location index: " + locationIndex);
+        return card;
+    }
+
+    private IEnumerator FetchAgain(string path, UI_ArtefactCard_Filler card, int locationIndex)
+    {
+        string? file = null;
+        yield return Fetch(path, found => file = found);
+        if (file is not null && card.Exists())
+            Fill(card, file, locationIndex);
+        else if (file is null)
+            OfflineRetry.WhenBack(this, () => StartRoutine(FetchAgain(path, card, locationIndex)));
+    }
+
+    private static void Fill(UI_ArtefactCard_Filler card, string? path, int locationIndex)
+    {
+        var artefact = MainData.Locations[locationIndex].artifact;
+        card.FillCard(path is null ? null : SpritesLoader.LoadSprite(path), artefact.NameText, artefact.DescriptionText);
     }
 
     public IEnumerator WaitUntilAllCards()

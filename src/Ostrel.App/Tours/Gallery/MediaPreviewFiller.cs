@@ -19,10 +19,11 @@ public sealed class MediaPreviewFiller : Component
         Log.Info("MediaPreviewFiller. Set preview value " + item.Value);
         Owner.GetInChildren<UI_Image_Preloader>()!.SetImageURL(item.Value, error =>
         {
-            if (error is null)
+            // Offline, the picture is asked for again once the connection is back, and the tile waits for it.
+            Require<Button>().Interactable = error is null;
+            if (error is null || !CheckInternetConnection.CheckConnection())
                 return;
             Log.Error(error + " Media Preview was destroyed");
-            Require<Button>().Interactable = false;
             DestroyComponent();
         });
     }

@@ -100,10 +100,10 @@ public sealed partial class TourMapFiller : MapController
                 Log.Info("image exists");
                 pin.ShowPicture(pinPictures[address] = SpritesLoader.LoadSprite(path));
             }
-            else if (path is null && !CheckInternetConnection.CheckConnection())
+            else if (path is null)
             {
                 // Offline, the pin keeps its placeholder until the connection is back.
-                After(Wait.Until(CheckInternetConnection.CheckConnection), () =>
+                OfflineRetry.WhenBack(this, () =>
                 {
                     if (pin.Exists())
                         FetchPicture(pin, address);

@@ -31,7 +31,7 @@ public sealed class Overview_LocationFiller : Component
         Log.Info($"Current location {location.locationType} was filled");
         if (location is PopupLocation popup)
             PopUp_UI_Controller.SetLocation(popup);
-        FileManager.Instance?.LoadFile("", location.locationImage, path => StartPicture(path, grayscale), CacheFolder.Media);
+        FetchPicture(grayscale);
     }
 
     public void OnLocationClick()
@@ -69,11 +69,15 @@ public sealed class Overview_LocationFiller : Component
     private void StartTourHere() => MainData.SetCurrentTour(tour_id, () =>
         ControlLayer.TransferLocationInformation(location_id, _ => Stage.Load(SceneNames.Tour)));
 
+    private void FetchPicture(float grayscale) => FileManager.Instance?.LoadFile(
+        "", currentLocation.locationImage, path => StartPicture(path, grayscale), CacheFolder.Media);
+
     private void StartPicture(string? path, float grayscale)
     {
         if (path is null)
         {
             Log.Error("Download error! No local LocationImage for location with id: " + location_id);
+            OfflineRetry.WhenBack(this, () => FetchPicture(grayscale));
         }
         else if (Owner.IsLive)
         {

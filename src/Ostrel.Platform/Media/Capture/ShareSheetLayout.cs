@@ -38,13 +38,14 @@ internal static class ShareSheetLayout
         sheet.Panel = panel.Rect;
         sheet.Panel.AnchorMax = Vector2.UnitX;
         sheet.Panel.Pivot = new Vector2(0.5f, 0);
-        sheet.Panel.SizeDelta = new Vector2(-Margin, 0);
+        // As far from the screen's sides and foot as the app's dialogs are.
+        sheet.Panel.SizeDelta = new Vector2(-2 * Margin, 0);
         panel.With(new SizeFitter());
 
         var backdrop = UiRect.Create("Backdrop").With(new Picture { Color = new Color(0, 0, 0, 0.55f) });
         backdrop.Add(new Button { ShowsPress = false }).Clicked.Add(sheet.Cancel);
         var stand = UiRect.Create("Stand", panel);
-        stand.Rect.OffsetMin = new Vector2(0, Gap);
+        stand.Rect.OffsetMin = new Vector2(0, Margin);
         return UiRect.Create("ShareSheet", backdrop, stand)
             .With(new UiCanvas { Order = AboveTheApp })
             .With(sheet.Shade = new OpacityGroup { Opacity = 0 })

@@ -1,5 +1,6 @@
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
+using Ostrel.Platform.Net;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
@@ -87,6 +88,30 @@ public sealed class PictureCacheTests : ServedTest
 
         Assert.Equal(9, ShownWidth);
         Assert.EndsWith("new.png", Assert.Single(UI_Image_Preloader.ImageCache.Keys));
+    }
+
+    [Fact]
+    public void A_picture_that_failed_offline_comes_once_the_connection_is_back()
+    {
+        var address = Serve("a.png", width: 7);
+        var answers = new List<string?>();
+        Network.IsReachable = false;
+        try
+        {
+            element.SetImageURL(address, answers.Add);
+            StepUntil(() => answers.Count > 0);
+            Step(Clock.FramesPerSecond);
+            Assert.Same(element.preloader, picture.Texture);
+        }
+        finally
+        {
+            Network.IsReachable = true;
+        }
+
+        StepUntil(() => element.loaded);
+
+        Assert.Equal(["HTTP bad request", null], answers);
+        Assert.Equal(7, ShownWidth);
     }
 
     private static void Launch(string configHash)

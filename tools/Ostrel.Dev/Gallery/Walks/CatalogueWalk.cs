@@ -1,4 +1,5 @@
 using Ostrel.App.Core;
+using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 
@@ -11,10 +12,12 @@ public sealed class CatalogueWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Screen("Shop");
+        await ShopReconnected();
         await Folder("#CollectionCard", "FolderOverview");
         await Shot("Shop-collections");
         await Folder("#MetatourCard", "FolderOverview-metatour");
         await Shot("Shop-metatour");
+        await OverviewReconnected();
 
         await Phone.OpenTour("Старый город|Old Town");
         await Screen("Overview");
@@ -30,6 +33,45 @@ public sealed class CatalogueWalk : GalleryWalk
         await Phone.WaitInApp(() => Stage.Find<Demo>()!.Player.Position > 0);
         await Pass(1);
         await Shot("Demo", settle: false, film: true);
+    }
+
+    /// <summary>The catalogue's cards whose pictures could not be fetched offline, once the connection is back.</summary>
+    private async Task ShopReconnected()
+    {
+        await Phone.Connection(false);
+        await Phone.Do(() =>
+        {
+            // As when a card comes back from far down the list, and its picture has left the cache.
+            UI_Image_Preloader.ClearCache();
+            foreach (var card in Stage.FindAll<CatalogueCard>())
+            {
+                card.KeepPicture(false);
+                card.KeepPicture(true);
+            }
+        });
+        await Phone.Settle();
+        await Phone.Connection(true);
+        await Phone.WaitInApp(() => Stage.FindAll<UI_Image_Preloader>().All(picture => picture.loaded || !picture.Owner.IsLive));
+        await Shot("Shop-reconnected");
+    }
+
+    /// <summary>An overview opened offline, whose pictures come once the connection is back.</summary>
+    private async Task OverviewReconnected()
+    {
+        // The first overview's tutorial is the tutorial walk's.
+        await Phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        await Phone.Connection(false);
+        await Phone.OpenTour("Квартал художников|Painters’ Quarter");
+        await Phone.Settle();
+        await Phone.Connection(true);
+
+        // What the overview said of the lost connection has been read.
+        await Phone.Tap("OK");
+        await Phone.WaitInApp(() => UI_OverviewFilling.Instance!.Owner.AllInChildren<UI_Image_Preloader>()
+            .All(picture => picture.loaded || !picture.Owner.IsLive));
+        await Shot("Overview-reconnected");
+        await Phone.Tap($"#{BarControls.LeftButton}");
+        await Phone.WaitForScreen("Shop");
     }
 
     private async Task Folder(string card, string name)
