@@ -253,7 +253,7 @@ public sealed class Renderer : IDisposable
 
         if (items is not null)
         {
-            UiPainter.Draw(canvas, items);
+            UiPainter.Draw(canvas, items, within);
         }
     }
 }
