@@ -95,13 +95,14 @@ public sealed class Renderer : IDisposable
         if (changed is null)
         {
             Draw(kept, area, area, items, camera);
+            PixelsDrawn += (long)area.Width * area.Height;
             return area;
         }
 
         // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
         var pixel = Viewport.Width / (float)area.Width;
         var drawn = SKRectI.Empty;
-        var regions = Apart(changed.Value, damage.Part, inView, inInterface);
+        var regions = RedrawRegions.Of(Pieces(damage.Part, camera is null ? [] : Space.Changed, interfaceChanges.Changed));
         for (var i = 0; i < regions.Count; i++)
         {
             var clip = ToPixels(regions[i], area);
@@ -109,49 +110,18 @@ public sealed class Renderer : IDisposable
             {
                 Draw(kept, area, clip, items, camera, regions[i].Inflate(2 * pixel), isLast: i == regions.Count - 1);
                 drawn = drawn.IsEmpty ? clip : SKRectI.Union(drawn, clip);
+                PixelsDrawn += (long)clip.Width * clip.Height;
             }
         }
 
         return drawn;
     }
 
-    /// <summary>
-    /// What changed in two regions to be drawn one after the other, where they lie far apart, as a film and a bar below it
-    /// do: the box round both would draw much that did not change. Otherwise the one box round all.
-    /// </summary>
-    private static List<Area> Apart(Area all, params ReadOnlySpan<Area?> pieces)
-    {
-        List<Area> regions = [];
-        foreach (var piece in pieces)
-        {
-            if (piece is { IsEmpty: false } some)
-            {
-                regions.Add(some);
-            }
-        }
+    /// <summary>The pixels that <see cref="DrawChanges"/> has redrawn, counted over all its frames.</summary>
+    public long PixelsDrawn { get; private set; }
 
-        // Pieces that meet are one region.
-        for (var merged = true; merged && regions.Count > 1;)
-        {
-            merged = false;
-            for (var i = 0; i < regions.Count && !merged; i++)
-            {
-                for (var j = i + 1; j < regions.Count && !merged; j++)
-                {
-                    if (!regions[i].Intersect(regions[j]).IsEmpty)
-                    {
-                        (regions[i], merged) = (Redraw.Union(regions[i], regions[j]), true);
-                        regions.RemoveAt(j);
-                    }
-                }
-            }
-        }
-
-        var apart = regions.Count == 2 && SizeOf(regions[0]) + SizeOf(regions[1]) < SizeOf(all) / 2;
-        return apart ? regions : [all];
-    }
-
-    private static float SizeOf(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
+    private static IEnumerable<Area> Pieces(Area part, IReadOnlyList<Area> inView, IReadOnlyList<Area> inInterface) =>
+        inView.Concat(inInterface).Append(part);
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
     public SKBitmap Capture(int width = Viewport.Width, int height = Viewport.Height, bool withInterface = true)
@@ -283,7 +253,7 @@ public sealed class Renderer : IDisposable
 
         if (items is not null)
         {
-            UiPainter.Draw(canvas, items);
+            UiPainter.Draw(canvas, items, within);
         }
     }
 }

@@ -18,14 +18,15 @@ public sealed class PartialFrameTests : SpaceFixture
     public static TheoryData<string> Motions =>
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
-        "a film on a plane and a filling bar",
+        "a film on a plane and a filling bar", "objects far apart and a spinner",
     ];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
-    /// on a plane in the street or on the card, alone or with the bar far from it. Each frame redraws only round what
-    /// moved or changed its pixels into the picture kept from the frame before, and must look as the whole frame drawn
-    /// afresh, with no trail left where the thing was.
+    /// on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners float
+    /// while the spinner turns. Each frame redraws only round what moved or changed its pixels into the picture kept from
+    /// the frame before, each far part apart, and must look as the whole frame drawn afresh, with no trail left where the
+    /// thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -39,7 +40,10 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
         }
 
-        var (input, bar) = Screen(spins: motion == "a spinner");
+        var apart = motion == "objects far apart and a spinner";
+        var other = apart ? Stage.Add(Solid.Of("Ball", Shapes.Cube).At(-0.6f, -0.9f, 2.5f)) : null;
+        other?.Transform.LocalScale = new Vector3(0.2f);
+        var (input, bar) = Screen(spins: motion == "a spinner" || apart);
         var film = new Texture(32, 18);
         if (motion.StartsWith("a film on a plane", StringComparison.Ordinal))
         {
@@ -61,11 +65,13 @@ public sealed class PartialFrameTests : SpaceFixture
         var compared = 0;
         for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
         {
-            if (motion == "a hovering object")
+            if (motion == "a hovering object" || apart)
             {
-                key.Transform.Position += new Vector3(-0.03f, 0.01f, 0);
+                key.Transform.Position += new Vector3(-0.03f, 0.01f, 0) * (apart ? 0.2f : 1);
                 key.Transform.Rotate(0, 4, 0);
             }
+
+            other?.Transform.Rotate(3, 0, 2);
 
             if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {
@@ -79,6 +85,7 @@ public sealed class PartialFrameTests : SpaceFixture
 
             Stage.Step();
             var damage = Redraw.TakeDamage();
+            var pixelsBefore = gl.Renderer.PixelsDrawn;
             var drawn = gl.Renderer.DrawChanges(kept, Whole, damage);
             // A thing's first frame after a whole one is whole too, since where it was drawn is not known.
             if (drawn == Whole || drawn.IsEmpty)
@@ -87,7 +94,11 @@ public sealed class PartialFrameTests : SpaceFixture
             using var partial = kept.ReadPixels();
             using var afresh = gl.Renderer.Capture(Width, Height);
             Assert.Equal((motion, frame, 0), (motion, frame, WorstDifference(partial, afresh)));
-            Assert.True(drawn.Width * drawn.Height < Width * Height / 2, $"{motion} redrew {drawn} in frame {frame}.");
+            var pixels = gl.Renderer.PixelsDrawn - pixelsBefore;
+            Assert.True(pixels < Width * Height / 2, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
+
+            // Things far apart are drawn apart, not as the box round them.
+            Assert.True(!apart || pixels < drawn.Width * drawn.Height * 3 / 4, $"{motion} redrew {pixels} pixels within {drawn}.");
             compared++;
         }
 

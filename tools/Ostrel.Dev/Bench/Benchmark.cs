@@ -56,7 +56,7 @@ public abstract class Benchmark
         var line = FormattableString.Invariant(
             $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
         var spent = FormattableString.Invariant(
-            $"the app's step {rest.StepMilliseconds:0.00} ms and {rest.BytesPerFrame / 1024:0} KB allocated a frame; spent by: {string.Join(", ", rest.SpentBy)}");
+            $"{rest.DrawnShare:0} % of the screen redrawn a frame, the app's step {rest.StepMilliseconds:0.00} ms and {rest.BytesPerFrame / 1024:0} KB allocated a frame; spent by: {string.Join(", ", rest.SpentBy)}");
         string[] allocated = rest.AllocatedMost.Count == 0
             ? []
             : ["allocated most, one sample a hundred kilobytes or so:", .. rest.AllocatedMost];

@@ -29,6 +29,34 @@ public static class Memory
             Browser: Descendants(Environment.ProcessId).Sum(Proportional) / Megabyte);
     }
 
+    /// <summary>The resident bytes of each file that a process maps, by its path: its code and libraries, mostly.</summary>
+    public static Dictionary<string, long> MappedFiles(int process)
+    {
+        var files = new Dictionary<string, long>();
+        var path = "";
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{process}/smaps"))
+            {
+                var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (parts.Length >= 5 && parts[0].Contains('-', StringComparison.Ordinal) && !parts[0].EndsWith(':'))
+                {
+                    path = parts is [_, _, _, _, _, var name, ..] && name.StartsWith('/') ? name : "";
+                }
+                else if (path != "" && parts is ["Rss:", var value, "kB"]
+                    && long.TryParse(value, CultureInfo.InvariantCulture, out var kilobytes))
+                {
+                    files[path] = files.GetValueOrDefault(path) + kilobytes * 1024;
+                }
+            }
+        }
+        catch (IOException)
+        {
+        }
+
+        return files;
+    }
+
     /// <summary>Each process's share of the pages that it shares with others, so that a browser's many are not counted twice.</summary>
     private static long Proportional(int process) => Fields($"/proc/{process}/smaps_rollup").GetValueOrDefault("Pss");
 

@@ -146,7 +146,8 @@ public static class RealWindow
         var compiledBefore = JitInfo.GetCompiledMethodCount();
         var frames = seconds * Clock.FramesPerSecond;
         var threads = ThreadTimes.Take();
-        var (drawn, processor, allocated) = (Desk.FramesDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
+        var (drawn, pixels, processor, allocated) =
+            (Desk.FramesDrawn, Window.Renderer.PixelsDrawn, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(true));
         (stepsTimed, stepping) = (0, 0L);
         Stage.FrameStarting += StepStarting;
         Stage.FrameEnding += StepEnding;
@@ -167,8 +168,11 @@ public static class RealWindow
             (watch.Elapsed, Environment.CpuUsage.TotalTime - processor, GC.GetTotalAllocatedBytes(true) - allocated);
         var compiled = JitInfo.GetCompiledMethodCount() != compiledBefore;
         var allocatedMost = allocations.Most(MostCallers);
+        var framesDrawn = Desk.FramesDrawn - drawn;
+        var phone = Desk.Layout.Phone;
         var cost = new RestCost(
-            Desk.FramesDrawn - drawn,
+            framesDrawn,
+            100.0 * (Window.Renderer.PixelsDrawn - pixels) / Math.Max(1L, (long)framesDrawn * phone.Width * phone.Height),
             100 * (processed / elapsed),
             allocatedSince / (double)frames,
             Stopwatch.GetElapsedTime(0, stepping).TotalMilliseconds / Math.Max(1, stepsTimed),

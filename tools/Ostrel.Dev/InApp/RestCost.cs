@@ -1,12 +1,14 @@
 namespace Ostrel.Dev;
 
 /// <summary>
-/// What the window's loop cost while nobody touched it: the app's own step in milliseconds a frame, the threads and
+/// What the window's loop cost while nobody touched it: the share of the phone's screen that a frame redrew, in per cent
+/// of its pixels, the app's own step in milliseconds a frame, the threads and
 /// programs that spent most, the types that took most memory and, in the second after, the callers that most often
 /// asked for a frame.
 /// </summary>
 public sealed record RestCost(
     int FramesDrawn,
+    double DrawnShare,
     double PercentOfCore,
     double BytesPerFrame,
     double StepMilliseconds,

@@ -24,7 +24,14 @@ public sealed class ProgressPanelController : Component
         Slide(AnswerRight.Rect, AnswersActive ? -1 : 1 / HiddenAtWidths);
     }
 
-    private void Slide(UiRect panel, float widths) =>
-        panel.AnchoredPosition =
-            panel.AnchoredPosition with { X = Glide.Toward(panel.AnchoredPosition.X, widths * panel.Size.X, Speed) };
+    private void Slide(UiRect panel, float widths)
+    {
+        var x = Glide.Toward(panel.AnchoredPosition.X, widths * panel.Size.X, Speed);
+        if (x == panel.AnchoredPosition.X)
+            return;
+
+        // A slide shows only where the panel was and is.
+        using var confined = Redraw.Confine(panel.Owner);
+        panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
+    }
 }

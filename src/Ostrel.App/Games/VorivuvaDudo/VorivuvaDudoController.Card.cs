@@ -58,7 +58,11 @@ public sealed partial class VorivuvaDudoController
     {
         flipAngle = IsReversed ? Glide.Toward(flipAngle, 180, FlipSpeed) : 0;
         if (FakePanel.Active)
+        {
+            // The turning card shows only where it stands.
+            using var confined = Redraw.Confine(FakePanel);
             FakePanel.Transform.LocalEulerAngles = Vector3.UnitY * flipAngle;
+        }
     }
 
     private void showResult(int resultNum)

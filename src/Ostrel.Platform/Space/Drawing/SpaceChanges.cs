@@ -19,6 +19,9 @@ internal sealed class SpaceChanges
     /// <summary>Where each drawing of the list last compared lies on the screen, in the list's order.</summary>
     public List<Area> Areas { get; private set; } = [];
 
+    /// <summary>The boxes that the last comparison found changed, each where a drawing is now or was before.</summary>
+    public List<Area> Changed { get; } = [];
+
     /// <summary>
     /// Remembers <paramref name="list"/> as shown, and returns the part of the screen where it differs from the list
     /// remembered before; null where the whole view changed, as when the camera moved.
@@ -30,6 +33,7 @@ internal sealed class SpaceChanges
         (shown, setting, Areas) = ([], now, new List<Area>(list.Drawings.Count));
         var projection = list.Viewpoint.Projection(now.Aspect);
         var changed = default(Area);
+        Changed.Clear();
         foreach (var drawing in list.Drawings)
         {
             var look = Look.Of(drawing);
@@ -43,6 +47,7 @@ internal sealed class SpaceChanges
             {
                 area = AreaOf(drawing, projection, DrawPass.OntoGround(list.Daylight, drawing));
                 changed = Redraw.Union(changed, area);
+                Changed.Add(area);
             }
 
             Areas.Add(area);
@@ -52,12 +57,20 @@ internal sealed class SpaceChanges
         }
 
         foreach (var gone in before.Values.SelectMany(areas => areas))
+        {
             changed = Redraw.Union(changed, gone);
+            Changed.Add(gone);
+        }
+
         return wasSame ? changed : null;
     }
 
     /// <summary>The next comparison finds the whole view changed.</summary>
-    public void Forget() => (shown, setting, Areas) = ([], null, []);
+    public void Forget()
+    {
+        (shown, setting, Areas) = ([], null, []);
+        Changed.Clear();
+    }
 
     private static Area AreaOf(Drawing drawing, Matrix4x4 projection, Matrix4x4? ontoGround)
     {

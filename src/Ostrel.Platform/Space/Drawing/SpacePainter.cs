@@ -40,6 +40,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         return changes.Compare(pending, SettingOf(camera, pending, aspect));
     }
 
+    /// <summary>The boxes round each drawing that <see cref="Changes"/> last found changed, where it is and where it was.</summary>
+    public IReadOnlyList<Ui.Area> Changed => changes.Changed;
+
     /// <summary>Whether a drawing of what <see cref="Changes"/> last compared wears this picture.</summary>
     public bool Shows(Texture picture) => pending?.Drawings.Any(drawing => drawing.Material.Texture == picture) == true;
 

@@ -13,6 +13,9 @@ internal sealed class UiChanges
 
     private readonly Dictionary<SceneObject, Area> drawn = [];
 
+    /// <summary>The boxes that the last comparison found changed, one for each part, round where it was and where it is.</summary>
+    public List<Area> Changed { get; } = [];
+
     /// <summary>
     /// Remembers where the parts are drawn now, and returns the part of the screen that they changed; null where that is
     /// not known, as for a part not drawn in a frame since the last whole one.
@@ -23,11 +26,13 @@ internal sealed class UiChanges
             drawn.Clear();
         var changed = default(Area);
         var isKnown = !isWhole;
+        Changed.Clear();
         foreach (var part in parts)
         {
             var now = AreaOf(items, part);
             isKnown &= drawn.TryGetValue(part, out var before);
-            changed = Redraw.Union(changed, Redraw.Union(before, now));
+            Changed.Add(Redraw.Union(before, now));
+            changed = Redraw.Union(changed, Changed[^1]);
             drawn[part] = now;
         }
 

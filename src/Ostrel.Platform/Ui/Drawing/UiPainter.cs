@@ -8,11 +8,18 @@ public static class UiPainter
 {
     private static readonly Matrix3x2 ScreenToSkia = new(1, 0, 0, -1, 0, Viewport.Height);
 
+    /// <summary>How far an object's drawing may reach beyond its rectangle, besides its shadow: badges, glyphs' overhang.</summary>
+    private const float Overhang = 96;
+
     /// <summary>Draws into a canvas that is scaled to the <see cref="Viewport"/>, with y down.</summary>
     public static void Draw(SKCanvas canvas) => Draw(canvas, UiFrame.Collect());
 
     /// <summary>As <see cref="Draw(SKCanvas)"/>, from a list that <see cref="UiFrame.Collect"/> has just made.</summary>
-    public static void Draw(SKCanvas canvas, IReadOnlyList<Placed> items)
+    /// <param name="within">
+    /// The part of the screen that the canvas is clipped to, where it is a part: objects that draw wholly outside it are
+    /// left out, which spares their drawing calls where a frame is drawn in several parts.
+    /// </param>
+    public static void Draw(SKCanvas canvas, IReadOnlyList<Placed> items, Area? within = null)
     {
         var device = canvas.TotalMatrix;
         var outermost = canvas.Save();
@@ -20,6 +27,8 @@ public static class UiPainter
         {
             var placed = items[index];
             canvas.RestoreToCount(outermost + 1 + placed.MaskDepth);
+            if (within is { } part && IsOutside(placed, part))
+                continue;
             if (placed.Object.Get<CachedLook>() is { Enabled: true } look && look.TryDraw(canvas, device, items, index, out var last))
             {
                 index = last;
@@ -39,6 +48,16 @@ public static class UiPainter
                 Clip(canvas, device.PreConcat(MatrixOf(placed)), bounds, mask);
         }
         canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>A group drawn from its picture, or a mask that its children need, is never left out.</summary>
+    private static bool IsOutside(in Placed placed, Area part)
+    {
+        var item = placed.Object;
+        if (item.Get<CachedLook>() is { Enabled: true } || item.Get<Mask>() is { Enabled: true })
+            return false;
+        var shadow = item.Get<Picture>() is { Enabled: true } picture ? 2 * picture.Shadow : 0;
+        return placed.Visible.Inflate(Overhang + shadow).Intersect(part).IsEmpty;
     }
 
     private static int FirstUncovered(IReadOnlyList<Placed> items)

@@ -8,8 +8,9 @@ namespace Ostrel.Dev;
 /// <summary>
 /// What a visitor's whole afternoon leaves resident: every stop of the main road played by what the screen shows, the five
 /// games, the wall, a ticket, the settings and a change of language, then the app at rest in the settings; and what the
-/// same afternoon again adds to that. The services
-/// run beside the app here and inside it in the product, so this process's growth over the session is counted with it.
+/// same afternoon again adds to that. The services run beside the app here and inside it in the product, so this
+/// process's growth over the session is counted with it, but for the files that the app maps too: the runtime's, the
+/// drawing library's and the project's own code, which one process would hold once.
 /// </summary>
 public sealed class WholeSessionBenchmark : Benchmark
 {
@@ -23,28 +24,47 @@ public sealed class WholeSessionBenchmark : Benchmark
     public override async Task Measure()
     {
         var beforeServices = ResidentAfterCollection();
+        var mappedBefore = Memory.MappedFiles(Environment.ProcessId);
         await using var phone = await InstallWithWindow(PhoneOptions.Ticketing);
         await phone.Launch();
         await phone.SignIn();
+        var app = await phone.Ask(() => Environment.ProcessId);
 
         await Live(phone);
         var first = await phone.Ask(Memory.Parts);
-        var servicesGrew = ResidentAfterCollection() - beforeServices;
+        var (servicesGrew, shared) = ServicesGrowth(beforeServices, mappedBefore, app);
         var once = first.Resident + first.Browser + servicesGrew;
         Report("Whole session, resident memory", once, Target, "MB");
-        PrintParts(first, servicesGrew);
+        PrintParts(first, servicesGrew, shared);
 
         await Live(phone);
         var second = await phone.Ask(Memory.Parts);
-        var twice = second.Resident + second.Browser + (ResidentAfterCollection() - beforeServices);
+        (servicesGrew, shared) = ServicesGrowth(beforeServices, mappedBefore, app);
+        var twice = second.Resident + second.Browser + servicesGrew;
         Report("Whole session, a second one on top, growth", 100 * (twice / once - 1), MostGrowth, "%");
-        PrintParts(second, ResidentAfterCollection() - beforeServices);
+        PrintParts(second, servicesGrew, shared);
     }
 
-    private static void PrintParts(MemoryParts parts, double services) => Console.WriteLine(FormattableString.Invariant(
-        $"  app {parts.Resident:0} MB: managed heap {parts.ManagedHeap:0} (live {parts.LiveHeap:0}, ") + FormattableString.Invariant(
-        $"pictures' pixels {parts.Pictures:0}), drawing cache {parts.DrawingCache:0}, other native {parts.OtherNative:0}, ") +
-        FormattableString.Invariant($"mapped {parts.Mapped:0}; browser {parts.Browser:0} MB; services {services:0} MB"));
+    /// <summary>
+    /// What this process has grown by since the services started, and of that, what lies in files that the app maps too.
+    /// </summary>
+    private static (double Grown, double Shared) ServicesGrowth(double before, Dictionary<string, long> mappedBefore, int app)
+    {
+        var grown = ResidentAfterCollection() - before;
+        var appFiles = Memory.MappedFiles(app);
+        var shared = Memory.MappedFiles(Environment.ProcessId)
+            .Where(file => appFiles.ContainsKey(file.Key))
+            .Sum(file => file.Value - mappedBefore.GetValueOrDefault(file.Key)) / 1e6;
+        return (grown - shared, shared);
+    }
+
+    private static void PrintParts(MemoryParts parts, double services, double shared) => Console.WriteLine(
+        FormattableString.Invariant(
+            $"  app {parts.Resident:0} MB: managed heap {parts.ManagedHeap:0} (live {parts.LiveHeap:0}, ") +
+        FormattableString.Invariant(
+            $"pictures' pixels {parts.Pictures:0}), drawing cache {parts.DrawingCache:0}, other native {parts.OtherNative:0}, ") +
+        FormattableString.Invariant(
+            $"mapped {parts.Mapped:0}; browser {parts.Browser:0} MB; services {services:0} MB, beside {shared:0} MB of files the app maps too"));
 
     /// <summary>This process's own, once what earlier figures left behind has gone back to the system.</summary>
     private static double ResidentAfterCollection()
