@@ -70,8 +70,6 @@ internal static class FolderRules
         "Core.TourDocuments -> Cloud.AbstractFileStorage",
         "Games.InfoSphere -> Ar.PhotoPanelController",
         "Screens.FirstScreen -> Account.Menu_LogInManager",
-        "Tours.UI_Tour_ARController -> Ar.ARConfig",
-        "Tours.UI_Tour_RoutBuilder -> Ar.ARConfig",
         "Tours.UI_UserPoisitionButton -> Ar.QRPopUp",
     ];
 
