@@ -68,9 +68,6 @@ internal static class FolderRules
         "Core.Tour -> Cloud.AbstractFileStorage",
         "Core.Tour -> Cloud.AbstractUser",
         "Core.TourDocuments -> Cloud.AbstractFileStorage",
-        "Games.InfoSphere -> Ar.PhotoPanelController",
-        "Screens.FirstScreen -> Account.Menu_LogInManager",
-        "Tours.UI_UserPoisitionButton -> Ar.QRPopUp",
     ];
 
     /// <summary>The project arrows: which of the solution's assemblies may reference which.</summary>
