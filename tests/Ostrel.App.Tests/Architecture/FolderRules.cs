@@ -26,26 +26,6 @@ internal static class FolderRules
         [Root] = ["Cloud", "Core", "Screens", "Account", "Tours", "Games", "Ar", "Tickets", "Scenes"],
     };
 
-    /// <summary>
-    /// The uses against the rules that the code still has, as "Folder.Type -> Folder.Type". The list may only shrink:
-    /// a use that is not on it fails, and so does an entry that the code no longer has.
-    /// </summary>
-    public static readonly string[] KnownBreaches =
-    [
-        "Cloud.AWSDynamoDBDataManager -> Core.MainData",
-        "Cloud.AWSS3FileStorage -> Core.MainData",
-        "Cloud.AWSUser -> Core.MainData",
-        "Cloud.CloudEndpoints -> Core.MainData",
-        "Cloud.CloudRequests -> Core.VodazuGameObject",
-        "Cloud.Provider -> Core.MainData",
-        "Cloud.SesMail -> Core.MainData",
-        "Cloud.SmtpMail -> Core.MainData",
-        "Cloud.ZazuAPI -> Core.AppConfig",
-        "Cloud.ZazuAPI -> Core.MainData",
-        "Cloud.ZazuAPI -> Core.XmlReading",
-        "Cloud.ZazuAWSCredentials -> Core.MainData",
-    ];
-
     /// <summary>The project arrows: which of the solution's assemblies may reference which.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> ProjectMayUse = new Dictionary<string, string[]>
     {
