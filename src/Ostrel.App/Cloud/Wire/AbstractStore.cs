@@ -10,7 +10,7 @@ public abstract class AbstractStore
     public static AbstractStore Current
     {
         get => field ?? throw new InvalidOperationException("The cloud's clients were used before the store that holds them.");
-        set;
+        internal set;
     }
 
     public abstract AbstractConfig Settings { get; }
