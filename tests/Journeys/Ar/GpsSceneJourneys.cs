@@ -1,6 +1,7 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.App.Tours;
 using Ostrel.Dev;
 
 namespace Ostrel.Journeys;

@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Tours;

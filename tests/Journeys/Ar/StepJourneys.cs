@@ -1,6 +1,7 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
+using Ostrel.App.Tours;
 using Ostrel.Dev;
 using Ostrel.Platform.Ar;
 using Ostrel.Platform.Devices;

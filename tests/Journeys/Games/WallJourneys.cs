@@ -1,4 +1,5 @@
 using System.Text;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.Dev;

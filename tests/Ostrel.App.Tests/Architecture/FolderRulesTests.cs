@@ -29,9 +29,8 @@ public sealed class FolderRulesTests
         Assert.Empty(unknown);
 
         var breaches = uses.Where(use => !FolderRules.MayUse[use.From.Folder].Contains(use.To.Folder))
-            .Select(use => $"{use.From.Name} -> {use.To.Name}").ToHashSet();
-        Assert.Empty(breaches.Except(FolderRules.KnownBreaches).Order());
-        Assert.Empty(FolderRules.KnownBreaches.Except(breaches).Order());
+            .Select(use => $"{use.From.Name} -> {use.To.Name}").Distinct().Order();
+        Assert.Empty(breaches);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Tests.Cloud;

@@ -1,4 +1,5 @@
 using Ostrel.App.Cloud;
+using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Account;

@@ -1,4 +1,5 @@
 using Amazon;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
 

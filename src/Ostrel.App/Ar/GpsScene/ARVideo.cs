@@ -1,4 +1,5 @@
 using System.Collections;
+using Ostrel.App.Tours;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
@@ -60,7 +59,7 @@ public sealed partial class AWSUser
 
     public override void ForgotPassword(string username, Action<bool> callback)
     {
-        MainData.login = username;
+        Store.Login = username;
         Send("ForgotPassword", new { ClientId = clientID, Username = username },
             Failure(nameof(ForgotPassword), callback), () => callback(true));
     }
@@ -70,7 +69,7 @@ public sealed partial class AWSUser
         new { ClientId = clientID, Username = username, ConfirmationCode = code, Password = newPassword },
         Failure(nameof(ConfirmForgotPassword), callback), () =>
         {
-            MainData.login = username;
+            Store.Login = username;
             AdoptPassword(newPassword);
             callback(true);
         });
@@ -102,7 +101,7 @@ public sealed partial class AWSUser
 
         Send("DeleteUser", new { tokens.AccessToken }, failed, () =>
         {
-            MainData.password = "";
+            Store.Password = "";
             Log.Info("AWSUser.DeleteUser sign Out");
             callback(true);
         });
@@ -124,7 +123,7 @@ public sealed partial class AWSUser
 
     private void AdoptPassword(string password)
     {
-        MainData.password = password;
+        Store.Password = password;
         Log.Guard(() => OnPasswordChanged(password));
     }
 

@@ -1,4 +1,3 @@
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
@@ -95,15 +94,15 @@ public sealed partial class AWSUser
     // The item stays in memory meanwhile, so that a reload which fails loses no progress.
     private void RenewIdentity()
     {
-        MainData.Credentials.ClearLogins();
+        Store.Credentials.ClearLogins();
         OnTokenChange(idpName, tokens.IdToken);
-        MainData.Credentials.GetIdentityId(found =>
+        Store.Credentials.GetIdentityId(found =>
         {
             if (found)
             {
                 Log.Info("Subscribe to onDataSynced2");
-                MainData.dataManager.OnceSynced(RenewStorage);
-                MainData.dataManager.ConnectToDataset();
+                Store.Data.OnceSynced(RenewStorage);
+                Store.Data.ConnectToDataset();
             }
             else
             {
@@ -114,7 +113,7 @@ public sealed partial class AWSUser
 
     private void RenewStorage(bool isDataLoaded)
     {
-        (MainData.storage as AWSS3FileStorage)?.RenewClient();
+        (Store.Storage as AWSS3FileStorage)?.RenewClient();
         FinishRenewal(isDataLoaded);
     }
 

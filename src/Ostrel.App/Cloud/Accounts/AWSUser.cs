@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Amazon;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
@@ -17,6 +16,8 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
 
     private PoolTokens tokens = PoolTokens.None;
     private string login = "";
+
+    private static AbstractStore Store => AbstractStore.Current;
 
     // Advances with every log-in and log-off, so that an answer meant for an earlier session changes nothing.
     private int session;
@@ -134,7 +135,7 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
         if (!isSameAccount && kind == SLTypes.EmailLogin)
         {
             // An abandoned provider sign-in, or another account, may have left its identity and its data behind.
-            MainData.dataManager.ClearData();
+            Store.Data.ClearData();
         }
 
         if (!isSameAccount)

@@ -3,7 +3,6 @@ using Amazon;
 using Amazon.Runtime;
 using Amazon.S3;
 using Amazon.S3.Model;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
@@ -47,7 +46,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
 
     public override void GetURL(string remotePath, Action<string?> Callback, int validMins = 20) => waitLock.Add(openGate =>
     {
-        MainData.user.RefreshToken(fresh =>
+        AbstractStore.Current.User.RefreshToken(fresh =>
         {
             if (fresh)
             {

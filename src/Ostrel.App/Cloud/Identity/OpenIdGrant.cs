@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Amazon;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using Logins = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
@@ -50,14 +49,14 @@ public sealed class ZazuAWSCredentials(string identityPoolId, RegionEndpoint reg
         (cognitoToken, identityId) = (granted.Token, granted.IdentityId);
     }
 
-    private static async Task<MainData.ZazuCredentials> GetZazuOpenIdToken(string token, CancellationToken cancel)
+    private static async Task<ZazuCredentials> GetZazuOpenIdToken(string token, CancellationToken cancel)
     {
         var platform = ZazuAPI.getInstance();
         var payload = JsonSerializer.Serialize(
-            new { platform.basePath, installationId = platform.instID, token, identityId = "", cognitoToken = MainData.idToken });
-        var granted = OpenIdGrant.Read<MainData.ZazuCredentials>(
+            new { platform.basePath, installationId = platform.instID, token, identityId = "", cognitoToken = AbstractStore.Current.IdToken });
+        var granted = OpenIdGrant.Read<ZazuCredentials>(
             await CloudFunctions.InvokeAsync("checkZazuToken", payload, cancel));
-        CloudRequests.Post(() => MainData.loginType = SLTypes.ZazuLogin);
+        CloudRequests.Post(() => AbstractStore.Current.LoginType = SLTypes.ZazuLogin);
         return granted;
     }
 }

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using Amazon;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
@@ -28,7 +27,7 @@ internal static class SesMail
     // Only the service's own failures are tried again; a refusal or throttling is final.
     private static async Task Deliver(string mail)
     {
-        var service = MainData.backendConfig.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint;
+        var service = AbstractStore.Current.Settings.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint;
         var address = service + "/v2/email/outbound-emails";
         using var client = CloudEndpoints.SigningClient("ses", RegionEndpoint.EUWest1);
         client.Timeout = CloudRequests.Patience;

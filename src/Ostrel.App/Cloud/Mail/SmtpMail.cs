@@ -5,7 +5,6 @@ using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
-using Ostrel.App.Core;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Scenes;
 
@@ -21,7 +20,7 @@ internal static class SmtpMail
     {
         var body = Compose(html, attachments);
         using var message = new MimeMessage([Address(from)], [Address(to)], subject.ReplaceLineEndings(" "), body);
-        var settings = MainData.backendConfig;
+        var settings = AbstractStore.Current.Settings;
         var port = int.Parse(settings["SMTPPort"], CultureInfo.InvariantCulture);
         Log.Info("Attempting to send email...");
         await BackgroundWork.Run(() => Deliver(message, settings, port, cancel)).ConfigureAwait(false);

@@ -1,4 +1,3 @@
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using static Ostrel.App.Cloud.Models;
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;

@@ -1,4 +1,3 @@
-using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 using static Ostrel.App.Cloud.Models;
@@ -52,23 +51,6 @@ public sealed partial class ZazuAPI
         defaultHeaders["X-Zazu-InstallationId"] = Text(installationID);
         FollowInterfaceLanguage();
         RefreshTokens(callback, error);
-    }
-
-    /// <summary>As <see cref="Init"/>, with the values of the main configuration's dictionary "zazuPay".</summary>
-    public void InitFromConfig(Action<string>? callback, Action<Exception>? error)
-    {
-        if (XmlReading.OptionalInt(Setting("installationID")) is { } installation
-            && XmlReading.OptionalInt(Setting("integrationID")) is { } integration
-            && Setting("basePath") is { } address)
-        {
-            Init(installation, integration, -1, callback, error, address);
-        }
-        else
-        {
-            error?.Invoke(new InvalidOperationException("\"zazuPay\" needs installationID, integrationID and basePath."));
-        }
-
-        static string? Setting(string key) => MainData.config.Setting("zazuPay", key);
     }
 
     public void Login(string phone, string code, Action callback, Action<Exception>? error = null) => Call<AuthResponse>(
@@ -155,7 +137,7 @@ public sealed partial class ZazuAPI
     }
 
     /// <summary>The platform names tickets and words its refusals in the language asked for: the visitor's own.</summary>
-    private void FollowInterfaceLanguage() => defaultHeaders[AcceptLanguage] = MainData.InterfaceLang.ToLowerInvariant();
+    private void FollowInterfaceLanguage() => defaultHeaders[AcceptLanguage] = AbstractStore.Current.InterfaceLang.ToLowerInvariant();
 
     private void KeepTokens(AuthResponse granted)
     {

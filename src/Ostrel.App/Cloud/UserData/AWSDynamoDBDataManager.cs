@@ -2,7 +2,6 @@ using System.Text.Json;
 using Amazon;
 using Amazon.DynamoDBv2;
 using Amazon.DynamoDBv2.Model;
-using Ostrel.App.Core;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Scenes;
 
@@ -279,7 +278,7 @@ public sealed class AWSDynamoDBDataManager(
         {
             // The account's tokens may have run out while the connection was down.
             Stage.FrameStarting -= ResendWhenDue;
-            MainData.user.RefreshToken((_, _) => QueueWrite());
+            AbstractStore.Current.User.RefreshToken((_, _) => QueueWrite());
         }
     }
 

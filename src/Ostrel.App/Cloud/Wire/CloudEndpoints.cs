@@ -1,7 +1,6 @@
 using Amazon;
 using Amazon.Runtime;
 using Amazon.Runtime.Signing;
-using Ostrel.App.Core;
 using Ostrel.Platform.Net;
 
 namespace Ostrel.App.Cloud;
@@ -14,12 +13,14 @@ internal static class CloudEndpoints
     // Left to itself, the library asks a cloud server's metadata address for its region, and waits for that in vain.
     static CloudEndpoints() => Environment.SetEnvironmentVariable("AWS_EC2_METADATA_DISABLED", "true");
 
-    public static RegionEndpoint Region => RegionEndpoint.GetBySystemName(MainData.backendConfig["Region"]);
+    private static AbstractConfig Settings => AbstractStore.Current.Settings;
+
+    public static RegionEndpoint Region => RegionEndpoint.GetBySystemName(Settings["Region"]);
 
     public static string Host(string service, RegionEndpoint region) => $"{service}.{region.SystemName}.amazonaws.com";
 
     public static string Address(string setting, string service, RegionEndpoint region) =>
-        MainData.backendConfig.Optional(setting)?.TrimEnd('/') ?? "https://" + Host(service, region);
+        Settings.Optional(setting)?.TrimEnd('/') ?? "https://" + Host(service, region);
 
     /// <summary>Points a client of the cloud library at its service, through the phone's connection.</summary>
     public static T Configure<T>(T config, string setting, RegionEndpoint region) where T : ClientConfig
@@ -27,7 +28,7 @@ internal static class CloudEndpoints
         config.HttpClientFactory = SharedHttpClient.Factory;
         config.MaxErrorRetry = 0;
         config.IgnoreConfiguredEndpointUrls = true;
-        if (MainData.backendConfig.Optional(setting) is { } address)
+        if (Settings.Optional(setting) is { } address)
         {
             config.ServiceURL = address;
             config.AuthenticationRegion = region.SystemName;
@@ -43,7 +44,7 @@ internal static class CloudEndpoints
     /// <summary>A client that signs its requests with the edition's key pair.</summary>
     public static HttpClient SigningClient(string service, RegionEndpoint region)
     {
-        var keys = new BasicAWSCredentials(MainData.backendConfig["DevKeyID"], MainData.backendConfig["DevSecretKeyID"]);
+        var keys = new BasicAWSCredentials(Settings["DevKeyID"], Settings["DevSecretKeyID"]);
         return new HttpClient(new SigV4SigningHandler(keys, region, service, Network.CreateHandler()));
     }
 }

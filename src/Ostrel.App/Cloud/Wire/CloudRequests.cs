@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using Amazon.Runtime;
-using Ostrel.App.Core;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Scenes;
 
@@ -16,7 +16,10 @@ public static class CloudRequests
     /// <summary>How long a request may stay silent before it fails.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
 
-    internal static void Post(Action action) => VodazuGameObject.ExecuteOnMainThread.Enqueue(action);
+    /// <summary>The hand-off from worker threads to the main thread, which the store's keeper drains every frame.</summary>
+    public static ConcurrentQueue<Action> MainThread { get; } = new();
+
+    internal static void Post(Action action) => MainThread.Enqueue(action);
 
     /// <summary>For requests that the user did not cause: they do not raise <see cref="NoInternet"/>.</summary>
     internal static void Quietly(Action startRequests)

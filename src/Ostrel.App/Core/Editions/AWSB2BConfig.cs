@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The edition for business customers.</summary>

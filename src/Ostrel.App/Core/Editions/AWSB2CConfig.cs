@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The public edition. It has no user data table or push channel of its own.</summary>

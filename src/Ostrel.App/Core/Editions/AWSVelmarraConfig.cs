@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The town edition, which this build serves.</summary>

@@ -1,3 +1,5 @@
+using Ostrel.App.Cloud;
+
 namespace Ostrel.App.Core;
 
 /// <summary>The event edition.</summary>

@@ -5,6 +5,8 @@ namespace Ostrel.App.Core;
 // Each service is built on first use, by which time the edition's settings are in place.
 public static partial class MainData
 {
+    // The clients reach the store only through the view that it hands them here, before any of them is built.
+    static MainData() => AbstractStore.Current = new CloudView();
     public static AbstractCredentialsManager Credentials
     {
         get => field ??= new AWSZazuCredentialsManager(
@@ -47,5 +49,29 @@ public static partial class MainData
     {
         builtDataManager?.ClearData();
         (Credentials, storage, builtDataManager, user) = (null!, null!, null, null!);
+    }
+
+    // The store's members as the clients see them; it keeps nothing of its own.
+    private sealed class CloudView : AbstractStore
+    {
+        public override AbstractConfig Settings => backendConfig;
+
+        public override AbstractUser User => user;
+
+        public override AbstractCredentialsManager Credentials => MainData.Credentials;
+
+        public override AbstractDataManager Data => dataManager;
+
+        public override AbstractFileStorage Storage => storage;
+
+        public override string Login { get => login; set => login = value; }
+
+        public override string Password { get => password; set => password = value; }
+
+        public override string IdToken => idToken;
+
+        public override SLTypes LoginType { get => loginType; set => loginType = value; }
+
+        public override string InterfaceLang => MainData.InterfaceLang;
     }
 }

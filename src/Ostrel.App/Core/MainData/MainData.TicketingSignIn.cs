@@ -40,6 +40,4 @@ public static partial class MainData
         AddProviderLogin(SLTypes.ZazuLogin, BuildSettings.ProviderName, token);
         Log.Info("Add to Credentials Zazu token done");
     }
-
-    public sealed class ZazuCredentials : OpenIdGrant;
 }

@@ -1,3 +1,4 @@
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Maps;
 
 namespace Ostrel.App.Core;

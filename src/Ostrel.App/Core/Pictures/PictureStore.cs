@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ostrel.App.Cloud;
 
 namespace Ostrel.App.Core;
 

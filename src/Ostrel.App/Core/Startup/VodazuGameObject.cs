@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
@@ -7,7 +8,7 @@ namespace Ostrel.App.Core;
 public sealed class VodazuGameObject : Component
 {
     /// <summary>Any thread may post. The actions run in order, on the main thread, in the next frame.</summary>
-    public static readonly ConcurrentQueue<Action> ExecuteOnMainThread = new();
+    public static readonly ConcurrentQueue<Action> ExecuteOnMainThread = CloudRequests.MainThread;
 
     /// <summary>Runs the queue empty, actions posted meanwhile included. After a failure the rest wait a frame.</summary>
     public static void Drain()

@@ -1,5 +1,4 @@
 using System.Collections;
-using Ostrel.App.Ar;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Archives;
 using Ostrel.Platform.Media;
@@ -23,6 +22,9 @@ public sealed class InfoSphere : Component
     private const float PlaneShare = 0.25f;
 
     private Routine? preparing;
+
+    /// <summary>Tells the photo panel of the AR scene that the video was skipped. The app sets it when it starts.</summary>
+    public static Action VideoSkipped { get; set; } = static () => { };
 
     public string Section { get; set; } = "";
 
@@ -168,7 +170,7 @@ public sealed class InfoSphere : Component
     {
         if (vp is null)
             return;
-        PhotoPanelController.skip = false;
+        VideoSkipped();
         vp.Stop();
         Owner.Destroy();
     }

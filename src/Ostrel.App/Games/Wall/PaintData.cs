@@ -1,3 +1,4 @@
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 
 namespace Ostrel.App.Games;

@@ -1,4 +1,3 @@
-using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.Platform.Scenes;
@@ -13,6 +12,12 @@ public static class FirstScreen
     public const string LanguageLockFile = "languageLock.txt";
     // Fixed name (docs/fixed-names.md), kept as written: the first-run marker in the data folder.
     public const string OnboardingLockFile = "onBoardingLock";
+
+    /// <summary>
+    /// Signs in with what is stored, if it can, and passes the menu's first screen for the outcome. The app sets it when
+    /// it starts; without it the menu opens on nothing.
+    /// </summary>
+    public static Action<Action<string>> SignInFirst { get; set; } = static _ => { };
 
     /// <summary>Passes the tag, at once or after a sign-in; a scene without screens of its own gets no call.</summary>
     public static void getFirstScreen(Action<string> open)
@@ -75,7 +80,7 @@ public static class FirstScreen
         else
         {
             Log.Info("OnBording is off");
-            Menu_LogInManager.UI_Menu_LoginManager(tag =>
+            SignInFirst(tag =>
             {
                 Log.Info("First screen is " + tag);
                 Log.Info("FirstScreen. Deactive loading;");

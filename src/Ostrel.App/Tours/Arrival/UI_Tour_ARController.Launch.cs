@@ -1,5 +1,4 @@
 using System.Collections;
-using Ostrel.App.Ar;
 using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;

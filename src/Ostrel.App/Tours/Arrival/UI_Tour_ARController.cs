@@ -1,5 +1,4 @@
 using System.Collections;
-using Ostrel.App.Ar;
 using Ostrel.App.Core;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Scenes;

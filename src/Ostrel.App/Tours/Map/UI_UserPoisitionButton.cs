@@ -1,6 +1,6 @@
 using System.Collections;
-using Ostrel.App.Ar;
 using Ostrel.App.Core;
+using Ostrel.App.Screens;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Scenes;
@@ -15,6 +15,9 @@ public sealed class UI_UserPoisitionButton : Component
 
     /// <summary>A scanned location that waits to be shown.</summary>
     public static string location_id { get; set; } = "";
+
+    /// <summary>The scene's code scanner, open or not. The app sets it when it starts; without it the button opens none.</summary>
+    public static Func<PopUpBase?> FindScanner { get; set; } = static () => null;
 
     public ButtonPostionState CurrentState { get; private set; }
 
@@ -38,7 +41,7 @@ public sealed class UI_UserPoisitionButton : Component
             case TourNavigationType.GPS:
                 SwitchView();
                 break;
-            case TourNavigationType.QRCode when Stage.Find<QRPopUp>(includeInactive: true) is { } scanner:
+            case TourNavigationType.QRCode when FindScanner() is { } scanner:
                 // One wait at a time: a tap while the scanner is open or sliding away keeps the wait that is running.
                 scanning?.Stop();
                 scanning = StartRoutine(Scan(scanner));
@@ -65,7 +68,7 @@ public sealed class UI_UserPoisitionButton : Component
     }
 
     /// <summary>Opens the scanner, once it has slid away if it is closing, and shows the stop whose code it reads.</summary>
-    private static IEnumerator Scan(QRPopUp scanner)
+    private static IEnumerator Scan(PopUpBase scanner)
     {
         yield return Wait.Until(() => !scanner.Owner.Active || !scanner.NeedShape);
         scanner.Owner.Active = true;

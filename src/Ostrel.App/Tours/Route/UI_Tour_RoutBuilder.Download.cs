@@ -1,5 +1,4 @@
 using System.Collections;
-using Ostrel.App.Ar;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
 using Ostrel.Platform.Storage;

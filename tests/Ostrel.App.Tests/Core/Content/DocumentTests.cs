@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Xml;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
 using Ostrel.Platform.Devices;

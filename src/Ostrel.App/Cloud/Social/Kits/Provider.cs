@@ -1,6 +1,5 @@
 using System.Net.Http.Json;
 using System.Text.Json;
-using Ostrel.App.Core;
 using Ostrel.Platform.Net;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -44,7 +43,7 @@ public sealed class Provider
     /// <summary>What the user has agreed to in the present session with the provider, if there is one.</summary>
     public ProviderGrant? Session { get; private set; }
 
-    private static string? Endpoint => MainData.backendConfig.Optional("ProvidersEndpoint")?.TrimEnd('/');
+    private static string? Endpoint => AbstractStore.Current.Settings.Optional("ProvidersEndpoint")?.TrimEnd('/');
 
     /// <summary>Asks the user unless a session is open. Answers in a later frame.</summary>
     public void SignIn(Action<Consent> answer)

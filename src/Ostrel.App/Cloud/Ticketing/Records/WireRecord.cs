@@ -1,5 +1,3 @@
-using Ostrel.App.Core;
-
 namespace Ostrel.App.Cloud;
 
 /// <summary>A request or reply of the ticketing platform. The names of its fields are the JSON member names.</summary>

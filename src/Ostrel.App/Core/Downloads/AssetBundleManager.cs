@@ -1,7 +1,7 @@
 using Ostrel.Platform.Archives;
 using Ostrel.Platform.Scenes;
 
-namespace Ostrel.App.Ar;
+namespace Ostrel.App.Core;
 
 /// <summary>The archives that AR steps have loaded, by file path.</summary>
 public static class AssetBundleManager

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>The form in which the credentials file and the escrow hold a password: encrypted under the user name.</summary>
 internal static class StoredPassword

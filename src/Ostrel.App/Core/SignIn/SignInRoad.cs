@@ -1,8 +1,8 @@
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>The steps that all sign-ins through a provider share. A step either runs the next one or reports the end.</summary>
 internal abstract class SignInRoad(SLTypes kind, string providerName, string userNamePrefix)

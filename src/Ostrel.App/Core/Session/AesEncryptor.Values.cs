@@ -1,4 +1,6 @@
-namespace Ostrel.App.Cloud;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Core;
 
 // Values travel as their little-endian bytes. Unlike DecryptString, these readers pass a failure on.
 public static partial class AesEncryptor

@@ -1,6 +1,4 @@
-using Ostrel.App.Screens;
-
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Cloud;
 
 /// <summary>An edition's settings: its own fixed values, overlaid by those supplied from outside the source.</summary>
 public abstract class AbstractConfig

@@ -1,8 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>AES-128 in CBC mode under one process-wide key. An encrypted buffer starts with its random IV.</summary>
 public static partial class AesEncryptor

@@ -1,6 +1,7 @@
-using Ostrel.App.Core;
 
-namespace Ostrel.App.Cloud;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Core;
 
 /// <summary>The edition's profile fields, whose values live in the user's cloud data.</summary>
 public sealed class CustomData

@@ -1,6 +1,7 @@
-using Ostrel.App.Core;
 
-namespace Ostrel.App.Cloud;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Core;
 
 /// <summary>The sign-in of a phone user, with the ticketing platform in the provider's place.</summary>
 internal sealed class PhoneRoad() : SignInRoad(SLTypes.ZazuLogin, "Zazu", "zazu")

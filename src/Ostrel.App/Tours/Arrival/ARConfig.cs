@@ -1,10 +1,9 @@
 using System.Collections;
 using Ostrel.App.Core;
-using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
-namespace Ostrel.App.Ar;
+namespace Ostrel.App.Tours;
 
 /// <summary>Fetches the files of one location's scenario. The tour scene makes it, and it lives on into the AR scene.</summary>
 public sealed class ARConfig : Component

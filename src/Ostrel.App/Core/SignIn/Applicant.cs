@@ -1,4 +1,6 @@
-namespace Ostrel.App.Cloud;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Core;
 
 /// <summary>What a provider tells of a person who registers.</summary>
 internal sealed class Applicant(string? firstName, string? lastName, string providerToken)

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 internal sealed class VKRoad() : SocialRoad(SLTypes.VKLogin, "VK", "vk", Provider.VK)
 {

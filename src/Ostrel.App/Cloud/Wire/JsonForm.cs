@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
-namespace Ostrel.App.Core;
+namespace Ostrel.App.Cloud;
 
 /// <summary>The JSON form of stored records: one compact object of the type's public fields, in declaration order.</summary>
 public static class JsonForm

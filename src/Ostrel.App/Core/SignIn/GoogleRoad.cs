@@ -1,7 +1,7 @@
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 internal sealed class GoogleRoad() : SocialRoad(SLTypes.GoogleLogin, "Google", "g", Provider.Google)
 {

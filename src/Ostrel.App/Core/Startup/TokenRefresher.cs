@@ -1,8 +1,8 @@
 using System.Collections;
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 /// <summary>Renews the user pool's tokens for the life of the process, and pumps the Apple sign-in kit.</summary>
 public sealed class TokenRefresher : Component

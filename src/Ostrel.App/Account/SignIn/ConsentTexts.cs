@@ -1,6 +1,7 @@
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Account;
 
 /// <summary>The consent page belongs to the provider, so its words do not come from the edition's configuration.</summary>
 internal static class ConsentTexts

@@ -1,8 +1,8 @@
-using Ostrel.App.Core;
+using Ostrel.App.Cloud;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
 
-namespace Ostrel.App.Cloud;
+namespace Ostrel.App.Core;
 
 internal sealed class AppleRoad() : SocialRoad(SLTypes.AppleIDLogin, "Apple", "apple", Provider.Apple)
 {

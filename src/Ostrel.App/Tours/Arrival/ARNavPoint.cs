@@ -1,3 +1,3 @@
-namespace Ostrel.App.Ar;
+namespace Ostrel.App.Tours;
 
 public sealed record ARNavPoint(double lat1, double lon1);

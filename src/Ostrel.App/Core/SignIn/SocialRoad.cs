@@ -1,4 +1,6 @@
-namespace Ostrel.App.Cloud;
+using Ostrel.App.Cloud;
+
+namespace Ostrel.App.Core;
 
 /// <summary>A road that begins in a provider's sign-in kit.</summary>
 internal abstract class SocialRoad(SLTypes kind, string providerName, string userNamePrefix, Provider provider)

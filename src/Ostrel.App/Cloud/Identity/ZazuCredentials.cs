@@ -1,0 +1,3 @@
+namespace Ostrel.App.Cloud;
+
+public sealed class ZazuCredentials : OpenIdGrant;
