@@ -15,7 +15,7 @@ public sealed class DialogJourneys
         await phone.OpenTour("Старый город");
         await phone.Gps(false);
 
-        await phone.Tap("#Overview_Start");
+        await phone.Tap($"#{TourControls.Start}");
         var report = await phone.WaitForMessage(await phone.Ask(() => BuildSettings.SupportAddress));
         await phone.Tap($"#{DialogControls.FailButton}");
         await phone.Settle();

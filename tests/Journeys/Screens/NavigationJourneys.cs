@@ -88,7 +88,7 @@ public sealed class NavigationJourneys
         await phone.StartTour(OldTown);
         await phone.WaitInApp(() => !ScreensController.Transaction);
 
-        await phone.Tap("#CloseTour");
+        await phone.Tap($"#{TourControls.CloseTour}");
         var catalogueSeen = await phone.Ask(() =>
         {
             var seen = false;

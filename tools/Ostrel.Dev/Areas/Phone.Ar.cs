@@ -53,7 +53,7 @@ public sealed partial class Phone
     {
         await StartTour("Морской музей|Maritime Museum");
         await OpenStop(hall);
-        await Tap("#StartLocation");
+        await Tap($"#{TourControls.StartLocation}");
         await WaitForScreen(SceneNames.Ar);
     }
 
@@ -142,9 +142,9 @@ public sealed partial class Phone
         await WaitForScreen("Quiz");
         while (await StepId() == step)
         {
-            await Tap("#Answer");
-            await Tap("#Submit");
-            await Tap("#Submit");
+            await Tap($"#{TourControls.Answer}");
+            await Tap($"#{TourControls.Submit}");
+            await Tap($"#{TourControls.Submit}");
         }
     }
 }

@@ -8,4 +8,7 @@ public static class DialogControls
     public const string WiFiFail = "WiFiFail";
     public const string FirstButton = "FirstButton";
     public const string SecondButton = "SecondButton";
+
+    /// <summary>The notice that an empty list shows in its place.</summary>
+    public const string EmptyNotice = "Empty";
 }

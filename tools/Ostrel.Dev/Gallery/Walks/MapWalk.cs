@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 
@@ -11,9 +12,9 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.OpenTourMap("1");
-        await Phone.Tap("#MenuButton");
+        await Phone.Tap($"#{MapControls.MenuButton}");
         await Shot("Map-stops");
-        await Phone.Tap("#CloseLocation");
+        await Phone.Tap($"#{MapControls.CloseLocation}");
         await ZoomOutUntilClustersMeet();
         await Shot("Map-clusters-met");
         await Phone.Wheel(-3);
@@ -48,7 +49,7 @@ public sealed class MapWalk : GalleryWalk
 
     private async Task ZoomOutUntilClustersMeet()
     {
-        for (var step = 0; step < 8 && !await Phone.Sees("#Cluster"); step++)
+        for (var step = 0; step < 8 && !await Phone.Sees($"#{MapControls.Cluster}"); step++)
         {
             await Phone.Wheel(-1);
             await Phone.Settle();

@@ -24,7 +24,7 @@ public sealed class OverlaysWalk : GalleryWalk
         await Phone.Tap("#TopNav/Close");
 
         await Phone.Gps(false);
-        await Phone.Tap("#Overview_Start");
+        await Phone.Tap($"#{TourControls.Start}");
         await Phone.WaitFor($"#{DialogControls.FailButton}");
         await Shot("Failure");
         await Phone.Tap($"#{DialogControls.FailButton}");

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Rendering;
@@ -48,7 +49,7 @@ public static class AllToursLayout
     {
         var info = InfoPanel();
         return TourMapLayout.View().With(
-            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named("MenuButton")
+            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named(MapControls.MenuButton)
                 .At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             Kit.IconButton(Glyph.Help, () => info.Active = true).Named("InfoButton")
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
@@ -59,10 +60,10 @@ public static class AllToursLayout
 
     private static SceneObject LocationPanel(UI_Map map) => Kit.Card(Kit.Row(Size.Gap,
             Kit.Body("AllToursMap_Choose").Growing(),
-            Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named("CloseLocation")))
+            Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named(MapControls.CloseLocation)))
         .Named("LocationPanel").AtBottom(margin: new Insets(Size.Margin, 0, Size.Margin, Size.BottomBar + 2 * Size.Margin));
 
-    private static SceneObject LocationMenu(UI_Map map) => Kit.Part<LocationMenuList>("LocationMenu", list =>
+    private static SceneObject LocationMenu(UI_Map map) => Kit.Part<LocationMenuList>(MapControls.LocationMenu, list =>
     {
         list.Map = map;
         return Kit.Card(Kit.Heading("AllToursMap_Stops"), list.Content = Kit.Column(0).Named("LocationsContent"))
@@ -79,10 +80,10 @@ public static class AllToursLayout
             Kit.Column(0,
                 Kit.Column(Size.Tight, Kit.Heading("AllToursMap_Tours"), Kit.Caption("AllToursMap_ToursHint"))
                     .Padded(new Insets(Size.Margin, Size.Margin, Size.Margin, 0)),
-                Kit.Scroll(list.Content = Kit.Page().Named("ToursContent")
+                Kit.Scroll(list.Content = Kit.Page().Named(MapControls.ToursContent)
                     .Padded(new Insets(Size.Margin, Size.Gap, Size.Margin, Size.BottomBar + Size.Margin)))),
             list.EmptyNotice = Kit.Empty(Glyph.Compass, "AllToursMap_Tours", "AllToursMap_ToursHint").Hidden())
-        .Named("ToursMenu").Backed(Look.Paper, radius: 0).Hidden().With(list);
+        .Named(MapControls.ToursMenu).Backed(Look.Paper, radius: 0).Hidden().With(list);
 
     private static SceneObject NoticeMenu(string name, char glyph, string term) =>
         Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();
