@@ -28,18 +28,18 @@ public sealed class GpsSceneJourneys
         {
             await phone.Face(heading);
             await phone.WaitInApp(() => ARController.Current!.arVideoStatus.currentStatus == hint);
-            Assert.Equal(hint == ARVideoStatus.Status.Play, await phone.CanTap("#Frame"));
+            Assert.Equal(hint == ARVideoStatus.Status.Play, await phone.CanTap($"#{ArControls.Frame}"));
         }
 
-        await phone.Tap("#Frame");
+        await phone.Tap($"#{ArControls.Frame}");
         await phone.WaitUntil(() => Recorded(phone, "launch ar movie") == 1);
-        await phone.Tap("#RestartBtn");
-        await phone.Hold("#SkipBtn", 2.8f);
+        await phone.Tap($"#{ArControls.RestartButton}");
+        await phone.Hold($"#{ArControls.SkipButton}", 2.8f);
         Assert.Equal((1, 0), (Recorded(phone, "rewind ar movie"), Recorded(phone, "skip ar movie")));
-        await phone.Hold("#SkipBtn", 3.2f);
+        await phone.Hold($"#{ArControls.SkipButton}", 3.2f);
         await phone.Tap("Look for it");
         await phone.AimAt(ARArtefact.Tag, 1);
-        await phone.Tap("#ArtefactTap");
+        await phone.Tap($"#{ArControls.ArtefactTap}");
         await phone.WaitFor("1 / 2");
         await phone.Tap("Add to collection");
         await phone.Tap("Continue");
@@ -60,7 +60,7 @@ public sealed class GpsSceneJourneys
         await phone.OpenGpsScene();
         if (byButton)
         {
-            await phone.Tap("#ExitBtn");
+            await phone.Tap($"#{ArControls.ExitButton}");
             await phone.Tap($"#{DialogControls.SecondButton}");
         }
         else
@@ -83,7 +83,7 @@ public sealed class GpsSceneJourneys
         await phone.WalkBy(0, 8);
         await phone.TapObject("mainpoint");
         await phone.Face(30);
-        await phone.Tap("#Frame");
+        await phone.Tap($"#{ArControls.Frame}");
         await phone.WaitFor("Look for it");
 
         Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
@@ -94,8 +94,8 @@ public sealed class GpsSceneJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenRemoteScene();
-        await phone.Tap("#TopPanel/ExitBtn");
-        await phone.WaitUntilGone("#TopPanel/ExitBtn");
+        await phone.Tap($"#{ArControls.TopPanel}/{ArControls.ExitButton}");
+        await phone.WaitUntilGone($"#{ArControls.TopPanel}/{ArControls.ExitButton}");
 
         Assert.Equal(0, await phone.Ask(() => MainData.AssetsBundles.Count));
     }

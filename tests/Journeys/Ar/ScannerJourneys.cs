@@ -45,12 +45,12 @@ public sealed class ScannerJourneys
         await phone.WaitForTourMap();
         await phone.Tap($"#{MapControls.PositionButton}");
         await phone.WaitForScanner();
-        await phone.Tap("#CloseScanner");
+        await phone.Tap($"#{ArControls.CloseScanner}");
         await phone.Tap($"#{MapControls.PositionButton}");
 
         await phone.Pass(2);
         await phone.WaitForScanner();
-        Assert.True(await phone.Sees("#CloseScanner"));
+        Assert.True(await phone.Sees($"#{ArControls.CloseScanner}"));
         await phone.ShowQr("https://velmarra.example/qr?tour=3&location=3");
         await phone.WaitFor($"#{TourControls.StartLocation}");
         await phone.Tap($"#{TourControls.StartLocation}");

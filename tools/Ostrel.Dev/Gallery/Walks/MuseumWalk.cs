@@ -10,7 +10,7 @@ public sealed class MuseumWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.EnterHall(1);
-        await Phone.WaitFor("#Aim");
+        await Phone.WaitFor($"#{ArControls.Aim}");
         await Shot("PlaneGuide");
         await Phone.DropSilhouette();
         await Shot("PlaneGuide-placed");
