@@ -62,8 +62,8 @@ public sealed class DialogJourneys
             Assert.Equal(page, await phone.Ask(() => Stage.Find<PopUp_UI_Controller>()!.scrollSnapper.CurrentPage));
         }
         Assert.Equal("*****", await Dots(phone));
-        await phone.Tap("#TopNav/Close");
-        await phone.WaitUntilGone("#TopNav");
+        await phone.Tap($"#{BarControls.TopNav}/{BarControls.TopNavClose}");
+        await phone.WaitUntilGone($"#{BarControls.TopNav}");
 
         await OpenTheatre(phone, pages: 1);
         Assert.Equal("", await Dots(phone));

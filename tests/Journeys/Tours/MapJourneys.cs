@@ -97,7 +97,7 @@ public sealed class MapJourneys
         await using var phone = await Phone.SignedIn();
         await phone.Connection(false);
         await phone.OpenTourMap("4");
-        await phone.Tap("#SuccessButton");
+        await phone.Tap($"#{DialogControls.SuccessButton}");
         Assert.True(await phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is null)));
 
         await phone.Connection(true);

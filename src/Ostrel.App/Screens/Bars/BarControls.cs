@@ -12,6 +12,10 @@ public static class BarControls
     /// <summary>The row of the bottom bar's tabs.</summary>
     public const string Buttons = "Buttons";
 
+    /// <summary>The title bar of a full-screen carousel, which holds its <see cref="TopNavClose"/>.</summary>
+    public const string TopNav = "TopNav";
+    public const string TopNavClose = "Close";
+
     private const string TabPrefix = "Tab_";
 
     /// <summary>The tab of a bottom bar that leads to the screen of this tag.</summary>

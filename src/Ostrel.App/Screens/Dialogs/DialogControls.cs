@@ -9,6 +9,13 @@ public static class DialogControls
     public const string FirstButton = "FirstButton";
     public const string SecondButton = "SecondButton";
 
+    /// <summary>The top of a sheet, by which it is dragged.</summary>
+    public const string Grip = "Grip";
+
+    /// <summary>The cover that asks for a newer version before anything else.</summary>
+    public const string VersionBlocker = "VersionBlocker";
+    public const string VersionBlockerUpdate = "VersionBlocker_Update";
+
     /// <summary>The notice that an empty list shows in its place.</summary>
     public const string EmptyNotice = "Empty";
 }

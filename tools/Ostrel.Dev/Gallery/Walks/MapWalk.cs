@@ -41,7 +41,7 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.Connection(false);
         await Phone.OpenTourMap("4");
-        await Phone.Tap("#SuccessButton");
+        await Phone.Tap($"#{DialogControls.SuccessButton}");
         await Phone.Connection(true);
         await Phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
         await Shot("Map-reconnected");
