@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Archives;
 using Ostrel.Platform.Rendering;
@@ -18,7 +19,7 @@ public sealed class ResultPanelController : Component
     private string[] ResultTexts = [];
     private string[] ResultDescriptionTexts = [];
 
-    public static IReadOnlyList<string> Emotions { get; } = ["Happy", "Love", "Neutral", "Surprised", "Angry", "Scary"];
+    public static IReadOnlyList<string> Emotions { get; } = [GameArchiveControls.Happy, GameArchiveControls.Love, "Neutral", "Surprised", "Angry", "Scary"];
 
     /// <summary>Each has a child "Motions" with a bar for every emotion; a bar's first child rides on its fill.</summary>
     public List<SceneObject> LevelPanels { get; set; } = [];

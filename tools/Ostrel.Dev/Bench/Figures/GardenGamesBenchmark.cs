@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Devices;
 
 namespace Ostrel.Dev;
@@ -13,7 +14,7 @@ public sealed class GardenGamesBenchmark : Benchmark
         await Measure("Memory Walk, a film playing", stop: 2, async phone =>
         {
             await phone.OpenSphere(6);
-            await phone.Tap("#PlayButton");
+            await phone.Tap($"#{GameArchiveControls.PlayButton}");
         });
         await Measure("Green Maze", stop: 3, phone => phone.Pass(1));
         await Measure("Inventions, two things picked", stop: 4, phone => phone.PickThings("wheel,pan"));

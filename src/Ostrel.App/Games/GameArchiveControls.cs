@@ -1,0 +1,42 @@
+namespace Ostrel.App.Core;
+
+/// <summary>
+/// The names of the games' controls and objects that journeys and tools tap, drag and aim at. The games' archives give
+/// objects these names and the app finds them by the same, so a published archive fixes them.
+/// </summary>
+public static class GameArchiveControls
+{
+    public const string GameCanvas = "GameCanvas";
+    public const string ExitGameButton = "ExitGameButton";
+    public const string ResultImage = "ResultImage";
+    public const string ResultName = "ResultName";
+    public const string ResultDescription = "ResultDescription";
+
+    public const string PlayButton = "PlayButton";
+    public const string PauseButton = "PauseButton";
+    public const string ReplayButton = "ReplayButton";
+    public const string NextButton = "NextButton";
+
+    public const string AnswerLeft = "AnswerLeft";
+    public const string AnswerLeftText = AnswerLeft + TextSuffix;
+
+    /// <summary>The emotion game's count of answers, its cover while the result is worked out, and its drop zone.</summary>
+    public const string Counter = "Counter";
+    public const string LoadScreen = "LoadScreen";
+    public const string Zone = "Zone";
+    public const string Happy = "Happy";
+    public const string Love = "Love";
+
+    /// <summary>The feeding demo's dog: its head to aim at and its mouth to drop food on.</summary>
+    public const string Head = "Head";
+    public const string Mouth = "Mouth";
+
+    private const string TextSuffix = "Text";
+    private const string RegionPrefix = "Region";
+
+    /// <summary>The label inside an answer's pill.</summary>
+    public static string TextOf(string answer) => answer + TextSuffix;
+
+    /// <summary>The button of the spice game's region at this index.</summary>
+    public static string Region(int index) => RegionPrefix + index.ToString(CultureInfo.InvariantCulture);
+}
