@@ -16,6 +16,7 @@ public static class GameArchiveControls
     public const string PauseButton = "PauseButton";
     public const string ReplayButton = "ReplayButton";
     public const string NextButton = "NextButton";
+    public const string MoreDetailsButton = "MoreDetailsButton";
 
     public const string AnswerLeft = "AnswerLeft";
     public const string AnswerLeftText = AnswerLeft + TextSuffix;
@@ -31,11 +32,18 @@ public static class GameArchiveControls
     public const string Head = "Head";
     public const string Mouth = "Mouth";
 
+    /// <summary>The mark inside a level's indicator that shows up once the level is done.</summary>
+    public const string Completed = "Completed";
+
+    private const string IndicatorPrefix = "Indicator";
     private const string TextSuffix = "Text";
     private const string RegionPrefix = "Region";
 
     /// <summary>The label inside an answer's pill.</summary>
     public static string TextOf(string answer) => answer + TextSuffix;
+
+    /// <summary>The indicator of the maze game's level at this index.</summary>
+    public static string Indicator(int level) => IndicatorPrefix + level.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The button of the spice game's region at this index.</summary>
     public static string Region(int index) => RegionPrefix + index.ToString(CultureInfo.InvariantCulture);

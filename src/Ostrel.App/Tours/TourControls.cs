@@ -11,6 +11,9 @@ public static class TourControls
     public const string MetatourCard = "MetatourCard";
 
     public const string Start = "Overview_Start";
+
+    /// <summary>The tag of the overview's start button, by which the edition's tutorials point at it.</summary>
+    public const string StartTag = "overview_start";
     public const string Summary = "Summary";
     public const string Description = "Description";
 
@@ -41,6 +44,7 @@ public static class TourControls
 
     public const string Navigator = "Navigator";
     public const string RouteHeading = "Route_PopUp_Heading";
+    public const string RouteHint = "Route_PopUp_Hint";
     public const string Address = "Address";
 
     public const string Question = "Question";

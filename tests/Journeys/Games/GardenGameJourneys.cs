@@ -89,8 +89,8 @@ public sealed class GardenGameJourneys
 
         await phone.TakeForks("21");
         await phone.WaitFor("Wild");
-        Assert.True(await phone.Sees("Indicator1/Completed"));
-        Assert.False(await phone.Sees("Indicator2/Completed"));
+        Assert.True(await phone.Sees($"{GameArchiveControls.Indicator(1)}/{GameArchiveControls.Completed}"));
+        Assert.False(await phone.Sees($"{GameArchiveControls.Indicator(2)}/{GameArchiveControls.Completed}"));
         await phone.TakeForks("222");
         Assert.Equal("Fox", await phone.TextOf($"#{GameArchiveControls.ResultName}"));
 

@@ -83,11 +83,11 @@ public sealed class MapJourneys
         Assert.Contains(
             await phone.Ask(() => UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList()), size => size > 2);
 
-        await phone.Tap("PositionButton");
+        await phone.Tap(MapControls.PositionButton);
         await phone.WaitUntilGone($"#{MapControls.Cluster}");
-        Assert.InRange(Vector2.Distance(await phone.Find("UserMarker"), Viewport.Centre), 0, 1);
+        Assert.InRange(Vector2.Distance(await phone.Find(MapControls.UserMarker), Viewport.Centre), 0, 1);
 
-        await phone.Tap("PositionButton");
+        await phone.Tap(MapControls.PositionButton);
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.CurrentTour!.Map.currentMapLevel!.MapPosition));
     }
 
@@ -133,7 +133,7 @@ public sealed class MapJourneys
         Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
 
         await phone.WaitInApp(() => Stage.Find<UI_Tour_RoutBuilder>()!.Circle.Color == Look.Good);
-        await phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await phone.Swipe(TourControls.RouteHint, 0, 400);
         await phone.Settle();
         await phone.Tap($"#{TourControls.Address}");
         Assert.Equal("Дорога к маяку, 1", await phone.Ask(() => Clipboard.Text));
@@ -183,7 +183,7 @@ public sealed class MapJourneys
         await phone.Do(() => Stage.Find<UI_Map>()!.ShowLocationInfo(7));
         Assert.Equal("2", await phone.Ask(() => MainData.CurrentLocation!.Id));
 
-        await phone.Tap("MenuButton");
+        await phone.Tap(MapControls.MenuButton);
         await phone.Tap("6. Маяк");
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
         Assert.False(await phone.Sees($"#{MapControls.LocationMenu}"));
@@ -194,7 +194,7 @@ public sealed class MapJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenAllToursMap(OldTown);
-        await phone.Tap("TourBtn");
+        await phone.Tap(MapControls.ToursTab);
 
         await phone.WaitFor($"#{MapControls.ToursContent} >> Ратушная площадь");
         Assert.Equal(
@@ -229,7 +229,7 @@ public sealed class MapJourneys
         var plates = marked.Select(tour => tour.Plates[0]).ToArray();
         Assert.Equal(plates.Length, plates.OfType<Color>().Distinct().Count());
 
-        await phone.Tap("TourBtn");
+        await phone.Tap(MapControls.ToursTab);
         await phone.WaitFor($"#{MapControls.ToursContent} >> Ратушная площадь");
         var legend = await phone.Ask(() => Stage.FindAll<Picture>().Where(ground => ground.Owner.Name == "Plate")
             .Select(ground => (Color?)ground.Color).ToArray());

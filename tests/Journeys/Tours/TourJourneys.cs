@@ -112,7 +112,7 @@ public sealed class TourJourneys
         await phone.Pass(2);
         // The bar is hidden over the sub-screen, so the player docks at the screen's foot, not where the bar would be.
         await phone.Settle();
-        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find("BotMiniPlayer")!.Rect.ScreenArea.Min.Y), tolerance: 1);
+        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find(AudioControls.BotMiniPlayer)!.Rect.ScreenArea.Min.Y), tolerance: 1);
         await phone.Tap($"#{AudioControls.BotMiniPlayer}");
         await phone.WaitFor("1.25×");
         var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
@@ -236,5 +236,5 @@ public sealed class TourJourneys
 
     /// <summary>How far the map's buttons stand below the lower edge of what is above them.</summary>
     private static Task<float> GapAboveMapButtons(Phone phone, string above) => phone.Ask(() =>
-        Stage.Find(above)!.Rect.ScreenArea.Min.Y - Stage.Find("MapButtons")!.Rect.ScreenArea.Max.Y);
+        Stage.Find(above)!.Rect.ScreenArea.Min.Y - Stage.Find(MapControls.MapButtons)!.Rect.ScreenArea.Max.Y);
 }

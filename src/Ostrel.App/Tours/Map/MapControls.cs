@@ -11,6 +11,16 @@ public static class MapControls
     public const string ToursMenu = "ToursMenu";
     public const string ToursContent = "ToursContent";
 
+    public const string MapButtons = "MapButtons";
+    public const string UserMarker = "UserMarker";
+
+    /// <summary>The map of all tours' tabs, its help and the help's button that closes it.</summary>
+    public const string ProfileTab = "ProfileBtn";
+    public const string ToursTab = "TourBtn";
+    public const string MapTab = "MapBtn";
+    public const string InfoButton = "InfoButton";
+    public const string InfoOk = "OkButton";
+
     /// <summary>The pin that follows a stop's marker on the screen.</summary>
     public const string ScreenPin = "Pin";
 

@@ -71,7 +71,7 @@ public static class TourMapLayout
                 Kit.Gap(0),
                 RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
                 RoundButton(Glyph.Minus, zoom.ZoomOut_OneStep, Look.White).Named("ZoomOut"))
-            .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom)
+            .Named(MapControls.MapButtons).At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom)
             .With(new MapButtonsDock());
     }
 
@@ -109,7 +109,7 @@ public static class TourMapLayout
             .Owner.With(new UI_Tour_OnPinClick());
     });
 
-    private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>
+    private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>(MapControls.UserMarker, _ =>
         Kit.Image(UserDrawing.Value).At(Anchor.MiddleCenter, width: UserSide, height: UserSide));
 
     private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>(MapControls.Cluster, marker =>

@@ -13,7 +13,7 @@ public static class OverviewLayout
     public static SceneObject Build() => Kit.Screen<UI_OverviewFilling>(screen =>
     {
         var viewer = PhotoLayouts.Viewer();
-        var start = Kit.Button(TourControls.Start, screen.ClickDemonButton).Tagged("overview_start");
+        var start = Kit.Button(TourControls.Start, screen.ClickDemonButton).Tagged(TourControls.StartTag);
         var placeOfStart = Kit.Gap(Size.Tap).Aligned(Align.Center);
         placeOfStart.Rect.Pivot = Anchor.LowerCenter.ToPoint();
         return Kit.Box(

@@ -18,7 +18,7 @@ public static class RouteLayout
                 DownloadBadge(route),
                 Kit.Column(6, Kit.Caption(TourControls.RouteHeading), route.LocationName = Kit.Heading().Lines(1)).Growing(),
                 route.TripDistance = Kit.Strong().Named("TripDistance").Tinted(Look.Violet).Lines(1)),
-            Kit.Caption("Route_PopUp_Hint"),
+            Kit.Caption(TourControls.RouteHint),
             route.SeparatorObject = Kit.Gap(Size.Gap).Named("Separator"),
             Kit.Row(36, Mask(route), Address(route)));
     });

@@ -87,6 +87,6 @@ public sealed class RidovoviReriArchive : ArchiveSource
 
     private static SceneObject Indicator(int level) => Kit.Box(
         Kit.Outline(Look.Gold, Picture.Round, Size.Tight).Named("Reached").Hidden(),
-        Kit.Box(Kit.Icon(Glyph.Good).Filling(18)).Backed(Look.Gold, Picture.Round).Named("Completed").Hidden())
-        .Named($"Indicator{level}").Backed(Look.Lilac, Picture.Round).Sized(84, 84);
+        Kit.Box(Kit.Icon(Glyph.Good).Filling(18)).Backed(Look.Gold, Picture.Round).Named(GameArchiveControls.Completed).Hidden())
+        .Named(GameArchiveControls.Indicator(level)).Backed(Look.Lilac, Picture.Round).Sized(84, 84);
 }

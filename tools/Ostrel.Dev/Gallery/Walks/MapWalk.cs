@@ -22,7 +22,7 @@ public sealed class MapWalk : GalleryWalk
         await Phone.OpenTourMap("1");
         await Phone.StartRouteTo(6);
         await Shot("Map-route");
-        await Phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await Phone.Swipe(TourControls.RouteHint, 0, 400);
         await Shot("Map-route-full");
         await Phone.CancelRoute();
         await Phone.OpenMiniRoute(2);
@@ -60,12 +60,12 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.OpenAllToursMap("1");
         await Phone.TapStopOnMap(2);
-        await Phone.Tap("InfoButton");
+        await Phone.Tap(MapControls.InfoButton);
         await Shot("AllToursMap");
-        await Phone.Tap("OkButton");
-        await Phone.Tap("MenuButton");
+        await Phone.Tap(MapControls.InfoOk);
+        await Phone.Tap(MapControls.MenuButton);
         await Shot("AllToursMap-stops");
-        await Phone.Tap("TourBtn");
+        await Phone.Tap(MapControls.ToursTab);
         await Shot("AllToursMap-tours");
         await Phone.OpenMapCheck();
         await Shot("MapCheck");

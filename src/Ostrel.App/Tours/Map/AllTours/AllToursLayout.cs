@@ -51,7 +51,7 @@ public static class AllToursLayout
         return TourMapLayout.View().With(
             Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named(MapControls.MenuButton)
                 .At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
-            Kit.IconButton(Glyph.Help, () => info.Active = true).Named("InfoButton")
+            Kit.IconButton(Glyph.Help, () => info.Active = true).Named(MapControls.InfoButton)
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             map.LocationPanel = LocationPanel(map),
             LocationMenu(map),
@@ -73,7 +73,7 @@ public static class AllToursLayout
     private static SceneObject InfoPanel() => Kit.Part<Info>("Info", _ => Kit.Card(
             Kit.Heading("AllToursMap_InfoTitle"),
             Kit.Body("AllToursMap_InfoText"),
-            Kit.Button("AllToursMap_Ok").Named("OkButton"))
+            Kit.Button("AllToursMap_Ok").Named(MapControls.InfoOk))
         .AtTop(margin: Size.Margin));
 
     private static SceneObject ToursMenu(ToursMenuList list) => Kit.Box(
@@ -89,9 +89,9 @@ public static class AllToursLayout
         Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();
 
     private static SceneObject NavigationButtons() => BarsLayout.TabStrip(Kit.Row(0,
-            NavigationButton("ProfileBtn", Glyph.Account, "AllToursMap_Profile"),
-            NavigationButton("TourBtn", Glyph.Compass, "AllToursMap_Tours"),
-            NavigationButton("MapBtn", Glyph.Map, "AllToursMap_Map")).Named(NavigationPanel.Tabs))
+            NavigationButton(MapControls.ProfileTab, Glyph.Account, "AllToursMap_Profile"),
+            NavigationButton(MapControls.ToursTab, Glyph.Compass, "AllToursMap_Tours"),
+            NavigationButton(MapControls.MapTab, Glyph.Map, "AllToursMap_Map")).Named(NavigationPanel.Tabs))
         .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
 
     private static SceneObject NavigationButton(string name, char glyph, string term) =>

@@ -113,7 +113,7 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
             game.ResultDescriptionPrevText = Kit.Body().Named("ResultDescriptionPrev"),
             game.ResultDescription = Kit.Body().Named(GameArchiveControls.ResultDescription),
             game.MoreDetailsButton = Kit.ButtonBody(game.MoreDetailsText = Kit.Strong().Tinted(Look.Violet))
-                .Named("MoreDetailsButton").Add<Button>(),
+                .Named(GameArchiveControls.MoreDetailsButton).Add<Button>(),
             Kit.Gap(0),
             GameLook.ResultButtons(game));
         game.MainContent = [game.ResultImage, game.ResultDescriptionPrevText, game.MoreDetailsButton];
