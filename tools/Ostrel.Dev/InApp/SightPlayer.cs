@@ -42,7 +42,10 @@ public static class SightPlayer
 
     // Controls that leave, go back or only take pictures: a visitor who wants to go on leaves them alone.
     private static readonly string[] Away =
-        ["RightButton", "LeftButton", "Repeat", "Rewind", "VideoMode", "PhotoMode", "Capture", "QuickShutter"];
+    [
+        BarControls.RightButton, BarControls.LeftButton, ArControls.Repeat, ArControls.Rewind, ArControls.VideoMode,
+        ArControls.PhotoMode, ArControls.Capture, ArControls.QuickShutter,
+    ];
 
     private static readonly (string Screen, string Term)[] Onwards =
         [("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done")];

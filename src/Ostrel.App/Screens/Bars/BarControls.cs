@@ -20,4 +20,7 @@ public static class BarControls
 
     /// <summary>The tab of a bottom bar that leads to the screen of this tag.</summary>
     public static string Tab(string screenTag) => TabPrefix + screenTag;
+
+    /// <summary>Whether a control of this name is a tab of a bottom bar.</summary>
+    public static bool IsTab(string name) => name.StartsWith(TabPrefix, StringComparison.Ordinal);
 }

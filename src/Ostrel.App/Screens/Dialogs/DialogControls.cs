@@ -9,6 +9,13 @@ public static class DialogControls
     public const string FirstButton = "FirstButton";
     public const string SecondButton = "SecondButton";
 
+    /// <summary>The question's two answers.</summary>
+    public const string QuestionLeft = "Left";
+    public const string QuestionRight = "Right";
+
+    /// <summary>The tutorial's cover around the control that it points at.</summary>
+    public const string TutorialBackground = "TutorialBackground";
+
     /// <summary>The top of a sheet, by which it is dragged.</summary>
     public const string Grip = "Grip";
 
