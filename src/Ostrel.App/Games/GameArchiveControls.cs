@@ -28,6 +28,10 @@ public static class GameArchiveControls
     public const string Happy = "Happy";
     public const string Love = "Love";
 
+    /// <summary>A level's row of bars on the emotion game's board, and the mark on the bar of the visitor's answer.</summary>
+    public const string Motions = "Motions";
+    public const string YourMark = "You";
+
     /// <summary>The feeding demo's dog: its head to aim at and its mouth to drop food on.</summary>
     public const string Head = "Head";
     public const string Mouth = "Mouth";

@@ -148,7 +148,7 @@ public sealed class GardenGameJourneys
         await phone.Feel("Angry");
         await phone.Feel("Love", times: 15);
         await phone.WaitFor("A big heart");
-        var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child("You")!.Active)).ToList());
+        var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child(GameArchiveControls.YourMark)!.Active)).ToList());
         Assert.Equal([4, .. Enumerable.Repeat(1, 15)], marks);
         var firstShare = await LoveShare(phone);
 
@@ -202,7 +202,7 @@ public sealed class GardenGameJourneys
         string.Join(' ', Stage.FindAll<Outline>().Where(outline => outline.Enabled).Select(item => item.Owner.Name).Order()));
 
     private static IEnumerable<List<SceneObject>> Bars() =>
-        Stage.Find<ResultPanelController>()!.LevelPanels.Select(panel => panel.Child("Motions")!.Children.ToList());
+        Stage.Find<ResultPanelController>()!.LevelPanels.Select(panel => panel.Child(GameArchiveControls.Motions)!.Children.ToList());
 
     private static Task<float> LoveShare(Phone phone) => phone.Ask(() => Bars().Sum(bars => bars[1].Require<Picture>().Fill));
 

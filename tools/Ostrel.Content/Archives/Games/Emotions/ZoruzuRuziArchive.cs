@@ -128,7 +128,7 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
 
     private static SceneObject LevelPanel(Mesh model) => Kit.Row(Size.Gap,
             Kit.Image(ModelPainter.Icon(model, 128)).Sized(192, 192),
-            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions")
+            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named(GameArchiveControls.Motions)
                 .Padded(new Insets(0, 0, 0, MarkHeight)).Growing())
         .Named("LevelPanel").Padded(Size.Gap).Backed(Look.White);
 
@@ -139,6 +139,6 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         return bar.Owner.With(
             Kit.Image(face).At(Anchor.LowerCenter, width: RiderSize, height: RiderSize),
             Kit.Fill(color.WithAlpha(.16f), Size.Tight).Named("Track"),
-            Kit.Strong().Centered().Named("You").AtBottom(MarkHeight, new Insets(-Size.Tight, -MarkHeight - 6)));
+            Kit.Strong().Centered().Named(GameArchiveControls.YourMark).AtBottom(MarkHeight, new Insets(-Size.Tight, -MarkHeight - 6)));
     }
 }
