@@ -27,6 +27,10 @@ public static class TourControls
     public const string Elapsed = "Elapsed";
     public const string CloseMedia = "CloseMedia";
 
+    /// <summary>The panel of a film's demo and its button that leaves it.</summary>
+    public const string DemoPanel = "Panel";
+    public const string DemoExit = "ExitBtn";
+
     /// <summary>A small picture of the overview's strip of photos.</summary>
     public const string Thumbnail = "Thumbnail";
     public const string PhotoViewer = "PhotoViewer";

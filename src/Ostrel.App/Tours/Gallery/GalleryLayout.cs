@@ -42,7 +42,7 @@ public static class GalleryLayout
         (demo.Back, demo.Image) = (back, Kit.Image().Hidden());
         demo.Player = new VideoPlayer { Address = videoAddress, PlaysWhenEnabled = false, Screen = demo.Image };
         return Kit.Box(
-            Kit.Box(demo.Image, CornerButton(Glyph.Close, Anchor.UpperRight, onTap: null).Named(ArControls.ExitButton)).Named("Panel"))
+            Kit.Box(demo.Image, CornerButton(Glyph.Close, Anchor.UpperRight, onTap: null).Named(TourControls.DemoExit)).Named(TourControls.DemoPanel))
             .Backed(Darkness, radius: 0).OnLayer(Layer.System).With(demo.Player);
     });
 
