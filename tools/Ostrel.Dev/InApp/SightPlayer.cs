@@ -104,11 +104,16 @@ public static class SightPlayer
     private static void Move(string picture)
     {
         ReadHints();
-        if (OpenScreens.AreChanging)
+        if (OpenScreens.AreChanging || !(MoveInAr(picture) || MoveOnWall() || MoveInGame() || MoveOnPanel(picture)))
         {
             Driver.Pass(Wait);
         }
-        else if (Says("EmptyPanel", "Collect") || Says("EmptyPanel", "Walk") || Says("EmptyPanel", "Marker"))
+    }
+
+    /// <summary>Follows the hints of the AR scene: the needle, then the plane guide. False where none is shown.</summary>
+    private static bool MoveInAr(string picture)
+    {
+        if (Says("EmptyPanel", "Collect") || Says("EmptyPanel", "Walk") || Says("EmptyPanel", "Marker"))
         {
             Seek(picture);
         }
@@ -128,7 +133,18 @@ public static class SightPlayer
         {
             Finger.Tap(Viewport.Centre);
         }
-        else if (Says("WallDao", "Choose"))
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Chooses to paint, paints, and leaves the saved wall. False where the wall asks for none of it.</summary>
+    private static bool MoveOnWall()
+    {
+        if (Says("WallDao", "Choose"))
         {
             Finger.Tap(Finger.Reach(Term("WallDao", "StartPaint")));
         }
@@ -140,7 +156,18 @@ public static class SightPlayer
         {
             Finger.Tap(Finger.Reach($"#{WallControls.Exit}"));
         }
-        else if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays the game whose prompt or remembered hint is shown, until its result card. False where none is.</summary>
+    private static bool MoveInGame()
+    {
+        if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
         {
             Finger.Tap(sphere);
             Driver.Pass(Wait);
@@ -168,7 +195,21 @@ public static class SightPlayer
         {
             Driver.Pass(Wait);
         }
-        else if (Says("PhotoPanel", "Hint"))
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Goes on through a panel as a visitor would: holds the button that the photo hint names, fills an empty field, or
+    /// taps the control that leads on. False where nothing leads on.
+    /// </summary>
+    private static bool MoveOnPanel(string picture)
+    {
+        if (Says("PhotoPanel", "Hint"))
         {
             var button = RightmostButton(Term("PhotoPanel", "Hint"));
             HoldToGoOn(picture, button ?? GiveUp<Vector2>(picture, "The hint names a button on the right, and there is none."));
@@ -183,8 +224,10 @@ public static class SightPlayer
         }
         else
         {
-            Driver.Pass(Wait);
+            return false;
         }
+
+        return true;
     }
 
     /// <summary>Where the needle of the empty panel is drawn pointing, in degrees clockwise from up; none without one.</summary>
