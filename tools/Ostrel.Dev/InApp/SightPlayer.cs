@@ -1,4 +1,5 @@
 using Ostrel.App.Core;
+using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Devices;
@@ -54,7 +55,7 @@ public static class SightPlayer
     private static readonly string[] CardGames = ["ReviriroZedo", "RidovoviReri", "VorivuvaDudo", "ZoruzuRuzi"];
 
     // The memory walk is a walk among pictures: a visitor looks inside one sphere before ending it.
-    private const string Memories = "DoveVizuder_GamePanel";
+    private const string Memories = DoveVizuderController.GamePanelName;
     private const float SearchTurn = 30;
     private static bool lookedInside;
 
