@@ -24,6 +24,9 @@ public static class ArControls
     public const string Shutter = "Shutter";
     public const string ArtefactTap = "ArtefactTap";
 
+    /// <summary>The GPS scene's model of the stop that the visitor is led to and taps.</summary>
+    public const string MainPoint = "mainpoint";
+
     public const string Aim = "Aim";
     public const string PlaneGuideDrop = "PlaneGuide_Drop";
     public const string PlaneGuideDone = "PlaneGuide_Done";

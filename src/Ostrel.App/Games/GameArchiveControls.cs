@@ -25,8 +25,14 @@ public static class GameArchiveControls
     public const string Counter = "Counter";
     public const string LoadScreen = "LoadScreen";
     public const string Zone = "Zone";
+
+    /// <summary>The emotion game's faces, in the order of its answers.</summary>
     public const string Happy = "Happy";
     public const string Love = "Love";
+    public const string Neutral = "Neutral";
+    public const string Surprised = "Surprised";
+    public const string Angry = "Angry";
+    public const string Scary = "Scary";
 
     /// <summary>A level's row of bars on the emotion game's board, and the mark on the bar of the visitor's answer.</summary>
     public const string Motions = "Motions";

@@ -14,11 +14,11 @@ public sealed class GpsSceneJourneys
     {
         await using var phone = await Phone.Start(English);
         await phone.OpenGpsScene();
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         Assert.Equal(ARController.State.Navigation, await phone.Ask(() => ARController.Current!.currentState));
 
         await phone.WalkBy(0, 8);
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         (float Heading, ARVideoStatus.Status Hint)[] headings =
         [
             (180, ARVideoStatus.Status.Back), (75, ARVideoStatus.Status.Left), (345, ARVideoStatus.Status.Right),
@@ -81,7 +81,7 @@ public sealed class GpsSceneJourneys
         await phone.OpenGpsScene();
         await phone.Do(() => File.WriteAllText(ARConfig.Current!.FilePaths["video.mp4"]!, "not a film"));
         await phone.WalkBy(0, 8);
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         await phone.Face(30);
         await phone.Tap($"#{ArControls.Frame}");
         await phone.WaitFor("Look for it");

@@ -145,23 +145,23 @@ public sealed class GardenGameJourneys
     public async Task The_emotion_board_marks_the_answers_counts_earlier_games_and_opens_without_the_server()
     {
         await using var phone = await Phone.AtGame(stop: 5, English);
-        await phone.Feel("Angry");
-        await phone.Feel("Love", times: 15);
+        await phone.Feel(GameArchiveControls.Angry);
+        await phone.Feel(GameArchiveControls.Love, times: 15);
         await phone.WaitFor("A big heart");
         var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child(GameArchiveControls.YourMark)!.Active)).ToList());
         Assert.Equal([4, .. Enumerable.Repeat(1, 15)], marks);
         var firstShare = await LoveShare(phone);
 
         await phone.Tap("Play again");
-        await phone.Feel("Angry");
-        await phone.Feel("Love", times: 15);
+        await phone.Feel(GameArchiveControls.Angry);
+        await phone.Feel(GameArchiveControls.Love, times: 15);
         await phone.WaitUntilGone($"#{GameArchiveControls.LoadScreen}");
         Assert.True(await LoveShare(phone) > firstShare);
 
         await phone.Tap("Play again");
         phone.Fault("dedeviridude2020-RazEzor");
         phone.Fault("dedeviridude2020-RazEzorResults");
-        await phone.Feel("Scary", times: 16);
+        await phone.Feel(GameArchiveControls.Scary, times: 16);
         await phone.WaitFor("did not load");
         Assert.Equal(("A lookout", 0), (await phone.TextOf($"#{GameArchiveControls.ResultName}"), await LoveShare(phone)));
         await phone.Tap($"#{GameArchiveControls.ExitGameButton}");

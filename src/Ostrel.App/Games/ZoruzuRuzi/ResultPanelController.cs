@@ -19,7 +19,11 @@ public sealed class ResultPanelController : Component
     private string[] ResultTexts = [];
     private string[] ResultDescriptionTexts = [];
 
-    public static IReadOnlyList<string> Emotions { get; } = [GameArchiveControls.Happy, GameArchiveControls.Love, "Neutral", "Surprised", "Angry", "Scary"];
+    public static IReadOnlyList<string> Emotions { get; } =
+    [
+        GameArchiveControls.Happy, GameArchiveControls.Love, GameArchiveControls.Neutral, GameArchiveControls.Surprised,
+        GameArchiveControls.Angry, GameArchiveControls.Scary,
+    ];
 
     /// <summary>Each has a child <see cref="GameArchiveControls.Motions"/> with a bar for every emotion; a bar's first child rides on its fill.</summary>
     public List<SceneObject> LevelPanels { get; set; } = [];

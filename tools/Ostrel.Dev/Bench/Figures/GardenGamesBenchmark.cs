@@ -18,7 +18,7 @@ public sealed class GardenGamesBenchmark : Benchmark
         });
         await Measure("Green Maze", stop: 3, phone => phone.Pass(1));
         await Measure("Inventions, two things picked", stop: 4, phone => phone.PickThings("wheel,pan"));
-        await Measure("Emotions", stop: 5, phone => phone.Feel("Love"));
+        await Measure("Emotions", stop: 5, phone => phone.Feel(GameArchiveControls.Love));
     }
 
     private async Task Measure(string game, int stop, Func<Phone, Task> begin)

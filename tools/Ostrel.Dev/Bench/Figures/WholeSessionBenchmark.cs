@@ -97,7 +97,7 @@ public sealed class WholeSessionBenchmark : Benchmark
             },
             phone => phone.Pass(1),
             phone => phone.PickThings("wheel,pan"),
-            phone => phone.Feel("Love"),
+            phone => phone.Feel(GameArchiveControls.Love),
         ];
         await BackToCatalogue(phone);
         await phone.StartTour("Капитанский сад|Captain’s Garden");

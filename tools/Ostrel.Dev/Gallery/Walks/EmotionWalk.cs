@@ -13,9 +13,9 @@ public sealed class EmotionWalk : GameWalk
         await Phone.DragObject($"#{GameArchiveControls.Love}", onto: $"#{GameArchiveControls.Zone}");
         await Moment("ZoruzuRuzi_Answer", seconds: 0.2f);
         await Phone.Pass(1);
-        await Phone.Feel("Surprised", times: 5);
+        await Phone.Feel(GameArchiveControls.Surprised, times: 5);
         await Moment("ZoruzuRuzi_Level");
-        await Phone.Feel("Happy", times: 10);
+        await Phone.Feel(GameArchiveControls.Happy, times: 10);
         await Phone.WaitUntilGone($"#{GameArchiveControls.LoadScreen}");
         await Moment("ZoruzuRuzi_ResultPanel");
     }

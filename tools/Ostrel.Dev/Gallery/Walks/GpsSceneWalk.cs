@@ -12,7 +12,7 @@ public sealed class GpsSceneWalk : GalleryWalk
         await Phone.OpenGpsScene();
         await After(3, "Gps-letter");
         await Phone.WalkBy(0, 8);
-        await Phone.TapObject("mainpoint");
+        await Phone.TapObject(ArControls.MainPoint);
         await Phone.Face(120);
         await After(1.5f, "Gps-turn");
         await Phone.Face(30);
