@@ -26,6 +26,9 @@ public static class AccountControls
     public const string SupportMessage = "Support_Message";
     public const string SupportSend = "Support_Send";
 
+    /// <summary>A row of the settings that shows one of the visitor's measurements.</summary>
+    public const string MeasurementRow = "templateData";
+
     /// <summary>The row of the profile's menu that a row of the menu document tags.</summary>
     public static string MenuRow(string tag) => "Menu_" + tag;
 

@@ -124,15 +124,15 @@ public sealed class ProviderJourneys
         await using var phone = await Phone.SignedOut();
         await phone.Tap($"#{BarControls.Tab("Shop")}");
         await phone.OpenTour("Старый город");
-        await phone.Tap("overview_start");
+        await phone.Tap(TourControls.StartTag);
         await phone.WaitForScreen("Preregistration");
 
         await Consent(phone, "Google");
         await phone.AnswerRemember(false);
 
-        Assert.Equal("O S T R E L", await phone.Ask(() => Stage.Find("ScreenTitle")!.Require<Label>().Text));
+        Assert.Equal("O S T R E L", await phone.Ask(() => Stage.Find(BarControls.ScreenTitle)!.Require<Label>().Text));
         await phone.Tap("Старый город");
-        await phone.Tap("overview_start");
+        await phone.Tap(TourControls.StartTag);
         await phone.WaitForTourMap();
     }
 

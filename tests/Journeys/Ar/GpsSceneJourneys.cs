@@ -15,11 +15,11 @@ public sealed class GpsSceneJourneys
     {
         await using var phone = await Phone.Start(English);
         await phone.OpenGpsScene();
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         Assert.Equal(ARController.State.Navigation, await phone.Ask(() => ARController.Current!.currentState));
 
         await phone.WalkBy(0, 8);
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         (float Heading, ARVideoStatus.Status Hint)[] headings =
         [
             (180, ARVideoStatus.Status.Back), (75, ARVideoStatus.Status.Left), (345, ARVideoStatus.Status.Right),
@@ -29,18 +29,18 @@ public sealed class GpsSceneJourneys
         {
             await phone.Face(heading);
             await phone.WaitInApp(() => ARController.Current!.arVideoStatus.currentStatus == hint);
-            Assert.Equal(hint == ARVideoStatus.Status.Play, await phone.CanTap("#Frame"));
+            Assert.Equal(hint == ARVideoStatus.Status.Play, await phone.CanTap($"#{ArControls.Frame}"));
         }
 
-        await phone.Tap("#Frame");
+        await phone.Tap($"#{ArControls.Frame}");
         await phone.WaitUntil(() => Recorded(phone, "launch ar movie") == 1);
-        await phone.Tap("#RestartBtn");
-        await phone.Hold("#SkipBtn", 2.8f);
+        await phone.Tap($"#{ArControls.RestartButton}");
+        await phone.Hold($"#{ArControls.SkipButton}", 2.8f);
         Assert.Equal((1, 0), (Recorded(phone, "rewind ar movie"), Recorded(phone, "skip ar movie")));
-        await phone.Hold("#SkipBtn", 3.2f);
+        await phone.Hold($"#{ArControls.SkipButton}", 3.2f);
         await phone.Tap("Look for it");
         await phone.AimAt(ARArtefact.Tag, 1);
-        await phone.Tap("#ArtefactTap");
+        await phone.Tap($"#{ArControls.ArtefactTap}");
         await phone.WaitFor("1 / 2");
         await phone.Tap("Add to collection");
         await phone.Tap("Continue");
@@ -61,7 +61,7 @@ public sealed class GpsSceneJourneys
         await phone.OpenGpsScene();
         if (byButton)
         {
-            await phone.Tap("#ExitBtn");
+            await phone.Tap($"#{ArControls.ExitButton}");
             await phone.Tap($"#{DialogControls.SecondButton}");
         }
         else
@@ -82,9 +82,9 @@ public sealed class GpsSceneJourneys
         await phone.OpenGpsScene();
         await phone.Do(() => File.WriteAllText(ARConfig.Current!.FilePaths["video.mp4"]!, "not a film"));
         await phone.WalkBy(0, 8);
-        await phone.TapObject("mainpoint");
+        await phone.TapObject(ArControls.MainPoint);
         await phone.Face(30);
-        await phone.Tap("#Frame");
+        await phone.Tap($"#{ArControls.Frame}");
         await phone.WaitFor("Look for it");
 
         Assert.Equal(0, await phone.Ask(() => MainData.playerData.LocationState[1]));
@@ -95,8 +95,8 @@ public sealed class GpsSceneJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenRemoteScene();
-        await phone.Tap("#TopPanel/ExitBtn");
-        await phone.WaitUntilGone("#TopPanel/ExitBtn");
+        await phone.Tap($"#{ArControls.TopPanel}/{ArControls.ExitButton}");
+        await phone.WaitUntilGone($"#{ArControls.TopPanel}/{ArControls.ExitButton}");
 
         Assert.Equal(0, await phone.Ask(() => MainData.AssetsBundles.Count));
     }

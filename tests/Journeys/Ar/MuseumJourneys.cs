@@ -2,6 +2,7 @@ using Ostrel.App.Ar;
 using Ostrel.App.Core;
 using Ostrel.App.Tours;
 using Ostrel.Dev;
+using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Journeys;
@@ -18,14 +19,14 @@ public sealed class MuseumJourneys
         Assert.Equal(2, await phone.Ask(() => Stage.Find<PinchScaleLimiter>()!.Transform.LocalScale.X));
         await phone.ConfirmPlacement();
 
-        await phone.Tap("#Capture");
-        await phone.Tap("#Cancel");
-        await phone.Tap("#VideoMode");
+        await phone.Tap($"#{ArControls.Capture}");
+        await phone.Tap($"#{ShareSheetControls.Cancel}");
+        await phone.Tap($"#{ArControls.VideoMode}");
         await phone.Tap($"#{DialogControls.FirstButton}");
-        await phone.Tap("#Capture");
+        await phone.Tap($"#{ArControls.Capture}");
         await phone.Pass(0.5f);
-        await phone.Tap("#StopRecording");
-        await phone.Tap("#Cancel");
+        await phone.Tap($"#{ArControls.StopRecording}");
+        await phone.Tap($"#{ShareSheetControls.Cancel}");
         var album = Path.Combine(phone.Folder, "gallery");
         await phone.WaitUntil(() => Saved("*.png") && Saved("*.mp4"));
 

@@ -13,7 +13,7 @@ public sealed class ScannerJourneys
         await using var phone = await Phone.SignedIn();
         await phone.StartTour("Морской музей");
         await phone.WaitForTourMap();
-        await phone.Tap("#PositionButton");
+        await phone.Tap($"#{MapControls.PositionButton}");
 
         await phone.ShowQr("https://elsewhere.example/qr?location=2");
         await phone.WaitFor("Это не наша ссылка!");
@@ -30,9 +30,9 @@ public sealed class ScannerJourneys
         }
 
         await phone.ShowQr("https://velmarra.example/qr?tour=3&location=2");
-        await phone.WaitFor("#StartLocation");
+        await phone.WaitFor($"#{TourControls.StartLocation}");
         Assert.Equal(15, await phone.Ask(() => MapView.Current!.Zoom));
-        await phone.Tap("#StartLocation");
+        await phone.Tap($"#{TourControls.StartLocation}");
         await phone.WaitForScreen(SceneNames.Ar);
         Assert.Equal("2", await phone.Ask(() => MainData.CurrentLocation!.Id));
     }
@@ -43,17 +43,17 @@ public sealed class ScannerJourneys
         await using var phone = await Phone.SignedIn();
         await phone.StartTour("Морской музей");
         await phone.WaitForTourMap();
-        await phone.Tap("#PositionButton");
+        await phone.Tap($"#{MapControls.PositionButton}");
         await phone.WaitForScanner();
-        await phone.Tap("#CloseScanner");
-        await phone.Tap("#PositionButton");
+        await phone.Tap($"#{ArControls.CloseScanner}");
+        await phone.Tap($"#{MapControls.PositionButton}");
 
         await phone.Pass(2);
         await phone.WaitForScanner();
-        Assert.True(await phone.Sees("#CloseScanner"));
+        Assert.True(await phone.Sees($"#{ArControls.CloseScanner}"));
         await phone.ShowQr("https://velmarra.example/qr?tour=3&location=3");
-        await phone.WaitFor("#StartLocation");
-        await phone.Tap("#StartLocation");
+        await phone.WaitFor($"#{TourControls.StartLocation}");
+        await phone.Tap($"#{TourControls.StartLocation}");
         await phone.WaitForScreen(SceneNames.Ar);
         Assert.Equal("3", await phone.Ask(() => MainData.CurrentLocation!.Id));
     }

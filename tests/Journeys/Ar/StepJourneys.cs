@@ -28,10 +28,10 @@ public sealed class StepJourneys
 
         await phone.WaitFor("00:01");
         Assert.Equal(2, await phone.StepId());
-        await phone.Hold("#Rewind", seconds: 2);
+        await phone.Hold($"#{ArControls.Rewind}", seconds: 2);
         await phone.WaitFor("00:06");
         Assert.Equal(3, await phone.StepId());
-        await phone.Tap("#Repeat");
+        await phone.Tap($"#{ArControls.Repeat}");
         await phone.WaitFor("00:01");
 
         await phone.PlayScene();
@@ -58,7 +58,7 @@ public sealed class StepJourneys
         Assert.False(await phone.Ask(() => Stage.Find<ArPlane>() != null));
 
         await phone.Look(0, up: 25);
-        await phone.Hold("#Skip", seconds: 7);
+        await phone.Hold($"#{ArControls.Skip}", seconds: 7);
         Assert.Equal(2, await phone.StepId());
         Assert.False(await phone.Ask(() => Stage.Find<PinchScaleLimiter>() != null));
         await phone.PlayScene();
@@ -70,23 +70,23 @@ public sealed class StepJourneys
         await using var phone = await Playing(stop: 3, Step(1, "Photo", "<url>Tour-1/Locations/3/loop.mp4</url>"));
         await phone.WaitForScreen(PhotoPanelController.Tag);
 
-        await phone.Tap("#QuickShutter");
-        await phone.Tap("#Cancel");
+        await phone.Tap($"#{ArControls.QuickShutter}");
+        await phone.Tap($"#{ShareSheetControls.Cancel}");
         Assert.Single(phone.AnalyticsEvents(), line => line.Contains("photomode - takes any photo"));
 
         // While the clip records, and in video mode, no photo is offered.
         await phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
-        var shutter = await phone.Find("#QuickShutter");
+        var shutter = await phone.Find($"#{ArControls.QuickShutter}");
         await phone.Do(() => Pointer.Press(shutter));
         await phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
         await phone.Pass(0.1f);
         Assert.Equal("tap-less, unhinted, shutter", await WhatIsOffered(phone));
         await phone.Do(() => Pointer.Release(shutter));
         await phone.WaitForLog("Saved recording to: ");
-        await phone.Tap("#Cancel");
+        await phone.Tap($"#{ShareSheetControls.Cancel}");
         Assert.False(Directory.Exists(Path.Combine(phone.Folder, "gallery")));
 
-        await phone.Tap("#VideoMode");
+        await phone.Tap($"#{ArControls.VideoMode}");
         await phone.Tap($"#{DialogControls.FirstButton}");
         await phone.WaitUntilGone($"#{DialogControls.FirstButton}");
         Assert.Equal("capture, unhinted, no shutter", await WhatIsOffered(phone));
@@ -95,9 +95,9 @@ public sealed class StepJourneys
     /// <summary>Whether the capture button and the quick shutter would take a tap, and whether a photo is hinted at.</summary>
     private static async Task<string> WhatIsOffered(Phone phone)
     {
-        var capture = await phone.CanTap("#Capture") ? "capture" : "tap-less";
+        var capture = await phone.CanTap($"#{ArControls.Capture}") ? "capture" : "tap-less";
         var hint = await phone.Sees("Сделайте снимок") ? "photo hinted" : "unhinted";
-        var shutter = await phone.CanTap("#QuickShutter") ? "shutter" : "no shutter";
+        var shutter = await phone.CanTap($"#{ArControls.QuickShutter}") ? "shutter" : "no shutter";
         return $"{capture}, {hint}, {shutter}";
     }
 

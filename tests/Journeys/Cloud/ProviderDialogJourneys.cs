@@ -41,12 +41,12 @@ public sealed class ProviderDialogJourneys
         await using var phone = await InMenu(PhoneOptions.Ticketing);
 
         await phone.Do(() => Stage.Add(TestInitZazu.Build()));
-        await phone.Fill($"#{CloudControls.DebugPhone}", number);
-        await phone.Tap($"#{CloudControls.DebugSendPhone}");
+        await phone.Fill($"#{DebugRegister.PhoneInput}", number);
+        await phone.Tap($"#{DebugRegister.SendPhoneButton}");
         await phone.WaitForLog("good phone");
-        await phone.Fill($"#{CloudControls.DebugCode}", phone.Cloud.Inbox.Latest(number)!.Code!);
-        await phone.Tap($"#{CloudControls.DebugSendCode}");
-        await phone.WaitUntilGone($"#{CloudControls.DebugRegister}");
+        await phone.Fill($"#{DebugRegister.CodeInput}", phone.Cloud.Inbox.Latest(number)!.Code!);
+        await phone.Tap($"#{DebugRegister.SendCodeButton}");
+        await phone.WaitUntilGone($"#{nameof(DebugRegister)}");
 
         await phone.Do(() => Stage.Add(TestInitZazu.Build()));
         await phone.WaitForLog("goodTypeId=501 secondaryGoodTypeId=502");

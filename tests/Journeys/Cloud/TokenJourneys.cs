@@ -17,7 +17,7 @@ public sealed class TokenJourneys
 
         phone.Fault("UserTable");
         await phone.OpenStop(1);
-        await phone.Tap("#StartLocation");
+        await phone.Tap($"#{TourControls.StartLocation}");
         await phone.WalkTo(await phone.Ask(() => MainData.Locations[0].Position));
         await phone.Acknowledge("Файлы не загрузились");
 

@@ -55,7 +55,7 @@ public sealed class GardenGameJourneys
 
         phone.ClearFaults();
         await phone.Tap("Загрузить снова");
-        await phone.WaitFor("#GameCanvas");
+        await phone.WaitFor($"#{GameArchiveControls.GameCanvas}");
         Assert.NotNull(await phone.Ask(() => Stage.Find<ZoruzuRuziController>()?.Owner.Name));
     }
 
@@ -65,19 +65,19 @@ public sealed class GardenGameJourneys
         await using var phone = await Phone.AtGame(stop: 2);
         await phone.OpenSphere(1);
         await phone.WaitFor("Маяк на мысу");
-        await phone.Tap("#NextButton");
+        await phone.Tap($"#{GameArchiveControls.NextButton}");
         await phone.WaitFor("Марта не проспала ни разу");
         Assert.False(await phone.Sees($"#{BarControls.RightButton}"));
         await phone.Tap("Закрыть");
 
         await phone.OpenSphere(6);
-        await phone.Tap("#PlayButton");
+        await phone.Tap($"#{GameArchiveControls.PlayButton}");
         await WatchFilm(phone);
-        await phone.Tap("#PauseButton");
+        await phone.Tap($"#{GameArchiveControls.PauseButton}");
         var paused = await FilmPosition(phone);
         await phone.Pass(1);
         Assert.Equal(paused, await FilmPosition(phone));
-        await phone.Tap("#ReplayButton");
+        await phone.Tap($"#{GameArchiveControls.ReplayButton}");
         Assert.InRange(await FilmPosition(phone), 0, 1);
         await phone.Tap("Закрыть");
 
@@ -94,16 +94,16 @@ public sealed class GardenGameJourneys
 
         await phone.TakeForks("21");
         await phone.WaitFor("Wild");
-        Assert.True(await phone.Sees("Indicator1/Completed"));
-        Assert.False(await phone.Sees("Indicator2/Completed"));
+        Assert.True(await phone.Sees($"{GameArchiveControls.Indicator(1)}/{GameArchiveControls.Completed}"));
+        Assert.False(await phone.Sees($"{GameArchiveControls.Indicator(2)}/{GameArchiveControls.Completed}"));
         await phone.TakeForks("222");
-        Assert.Equal("Fox", await phone.TextOf("#ResultName"));
+        Assert.Equal("Fox", await phone.TextOf($"#{GameArchiveControls.ResultName}"));
 
         await phone.Tap("Play again");
         await phone.WaitFor("Human");
         await phone.WaitFor("Animal");
         await phone.TakeForks("11111");
-        Assert.Equal("Bruno the tenor", await phone.TextOf("#ResultName"));
+        Assert.Equal("Bruno the tenor", await phone.TextOf($"#{GameArchiveControls.ResultName}"));
         await Finish(phone, stop: 3);
     }
 
@@ -121,8 +121,8 @@ public sealed class GardenGameJourneys
         await phone.WaitFor("The steam engine");
         Assert.Equal(vibrations + 1, (await phone.Signs()).Vibrations);
         await phone.Tap("More details");
-        await phone.WaitFor("#ResultDescription");
-        Assert.False(await phone.Sees("#ResultImage"));
+        await phone.WaitFor($"#{GameArchiveControls.ResultDescription}");
+        Assert.False(await phone.Sees($"#{GameArchiveControls.ResultImage}"));
         await phone.Tap("Play again");
 
         await phone.PickThings("wheel,ball,coal");
@@ -130,7 +130,7 @@ public sealed class GardenGameJourneys
         Assert.Equal(("", "2CRE_HINT_EN"), (await Outlined(phone), await Hint(phone)));
         await phone.PickThings("ball,basket,wall");
         await phone.WaitFor("Basketball");
-        Assert.True(await phone.Sees("#ResultImage"));
+        Assert.True(await phone.Sees($"#{GameArchiveControls.ResultImage}"));
 
         // The scene is held open, so that only the game itself can have removed its things.
         await phone.Do(() => Stage.Find<VorivuvaDudoController>()!.Owner.Parent!.Destroy());
@@ -150,26 +150,26 @@ public sealed class GardenGameJourneys
     public async Task The_emotion_board_marks_the_answers_counts_earlier_games_and_opens_without_the_server()
     {
         await using var phone = await Phone.AtGame(stop: 5, English);
-        await phone.Feel("Angry");
-        await phone.Feel("Love", times: 15);
+        await phone.Feel(GameArchiveControls.Angry);
+        await phone.Feel(GameArchiveControls.Love, times: 15);
         await phone.WaitFor("A big heart");
-        var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child("You")!.Active)).ToList());
+        var marks = await phone.Ask(() => Bars().Select(bars => bars.FindIndex(bar => bar.Child(GameArchiveControls.YourMark)!.Active)).ToList());
         Assert.Equal([4, .. Enumerable.Repeat(1, 15)], marks);
         var firstShare = await LoveShare(phone);
 
         await phone.Tap("Play again");
-        await phone.Feel("Angry");
-        await phone.Feel("Love", times: 15);
-        await phone.WaitUntilGone("#LoadScreen");
+        await phone.Feel(GameArchiveControls.Angry);
+        await phone.Feel(GameArchiveControls.Love, times: 15);
+        await phone.WaitUntilGone($"#{GameArchiveControls.LoadScreen}");
         Assert.True(await LoveShare(phone) > firstShare);
 
         await phone.Tap("Play again");
         phone.Fault("dedeviridude2020-RazEzor");
         phone.Fault("dedeviridude2020-RazEzorResults");
-        await phone.Feel("Scary", times: 16);
+        await phone.Feel(GameArchiveControls.Scary, times: 16);
         await phone.WaitFor("did not load");
-        Assert.Equal(("A lookout", 0), (await phone.TextOf("#ResultName"), await LoveShare(phone)));
-        await phone.Tap("#ExitGameButton");
+        Assert.Equal(("A lookout", 0), (await phone.TextOf($"#{GameArchiveControls.ResultName}"), await LoveShare(phone)));
+        await phone.Tap($"#{GameArchiveControls.ExitGameButton}");
         await phone.WaitForTourMap();
     }
 
@@ -177,9 +177,9 @@ public sealed class GardenGameJourneys
     public async Task A_face_let_go_early_returns_to_its_row_and_a_level_takes_one_answer()
     {
         await using var phone = await Phone.AtGame(stop: 5);
-        var place = await phone.FindObject("#Happy");
+        var place = await phone.FindObject($"#{GameArchiveControls.Happy}");
         await phone.Drag(place, place + new Vector2(200, -200));
-        Assert.InRange(Vector2.Distance(place, await phone.FindObject("#Happy")), 0, 1);
+        Assert.InRange(Vector2.Distance(place, await phone.FindObject($"#{GameArchiveControls.Happy}")), 0, 1);
 
         await phone.Do(() =>
         {
@@ -187,7 +187,7 @@ public sealed class GardenGameJourneys
             game.motionIcons.ForEach(game.AddMotion);
         });
         await phone.Pass(3);
-        Assert.Equal("2 / 16", await phone.TextOf("#Counter"));
+        Assert.Equal("2 / 16", await phone.TextOf($"#{GameArchiveControls.Counter}"));
     }
 
     [Fact]
@@ -197,7 +197,7 @@ public sealed class GardenGameJourneys
         await phone.OpenFeedingDemo();
         foreach (var (food, motion) in new[] { ("Banana", "Roar"), ("Cheese", "IdleSnuff") })
         {
-            await phone.DragObject($"#{food}", onto: "#Mouth");
+            await phone.DragObject($"#{food}", onto: $"#{GameArchiveControls.Mouth}");
             Assert.Equal(motion, await phone.Ask(() => Stage.Find("Dog")!.Require<Animator>().StateName));
             Assert.True(await phone.Ask(() => Stage.Find(food) is null));
         }
@@ -207,7 +207,7 @@ public sealed class GardenGameJourneys
         string.Join(' ', Stage.FindAll<Outline>().Where(outline => outline.Enabled).Select(item => item.Owner.Name).Order()));
 
     private static IEnumerable<List<SceneObject>> Bars() =>
-        Stage.Find<ResultPanelController>()!.LevelPanels.Select(panel => panel.Child("Motions")!.Children.ToList());
+        Stage.Find<ResultPanelController>()!.LevelPanels.Select(panel => panel.Child(GameArchiveControls.Motions)!.Children.ToList());
 
     private static Task<float> LoveShare(Phone phone) => phone.Ask(() => Bars().Sum(bars => bars[1].Require<Picture>().Fill));
 
@@ -229,7 +229,7 @@ public sealed class GardenGameJourneys
 
     private static async Task Finish(Phone phone, int stop)
     {
-        await phone.Tap("#ExitGameButton");
+        await phone.Tap($"#{GameArchiveControls.ExitGameButton}");
         await phone.WaitForTourMap();
         Assert.Equal(1, await phone.Ask(() => MainData.playerData.LocationState[stop - 1]));
         Assert.DoesNotContain(phone.Errors(), line => $"{line}".Contains("Exception"));

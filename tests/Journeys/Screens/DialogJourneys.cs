@@ -15,7 +15,7 @@ public sealed class DialogJourneys
         await phone.OpenTour("Старый город");
         await phone.Gps(false);
 
-        await phone.Tap("#Overview_Start");
+        await phone.Tap($"#{TourControls.Start}");
         var report = await phone.WaitForMessage(await phone.Ask(() => BuildSettings.SupportAddress));
         await phone.Tap($"#{DialogControls.FailButton}");
         await phone.Settle();
@@ -62,8 +62,8 @@ public sealed class DialogJourneys
             Assert.Equal(page, await phone.Ask(() => Stage.Find<PopUp_UI_Controller>()!.scrollSnapper.CurrentPage));
         }
         Assert.Equal("*****", await Dots(phone));
-        await phone.Tap("#TopNav/Close");
-        await phone.WaitUntilGone("#TopNav");
+        await phone.Tap($"#{BarControls.TopNav}/{BarControls.TopNavClose}");
+        await phone.WaitUntilGone($"#{BarControls.TopNav}");
 
         await OpenTheatre(phone, pages: 1);
         Assert.Equal("", await Dots(phone));

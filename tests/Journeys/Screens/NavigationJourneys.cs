@@ -51,10 +51,10 @@ public sealed class NavigationJourneys
         await using var phone = await Phone.SignedIn();
         await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
         var card = await phone.Find(OldTown);
-        await phone.Tap("#Tab_Profile");
+        await phone.Tap($"#{BarControls.Tab("Profile")}");
         await phone.WaitForScreen("Profile");
 
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         Assert.True(await phone.Ask(() => ScreensController.Transaction));
         await phone.Tap(card);
         await phone.WaitForScreen(UI_OverviewFilling.Tag);
@@ -63,9 +63,9 @@ public sealed class NavigationJourneys
         // Back on the catalogue, whose cards are in memory: nothing covers it on its way in, and it takes taps at once.
         await phone.Tap(Back);
         await phone.WaitForScreen("Shop");
-        await phone.Tap("#Tab_Profile");
+        await phone.Tap($"#{BarControls.Tab("Profile")}");
         await phone.WaitForScreen("Profile");
-        await phone.Tap("#Tab_Shop");
+        await phone.Tap($"#{BarControls.Tab("Shop")}");
         var covered = await phone.Ask(() =>
         {
             var covered = false;
@@ -88,7 +88,7 @@ public sealed class NavigationJourneys
         await phone.StartTour(OldTown);
         await phone.WaitInApp(() => !ScreensController.Transaction);
 
-        await phone.Tap("#CloseTour");
+        await phone.Tap($"#{TourControls.CloseTour}");
         var catalogueSeen = await phone.Ask(() =>
         {
             var seen = false;

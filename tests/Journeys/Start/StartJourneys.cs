@@ -35,13 +35,13 @@ public sealed class StartJourneys
         phone.ServeVersion("CurrentVersion", "99.0");
         await phone.Launch();
         await phone.WaitForLog("App can be updated.");
-        Assert.False(await phone.Sees("#VersionBlocker"));
+        Assert.False(await phone.Sees($"#{DialogControls.VersionBlocker}"));
 
         phone.ServeVersion("MinVersion", "99.0");
         await phone.Restart();
         await phone.WaitFor("Пора обновить приложение");
         await phone.Pass(2);
-        await phone.Tap("#VersionBlocker_Update");
+        await phone.Tap($"#{DialogControls.VersionBlockerUpdate}");
 
         Assert.False(await phone.CanTap("Профиль"));
         Assert.Equal(["https://store.example/ostrel"], (await phone.Signs()).OpenedAddresses);

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tickets;
 using Ostrel.Dev;
 using Ostrel.Platform.Scenes;
@@ -17,21 +18,21 @@ public sealed class EnglishVisitorJourneys
         await using var phone = await Phone.SignedOut(PhoneOptions.Ticketing with { Language = "en" });
         await phone.EnterLogin(TypedAtHome);
         await phone.WaitFor("such as " + AsTaken.Replace(' ', '\u00A0'));
-        await phone.Submit("#Email", AsTaken);
+        await phone.Submit($"#{SignInControls.Email}", AsTaken);
         await phone.Tap("I have no card");
-        await phone.WaitFor("#CodeInput");
+        await phone.WaitFor($"#{SignInControls.CodeInput}");
         await phone.Settle();
-        await phone.Submit("#CodeInput", (await phone.WaitForMessage(Visitor)).Code!);
+        await phone.Submit($"#{SignInControls.CodeInput}", (await phone.WaitForMessage(Visitor)).Code!);
         await phone.WaitForScreen("Shop");
         Assert.Empty(phone.Cloud.Ticketing.Wallet(Visitor).Tickets);
 
-        await phone.TapThrough("#Tab_TicketsPage", "TicketsPage");
+        await phone.TapThrough($"#{BarControls.Tab("TicketsPage")}", "TicketsPage");
         Assert.Empty(await phone.Check(language: "en"));
         await phone.AddTickets("Maritime Museum", 1);
         await phone.AddTickets("Lighthouse climb", 1);
-        await phone.TapThrough("#Basket", "BasketPage");
+        await phone.TapThrough($"#{TicketControls.Basket}", "BasketPage");
         Assert.Empty(await phone.Check(language: "en"));
-        await phone.TapThrough("#Pay", "WebViewPage");
+        await phone.TapThrough($"#{TicketControls.Pay}", "WebViewPage");
 
         Assert.Equal("Pay 550\u00A0₽", await phone.TextOnPage("#pay"));
         await phone.FillOnPage("[name=number]", "5555 5555 5555 4444");
@@ -45,8 +46,8 @@ public sealed class EnglishVisitorJourneys
         await phone.WaitForLoaded("TicketsSuccess");
 
         Assert.Equal(["Морской музей", "Подъём на маяк"], phone.Cloud.Ticketing.Wallet(Visitor).Tickets);
-        await phone.TapThrough("#TicketsSuccess_tickets", "TicketsPage");
-        await phone.TapThrough("#TicketsPage_bought_tab", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.PaidToTickets}", "TicketsPage");
+        await phone.TapThrough($"#{TicketControls.BoughtTab}", "TicketsPage");
         Assert.Equal(2, await phone.Ask(() => Stage.FindAll<PurchasedUIElement>().Count()));
         Assert.Empty(await phone.Check(language: "en"));
         await phone.TapThrough("Lighthouse climb", "WalleyPage");

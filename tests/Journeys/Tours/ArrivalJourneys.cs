@@ -18,7 +18,7 @@ public sealed class ArrivalJourneys
         await phone.StartRouteTo(2);
         await phone.WalkTo(await phone.Ask(() => MainData.Locations[1].Position));
         await Decline(phone);
-        Assert.False(await phone.Sees("#Navigator"));
+        Assert.False(await phone.Sees($"#{TourControls.Navigator}"));
 
         // Standing at the stop already, the visitor gets no route this time.
         await phone.ChooseStop(2);
@@ -38,7 +38,7 @@ public sealed class ArrivalJourneys
     {
         await using var phone = await Phone.OnTourMap();
         await phone.Do(() => Notice.Owner.Active = true);
-        await phone.Tap("#CloseNotice");
+        await phone.Tap($"#{TourControls.CloseNotice}");
         await phone.WaitInApp(() => Notice is { exit: true, pass: false, Owner.Active: false });
 
         await phone.Do(() => Notice.Owner.Active = true);

@@ -33,7 +33,7 @@ internal static class BySight
             // The tutorial's hints come up as the first stop is chosen; a visitor taps through them.
             await phone.OpenStop(stop);
             await phone.TapThroughTutorial();
-            await phone.Tap("#StartLocation");
+            await phone.Tap($"#{TourControls.StartLocation}");
             await phone.TapThroughTutorial();
             var number = stop;
             await phone.WalkTo(await phone.Ask(() => MainData.Locations[number - 1].Position));
@@ -51,9 +51,9 @@ internal static class BySight
         await phone.TapThroughTutorial();
         for (var hall = 1; hall <= halls; hall++)
         {
-            await phone.Tap("#PositionButton");
+            await phone.Tap($"#{MapControls.PositionButton}");
             await phone.ShowQr($"https://velmarra.example/qr?tour=3&location={hall}");
-            await phone.Tap("#StartLocation");
+            await phone.Tap($"#{TourControls.StartLocation}");
             await phone.ShowQr();
             await PlayBySight(phone, tour, hall);
         }

@@ -12,7 +12,7 @@ namespace Ostrel.Journeys;
 public sealed class CatalogueJourneys
 {
     private const string OldTown = "Старый город";
-    private const string Start = "#Overview_Start";
+    private const string Start = $"#{TourControls.Start}";
 
     [Theory]
     [InlineData(false, "1 2 4 7 3", "1 3")]
@@ -63,11 +63,11 @@ public sealed class CatalogueJourneys
         phone.ServeChanged("tours.xml", text => Regex.Replace(text, "<Description lang.*", ""));
         await phone.Tap("Экскурсии");
         await phone.OpenTour(OldTown);
-        Assert.False(await phone.Sees("#Summary"));
-        Assert.False(await phone.Sees("#StopRow"));
-        Assert.EndsWith("... ещё", await phone.TextOf("#Description"));
-        await phone.Tap("#Description");
-        Assert.EndsWith("вечерняя экскурсия.", await phone.TextOf("#Description"));
+        Assert.False(await phone.Sees($"#{TourControls.Summary}"));
+        Assert.False(await phone.Sees($"#{TourControls.StopRow}"));
+        Assert.EndsWith("... ещё", await phone.TextOf($"#{TourControls.Description}"));
+        await phone.Tap($"#{TourControls.Description}");
+        Assert.EndsWith("вечерняя экскурсия.", await phone.TextOf($"#{TourControls.Description}"));
 
         await phone.Tap(Start);
 
@@ -80,9 +80,9 @@ public sealed class CatalogueJourneys
         await using var phone = await Phone.SignedIn();
         await phone.OpenTour("Квартал художников");
         Assert.Equal(2, await phone.Ask(() => Stage.FindAll<Overview_LocationFiller>().Count()));
-        await phone.Tap("#StopRow@2");
+        await phone.Tap($"#{TourControls.StopRow}@2");
         Assert.True(phone.HasLogged("Website opened"));
-        await phone.Tap("#StopRow@1");
+        await phone.Tap($"#{TourControls.StopRow}@1");
         await phone.WaitForScreen("PopUp");
 
         await phone.Restart();
@@ -148,17 +148,17 @@ public sealed class CatalogueJourneys
             UI_OverviewFilling.Instance!.Owner.AllInChildren<UI_Image_Preloader>().All(picture => picture.loaded));
 
         phone.Cloud.Web.Override("pictures/scenes/harbour.jpg", "not a picture");
-        await phone.Tap("#MediaTile@2");
+        await phone.Tap($"#{TourControls.MediaTile}@2");
         await phone.WaitForLog("!!!SCREEN MediaHandler is in error status!!!");
-        await phone.Tap("#PlayBadge");
+        await phone.Tap($"#{TourControls.PlayBadge}");
         await phone.WaitFor("0:01");
-        await phone.Tap("#PausePlay");
+        await phone.Tap($"#{TourControls.PausePlay}");
         await phone.Pass(3);
-        Assert.Equal("0:01", await phone.TextOf("#Elapsed"));
-        await phone.Tap("#PausePlay");
+        Assert.Equal("0:01", await phone.TextOf($"#{TourControls.Elapsed}"));
+        await phone.Tap($"#{TourControls.PausePlay}");
         await phone.WaitForLog("Video ended");
 
-        await phone.Tap("#CloseMedia");
+        await phone.Tap($"#{TourControls.CloseMedia}");
         await phone.Settle();
         Assert.Equal(ScreenStatus.BackgroundActive, await phone.Ask(() => ScreensController.MainScreenStatus));
     }
@@ -168,29 +168,29 @@ public sealed class CatalogueJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenTour("Обучение");
-        await phone.Tap("#Thumbnail");
+        await phone.Tap($"#{TourControls.Thumbnail}");
         Assert.Equal("2 из 2", await Swipe(phone, -700));
         Assert.Equal("2 из 2", await Swipe(phone, -700));
 
         // Closed in the middle of a snap.
-        await phone.Swipe("#PhotoViewer", 200);
+        await phone.Swipe($"#{TourControls.PhotoViewer}", 200);
         await phone.Do(() => Stage.Find<UI_Overview_ImageHolder>()!.Owner.Active = false);
         await phone.Tap($"#{BarControls.LeftButton}");
         await phone.OpenTour(OldTown);
-        await phone.Tap("#Thumbnail@8");
+        await phone.Tap($"#{TourControls.Thumbnail}@8");
         Assert.Equal("9 из 9", await Swipe(phone, -700));
         Assert.Equal("8 из 9", await Swipe(phone, 700));
         Assert.Equal(7 * 1080, await phone.Ask(() => Stage.Find<Overview_SetInSlider>()!.ScrollViewThis.Offset), 0.5);
-        await phone.Tap("#ClosePhotos");
-        await phone.WaitUntilGone("#PhotoViewer");
+        await phone.Tap($"#{TourControls.ClosePhotos}");
+        await phone.WaitUntilGone($"#{TourControls.PhotoViewer}");
     }
 
     private static async Task<string> Swipe(Phone phone, float right)
     {
         await phone.Settle();
-        await phone.Swipe("#PhotoViewer", right);
+        await phone.Swipe($"#{TourControls.PhotoViewer}", right);
         await phone.Settle();
-        return await phone.TextOf("#Counter");
+        return await phone.TextOf($"#{TourControls.PhotoCounter}");
     }
 
     private static Task<List<string>> TourCards(Phone phone) =>

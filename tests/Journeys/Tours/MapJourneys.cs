@@ -28,11 +28,11 @@ public sealed class MapJourneys
         await phone.Settle();
         Assert.Equal(["1 0 1", "2   0.5", "3 0 1"], (await PinLooks(phone))[..3]);
 
-        await phone.Tap("#Pin 2");
+        await phone.Tap($"#{MapControls.Pin("2")}");
         await phone.Settle();
         Assert.Equal("2 Y 1.15", (await PinLooks(phone))[1]);
 
-        await phone.Tap("#Pin 1");
+        await phone.Tap($"#{MapControls.Pin("1")}");
         await phone.WaitFor("Ратушная площадь, 1");
         Assert.Equal(["1 0 1.15", "2   0.5"], (await PinLooks(phone))[..2]);
         Assert.Equal(6, await phone.Ask(() => Stage.FindAll<MarkerTracker>().Count()));
@@ -60,7 +60,7 @@ public sealed class MapJourneys
     public async Task Pins_cluster_when_zoomed_out_and_the_position_button_switches_the_view()
     {
         await using var phone = await Phone.OnTourMap(OldTown);
-        Assert.False(await phone.Sees("#Cluster"));
+        Assert.False(await phone.Sees($"#{MapControls.Cluster}"));
 
         // Heaps of pins that meet as the map zooms out slowly are drawn as one badge, which counts every pin under it.
         for (var notch = 0; notch < 12; notch++)
@@ -79,15 +79,15 @@ public sealed class MapJourneys
                 distance => Assert.True(distance >= UI_ClusterInformation.Spacing, $"Two badges {distance} apart"));
         }
 
-        await phone.WaitFor("#Cluster");
+        await phone.WaitFor($"#{MapControls.Cluster}");
         Assert.Contains(
             await phone.Ask(() => UI_ClusterColliderCheck.Clusters.Select(cluster => cluster.Count).ToList()), size => size > 2);
 
-        await phone.Tap("PositionButton");
-        await phone.WaitUntilGone("#Cluster");
-        Assert.InRange(Vector2.Distance(await phone.Find("UserMarker"), Viewport.Centre), 0, 1);
+        await phone.Tap(MapControls.PositionButton);
+        await phone.WaitUntilGone($"#{MapControls.Cluster}");
+        Assert.InRange(Vector2.Distance(await phone.Find(MapControls.UserMarker), Viewport.Centre), 0, 1);
 
-        await phone.Tap("PositionButton");
+        await phone.Tap(MapControls.PositionButton);
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.CurrentTour!.Map.currentMapLevel!.MapPosition));
     }
 
@@ -97,7 +97,7 @@ public sealed class MapJourneys
         await using var phone = await Phone.SignedIn();
         await phone.Connection(false);
         await phone.OpenTourMap("4");
-        await phone.Tap("#SuccessButton");
+        await phone.Tap($"#{DialogControls.SuccessButton}");
         Assert.True(await phone.Ask(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is null)));
 
         await phone.Connection(true);
@@ -109,18 +109,18 @@ public sealed class MapJourneys
     public async Task The_list_of_stops_opens_a_stop_and_offers_only_the_goal_on_the_way()
     {
         await using var phone = await Phone.OnTourMap(OldTown);
-        await phone.Tap("#MenuButton");
+        await phone.Tap($"#{MapControls.MenuButton}");
         await phone.Tap("6. Маяк");
         await phone.WaitForSheet();
-        Assert.Equal("Маяк", await phone.TextOf("#LocationName"));
+        Assert.Equal("Маяк", await phone.TextOf($"#{TourControls.LocationName}"));
 
-        await phone.Tap("#StartLocation");
-        await phone.WaitFor("#Navigator");
-        await phone.Tap("#MenuButton");
+        await phone.Tap($"#{TourControls.StartLocation}");
+        await phone.WaitFor($"#{TourControls.Navigator}");
+        await phone.Tap($"#{MapControls.MenuButton}");
         await phone.WaitFor("6. Маяк");
         Assert.False(await phone.Sees("2. Часовая башня"));
-        await phone.Tap("#CloseLocation");
-        await phone.WaitUntilGone("#LocationMenu");
+        await phone.Tap($"#{MapControls.CloseLocation}");
+        await phone.WaitUntilGone($"#{MapControls.LocationMenu}");
     }
 
     [Fact]
@@ -133,9 +133,9 @@ public sealed class MapJourneys
         Assert.True(await phone.Ask(() => MapView.Current!.Lines[0].Points.Count > 20));
 
         await phone.WaitInApp(() => Stage.Find<UI_Tour_RoutBuilder>()!.Circle.Color == Look.Good);
-        await phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await phone.Swipe(TourControls.RouteHint, 0, 400);
         await phone.Settle();
-        await phone.Tap("#Address");
+        await phone.Tap($"#{TourControls.Address}");
         Assert.Equal("Дорога к маяку, 1", await phone.Ask(() => Clipboard.Text));
 
         await phone.CancelRoute();
@@ -183,10 +183,10 @@ public sealed class MapJourneys
         await phone.Do(() => Stage.Find<UI_Map>()!.ShowLocationInfo(7));
         Assert.Equal("2", await phone.Ask(() => MainData.CurrentLocation!.Id));
 
-        await phone.Tap("MenuButton");
+        await phone.Tap(MapControls.MenuButton);
         await phone.Tap("6. Маяк");
         Assert.True(await phone.Ask(() => MapView.Current!.Center == MainData.Locations[5].Position));
-        Assert.False(await phone.Sees("#LocationMenu"));
+        Assert.False(await phone.Sees($"#{MapControls.LocationMenu}"));
     }
 
     [Fact]
@@ -194,18 +194,18 @@ public sealed class MapJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.OpenAllToursMap(OldTown);
-        await phone.Tap("TourBtn");
+        await phone.Tap(MapControls.ToursTab);
 
-        await phone.WaitFor("#ToursContent >> Ратушная площадь");
+        await phone.WaitFor($"#{MapControls.ToursContent} >> Ратушная площадь");
         Assert.Equal(
             await phone.Ask(() => MainData.Tours.Values.Select(tour => tour.Name.text).Order().ToArray()),
             await phone.Ask(() => Stage.FindAll<Label>().Where(label => label.Owner.Name == "TourName")
                 .Select(label => label.Text).Order().ToArray()));
-        Assert.False(await phone.Sees("#ToursMenu >> #Empty"));
+        Assert.False(await phone.Sees($"#{MapControls.ToursMenu} >> #{DialogControls.EmptyNotice}"));
 
-        await phone.Tap("#ToursContent >> Старый город");
-        await phone.WaitFor("#MenuButton");
-        Assert.False(await phone.Sees("#ToursContent"));
+        await phone.Tap($"#{MapControls.ToursContent} >> Старый город");
+        await phone.WaitFor($"#{MapControls.MenuButton}");
+        Assert.False(await phone.Sees($"#{MapControls.ToursContent}"));
     }
 
     [Fact]
@@ -229,8 +229,8 @@ public sealed class MapJourneys
         var plates = marked.Select(tour => tour.Plates[0]).ToArray();
         Assert.Equal(plates.Length, plates.OfType<Color>().Distinct().Count());
 
-        await phone.Tap("TourBtn");
-        await phone.WaitFor("#ToursContent >> Ратушная площадь");
+        await phone.Tap(MapControls.ToursTab);
+        await phone.WaitFor($"#{MapControls.ToursContent} >> Ратушная площадь");
         var legend = await phone.Ask(() => Stage.FindAll<Picture>().Where(ground => ground.Owner.Name == "Plate")
             .Select(ground => (Color?)ground.Color).ToArray());
         Assert.Equal(plates, legend);

@@ -11,7 +11,7 @@ namespace Ostrel.Journeys;
 
 public sealed class QuizJourneys
 {
-    private const string Submit = "#Submit";
+    private const string Submit = $"#{TourControls.Submit}";
 
     [Fact]
     public async Task Quizzes_in_a_row_each_start_at_their_first_question_and_complete_once()
@@ -28,7 +28,7 @@ public sealed class QuizJourneys
         await phone.Tap(Submit);
         await phone.Tap("Имбирь");
         Assert.Equal([right, passive, passive, wrong], await States(phone));
-        Assert.StartsWith("Корица — это кора", await phone.TextOf("#Question"));
+        Assert.StartsWith("Корица — это кора", await phone.TextOf($"#{TourControls.Question}"));
         await phone.Tap(Submit);
 
         await phone.Tap("Две");
@@ -66,11 +66,11 @@ public sealed class QuizJourneys
         await phone.Do(() => ScreensController.ChangeMainScreen("Scoring", AnimationJoint.normal, 0));
         await phone.WaitForScreen("Scoring");
 
-        Assert.Equal("10", await phone.TextOf("#TourScore"));
-        Assert.StartsWith("0 / ", await phone.TextOf("#Scoring_Education"));
-        Assert.Equal("Юнга", await phone.TextOf("#Rank"));
-        Assert.StartsWith("50 из 149 очков. Следующее звание — \"", await phone.TextOf("#UserPoints"));
-        Assert.EndsWith("\"", await phone.TextOf("#UserPoints"));
+        Assert.Equal("10", await phone.TextOf($"#{TourControls.TourScore}"));
+        Assert.StartsWith("0 / ", await phone.TextOf($"#{TourControls.EducationSection}"));
+        Assert.Equal("Юнга", await phone.TextOf($"#{TourControls.Rank}"));
+        Assert.StartsWith("50 из 149 очков. Следующее звание — \"", await phone.TextOf($"#{TourControls.UserPoints}"));
+        Assert.EndsWith("\"", await phone.TextOf($"#{TourControls.UserPoints}"));
         await phone.WaitInApp(() => !UI_LoadingManager.LoadingProcessing);
     }
 

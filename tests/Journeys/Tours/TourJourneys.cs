@@ -48,7 +48,7 @@ public sealed class TourJourneys
         });
         await phone.WaitForScreen("Artifacts");
         await phone.Pass(1);
-        Assert.True(await phone.CanTap("#ArrowDown"));
+        Assert.True(await phone.CanTap($"#{TourControls.ArrowDown}"));
         Assert.True(await phone.Sees("Коллекция пока пуста"));
 
         await phone.OpenTourTab("Tour_Main");
@@ -63,7 +63,7 @@ public sealed class TourJourneys
         await phone.WalkTo(stop: 1);
         await phone.PlayScene();
         await phone.OpenTourTab("Artifacts");
-        await phone.WaitFor("#ArtefactCard >> Ключ от города");
+        await phone.WaitFor($"#{TourControls.ArtefactCard} >> Ключ от города");
         await phone.OpenTourTab("Statistic");
         await phone.WaitFor("1 из 6");
 
@@ -91,7 +91,7 @@ public sealed class TourJourneys
         Assert.False(await phone.Ask(() => UI_Tour_PlayerController.Instance!.IsPlaying()));
         await phone.Settle();
         Assert.Equal(Size.Margin, await GapAboveMapButtons(phone, "TourTopBumper"), tolerance: 1);
-        await phone.Tap("#CloseTour");
+        await phone.Tap($"#{TourControls.CloseTour}");
         await phone.WaitForScreen("Overview");
         await phone.WaitFor(OldTown);
     }
@@ -112,7 +112,7 @@ public sealed class TourJourneys
         await phone.Pass(2);
         // The bar is hidden over the sub-screen, so the player docks at the screen's foot, not where the bar would be.
         await phone.Settle();
-        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find("BotMiniPlayer")!.Rect.ScreenArea.Min.Y), tolerance: 1);
+        Assert.Equal(Size.Gap, await phone.Ask(() => Stage.Find(AudioControls.BotMiniPlayer)!.Rect.ScreenArea.Min.Y), tolerance: 1);
         await phone.Tap($"#{AudioControls.BotMiniPlayer}");
         await phone.WaitFor("1.25×");
         var marked = await phone.Ask(() => Stage.Find<UI_Tour_FullScreenPlayer_SpeedStyle>()!.Owner.Children
@@ -134,7 +134,7 @@ public sealed class TourJourneys
 
         phone.ClearFaults();
         await phone.WaitInApp(() => Stage.FindAll<Overview_LocationFiller>().All(row => row.LocationImage.Owner.Active));
-        Assert.True(await phone.CanTap("#Overview_Start"));
+        Assert.True(await phone.CanTap($"#{TourControls.Start}"));
         Assert.False(await phone.Ask(() => UI_LoadingManager.LoadingProcessing));
     }
 
@@ -147,14 +147,14 @@ public sealed class TourJourneys
         if (isRoutingDown)
             phone.Fault("Routing");
         await phone.ChooseStop(2);
-        await phone.WaitFor("#Navigator");
+        await phone.WaitFor($"#{TourControls.Navigator}");
         await phone.WaitForSheet();
         Assert.Equal(!isRoutingDown, await phone.Sees(" km"));
 
         await phone.OpenStop(2);
-        await phone.Swipe("#Route_PopUp_Heading", right: 0, up: -300);
+        await phone.Swipe($"#{TourControls.RouteHeading}", right: 0, up: -300);
 
-        await phone.WaitFor("#StartLocation");
+        await phone.WaitFor($"#{TourControls.StartLocation}");
         await phone.WaitInApp(() => MarkerTracker.StaticList.Count == 6);
         Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
     }
@@ -173,7 +173,7 @@ public sealed class TourJourneys
         await phone.WalkTo(await phone.Ask(() => MainData.Locations[1].Position));
         await phone.WaitFor("Файлы не загрузились");
         await phone.Tap($"#{DialogControls.FailButton}");
-        await phone.WaitUntilGone("#Navigator");
+        await phone.WaitUntilGone($"#{TourControls.Navigator}");
         Assert.True(await phone.Ask(() => MainData.CurrentLocation is null));
 
         phone.ClearFaults();
@@ -186,14 +186,14 @@ public sealed class TourJourneys
     {
         await using var phone = await Phone.SignedIn();
         await phone.Restart("https://velmarra.example/?tourid=1&locationid=2");
-        await phone.WaitFor("#LocationPopUp");
-        Assert.Equal("Часовая башня", await phone.TextOf("#LocationName"));
+        await phone.WaitFor($"#{TourControls.LocationPopUp}");
+        Assert.Equal("Часовая башня", await phone.TextOf($"#{TourControls.LocationName}"));
 
         await phone.Tap($"#{BarControls.Tab("Artifacts")}");
         await phone.WaitFor("Коллекция пока пуста");
-        await phone.Tap("#ArrowDown");
+        await phone.Tap($"#{TourControls.ArrowDown}");
         await phone.WaitUntilGone("Коллекция пока пуста");
-        await phone.Tap("#CloseTour");
+        await phone.Tap($"#{TourControls.CloseTour}");
 
         await phone.WaitForScreen("Overview");
         await phone.Pass(3);
@@ -219,7 +219,7 @@ public sealed class TourJourneys
         await phone.StartTour("Обучение");
         await phone.OpenStop(1);
         await phone.Pass(3);
-        Assert.True(await phone.CanTap("#StartLocation"));
+        Assert.True(await phone.CanTap($"#{TourControls.StartLocation}"));
     }
 
     private static async Task<Phone> OnMap() => await (await Phone.SignedIn()).Prepared(async phone =>
@@ -236,5 +236,5 @@ public sealed class TourJourneys
 
     /// <summary>How far the map's buttons stand below the lower edge of what is above them.</summary>
     private static Task<float> GapAboveMapButtons(Phone phone, string above) => phone.Ask(() =>
-        Stage.Find(above)!.Rect.ScreenArea.Min.Y - Stage.Find("MapButtons")!.Rect.ScreenArea.Max.Y);
+        Stage.Find(above)!.Rect.ScreenArea.Min.Y - Stage.Find(MapControls.MapButtons)!.Rect.ScreenArea.Max.Y);
 }

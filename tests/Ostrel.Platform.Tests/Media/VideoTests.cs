@@ -142,9 +142,9 @@ public sealed class VideoTests : MediaTest
     }
 
     [Theory]
-    [InlineData("Open", ShareResult.Shared, "shared/photo.png")]
-    [InlineData("Folder", ShareResult.Shared, "shared")]
-    [InlineData("Cancel", ShareResult.NotShared, null)]
+    [InlineData(ShareSheetControls.Open, ShareResult.Shared, "shared/photo.png")]
+    [InlineData(ShareSheetControls.Folder, ShareResult.Shared, "shared")]
+    [InlineData(ShareSheetControls.Cancel, ShareResult.NotShared, null)]
     public void The_share_sheet_answers_once_and_leaves(string button, ShareResult result, string? target)
     {
         var answers = new List<ShareResult>();

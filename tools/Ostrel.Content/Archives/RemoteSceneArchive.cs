@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -15,8 +16,8 @@ public sealed class RemoteSceneArchive : ArchiveSource
     {
         var view = Art("scenes/town-hall", 720, 1280);
         view.Name += ".jpg";
-        var exit = Kit.IconButton(Glyph.Close).Named("ExitBtn").At(Anchor.MiddleRight, Size.Margin, 0, Size.Tap, Size.Tap);
-        yield return Kit.Box(Kit.Image(view, PictureFit.Cover), Kit.Box(exit).Named("TopPanel").AtTop(Size.Tap + 2 * Size.Margin))
+        var exit = Kit.IconButton(Glyph.Close).Named(ArControls.ExitButton).At(Anchor.MiddleRight, Size.Margin, 0, Size.Tap, Size.Tap);
+        yield return Kit.Box(Kit.Image(view, PictureFit.Cover), Kit.Box(exit).Named(ArControls.TopPanel).AtTop(Size.Tap + 2 * Size.Margin))
             .Named(nameof(RemoteScene)).Backed(Look.Indigo, radius: 0).OnLayer(Layer.System).With(new RemoteScene());
     }
 }

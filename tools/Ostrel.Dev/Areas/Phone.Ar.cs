@@ -23,8 +23,8 @@ public sealed partial class Phone
         var (id, kind) = (await StepId(), await Ask(() => ARControllerNew.InScene!.currentStep!.type));
         await (kind switch
         {
-            ScenarioStepType.PlayVideo => TapOn("VideoPanel", "#Skip"),
-            ScenarioStepType.PlayAudio => TapOn("AudioPanel", "#Skip"),
+            ScenarioStepType.PlayVideo => TapOn("VideoPanel", $"#{ArControls.Skip}"),
+            ScenarioStepType.PlayAudio => TapOn("AudioPanel", $"#{ArControls.Skip}"),
             ScenarioStepType.Photo => HoldToSkip(),
             ScenarioStepType.Object => Collect(),
             ScenarioStepType.TrackedObject => PlaceAndSkip(),
@@ -53,7 +53,7 @@ public sealed partial class Phone
     {
         await StartTour("Морской музей|Maritime Museum");
         await OpenStop(hall);
-        await Tap("#StartLocation");
+        await Tap($"#{TourControls.StartLocation}");
         await WaitForScreen(SceneNames.Ar);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Phone
     [Command("In a tracked step: finds the ground, holds the aim on the target, and drops the silhouette.")]
     public async Task DropSilhouette()
     {
-        await WaitFor("#Aim");
+        await WaitFor($"#{ArControls.Aim}");
         await Do(() => Visitor.Face(Visitor.Heading, -25));
         await WaitInApp(() => Stage.Find<ArPlane>() is not null);
         await Do(() => Driver.Until(() =>
@@ -78,7 +78,7 @@ public sealed partial class Phone
             return Stage.Find<SiluetController>() is not null;
         }, "the silhouette"));
         await Pass(1);
-        await WaitFor("#PlaneGuide_Drop");
+        await WaitFor($"#{ArControls.PlaneGuideDrop}");
         await Drag(new Vector2(540, 1200), new Vector2(540, 800), seconds: 0.15f);
         await WaitInApp(() => Stage.Find<PinchScaleLimiter>() is not null);
     }
@@ -86,14 +86,14 @@ public sealed partial class Phone
     public async Task ConfirmPlacement()
     {
         await Tap(Viewport.Centre);
-        await Tap("#PlaneGuide_Done");
+        await Tap($"#{ArControls.PlaneGuideDone}");
         await WaitForScreen(PhotoPanelController.Tag);
     }
 
     public async Task HoldToSkip()
     {
         await WaitForScreen(PhotoPanelController.Tag);
-        await Hold("#Skip", seconds: 3.2f);
+        await Hold($"#{ArControls.Skip}", seconds: 3.2f);
     }
 
     public async Task SendCard()
@@ -142,9 +142,9 @@ public sealed partial class Phone
         await WaitForScreen("Quiz");
         while (await StepId() == step)
         {
-            await Tap("#Answer");
-            await Tap("#Submit");
-            await Tap("#Submit");
+            await Tap($"#{TourControls.Answer}");
+            await Tap($"#{TourControls.Submit}");
+            await Tap($"#{TourControls.Submit}");
         }
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class Phone
         foreach (var answer in answers)
         {
             await Tap(answer);
-            await Tap("#Submit");
-            await Tap("#Submit");
+            await Tap($"#{TourControls.Submit}");
+            await Tap($"#{TourControls.Submit}");
         }
     }
 
@@ -49,7 +49,7 @@ public sealed partial class Phone
     public async Task StartTour(string name)
     {
         await OpenTour(name);
-        await Tap("#Overview_Start");
+        await Tap($"#{TourControls.Start}");
         await WaitForScreen(SceneNames.Tour);
     }
 }

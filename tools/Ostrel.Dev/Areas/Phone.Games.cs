@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.Platform.Scenes;
@@ -15,13 +16,13 @@ public sealed partial class Phone
     {
         await StartTour("Капитанский сад|Captain’s Garden");
         await WalkTo(stop);
-        await WaitFor("#GameCanvas");
+        await WaitFor($"#{GameArchiveControls.GameCanvas}");
     }
 
     [Command("In the Spice House: taps the region with this index and waits for the lens.")]
     public async Task ChooseRegion(int region)
     {
-        await Tap($"#Region{region}");
+        await Tap($"#{GameArchiveControls.Region(region)}");
         await WaitInApp(() => Stage.Find<ReviriroZedoController>()!.CanFind);
     }
 
@@ -63,7 +64,7 @@ public sealed partial class Phone
     {
         foreach (var choice in choices)
         {
-            await WaitFor("#AnswerLeftText");
+            await WaitFor($"#{GameArchiveControls.AnswerLeftText}");
             await TapObject($"#{choice}");
             await Pass(0.1f);
         }
@@ -83,7 +84,7 @@ public sealed partial class Phone
     {
         await Do(() => Stage.Load(SceneNames.Feeding));
         await WaitForScreen(SceneNames.Feeding);
-        await AimAt("#Head");
+        await AimAt($"#{GameArchiveControls.Head}");
     }
 
     [Command("In the emotion game: drags the face of this name to so many things, one after another.")]
@@ -92,7 +93,7 @@ public sealed partial class Phone
         for (var answer = 0; answer < times; answer++)
         {
             var level = await Ask(() => Stage.Find<ZoruzuRuziController>()!.LevelNumber);
-            await DragObject($"#{emotion}", onto: "#Zone");
+            await DragObject($"#{emotion}", onto: $"#{GameArchiveControls.Zone}");
             await WaitInApp(() => Stage.Find<ZoruzuRuziController>()!.LevelNumber > level);
         }
     }

@@ -45,6 +45,6 @@ public sealed partial class Phone
             var file = CacheFolder.PathOf(CacheFolder.Media, key)!;
             MainData.GetAssetBundle(key, file, archive => archive?.Templates[0].Copy(), null, RemoteScene.ArchiveName);
         });
-        await WaitFor("#TopPanel/ExitBtn");
+        await WaitFor($"#{ArControls.TopPanel}/{ArControls.ExitButton}");
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class Phone
 
     private async Task DragSheetDown()
     {
-        var grip = await Find("#Grip");
+        var grip = await Find($"#{DialogControls.Grip}");
         await Drag(grip, grip with { Y = 0 }, seconds: 0.8f);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Phone
     [Command("In the settings: opens the screen with this tag by its row.")]
     public async Task OpenSetting(string tag)
     {
-        await Tap(tag == "ChangePersonalData" ? "#templateData" : $"#{AccountControls.SettingsRow(tag)}");
+        await Tap(tag == "ChangePersonalData" ? $"#{AccountControls.MeasurementRow}" : $"#{AccountControls.SettingsRow(tag)}");
         await WaitForScreen(tag);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Phone
         await WaitForTourMap();
         await Do(() => MapView.Current!.Center = MainData.Locations[stop - 1].Position);
         await Pass(0.1f);
-        await Tap($"#Pin {stop}");
+        await Tap($"#{MapControls.Pin(stop.ToString(CultureInfo.InvariantCulture))}");
         await WaitForSheet();
     }
 
@@ -24,7 +24,7 @@ public sealed partial class Phone
     public async Task ChooseStop(int stop)
     {
         await OpenStop(stop);
-        await Tap("#StartLocation");
+        await Tap($"#{TourControls.StartLocation}");
         await WaitInApp(() => MainData.CurrentLocation != null);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class Phone
         await WaitInApp(() => !ScreensController.Transaction);
         if (await Ask(() => Stage.Find<TourController>()!.IsOnSubScreen))
         {
-            await Tap("#ArrowDown");
+            await Tap($"#{TourControls.ArrowDown}");
             await WaitInApp(() => Stage.Find<TourController>()!.CurrentScreen is not { Active: true });
         }
 

@@ -16,8 +16,12 @@ public static class RealWindow
     private const int MostThreads = 4;
     private const int CallerDepth = 4;
 
-    /// <summary>More than the calls after which the runtime compiles a method again, optimised.</summary>
-    private const int WarmingCalls = 40;
+    /// <summary>
+    /// The runtime setting of the calls after which a method is compiled again, optimised. The program's runtime
+    /// settings give it, and this tool takes the same settings; without them the runtime counts thirty.
+    /// </summary>
+    private const string CallCountSetting = "System.Runtime.TieredCompilation.CallCountThreshold";
+    private const int RuntimeCallCount = 30;
 
     /// <summary>How long the runtime must have compiled nothing before a settled state is measured, and how long it may take.</summary>
     private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1.5);
@@ -184,13 +188,15 @@ public static class RealWindow
 
     /// <summary>
     /// Compiles what measures before the first state is measured, not in its window: the runtime compiles a method again,
-    /// optimised, once it has been called thirty times, on a thread whose time counts against the state. It counts the
-    /// calls only once it has compiled nothing new for a while, so this waits for a settled screen, and the state then waits
-    /// for the compiler to finish. Not done with the window, whose opening is the start-up floor.
+    /// optimised, once it has been called as often as its settings say, on a thread whose time counts against the state, so
+    /// this calls the measures a third more often than that. It counts the calls only once it has compiled nothing new for
+    /// a while, so this waits for a settled screen, and the state then waits for the compiler to finish. Not done with the
+    /// window, whose opening is the start-up floor.
     /// </summary>
     private static void WarmMeasures()
     {
-        for (var warming = 0; warming < WarmingCalls; warming++)
+        var warmingCalls = CallsBeforeOptimising() * 4 / 3;
+        for (var warming = 0; warming < warmingCalls; warming++)
         {
             ThreadTimes.Busiest(ThreadTimes.Take(), TimeSpan.FromSeconds(1), MostThreads);
             StepStarting();
@@ -215,6 +221,12 @@ public static class RealWindow
             }
         }
     }
+
+    private static int CallsBeforeOptimising() =>
+        AppContext.GetData(CallCountSetting) is string calls
+        && int.TryParse(calls, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            ? count
+            : RuntimeCallCount;
 
     private static void StepStarting() => stepStarted = Stopwatch.GetTimestamp();
 

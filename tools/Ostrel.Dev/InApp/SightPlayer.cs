@@ -1,4 +1,5 @@
 using Ostrel.App.Core;
+using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Devices;
@@ -42,7 +43,10 @@ public static class SightPlayer
 
     // Controls that leave, go back or only take pictures: a visitor who wants to go on leaves them alone.
     private static readonly string[] Away =
-        ["RightButton", "LeftButton", "Repeat", "Rewind", "VideoMode", "PhotoMode", "Capture", "QuickShutter"];
+    [
+        BarControls.RightButton, BarControls.LeftButton, ArControls.Repeat, ArControls.Rewind, ArControls.VideoMode,
+        ArControls.PhotoMode, ArControls.Capture, ArControls.QuickShutter,
+    ];
 
     private static readonly (string Screen, string Term)[] Onwards =
         [("VideoPanel", "Skip"), ("AudioPanel", "Skip"), ("Quiz", "Submit"), ("Quiz", "Next"), ("PlaneGuide", "Done")];
@@ -51,7 +55,7 @@ public static class SightPlayer
     private static readonly string[] CardGames = ["ReviriroZedo", "RidovoviReri", "VorivuvaDudo", "ZoruzuRuzi"];
 
     // The memory walk is a walk among pictures: a visitor looks inside one sphere before ending it.
-    private const string Memories = "DoveVizuder_GamePanel";
+    private const string Memories = DoveVizuderController.GamePanelName;
     private const float SearchTurn = 30;
     private static bool lookedInside;
 
@@ -101,11 +105,16 @@ public static class SightPlayer
     private static void Move(string picture)
     {
         ReadHints();
-        if (OpenScreens.AreChanging)
+        if (OpenScreens.AreChanging || !(MoveInAr(picture) || MoveOnWall() || MoveInGame() || MoveOnPanel(picture)))
         {
             Driver.Pass(Wait);
         }
-        else if (Says("EmptyPanel", "Collect") || Says("EmptyPanel", "Walk") || Says("EmptyPanel", "Marker"))
+    }
+
+    /// <summary>Follows the hints of the AR scene: the needle, then the plane guide. False where none is shown.</summary>
+    private static bool MoveInAr(string picture)
+    {
+        if (Says("EmptyPanel", "Collect") || Says("EmptyPanel", "Walk") || Says("EmptyPanel", "Marker"))
         {
             Seek(picture);
         }
@@ -125,7 +134,18 @@ public static class SightPlayer
         {
             Finger.Tap(Viewport.Centre);
         }
-        else if (Says("WallDao", "Choose"))
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Chooses to paint, paints, and leaves the saved wall. False where the wall asks for none of it.</summary>
+    private static bool MoveOnWall()
+    {
+        if (Says("WallDao", "Choose"))
         {
             Finger.Tap(Finger.Reach(Term("WallDao", "StartPaint")));
         }
@@ -137,7 +157,18 @@ public static class SightPlayer
         {
             Finger.Tap(Finger.Reach($"#{WallControls.Exit}"));
         }
-        else if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays the game whose prompt or remembered hint is shown, until its result card. False where none is.</summary>
+    private static bool MoveInGame()
+    {
+        if (Tells("RidovoviReri_ProgressPanel", "RidovoviReri_Prompt") && NoticedObject() is { } sphere)
         {
             Finger.Tap(sphere);
             Driver.Pass(Wait);
@@ -165,7 +196,21 @@ public static class SightPlayer
         {
             Driver.Pass(Wait);
         }
-        else if (Says("PhotoPanel", "Hint"))
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Goes on through a panel as a visitor would: holds the button that the photo hint names, fills an empty field, or
+    /// taps the control that leads on. False where nothing leads on.
+    /// </summary>
+    private static bool MoveOnPanel(string picture)
+    {
+        if (Says("PhotoPanel", "Hint"))
         {
             var button = RightmostButton(Term("PhotoPanel", "Hint"));
             HoldToGoOn(picture, button ?? GiveUp<Vector2>(picture, "The hint names a button on the right, and there is none."));
@@ -180,8 +225,10 @@ public static class SightPlayer
         }
         else
         {
-            Driver.Pass(Wait);
+            return false;
         }
+
+        return true;
     }
 
     /// <summary>Where the needle of the empty panel is drawn pointing, in degrees clockwise from up; none without one.</summary>

@@ -1,6 +1,8 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.App.Scenes;
 using Ostrel.LocalServices;
+using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 using static System.FormattableString;
@@ -38,8 +40,9 @@ internal sealed class Monkey(Phone phone, int seed)
     /// <summary>Controls that lead towards the catalogue, the likeliest first.</summary>
     private static readonly string[] WaysBack =
     [
-        "SuccessButton", "FailButton", "TutorialBackground", "Cancel", "FirstButton", "Left", "Close", "Exit", "Tab_Shop",
-        "ArrowDown", "CloseTour", "LeftButton", "RightButton", "Leave",
+        DialogControls.SuccessButton, DialogControls.FailButton, DialogControls.TutorialBackground, ShareSheetControls.Cancel,
+        DialogControls.FirstButton, DialogControls.QuestionLeft, BarControls.TopNavClose, WallControls.Exit, BarControls.Tab("Shop"),
+        TourControls.ArrowDown, TourControls.CloseTour, BarControls.LeftButton, BarControls.RightButton, LogInObjects.Leave,
     ];
 
     private static readonly string[] Services =
@@ -66,7 +69,7 @@ internal sealed class Monkey(Phone phone, int seed)
 
         // The wall is found by looking at it, which the random turns take care of.
         (SceneNames.Wall, ["start-tour Квартал художников", "walk-to 1"]),
-        (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", "tap #PositionButton"]),
+        (nameof(QRPopUp), ["start-tour Морской музей", "wait-for-tour-map", $"tap #{MapControls.PositionButton}"]),
         ("PlaneGuide", ["enter-hall 1"]), (UI_SendMessage.Tag, ["enter-hall 4", "play-step"]),
     ];
 
@@ -281,10 +284,10 @@ internal sealed class Monkey(Phone phone, int seed)
             var now = await Look();
             if (IsBack(now))
                 return;
-            if (now.Screens.Contains("Quiz") && now.Targets.Exists(target => target.Name == "Answer"))
+            if (now.Screens.Contains("Quiz") && now.Targets.Exists(target => target.Name == TourControls.Answer))
             {
                 // A quiz is left only by answering it.
-                await Run([.. now.Targets.Where(target => target.Name is "Answer" or "Submit").TakeLast(2).Select(Tap)]);
+                await Run([.. now.Targets.Where(target => target.Name is TourControls.Answer or TourControls.Submit).TakeLast(2).Select(Tap)]);
                 continue;
             }
 
@@ -303,7 +306,7 @@ internal sealed class Monkey(Phone phone, int seed)
     private Target Favourite(List<Target> targets)
     {
         var first = Any(targets);
-        return WaysBack.Contains(first.Name) || first.Name.StartsWith("Tab_", StringComparison.Ordinal) ? Any(targets) : first;
+        return WaysBack.Contains(first.Name) || BarControls.IsTab(first.Name) ? Any(targets) : first;
     }
 
     private static string Tap(Target target) => $"tap-at {target.X} {target.Y}";

@@ -49,7 +49,7 @@ public sealed record Situation(List<string> Screens, List<Target> Targets, List<
             IsSignedIn = Stage.SceneName != SceneNames.Start && MainData.user.isLoggedIn,
             IsInCatalogue = ScreensController.CurrentScreen == "Shop"
                 && ScreensController.MainScreenStatus == ScreenStatus.OnScreenActive
-                && !ScreensController.Transaction && targets.Exists(target => target.Name == "Tab_Profile"),
+                && !ScreensController.Transaction && targets.Exists(target => target.Name == BarControls.Tab("Profile")),
         };
     }
 

@@ -7,9 +7,9 @@ namespace Ostrel.App.Account;
 /// <summary>Chooses the first screen of the menu scene.</summary>
 public static class Menu_LogInManager
 {
-    private const string Catalogue = "Shop";
+    private const string Catalogue = AccountScreens.Shop;
 
-    private static string SignedOutScreen => ControlLayer.tour.Length == 0 ? "Profile" : Catalogue;
+    private static string SignedOutScreen => ControlLayer.tour.Length == 0 ? AccountScreens.Profile : Catalogue;
 
     /// <summary>Passes the screen's tag once. The callback hides the loading overlay that a sign-in may have shown.</summary>
     public static void UI_Menu_LoginManager(Action<string> callback)

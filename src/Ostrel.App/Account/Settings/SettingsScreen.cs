@@ -106,7 +106,7 @@ public sealed partial class SettingsScreen : ScreenBase, IScreenWAction
         HideCategoryIf(fields.Count == 0, MeasurementRows);
         foreach (var field in fields)
         {
-            var row = RowTemplate.Copy(MeasurementRows).Named("templateData");
+            var row = RowTemplate.Copy(MeasurementRows).Named(AccountControls.MeasurementRow);
             row.GetInChildren<Icon>()!.Glyph = ProfileFields.GlyphOf(field.name);
             row.Require<SettingsFieldFiller>()
                 .Fill(() => new(field.Label, GetFieldValue(field, Term("Settings_NoData"), " "), Glyph.None));

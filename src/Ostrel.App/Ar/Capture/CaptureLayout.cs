@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Media;
@@ -21,7 +22,7 @@ public static class CaptureLayout
     public static SceneObject Recording(VideoBtnController video)
     {
         video.StopRecPanel = Kit.Box(Kit.IconButton(Glyph.Stop, video.StopRecording, Look.Bad, Look.White, 204)
-                .Named("StopRecording").At(Anchor.LowerCenter, 0, 132, 204, 204))
+                .Named(ArControls.StopRecording).At(Anchor.LowerCenter, 0, 132, 204, 204))
             .Named(nameof(video.StopRecPanel)).OnLayer(Layer.System).Hidden();
         return video.Recorder = new SceneObject("Recorder", video.StopRecPanel).Add<CameraRecorder>();
     }

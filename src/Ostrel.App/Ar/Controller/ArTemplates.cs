@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -46,16 +47,16 @@ public static class ArTemplates
             VFX = new SceneObject("VFX")
                 .With(new Particles { Burst = 50, Rate = 0, Looping = false, StartSpeed = 1.2f })
                 .With(new LivingTime { time_to_live = 2 }),
-            Aim = Kit.Outline(Look.White, Picture.Round, 6).Named("Aim").At(Anchor.MiddleCenter, width: 216, height: 216),
+            Aim = Kit.Outline(Look.White, Picture.Round, 6).Named(ArControls.Aim).At(Anchor.MiddleCenter, width: 216, height: 216),
             ProgressCircle = Kit.Outline(Look.Gold, Picture.Round, 18).At(Anchor.MiddleCenter, width: 264, height: 264).Hidden(),
-            SiluetOnboarding = Hint(Glyph.Swipe, "Drop"),
+            SiluetOnboarding = Hint(Glyph.Swipe, ArControls.PlaneGuideDrop),
             Arrows = [Arrow(Glyph.Up, 0, 1), Arrow(Glyph.Down, 0, -1), Arrow(Glyph.Back, -1, 0), Arrow(Glyph.Chevron, 1, 0)],
             Hints =
             [
-                Hint(Glyph.Locate, "Chase"), Hint(Glyph.Locate, "Hold"), Hint(Glyph.Pinch, "Placed"),
+                Hint(Glyph.Locate, "PlaneGuide_Chase"), Hint(Glyph.Locate, "PlaneGuide_Hold"), Hint(Glyph.Pinch, "PlaneGuide_Placed"),
                 PanelsLayout.Pill(Kit.Strong("PlaneGuide_Confirm").Tinted(Look.White).Growing(),
-                    Kit.Button("PlaneGuide_Done")).Hidden(),
-                Hint(Glyph.Locate, "Ground"),
+                    Kit.Button(ArControls.PlaneGuideDone)).Hidden(),
+                Hint(Glyph.Locate, "PlaneGuide_Ground"),
             ],
         };
         guide.ProgressCircle.FillKind = FillKind.Radial;
@@ -64,9 +65,8 @@ public static class ArTemplates
         return new SceneObject("PlaneGuide", new SceneObject("Guide", guide.targetObject).With(guide), canvas);
     }
 
-    private static SceneObject Hint(char glyph, string name) =>
-        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84),
-            PanelsLayout.Advice(Kit.Strong("PlaneGuide_" + name), $"PlaneGuide_{name}_How"))
+    private static SceneObject Hint(char glyph, string term) =>
+        PanelsLayout.Pill(Kit.Icon(glyph, Look.Gold, 84), PanelsLayout.Advice(Kit.Strong(term), term + "_How"))
             .Untouchable().Hidden();
 
     private static SceneObject Arrow(char glyph, float right, float up) => Kit.Box(Kit.Icon(glyph, Look.Ink).Filling(Size.Tight))

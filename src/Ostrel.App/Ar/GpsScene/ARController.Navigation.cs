@@ -42,7 +42,7 @@ public sealed partial class ARController
 
     public void GenerateMainHotspot()
     {
-        navTarget = config.LocMainPoint!.Named("mainpoint").Tagged("ARNavTarget").Scaled(ModelScale).Copy()
+        navTarget = config.LocMainPoint!.Named(ArControls.MainPoint).Tagged("ARNavTarget").Scaled(ModelScale).Copy()
             .With(new GeoPlacement { Target = new GeoPoint(config.Lon, config.Lat) });
         mainHotSpotInitialized = true;
     }

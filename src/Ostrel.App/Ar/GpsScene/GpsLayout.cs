@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Rendering;
@@ -24,13 +25,13 @@ public static class GpsLayout
             controller.arFrame = HeadingFrame(controller),
             controller.arVideoStatus = DirectionSigns(),
             controller.BluePanel = BluePanel(popUp),
-            controller.resetButton = Kit.IconButton(Glyph.Repeat, controller.RestartVideo).Named("RestartBtn")
+            controller.resetButton = Kit.IconButton(Glyph.Repeat, controller.RestartVideo).Named(ArControls.RestartButton)
                 .At(Anchor.LowerLeft, Size.Margin, 2 * Size.Margin, Size.Tap, Size.Tap).Owner.GetOrAdd<OpacityGroup>(),
             controller.skipButton = SkipButton(tooltip).GetOrAdd<OpacityGroup>(),
             controller.PhotoloopControls = PhotoControls(controller),
             tooltip,
             controller.debugInfo = Kit.Small().Tagged("debuginfo").Hidden(),
-            Kit.IconButton(Glyph.Close).Named("ExitBtn").OnTap(controller.ShowExitPopup, true)
+            Kit.IconButton(Glyph.Close).Named(ArControls.ExitButton).OnTap(controller.ShowExitPopup, true)
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             SheetLayout.Holder(Layer.Overlays, 0, popUp));
         controller.canvasGroup = controls.Tagged("MainCanvas").Add<OpacityGroup>();
@@ -64,7 +65,7 @@ public static class GpsLayout
             .State("Pulse", Clip.Of(1.2f, loops: true).Key("", Channel.Scale, (0, 1), (0.6f, 1.05f), (1.2f, 1)))
             .Go("Still", "Pulse", Condition.On(ARFrame.Pulsating))
             .Go("Pulse", "Still", Condition.Off(ARFrame.Pulsating));
-        return Kit.Box(frame.Image, frame.Veil, Kit.Outline(Look.Gold, width: 9)).Named("Frame")
+        return Kit.Box(frame.Image, frame.Veil, Kit.Outline(Look.Gold, width: 9)).Named(ArControls.Frame)
             .At(Anchor.MiddleCenter, 0, 0, 720, 720)
             .With(new OpacityGroup { Opacity = 0, TakesPointer = false }).OnTap(controller.StartVideo)
             .With(new Animator { Machine = pulse }).Add(frame);
@@ -97,7 +98,7 @@ public static class GpsLayout
         events.Pressed.Bind(skip.PressedTrigger);
         events.Pressed.Bind(tooltip.ShowTooltip, false);
         events.Released.Bind(skip.UnpressedTrigger);
-        return Kit.Box(Kit.Icon(Glyph.Skip).Filling(Size.Tap / 4), skip.Circle).Named("SkipBtn")
+        return Kit.Box(Kit.Icon(Glyph.Skip).Filling(Size.Tap / 4), skip.Circle).Named(ArControls.SkipButton)
             .Backed(Look.White, Picture.Round, Size.Shadow)
             .At(Anchor.LowerRight, Size.Margin, 2 * Size.Margin, Size.Tap, Size.Tap).With(events).With(skip);
     }
@@ -123,11 +124,11 @@ public static class GpsLayout
     private static Animator PhotoControls(ARController controller)
     {
         const string Flip = "PhotoButton/Flip";
-        const string Take = "PhotoButton/Shutter";
+        const string Take = "PhotoButton/" + ArControls.Shutter;
         controller.PhotoButton = Kit.Box(
             Kit.IconButton(Glyph.FlipCamera, controller.RestartVideo).Named("Flip")
                 .At(Anchor.LowerLeft, Size.Margin, 126, Size.Tap, Size.Tap).Hidden(),
-            Kit.IconButton(Glyph.Camera, controller.DoScreenShot, Look.Gold, size: Shutter).Named("Shutter")
+            Kit.IconButton(Glyph.Camera, controller.DoScreenShot, Look.Gold, size: Shutter).Named(ArControls.Shutter)
                 .At(Anchor.LowerCenter, 0, 2 * Size.Margin, Shutter, Shutter).Hidden()).Named("PhotoButton");
         var machine = new StateMachine()
             .State("Hidden")
@@ -151,7 +152,7 @@ public static class GpsLayout
                 Kit.Outline(Look.White, Picture.Round, 9).At(Anchor.MiddleCenter, 0, 0, 360, 360),
                 Kit.Fill(Look.White, Picture.Round).At(Anchor.MiddleCenter, 0, 0, Size.Gap, Size.Gap),
                 Pill("GpsScene_Aim").At(Anchor.LowerCenter, 0, 2 * Size.Margin),
-                Kit.Box().Named("ArtefactTap").With(search).OnTap(search.GetRaycastHitObject))
+                Kit.Box().Named(ArControls.ArtefactTap).With(search).OnTap(search.GetRaycastHitObject))
             .Named(nameof(ArtefactMask)).With(new OpacityGroup { Opacity = 0 }).With(new Animator { Machine = machine }).Hidden();
     }
 

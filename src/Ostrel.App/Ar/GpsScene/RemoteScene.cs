@@ -17,5 +17,5 @@ public sealed class RemoteScene : Component
         MainData.UnloadBundle(ArchiveName);
     }
 
-    protected override void OnStart() => Owner.Child("TopPanel/ExitBtn")!.Require<Button>().Clicked.Add(OnButtonExit);
+    protected override void OnStart() => Owner.Child($"{ArControls.TopPanel}/{ArControls.ExitButton}")!.Require<Button>().Clicked.Add(OnButtonExit);
 }

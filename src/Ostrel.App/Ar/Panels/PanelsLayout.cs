@@ -28,26 +28,26 @@ public static class PanelsLayout
 
     public static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(
         screen.VideoTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
-        TextButton("VideoPanel_RepeatButton_Text", Glyph.Repeat, screen.Repeat).Named("Repeat"),
-        Round(Glyph.Forward, null).Named("Rewind").With(new RewindButton()),
-        TextButton("VideoPanel_Skip", Glyph.Skip, VideoPanelController.SkipButton).Named("Skip")), Ground.Clear);
+        TextButton("VideoPanel_RepeatButton_Text", Glyph.Repeat, screen.Repeat).Named(ArControls.Repeat),
+        Round(Glyph.Forward, null).Named(ArControls.Rewind).With(new RewindButton()),
+        TextButton("VideoPanel_Skip", Glyph.Skip, VideoPanelController.SkipButton).Named(ArControls.Skip)), Ground.Clear);
 
     public static SceneObject Audio() => Kit.Screen<AudioPanelControl>(screen => Player(
         screen.AudioTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
-        TextButton("AudioPanel_Repeat", Glyph.Repeat, screen.Repeat).Named("Repeat"),
+        TextButton("AudioPanel_Repeat", Glyph.Repeat, screen.Repeat).Named(ArControls.Repeat),
         Kit.Icon(Glyph.Headphones, Look.Gold),
-        TextButton("AudioPanel_Skip", Glyph.Skip, screen.Skip).Named("Skip")), Ground.Clear);
+        TextButton("AudioPanel_Skip", Glyph.Skip, screen.Skip).Named(ArControls.Skip)), Ground.Clear);
 
     public static SceneObject Photo(VideoBtnController recorder) => Kit.Screen<PhotoPanelController>(screen =>
     {
-        screen.CurrentState = Kit.IconButton(Glyph.Camera, null, Look.White, size: ShutterSize).Named("Capture");
+        screen.CurrentState = Kit.IconButton(Glyph.Camera, null, Look.White, size: ShutterSize).Named(ArControls.Capture);
         screen.CurrentIcon = screen.CurrentState.Owner.GetInChildren<Icon>()!;
         screen.photo = screen.CurrentState.Owner.Add<PhotoBtnController>();
         screen.video = screen.CurrentState.Owner.Add(recorder);
         screen.Controls = Kit.Row(0,
             Kit.Box(
-                screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named("VideoMode"),
-                screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named("PhotoMode"))
+                screen.VideoButton = Round(Glyph.Video, screen.ChooseVideoState).Named(ArControls.VideoMode),
+                screen.PhotoButton = Round(Glyph.Camera, screen.ChoosePhotoState).Named(ArControls.PhotoMode))
                 .Sized(Size.Tap, Size.Tap),
             Kit.Spring(), screen.CurrentState, Kit.Spring(), HoldToSkip());
         return Kit.Column(Size.Gap,
@@ -65,7 +65,7 @@ public static class PanelsLayout
         Kit.Heading("ExitPanel_Title").Centered(),
         Kit.Body("ExitPanel_Body").Tinted(Look.Muted).Centered(),
         Kit.Gap(0),
-        Kit.Button("ExitPanel_Exit", screen.Exit),
+        Kit.Button(ArControls.LeaveStep, screen.Exit),
         Kit.SecondaryButton("ExitPanel_Continue", screen.Continue)), Ground.Clear);
 
     /// <summary>A dark strip at the foot of the camera view.</summary>
@@ -99,7 +99,7 @@ public static class PanelsLayout
         return Kit.Row(Size.Gap,
             Kit.Small("PhotoPanel_Quick").Tinted(Look.White),
             Kit.Box(Kit.Icon(Glyph.Share, Look.White).Filling(Size.Gap), shutter.button, shutter.countdown).Sized(96, 96))
-            .Padded(new Insets(36, 0)).Backed(Glass).Named(nameof(QuickShutter)).With(clip).With(shutter);
+            .Padded(new Insets(36, 0)).Backed(Glass).Named(ArControls.QuickShutter).With(clip).With(shutter);
     }
 
     private static Picture Ring(Color color, float width = 9)
@@ -117,6 +117,6 @@ public static class PanelsLayout
     {
         var track = Kit.Outline(Look.White.WithAlpha(0.3f), Picture.Round, HoldGauge).Filling(-HoldGauge);
         var ring = Ring(Look.Gold, HoldGauge).Filling(-HoldGauge);
-        return Round(Glyph.Skip, null).Named("Skip").With(track).With(ring).With(new SkipButtonNew { Circle = ring });
+        return Round(Glyph.Skip, null).Named(ArControls.Skip).With(track).With(ring).With(new SkipButtonNew { Circle = ring });
     }
 }

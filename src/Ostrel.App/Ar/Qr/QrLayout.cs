@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -25,6 +26,6 @@ public static class QrLayout
             Kit.Heading("QRPopUp_Title").Centered(),
             Kit.Body("QRPopUp_Hint").Tinted(Look.Muted).Centered(),
             Kit.Gap(0),
-            Kit.SecondaryButton("QRPopUp_Close", popUp.Close).Named("CloseScanner")).Hidden();
+            Kit.SecondaryButton("QRPopUp_Close", popUp.Close).Named(ArControls.CloseScanner)).Hidden();
     }).TextsFrom(nameof(QRPopUp));
 }

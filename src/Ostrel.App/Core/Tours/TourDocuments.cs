@@ -14,8 +14,10 @@ internal static class TourDocuments
     // Fixed name (docs/fixed-names.md), kept as written: the tours archive's key in the edition's file storage.
     public const string ArchiveKey = "allconfigs.vqe";
 
-    private const string CacheFolder = "ostrelconfigcache";
-    private const string TourPrefix = "Tour-";
+    /// <summary>The start of the name of a tour's folder inside the archive and the cache folder.</summary>
+    public const string TourPrefix = "Tour-";
+
+    private const string CacheFolder = Core.CacheFolder.Documents;
 
     private static string Root => DataFolder.PathOf(CacheFolder);
 

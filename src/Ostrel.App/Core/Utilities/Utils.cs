@@ -25,7 +25,7 @@ public static class Utils
             : value >= leftBorder && value <= rightBorder;
 
     public static string GetLocationPath(string tourId, string locationId) =>
-        Path.Join("Tour-" + tourId, "Locations", locationId);
+        Path.Join(TourDocuments.TourPrefix + tourId, "Locations", locationId);
 
     /// <summary>The picture in a PNG or JPEG file; null when there is no such file or it cannot be decoded.</summary>
     public static Texture? LoadSprite(string? path) => File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Archives;
 using Ostrel.Platform.Rendering;
@@ -18,9 +19,13 @@ public sealed class ResultPanelController : Component
     private string[] ResultTexts = [];
     private string[] ResultDescriptionTexts = [];
 
-    public static IReadOnlyList<string> Emotions { get; } = ["Happy", "Love", "Neutral", "Surprised", "Angry", "Scary"];
+    public static IReadOnlyList<string> Emotions { get; } =
+    [
+        GameArchiveControls.Happy, GameArchiveControls.Love, GameArchiveControls.Neutral, GameArchiveControls.Surprised,
+        GameArchiveControls.Angry, GameArchiveControls.Scary,
+    ];
 
-    /// <summary>Each has a child "Motions" with a bar for every emotion; a bar's first child rides on its fill.</summary>
+    /// <summary>Each has a child <see cref="GameArchiveControls.Motions"/> with a bar for every emotion; a bar's first child rides on its fill.</summary>
     public List<SceneObject> LevelPanels { get; set; } = [];
 
     public List<Texture> Sprites { get; set; } = [];
@@ -55,7 +60,7 @@ public sealed class ResultPanelController : Component
     public void GetAnimList(IEnumerable<EmoItem> AnimList)
     {
         foreach (var (panel, answer) in LevelPanels.Zip(AnimList))
-            Bars(panel)[answer.emoid].Child("You")!.Active = true;
+            Bars(panel)[answer.emoid].Child(GameArchiveControls.YourMark)!.Active = true;
     }
 
     /// <param name="dic">Everybody's counts, if they could be had. Bars stop at the first level that it lacks.</param>
@@ -83,14 +88,14 @@ public sealed class ResultPanelController : Component
         foreach (var bar in LevelPanels.SelectMany(Bars))
         {
             SetFill(bar, 0);
-            var mark = bar.Child("You")!;
+            var mark = bar.Child(GameArchiveControls.YourMark)!;
             (mark.Require<Label>().Text, mark.Active) = (Term("YouText"), false);
         }
     }
 
     private static string Term(string name) => GetLocalization.GetTerm_fromScreens(TextsTag, $"ZoruzuRuzi_{name}_Text");
 
-    private static IReadOnlyList<SceneObject> Bars(SceneObject panel) => panel.Child("Motions")!.Children;
+    private static IReadOnlyList<SceneObject> Bars(SceneObject panel) => panel.Child(GameArchiveControls.Motions)!.Children;
 
     private static void SetFill(SceneObject bar, float fill)
     {

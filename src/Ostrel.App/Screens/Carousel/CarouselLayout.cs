@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -21,10 +22,10 @@ public static class CarouselLayout
             Kit.Box(screen.scrollSnapper, screen.togglesController, screen.locationPopUpBumper).Add<UI_setWraperOffsets>();
     }, Ground.Bleed, Motions.Rise);
 
-    private static TopNav TitleBar(Action close) => Kit.Part<TopNav>("TopNav", bar => Kit.Box(
+    private static TopNav TitleBar(Action close) => Kit.Part<TopNav>(BarControls.TopNav, bar => Kit.Box(
         Kit.Strip(),
         bar.title = Kit.Heading().Tinted(Look.White).Centered().Lines(2).Filling(new Insets(Size.Tap + Size.Gap, 0)),
-        bar.exit = Kit.IconButton(Glyph.Close, close, Color.Clear, Look.White).Named("Close")
+        bar.exit = Kit.IconButton(Glyph.Close, close, Color.Clear, Look.White).Named(BarControls.TopNavClose)
             .At(Anchor.MiddleRight, 18, 0, Size.Tap, Size.Tap)))
         .AtTop(Size.TopBar).Require<TopNav>();
 

@@ -27,8 +27,8 @@ public static class DialogsLayout
             box.MainText = Kit.Heading().Centered(),
             box.SubText = Kit.Body().Tinted(Look.Muted).Centered(),
             Kit.Gap(0),
-            box.LeftButtonGround = Answer("Left", box.LeftButtonText = Kit.Strong(), box.LeftClick),
-            box.RightButtonGround = Answer("Right", box.RightButtonText = Kit.Strong(), box.RightClick));
+            box.LeftButtonGround = Answer(DialogControls.QuestionLeft, box.LeftButtonText = Kit.Strong(), box.LeftClick),
+            box.RightButtonGround = Answer(DialogControls.QuestionRight, box.RightButtonText = Kit.Strong(), box.RightClick));
         dialog.Children[0].OnTap(box.WithoutRespond).Require<Button>().ShowsPress = false;
         return dialog.Hidden();
     });

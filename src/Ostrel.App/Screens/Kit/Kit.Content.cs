@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Animation;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -76,7 +77,7 @@ public static partial class Kit
     /// <summary>What an empty list shows in place of its rows: why it is empty and what to do next.</summary>
     public static SceneObject Empty(char glyph, string titleTerm, string hintTerm) =>
         Column(Size.Gap, Badge(glyph, Look.Violet), Heading(titleTerm).Centered(), Body(hintTerm).Tinted(Look.Muted).Centered())
-            .Named(nameof(Empty)).Padded(Size.Margin).Along(Align.Center).Growing();
+            .Named(DialogControls.EmptyNotice).Padded(Size.Margin).Along(Align.Center).Growing();
 
     private static Label Text(string? term, float size, FontWeight weight, Color color, float lineSpacing = 1)
     {

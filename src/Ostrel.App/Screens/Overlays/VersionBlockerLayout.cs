@@ -7,7 +7,7 @@ namespace Ostrel.App.Screens;
 /// <summary>Covers the whole menu, dialogs included, when the app is too old to run.</summary>
 public static class VersionBlockerLayout
 {
-    private const string Tag = "VersionBlocker";
+    private const string Tag = DialogControls.VersionBlocker;
 
     public static SceneObject Build() => Kit.Column(Size.Margin,
         Kit.Spring(),
@@ -15,6 +15,6 @@ public static class VersionBlockerLayout
         Kit.Title("VersionBlocker_Title").Tinted(Look.White).Centered(),
         Kit.Body("VersionBlocker_Hint").Tinted(Look.Lilac).Centered(),
         Kit.Spring(),
-        BuildSettings.StoreUrl is { } store ? Kit.Button("VersionBlocker_Update", () => AddressOpener.Open(store)) : Kit.Gap(0))
+        BuildSettings.StoreUrl is { } store ? Kit.Button(DialogControls.VersionBlockerUpdate, () => AddressOpener.Open(store)) : Kit.Gap(0))
         .Named(Tag).Padded(2 * Size.Margin).Backed(Look.Indigo, radius: 0).OnLayer(Layer.Toast + 1).TextsFrom(Tag).Hidden();
 }

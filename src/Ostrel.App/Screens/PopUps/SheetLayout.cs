@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 
@@ -27,7 +28,7 @@ public static class SheetLayout
     public static SceneObject Card(params IEnumerable<SceneObject> rows) => Kit.Column(Size.Gap,
         [
             Kit.Fill(Look.White).Named("Foot").AtBottom(Size.Radius),
-            Kit.Fill(Look.Line, Picture.Round).Named("Grip").Sized(Size.Tap, Size.Tight).Aligned(Align.Center),
+            Kit.Fill(Look.Line, Picture.Round).Named(DialogControls.Grip).Sized(Size.Tap, Size.Tight).Aligned(Align.Center),
             .. rows,
         ])
         .Padded(new Insets(Size.Margin, Size.Gap, Size.Margin, Size.Margin)).Backed(Look.White, shadow: Size.Shadow)

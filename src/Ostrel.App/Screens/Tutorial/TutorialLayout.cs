@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
 using Button = Ostrel.Platform.Ui.Button;
@@ -12,7 +13,7 @@ public static class TutorialLayout
     public static SceneObject Build()
     {
         var tutorial = new Tut_Actiivate();
-        var background = Kit.Box().Named("TutorialBackground").With(new TutorialBackgroundClick()).OnTap(tutorial.ShowNext);
+        var background = Kit.Box().Named(DialogControls.TutorialBackground).With(new TutorialBackgroundClick()).OnTap(tutorial.ShowNext);
         background.Require<Button>().ShowsPress = false;
         return tutorial.TutCanvas = Kit.Box(background, Frame().With(tutorial)).Named("Tutorial").OnLayer(Layer.Tutorial);
     }

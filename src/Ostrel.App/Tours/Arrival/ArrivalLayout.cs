@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -17,7 +18,7 @@ public static class ArrivalLayout
     }).TextsFrom(Texts);
 
     public static SceneObject Notice() => Kit.Part<UI_Tour_AR_Notification>("ArrivalNotice", notice => Kit.Card(
-            Message().With([Kit.IconButton(Glyph.Close, notice.CloseButtonClick, Look.Lilac).Named("CloseNotice")]),
+            Message().With([Kit.IconButton(Glyph.Close, notice.CloseButtonClick, Look.Lilac).Named(TourControls.CloseNotice)]),
             Kit.Button(OpenCamera, notice.ARButtonClick))
         .AtTop(margin: new Insets(Size.Gap, Size.TopBar + Size.Gap, Size.Gap, 0)).OnLayer(Layer.Overlays)
         .Animated(Motions.Drop).TextsFrom(Texts).Hidden());

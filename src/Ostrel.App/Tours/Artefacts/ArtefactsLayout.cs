@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -22,7 +23,7 @@ public static class ArtefactsLayout
             viewer.Spinner = Kit.Spinner(Look.Violet).At(Anchor.MiddleCenter, width: 120, height: 120));
     });
 
-    private static SceneObject Card() => Kit.Part<UI_ArtefactCard_Filler>("ArtefactCard", card => Kit.Row(36,
+    private static SceneObject Card() => Kit.Part<UI_ArtefactCard_Filler>(TourControls.ArtefactCard, card => Kit.Row(36,
             Kit.Box(Kit.Icon(Glyph.Gem, Look.Violet).Filling(108), card.ArtefactImage = Kit.Photo(Size.Gap))
                 .Backed(Look.Lilac, Size.Gap).Sized(PictureSize, PictureSize),
             Kit.Column(Size.Tight, card.NameOfArtefact = Kit.Heading(), card.DescriptionOfArtefact = Kit.Caption()).Growing())

@@ -32,10 +32,10 @@ public static class TourBarsLayout
             bar.Title = Kit.Heading().Named("TourTitle").Tinted(Look.White).Centered().Lines(2)
                 .Filling(new Insets(Size.Tap + Size.Gap, 0)),
             Kit.Part<UI_Tour_LeftButtonsGroup>("Left", left => Kit.Box(
-                (bar.leftButtonsGroup = left).ArrowDown = TopButton("ArrowDown", Glyph.Down, Anchor.MiddleLeft, hide.HideClick),
+                (bar.leftButtonsGroup = left).ArrowDown = TopButton(TourControls.ArrowDown, Glyph.Down, Anchor.MiddleLeft, hide.HideClick),
                 left.ArrowBack = TopButton("ArrowBack", Glyph.Back, Anchor.MiddleLeft, hide.HideClick))).With(hide),
             Kit.Part<UI_Tour_RightButtonsGroup>("Right", right => Kit.Box(
-                (bar.rightButtonsGroup = right).Close = TopButton("CloseTour", Glyph.Close, Anchor.MiddleRight, close.CloseClick)
+                (bar.rightButtonsGroup = right).Close = TopButton(TourControls.CloseTour, Glyph.Close, Anchor.MiddleRight, close.CloseClick)
                     .With(close)))))
         .AtTop(Size.TopBar).OnLayer(Layer.TopBar).With(new OpacityGroup()).With(new Animator { Machine = Transition() });
 

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -21,7 +22,7 @@ public static class CardLayouts
         card.Name = Kit.Heading(),
         card.LocationGO = Kit.Caption()));
 
-    public static SceneObject Metatour() => Kit.Part<Preview_meta_Filler>("MetatourCard", card => Card(card, Look.Indigo,
+    public static SceneObject Metatour() => Kit.Part<Preview_meta_Filler>(TourControls.MetatourCard, card => Card(card, Look.Indigo,
         card.MetaMainImage = CardPicture(),
         Plate(Glyph.Route, PlateText("Shop_Metatour")).TextsFrom(UI_ShopFiller.Tag),
         card.MetaName = Kit.Heading().Tinted(Look.White),
@@ -44,7 +45,7 @@ public static class CardLayouts
         return photo.Require<Picture>();
     }
 
-    private static SceneObject Collection() => Kit.Part<Preview_collection_filler>("CollectionCard", card =>
+    private static SceneObject Collection() => Kit.Part<Preview_collection_filler>(TourControls.CollectionCard, card =>
     {
         var shade = Kit.Shade(Look.Ink.WithAlpha(0), Look.Ink.WithAlpha(0.92f)).AtBottom(CollectionHeight * 0.6f);
         shade.Radius = Size.Radius;

@@ -1,3 +1,4 @@
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -7,7 +8,7 @@ namespace Ostrel.App.Tours;
 /// <summary>What the screens ask of a tour or a folder. A text that the document leaves out is empty.</summary>
 public static class CatalogueEntries
 {
-    internal const string TesterAttribute = "custom:isTester";
+    internal const string TesterAttribute = UserAttributes.IsTester;
 
     extension(DescriptionItem item)
     {

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Rendering;
@@ -32,7 +33,7 @@ public static class GalleryLayout
         screen.VideoHolder = Video().Hidden(),
         screen.TopLeftButton = CornerButton(Glyph.Back, Anchor.UpperLeft, screen.TopBumper_RightButton_Click),
         screen.TopRightButton = CornerButton(Glyph.Close, Anchor.UpperRight, screen.TopBumper_RightButton_Click)
-            .Named("CloseMedia"))
+            .Named(TourControls.CloseMedia))
         .Backed(Darkness, radius: 0), Ground.Clear);
 
     /// <param name="back">What is shown again when the panel closes.</param>
@@ -41,7 +42,7 @@ public static class GalleryLayout
         (demo.Back, demo.Image) = (back, Kit.Image().Hidden());
         demo.Player = new VideoPlayer { Address = videoAddress, PlaysWhenEnabled = false, Screen = demo.Image };
         return Kit.Box(
-            Kit.Box(demo.Image, CornerButton(Glyph.Close, Anchor.UpperRight, onTap: null).Named("ExitBtn")).Named("Panel"))
+            Kit.Box(demo.Image, CornerButton(Glyph.Close, Anchor.UpperRight, onTap: null).Named(TourControls.DemoExit)).Named(TourControls.DemoPanel))
             .Backed(Darkness, radius: 0).OnLayer(Layer.System).With(demo.Player);
     });
 
@@ -49,9 +50,9 @@ public static class GalleryLayout
         Kit.Box(Kit.Fill(Glass, Picture.Round).Filling(15), Kit.Icon(glyph, Look.White).Filling(34))
             .At(corner, 18, 18, Size.Tap, Size.Tap).OnTap(onTap);
 
-    private static SceneObject Tile() => Kit.Part<MediaPreviewFiller>("MediaTile", tile => Kit.Box(
+    private static SceneObject Tile() => Kit.Part<MediaPreviewFiller>(TourControls.MediaTile, tile => Kit.Box(
         CardLayouts.Cover(Size.Radius, mostWidth: 480),
-        tile.PlayButton = Kit.Box(Kit.Icon(Glyph.Play, Look.White).Filling(Size.Gap)).Named("PlayBadge")
+        tile.PlayButton = Kit.Box(Kit.Icon(Glyph.Play, Look.White).Filling(Size.Gap)).Named(TourControls.PlayBadge)
             .Backed(Look.Ink.WithAlpha(0.7f), Picture.Round).At(Anchor.MiddleCenter, width: 120, height: 120))
         .Sized(TileWidth, TileHeight).OnTap(tile.OpenFull));
 
@@ -61,9 +62,9 @@ public static class GalleryLayout
         var screen = Kit.Image().Named("Video").Owner
             .With(new VideoPlayer { PlaysWhenEnabled = false }).With(new Pattern_VideoPlayer { Controls = controls });
         return Kit.Box(screen, Kit.Row(Size.Gap,
-            Kit.Box(controls.ButtonIcon = Kit.Icon(Glyph.Pause, Look.Ink).Filling(33)).Named("PausePlay")
+            Kit.Box(controls.ButtonIcon = Kit.Icon(Glyph.Pause, Look.Ink).Filling(33)).Named(TourControls.PausePlay)
                 .Sized(Size.Tap, Size.Tap).Backed(Look.Gold, Picture.Round).OnTap(controls.PausePlayButton_Click),
-            controls.CurrentVideoTime = Time().Named("Elapsed"),
+            controls.CurrentVideoTime = Time().Named(TourControls.Elapsed),
             Kit.Progress(controls.ProgressBar = Kit.Fill(Look.Gold), Size.Tight).Backed(Look.Muted, Picture.Round).Growing(),
             controls.TimeUntilEnd = Time().Named("Remaining"))
             .Padded(Size.Gap).Backed(Glass, Picture.Round).AtBottom(margin: Size.Margin).With(controls));

@@ -9,7 +9,7 @@ namespace Ostrel.App.Tours;
 /// <summary>What the tour's map and the map of all tours share: following the user, tooltips and the two panels.</summary>
 public abstract class MapController : Component
 {
-    protected const string LocationMenu = "LocationMenu";
+    protected const string LocationMenu = MapControls.LocationMenu;
 
     private const float TooltipFontSize = 45;
 

@@ -50,13 +50,13 @@ public static class TourMapLayout
         .Named("Title").Padded(new Insets(18, 6)).Backed(Look.White.WithAlpha(0.9f), Picture.Round)
         .At(Anchor.MiddleCenter).OnLayer(TitlesLayer).Untouchable();
 
-    private static SceneObject LocationMenu(TourMapFiller map) => Kit.Part<LocationMenuList>("LocationMenu", list =>
+    private static SceneObject LocationMenu(TourMapFiller map) => Kit.Part<LocationMenuList>(MapControls.LocationMenu, list =>
     {
         list.Map = map;
         var card = Kit.Card(
             Kit.Row(Size.Gap,
                 Kit.Heading("Tour_Main_Stops").Growing(),
-                Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named("CloseLocation")),
+                Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named(MapControls.CloseLocation)),
             list.Content = Kit.Column(0).Named("LocationsContent"));
         return Kit.Box(Kit.Scroll(Kit.Page(Kit.Spring(), card, Kit.Spring())))
             .Backed(Look.Ink.WithAlpha(0.6f), radius: 0).OnLayer(Layer.System).TextsFrom("Tour_Main").Hidden();
@@ -67,15 +67,15 @@ public static class TourMapLayout
         var zoom = new MapControlZoom();
         return Kit.Column(Size.Gap,
                 PositionButton(),
-                RoundButton(Glyph.Route, map.OnButtonMenu, Look.White).Named("MenuButton"),
+                RoundButton(Glyph.Route, map.OnButtonMenu, Look.White).Named(MapControls.MenuButton),
                 Kit.Gap(0),
                 RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
                 RoundButton(Glyph.Minus, zoom.ZoomOut_OneStep, Look.White).Named("ZoomOut"))
-            .Named("MapButtons").At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom)
+            .Named(MapControls.MapButtons).At(Anchor.UpperRight, Size.Margin, ButtonsTop).OnLayer(ButtonsLayer).With(zoom)
             .With(new MapButtonsDock());
     }
 
-    private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>("PositionButton", position =>
+    private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>(MapControls.PositionButton, position =>
     {
         var scans = MainData.CurrentTour?.NavigationType == TourNavigationType.QRCode;
         (position.UserPosition, position.DefaultPosition) = scans ? (Glyph.QrCode, Glyph.QrCode) : (Glyph.Locate, Glyph.Map);
@@ -102,17 +102,17 @@ public static class TourMapLayout
             .With(new CachedLook());
     });
 
-    private static SceneObject ScreenPin(SceneObject locationPopUp) => Kit.Part<MarkerTracker>("Pin", tracker =>
+    private static SceneObject ScreenPin(SceneObject locationPopUp) => Kit.Part<MarkerTracker>(MapControls.ScreenPin, tracker =>
     {
         (tracker.LocationPopUp, tracker.offset) = (locationPopUp, Vector3.UnitY * 90);
         return Kit.Fill(Color.Clear).At(Anchor.MiddleCenter, width: 144, height: PinHeight).OnTap(tracker.OnPinClick)
             .Owner.With(new UI_Tour_OnPinClick());
     });
 
-    private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>("UserMarker", _ =>
+    private static SceneObject UserMarker() => Kit.Part<UI_Map_PayerMarker>(MapControls.UserMarker, _ =>
         Kit.Image(UserDrawing.Value).At(Anchor.MiddleCenter, width: UserSide, height: UserSide));
 
-    private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>("Cluster", marker =>
+    private static SceneObject Cluster() => Kit.Part<UI_ClusterInformation>(MapControls.Cluster, marker =>
         Kit.Box(marker.Count = Kit.Heading().Centered().Named("Count").Filling(), Kit.Outline(Look.White, Picture.Round, 6))
             .Backed(Look.Gold, Picture.Round, Size.Shadow).At(Anchor.MiddleCenter, width: UI_ClusterInformation.Side, height: UI_ClusterInformation.Side)
             .With(new OpacityGroup()).Untouchable());

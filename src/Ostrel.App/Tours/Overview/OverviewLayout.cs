@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -12,7 +13,7 @@ public static class OverviewLayout
     public static SceneObject Build() => Kit.Screen<UI_OverviewFilling>(screen =>
     {
         var viewer = PhotoLayouts.Viewer();
-        var start = Kit.Button("Overview_Start", screen.ClickDemonButton).Tagged("overview_start");
+        var start = Kit.Button(TourControls.Start, screen.ClickDemonButton).Tagged(TourControls.StartTag);
         var placeOfStart = Kit.Gap(Size.Tap).Aligned(Align.Center);
         placeOfStart.Rect.Pivot = Anchor.LowerCenter.ToPoint();
         return Kit.Box(
@@ -49,7 +50,7 @@ public static class OverviewLayout
                     .Padded(36).Backed(Look.Lilac)));
         });
 
-    private static SceneObject Stop() => Kit.Part<Overview_LocationFiller>("StopRow", row =>
+    private static SceneObject Stop() => Kit.Part<Overview_LocationFiller>(TourControls.StopRow, row =>
     {
         const float Corner = Size.Radius - Size.Tight;
         row.LocationImage = Kit.Image(radius: Corner).Hidden().Owner.Add<UI_Image_AutoScale>();

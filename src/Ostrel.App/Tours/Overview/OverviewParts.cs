@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -22,8 +23,8 @@ public static class OverviewParts
         Kit.Column(Size.Gap, children).Padded(new Insets(Size.Margin, 0));
 
     public static SceneObject Summary(Icon icon, Label text) =>
-        Kit.Row(Size.Tight, icon.Tinted(Look.Violet).Sized(54, 54), text.Tinted(Look.Violet).Growing()).Named(nameof(Summary));
+        Kit.Row(Size.Tight, icon.Tinted(Look.Violet).Sized(54, 54), text.Tinted(Look.Violet).Growing()).Named(TourControls.Summary);
 
-    public static SceneObject Description() => Kit.Part<Overview_DescriptionController>(nameof(Description), block =>
+    public static SceneObject Description() => Kit.Part<Overview_DescriptionController>(TourControls.Description, block =>
         Kit.Column(0, block.Description = Kit.Body().Rich()).OnTap(block.OnCLick));
 }

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -27,15 +28,15 @@ public static class QuizLayout
             .Add(new QuestionCounterController { DotTemplate = Kit.Fill(Look.Ink, Picture.Round).Sized(Size.Gap, Size.Gap) });
         var page = Kit.Column(0,
             Kit.Scroll(Kit.Page(
-                Kit.Card(quiz.Counter, quiz.AnswerText = Kit.Heading().Centered().Named("Question").AtLeast(QuestionHeight)),
+                Kit.Card(quiz.Counter, quiz.AnswerText = Kit.Heading().Centered().Named(TourControls.Question).AtLeast(QuestionHeight)),
                 Kit.Gap(0),
                 quiz.AnswersHolder = Kit.Column(Size.Gap).Named("Answers"))),
-            Kit.Page(quiz.SubmitButton = Kit.Button(onTap: quiz.Submit).Named("Submit")))
+            Kit.Page(quiz.SubmitButton = Kit.Button(onTap: quiz.Submit).Named(TourControls.Submit)))
             .Padded(new Insets(0, Size.TopBar, 0, 0)).Backed(Backdrop, radius: 0);
         return Kit.Box(page, Kit.Fill(Look.Ink).Named("Strip").AtTop(Size.TopBar).Owner);
     }, Ground.Clear);
 
-    private static SceneObject Answer() => Kit.Part<AnswerButtonController>("Answer", answer => Kit.Row(30,
+    private static SceneObject Answer() => Kit.Part<AnswerButtonController>(TourControls.Answer, answer => Kit.Row(30,
             answer.Background = Kit.Outline(BackgroundPassive),
             answer.Chosen = Kit.Outline(Look.Gold, width: ChosenRing).Hidden(),
             Kit.Box(

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -9,15 +10,15 @@ public static class RouteLayout
 {
     private const string Texts = "Route_PopUp";
 
-    public static SceneObject Build(TourMapFiller map) => Kit.Part<UI_Tour_RoutBuilder>("Navigator", route =>
+    public static SceneObject Build(TourMapFiller map) => Kit.Part<UI_Tour_RoutBuilder>(TourControls.Navigator, route =>
     {
         route.Map = map;
         return Sheet(
             Kit.Row(36,
                 DownloadBadge(route),
-                Kit.Column(6, Kit.Caption("Route_PopUp_Heading"), route.LocationName = Kit.Heading().Lines(1)).Growing(),
+                Kit.Column(6, Kit.Caption(TourControls.RouteHeading), route.LocationName = Kit.Heading().Lines(1)).Growing(),
                 route.TripDistance = Kit.Strong().Named("TripDistance").Tinted(Look.Violet).Lines(1)),
-            Kit.Caption("Route_PopUp_Hint"),
+            Kit.Caption(TourControls.RouteHint),
             route.SeparatorObject = Kit.Gap(Size.Gap).Named("Separator"),
             Kit.Row(36, Mask(route), Address(route)));
     });
@@ -60,5 +61,5 @@ public static class RouteLayout
             Kit.Caption("Route_PopUp_Address"),
             route.LocationAddress = Kit.Strong().Named("LocationAddress").Lines(2),
             Kit.Row(Size.Tight, Kit.Icon(Glyph.Copy, Look.Violet, 42), Kit.Caption("Route_PopUp_Copy").Tinted(Look.Violet)))
-        .Named("Address").Growing().OnTap(route.ClickAddress);
+        .Named(TourControls.Address).Growing().OnTap(route.ClickAddress);
 }

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -23,17 +24,17 @@ public static class ScoringLayout
             total.thirdBar = Ring(CollectableColor, 2 * RingStep),
             total.level_image = CardLayouts.Cover(Picture.Round).Filling(3 * RingStep + Size.Tight))
             .Sized(RingsSize, RingsSize).Aligned(Align.Center),
-        total.rankName = Kit.Title().Centered().Named("Rank"),
-        total.userPoints = Kit.Caption().Centered().Named("UserPoints")));
+        total.rankName = Kit.Title().Centered().Named(TourControls.Rank),
+        total.userPoints = Kit.Caption().Centered().Named(TourControls.UserPoints)));
 
     private static SceneObject CurrentTour() => Kit.Part<Scoring_TourProgress>("TourProgress", tour =>
     {
-        var score = tour.TourScore = new Scoring_TourScore { TourScore = Kit.Strong().Named("TourScore") };
+        var score = tour.TourScore = new Scoring_TourScore { TourScore = Kit.Strong().Named(TourControls.TourScore) };
         return Kit.Card(
             Kit.Row(Size.Gap,
                 tour.TourName = Kit.Heading().Growing(),
                 Kit.Chip(Glyph.Star, score.TourScore, Look.Gold).With(score)),
-            tour.sectionOne = Section("Scoring_Education", EducationColor),
+            tour.sectionOne = Section(TourControls.EducationSection, EducationColor),
             tour.sectionTwo = Section("Scoring_Game", GameColor),
             tour.sectionThree = Section("Scoring_Collectable", CollectableColor),
             Kit.Divider(),

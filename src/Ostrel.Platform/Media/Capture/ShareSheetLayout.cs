@@ -29,10 +29,10 @@ internal static class ShareSheetLayout
             Text(title, 51, FontWeight.SemiBold, look.Ink),
             name,
             Preview(fillPreview, look.Radius),
-            Choice("Open", Say("Открыть", "Open"), look.Accent, look.AccentInk, sheet.OpenFile, look),
-            Choice("Folder", Say("Показать в папке", "Show in folder"), look.Ground, look.Outline, sheet.ShowFolder, look,
-                OutlineWidth),
-            Choice("Cancel", Say("Отмена", "Cancel"), look.Ground, look.Link, sheet.Cancel, look));
+            Choice(ShareSheetControls.Open, Say("Открыть", "Open"), look.Accent, look.AccentInk, sheet.OpenFile, look),
+            Choice(ShareSheetControls.Folder, Say("Показать в папке", "Show in folder"), look.Ground, look.Outline,
+                sheet.ShowFolder, look, OutlineWidth),
+            Choice(ShareSheetControls.Cancel, Say("Отмена", "Cancel"), look.Ground, look.Link, sheet.Cancel, look));
         panel.With(new Picture { Color = look.Ground, Radius = look.Radius })
             .With(new ColumnLayout { Padding = Margin, Gap = Gap });
         sheet.Panel = panel.Rect;

@@ -29,7 +29,7 @@ public sealed class StartTests : StartSequenceTest
         Assert.Equal(SceneNames.Menu, NextScene());
         Assert.Single(Logged, line => line == "FirstScreen. ProfileScreen LogIn complete!");
         Assert.Single(Stage.FindAll<ProcessDeepLinkMngr>());
-        Assert.Single(Stage.Find("Vodazu")!.Children);
+        Assert.Single(Stage.Find(MainDataInitializer.HostName)!.Children);
         Assert.DoesNotContain(Password, DebugFileWriter.log);
         Assert.DoesNotContain(MainData.idToken, DebugFileWriter.log);
     }

@@ -1,9 +1,11 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.Content;
 
@@ -80,15 +82,15 @@ public sealed class DoveVizuderArchive : ArchiveSource
 
     /// <summary>Always in reach: a closed sphere flies back under the aim, and opens again if the visitor keeps still.</summary>
     private static SceneObject FinishButton(DoveVizuderController game) =>
-        GameLook.MainButton("ExitGameButton", Kit.Strong("DoveVizuder_Finish")).OnTap(game.ExitGame)
+        GameLook.MainButton(GameArchiveControls.ExitGameButton, Kit.Strong("DoveVizuder_Finish")).OnTap(game.ExitGame)
             .At(Anchor.UpperCenter, y: Size.TopBar + Size.Gap, width: 540, height: Size.Tap)
             .TextsFrom(DoveVizuderController.GamePanelName);
 
     private static SceneObject VideoPanel(DoveVizuderController game)
     {
-        game.PauseButton = Control("PauseButton", Glyph.Pause, Look.Gold);
-        game.PlayButton = Control("PlayButton", Glyph.Play, Look.Gold);
-        game.ReplayButton = Control("ReplayButton", Glyph.Repeat, Look.Lilac);
+        game.PauseButton = Control(GameArchiveControls.PauseButton, Glyph.Pause, Look.Gold);
+        game.PlayButton = Control(GameArchiveControls.PlayButton, Glyph.Play, Look.Gold);
+        game.ReplayButton = Control(GameArchiveControls.ReplayButton, Glyph.Repeat, Look.Lilac);
 
         // Play lies on top of Pause, which shows whenever Play is hidden.
         var playOrPause = Kit.Box(game.PauseButton, game.PlayButton).Sized(Size.Tap, Size.Tap);
@@ -102,7 +104,7 @@ public sealed class DoveVizuderArchive : ArchiveSource
         Kit.Body().Named(InfoSphere.DescriptionTextName).AtLeast(176),
         Kit.Row(Size.Gap,
             game.PrevButton = Control("PrevButton", Glyph.Back, Look.Lilac),
-            game.NextButton = Control("NextButton", Glyph.Chevron, Look.Gold),
+            game.NextButton = Control(GameArchiveControls.NextButton, Glyph.Chevron, Look.Gold),
             CloseButton())).Named(InfoSphere.PhotoPanelName).Hidden();
 
     private static SceneObject Tray(params IEnumerable<SceneObject> children) =>

@@ -1,9 +1,11 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.Content;
 
@@ -21,7 +23,7 @@ public static class GameLook
         new(name, new SceneObject("Game").With(parts).With(controller));
 
     public static SceneObject Canvas(params IEnumerable<SceneObject> children) =>
-        UiRect.Create("GameCanvas", children).OnLayer(GameLayer);
+        UiRect.Create(GameArchiveControls.GameCanvas, children).OnLayer(GameLayer);
 
     /// <summary>Gives a game its hint pictures and its sound player, and makes the panel for its canvas.</summary>
     public static HintPanelController Hints(MiniGame game, GameAssets assets)
@@ -36,9 +38,9 @@ public static class GameLook
 
     /// <summary>The hidden result card, with a picture half again as wide as high.</summary>
     public static SceneObject ResultCard(ResultCardGame game) => game.ResultPanel = Dialog("ResultPanel",
-        game.ResultImage = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named("ResultImage").Proportioned(CardPictureShape),
-        game.ResultName = Kit.Title().Named("ResultName"),
-        game.ResultDescription = Kit.Body().Named("ResultDescription"),
+        game.ResultImage = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named(GameArchiveControls.ResultImage).Proportioned(CardPictureShape),
+        game.ResultName = Kit.Title().Named(GameArchiveControls.ResultName),
+        game.ResultDescription = Kit.Body().Named(GameArchiveControls.ResultDescription),
         Kit.Gap(0),
         ResultButtons(game));
 
@@ -53,7 +55,7 @@ public static class GameLook
 
     public static SceneObject ResultButtons(ResultCardGame game) => Kit.Row(Size.Gap,
         game.RestartButton = SecondaryButton("RestartButton", game.RestartButtonText = Kit.Strong()),
-        game.ExitGameButton = MainButton("ExitGameButton", game.ExitGameButtonText = Kit.Strong()));
+        game.ExitGameButton = MainButton(GameArchiveControls.ExitGameButton, game.ExitGameButtonText = Kit.Strong()));
 
     public static Button MainButton(string name, Label label) =>
         Kit.ButtonBody(label).Named(name).Backed(Look.Gold).Growing().Add<Button>();

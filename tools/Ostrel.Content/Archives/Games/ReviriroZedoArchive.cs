@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
@@ -5,6 +6,7 @@ using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.Content;
 
@@ -88,7 +90,7 @@ public sealed class ReviriroZedoArchive : ArchiveSource
     {
         var name = Kit.Caption().Tinted(Look.White).Centered().Lines(1);
         var marker = Kit.Outline(Look.Gold, Size.Gap, Size.Tight).Named("Marker").Hidden();
-        var button = Kit.Column(Size.Tight, marker, Kit.Image(emblem).Tall(108), name).Named($"Region{region}")
+        var button = Kit.Column(Size.Tight, marker, Kit.Image(emblem).Tall(108), name).Named(GameArchiveControls.Region(region))
             .Padded(new Insets(0, Size.Gap)).Backed(Look.Violet, Size.Gap).Growing().OnTap(game.ClickOnRegion, region);
         game.RegionNames.Add(name);
         game.RegionButtons.Add(button.Require<Button>());

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Rendering;
@@ -60,7 +61,7 @@ public sealed class RidovoviReriArchive : ArchiveSource
         var panels = game.ProgressPanelController = new ProgressPanelController
         {
             AnswerLeft =
-                Answer("AnswerLeft", game.FirstAnswerText = Kit.Strong(), edge: 0, -hidden, new Insets(Size.Margin, 0, 0, 0)),
+                Answer(GameArchiveControls.AnswerLeft, game.FirstAnswerText = Kit.Strong(), edge: 0, -hidden, new Insets(Size.Margin, 0, 0, 0)),
             AnswerRight = Answer(
                 "AnswerRight", game.SecondAnswerText = Kit.Strong(), edge: 1, 1 / hidden, new Insets(0, 0, Size.Margin, 0)),
             Speed = 7,
@@ -70,7 +71,7 @@ public sealed class RidovoviReriArchive : ArchiveSource
 
     private static Picture Answer(string name, Label text, float edge, float widthsAway, Insets margin)
     {
-        var pill = Kit.Box(text.Tinted(Look.White).Centered().Named(name + "Text")).Backed(Look.Indigo, Picture.Round)
+        var pill = Kit.Box(text.Tinted(Look.White).Centered().Named(GameArchiveControls.TextOf(name))).Backed(Look.Indigo, Picture.Round)
             .Filling(margin);
         var panel = Kit.Box(pill).Named(name).Backed(Color.Clear)
             .At(Anchor.MiddleLeft, widthsAway * AnswerWidth, AnswerDrop, AnswerWidth, 120);
@@ -86,6 +87,6 @@ public sealed class RidovoviReriArchive : ArchiveSource
 
     private static SceneObject Indicator(int level) => Kit.Box(
         Kit.Outline(Look.Gold, Picture.Round, Size.Tight).Named("Reached").Hidden(),
-        Kit.Box(Kit.Icon(Glyph.Good).Filling(18)).Backed(Look.Gold, Picture.Round).Named("Completed").Hidden())
-        .Named($"Indicator{level}").Backed(Look.Lilac, Picture.Round).Sized(84, 84);
+        Kit.Box(Kit.Icon(Glyph.Good).Filling(18)).Backed(Look.Gold, Picture.Round).Named(GameArchiveControls.Completed).Hidden())
+        .Named(GameArchiveControls.Indicator(level)).Backed(Look.Lilac, Picture.Round).Sized(84, 84);
 }

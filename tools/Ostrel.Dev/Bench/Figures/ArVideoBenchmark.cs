@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.Platform.Devices;
 using Ostrel.Platform.Scenes;
 
@@ -21,7 +22,7 @@ public sealed class ArVideoBenchmark : Benchmark
         await phone.WaitForScreen(VideoPanelController.Tag);
 
         // Waiting for the panel to settle uses up seconds of a short film: start it again, so that it outlasts the frames.
-        await phone.Tap("#Repeat");
+        await phone.Tap($"#{ArControls.Repeat}");
         await phone.WaitInApp(() => Stage.Find<ARVideoNew>()?.vp is { IsPlaying: true, Position: > 0 });
 
         var frames = await phone.Ask(() => RealWindow.Measure(Frames, LookAround));

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Devices;
 
 namespace Ostrel.Dev;
@@ -13,11 +14,11 @@ public sealed class GardenGamesBenchmark : Benchmark
         await Measure("Memory Walk, a film playing", stop: 2, async phone =>
         {
             await phone.OpenSphere(6);
-            await phone.Tap("#PlayButton");
+            await phone.Tap($"#{GameArchiveControls.PlayButton}");
         });
         await Measure("Green Maze", stop: 3, phone => phone.Pass(1));
         await Measure("Inventions, two things picked", stop: 4, phone => phone.PickThings("wheel,pan"));
-        await Measure("Emotions", stop: 5, phone => phone.Feel("Love"));
+        await Measure("Emotions", stop: 5, phone => phone.Feel(GameArchiveControls.Love));
     }
 
     private async Task Measure(string game, int stop, Func<Phone, Task> begin)

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Desktop;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -9,12 +10,13 @@ namespace Ostrel.Dev;
 public sealed class InterfaceBenchmark : Benchmark
 {
     private const int Cards = 24;
+    private const string CardName = "Card";
 
     public override async Task Measure()
     {
         await using var phone = await InstallWithWindow();
         await phone.Do(() => Stage.Add(CardList()));
-        await phone.Find($"#Card@{Cards}");
+        await phone.Find($"#{CardName}@{Cards}");
 
         Report("Scrolling photo cards", await phone.Ask(() => RealWindow.Measure(frames: 600, Scroll)), timesFloor: 5);
 
@@ -51,7 +53,7 @@ public sealed class InterfaceBenchmark : Benchmark
             .With(new Label { Text = $"Прогулка {number + 1}", FontSize = 54, Weight = FontWeight.Bold });
         var text = UiRect.Create("Text")
             .With(new Label { Text = "Шесть остановок от ратуши до маяка, с аудиогидом и загадками." });
-        return UiRect.Create("Card", picture, title, text)
+        return UiRect.Create(CardName, picture, title, text)
             .With(new Picture { Radius = 36, Shadow = 24 })
             .With(new ColumnLayout { Padding = 24, Gap = 24 });
     }

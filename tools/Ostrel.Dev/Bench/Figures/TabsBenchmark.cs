@@ -28,14 +28,14 @@ public sealed class TabsBenchmark : Benchmark
         await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
         await phone.Settle();
         var card = await phone.Find(Card);
-        var tours = await phone.Find("#Tab_Shop");
+        var tours = await phone.Find($"#{BarControls.Tab("Shop")}");
         List<double> taken = [], shown = [], motions = [];
         for (var round = 0; round < Rounds; round++)
         {
             await ToProfile(phone);
             taken.Add(await phone.Ask(() => FirstTapTaken(tours, card)));
             await phone.WaitForScreen(UI_OverviewFilling.Tag);
-            await phone.Tap("#LeftButton");
+            await phone.Tap($"#{BarControls.LeftButton}");
             await phone.WaitForScreen(UI_ShopFiller.Tag);
 
             await ToProfile(phone);
@@ -52,7 +52,7 @@ public sealed class TabsBenchmark : Benchmark
 
     private static async Task ToProfile(Phone phone)
     {
-        await phone.Tap("#Tab_" + Profile);
+        await phone.Tap($"#{BarControls.Tab(Profile)}");
         await phone.WaitForScreen(Profile);
         await phone.Settle();
     }

@@ -113,18 +113,18 @@ public sealed class WholeSessionBenchmark : Benchmark
             async phone =>
             {
                 await phone.OpenSphere(6);
-                await phone.Tap("#PlayButton");
+                await phone.Tap($"#{GameArchiveControls.PlayButton}");
             },
             phone => phone.Pass(1),
             phone => phone.PickThings("wheel,pan"),
-            phone => phone.Feel("Love"),
+            phone => phone.Feel(GameArchiveControls.Love),
         ];
         await BackToCatalogue(phone);
         await phone.StartTour("Капитанский сад|Captain’s Garden");
         for (var stop = 1; stop <= moves.Length; stop++)
         {
             await phone.WalkTo(stop);
-            await phone.WaitFor("#GameCanvas");
+            await phone.WaitFor($"#{GameArchiveControls.GameCanvas}");
             await moves[stop - 1](phone);
             await phone.Pass(3);
             await LeaveGame(phone);
@@ -134,9 +134,9 @@ public sealed class WholeSessionBenchmark : Benchmark
     /// <summary>A game in a scene of its own has a button to end it; one in the AR scene is left as that scene is.</summary>
     private static async Task LeaveGame(Phone phone)
     {
-        if (await phone.Ask(() => Sight.Sees("#ExitGameButton")))
+        if (await phone.Ask(() => Sight.Sees($"#{GameArchiveControls.ExitGameButton}")))
         {
-            await phone.Tap("#ExitGameButton");
+            await phone.Tap($"#{GameArchiveControls.ExitGameButton}");
             await phone.WaitForTourMap();
         }
         else

@@ -27,19 +27,19 @@ public sealed class ArWalk : GalleryWalk
         // No control leads to the exit screen.
         await Phone.Do(() => ScreensController.ChangeMainScreen(ExitPanelController.Tag, AnimationJoint.none, 0));
         await Screen(ExitPanelController.Tag);
-        await Phone.Tap("#ExitPanel_Exit");
+        await Phone.Tap($"#{ArControls.LeaveStep}");
 
         await Phone.WalkTo(stop: 3);
         // The photo of this stop is a looping film.
         await Screen(PhotoPanelController.Tag, film: true);
-        await Phone.Tap("#VideoMode");
+        await Phone.Tap($"#{ArControls.VideoMode}");
         await Shot("PhotoPanel-recording-hint", film: true);
         await Phone.Tap($"#{DialogControls.FirstButton}");
         await Shot("PhotoPanel-video", film: true);
-        await Phone.Tap("#PhotoMode");
+        await Phone.Tap($"#{ArControls.PhotoMode}");
 
         // The quick shutter records while it is held, and offers nothing else meanwhile.
-        var shutter = await Phone.Find("#QuickShutter");
+        var shutter = await Phone.Find($"#{ArControls.QuickShutter}");
         await Phone.Do(() => Pointer.Press(shutter));
         await Phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
         await Pass(1);
@@ -47,12 +47,12 @@ public sealed class ArWalk : GalleryWalk
         await Phone.Do(() => Pointer.Release(shutter));
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
         await Shot("ShareSheet-clip", film: true);
-        await Phone.Tap("#Cancel");
+        await Phone.Tap($"#{ShareSheetControls.Cancel}");
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
-        await Phone.Tap("#QuickShutter");
+        await Phone.Tap($"#{ArControls.QuickShutter}");
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
         await Shot("ShareSheet-photo", film: true);
-        await Phone.Tap("#Cancel");
+        await Phone.Tap($"#{ShareSheetControls.Cancel}");
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is null);
         await Phone.LeaveAr();
 

@@ -13,19 +13,19 @@ public sealed class CatalogueWalk : GalleryWalk
         await Phone.SignIn();
         await Screen("Shop");
         await ShopReconnected();
-        await Folder("#CollectionCard", "FolderOverview");
+        await Folder($"#{TourControls.CollectionCard}", "FolderOverview");
         await Shot("Shop-collections");
-        await Folder("#MetatourCard", "FolderOverview-metatour");
+        await Folder($"#{TourControls.MetatourCard}", "FolderOverview-metatour");
         await Shot("Shop-metatour");
         await OverviewReconnected();
 
         await Phone.OpenTour("Старый город|Old Town");
         await Screen("Overview");
         await Media();
-        await Phone.Tap("#Description");
-        await Phone.ScrollTo("#Thumbnail@6");
+        await Phone.Tap($"#{TourControls.Description}");
+        await Phone.ScrollTo($"#{TourControls.Thumbnail}@6");
         await Shot("Overview-stops");
-        await Phone.Tap("#Thumbnail@2");
+        await Phone.Tap($"#{TourControls.Thumbnail}@2");
         await Shot("Overview-photo");
 
         await Phone.Do(() => Stage.Add(GalleryLayout.DemoPanel(
@@ -85,14 +85,14 @@ public sealed class CatalogueWalk : GalleryWalk
 
     private async Task Media()
     {
-        await Phone.Tap("#MediaTile");
+        await Phone.Tap($"#{TourControls.MediaTile}");
         await Phone.WaitFor("0:01");
         await Pass(1);
         await Phone.WaitFor("0:02");
         await Shot("MediaHandler-video", settle: false, film: true);
-        await Phone.Tap("#CloseMedia");
-        await Phone.Tap("#MediaTile@2");
+        await Phone.Tap($"#{TourControls.CloseMedia}");
+        await Phone.Tap($"#{TourControls.MediaTile}@2");
         await Screen("MediaHandler");
-        await Phone.Tap("#CloseMedia");
+        await Phone.Tap($"#{TourControls.CloseMedia}");
     }
 }

@@ -1,5 +1,6 @@
 using Ostrel.App.Ar;
 using Ostrel.App.Core;
+using Ostrel.Platform.Media;
 
 namespace Ostrel.Dev;
 
@@ -11,7 +12,7 @@ public sealed class GpsSceneWalk : GalleryWalk
         await Phone.OpenGpsScene();
         await After(3, "Gps-letter");
         await Phone.WalkBy(0, 8);
-        await Phone.TapObject("mainpoint");
+        await Phone.TapObject(ArControls.MainPoint);
         await Phone.Face(120);
         await After(1.5f, "Gps-turn");
         await Phone.Face(30);
@@ -19,19 +20,19 @@ public sealed class GpsSceneWalk : GalleryWalk
 
         // The sample stop has no photo of its own.
         await Phone.Do(() => MainData.CurrentLocation!.photoMechanics = true);
-        await Phone.Tap("#Frame");
-        await Phone.Hold("#SkipBtn");
+        await Phone.Tap($"#{ArControls.Frame}");
+        await Phone.Hold($"#{ArControls.SkipButton}");
         await After(2, "Gps-film", film: true);
-        await Phone.Hold("#SkipBtn", 3.2f);
+        await Phone.Hold($"#{ArControls.SkipButton}", 3.2f);
         await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsPhoto_ButtonOne")));
         await After(1, "Gps-photo");
-        await Phone.Tap("#Shutter");
-        await Phone.Tap("#Cancel");
-        await Phone.Tap("#ExitBtn");
+        await Phone.Tap($"#{ArControls.Shutter}");
+        await Phone.Tap($"#{ShareSheetControls.Cancel}");
+        await Phone.Tap($"#{ArControls.ExitButton}");
         await Phone.Tap(await Phone.Ask(() => Term("PopUps_LetsFindArtifact_ButtonOne")));
         await Phone.AimAt(ARArtefact.Tag, 1);
         await After(1, "Gps-artefact");
-        await Phone.Tap("#ArtefactTap");
+        await Phone.Tap($"#{ArControls.ArtefactTap}");
         await After(1, "Gps-card");
 
         await Phone.OpenRemoteScene();

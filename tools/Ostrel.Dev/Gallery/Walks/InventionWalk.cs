@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.Dev;
 
 public sealed class InventionWalk : GameWalk
@@ -13,7 +15,7 @@ public sealed class InventionWalk : GameWalk
         await Phone.PickThings("lever");
         await Moment("VorivuvaDudo_Win");
         await Moment("VorivuvaDudo_ResultPanel", seconds: 6);
-        await Phone.Tap("#MoreDetailsButton");
+        await Phone.Tap($"#{GameArchiveControls.MoreDetailsButton}");
         await Moment("VorivuvaDudo_Flip", seconds: 0.1f);
         await Moment("VorivuvaDudo_Details", seconds: 2.5f);
     }

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Scenes;
 
@@ -11,9 +12,9 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.OpenTourMap("1");
-        await Phone.Tap("#MenuButton");
+        await Phone.Tap($"#{MapControls.MenuButton}");
         await Shot("Map-stops");
-        await Phone.Tap("#CloseLocation");
+        await Phone.Tap($"#{MapControls.CloseLocation}");
         await ZoomOutUntilClustersMeet();
         await Shot("Map-clusters-met");
         await Phone.Wheel(-3);
@@ -21,7 +22,7 @@ public sealed class MapWalk : GalleryWalk
         await Phone.OpenTourMap("1");
         await Phone.StartRouteTo(6);
         await Shot("Map-route");
-        await Phone.Swipe("Route_PopUp_Hint", 0, 400);
+        await Phone.Swipe(TourControls.RouteHint, 0, 400);
         await Shot("Map-route-full");
         await Phone.CancelRoute();
         await Phone.OpenMiniRoute(2);
@@ -40,7 +41,7 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.Connection(false);
         await Phone.OpenTourMap("4");
-        await Phone.Tap("#SuccessButton");
+        await Phone.Tap($"#{DialogControls.SuccessButton}");
         await Phone.Connection(true);
         await Phone.WaitInApp(() => Stage.FindAll<UI_Tour_PinCreater>().All(pin => pin.Photo.Texture is not null));
         await Shot("Map-reconnected");
@@ -48,7 +49,7 @@ public sealed class MapWalk : GalleryWalk
 
     private async Task ZoomOutUntilClustersMeet()
     {
-        for (var step = 0; step < 8 && !await Phone.Sees("#Cluster"); step++)
+        for (var step = 0; step < 8 && !await Phone.Sees($"#{MapControls.Cluster}"); step++)
         {
             await Phone.Wheel(-1);
             await Phone.Settle();
@@ -59,12 +60,12 @@ public sealed class MapWalk : GalleryWalk
     {
         await Phone.OpenAllToursMap("1");
         await Phone.TapStopOnMap(2);
-        await Phone.Tap("InfoButton");
+        await Phone.Tap(MapControls.InfoButton);
         await Shot("AllToursMap");
-        await Phone.Tap("OkButton");
-        await Phone.Tap("MenuButton");
+        await Phone.Tap(MapControls.InfoOk);
+        await Phone.Tap(MapControls.MenuButton);
         await Shot("AllToursMap-stops");
-        await Phone.Tap("TourBtn");
+        await Phone.Tap(MapControls.ToursTab);
         await Shot("AllToursMap-tours");
         await Phone.OpenMapCheck();
         await Shot("MapCheck");

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.Platform.Scenes;
 
@@ -15,9 +16,9 @@ public sealed class MemoryWalk : GameWalk
         await Phone.AimAtPoint(0, -3, 1);
         await Phone.OpenSphere(0);
         await Moment("DoveVizuder_PhotoPanel", seconds: 3);
-        await Phone.Tap("#CloseBtn");
+        await Phone.Tap($"#{DoveVizuderController.CloseButtonName}");
         await Phone.OpenSphere(6);
-        await Phone.Tap("#PlayButton");
+        await Phone.Tap($"#{GameArchiveControls.PlayButton}");
         await Moment("DoveVizuder_VideoPanel", seconds: 3);
     }
 

@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
@@ -9,7 +10,7 @@ public sealed class MuseumWalk : GalleryWalk
     {
         await Phone.SignIn();
         await Phone.EnterHall(1);
-        await Phone.WaitFor("#Aim");
+        await Phone.WaitFor($"#{ArControls.Aim}");
         await Shot("PlaneGuide");
         await Phone.DropSilhouette();
         await Shot("PlaneGuide-placed");
@@ -18,14 +19,14 @@ public sealed class MuseumWalk : GalleryWalk
         await Phone.LeaveAr();
 
         await Phone.OpenStop(2);
-        await Phone.Tap("#StartLocation");
+        await Phone.Tap($"#{TourControls.StartLocation}");
         await Phone.PlayStep();
         await Phone.AimAtPoster();
         await Shot("EmptyPanel-poster");
         await Phone.LeaveAr();
 
         await Phone.OpenStop(4);
-        await Phone.Tap("#StartLocation");
+        await Phone.Tap($"#{TourControls.StartLocation}");
         await Phone.PlayStep();
         await Screen(UI_SendMessage.Tag);
     }

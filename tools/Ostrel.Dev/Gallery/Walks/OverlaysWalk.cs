@@ -21,10 +21,10 @@ public sealed class OverlaysWalk : GalleryWalk
         await Shot("PopUp");
         await Phone.Do(() => Stage.Find<PopUp_UI_Controller>()!.scrollSnapper.GoTo(2));
         await Shot("PopUp-last");
-        await Phone.Tap("#TopNav/Close");
+        await Phone.Tap($"#{BarControls.TopNav}/{BarControls.TopNavClose}");
 
         await Phone.Gps(false);
-        await Phone.Tap("#Overview_Start");
+        await Phone.Tap($"#{TourControls.Start}");
         await Phone.WaitFor($"#{DialogControls.FailButton}");
         await Shot("Failure");
         await Phone.Tap($"#{DialogControls.FailButton}");

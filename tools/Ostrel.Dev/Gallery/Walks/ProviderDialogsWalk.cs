@@ -31,7 +31,7 @@ public sealed class ProviderDialogsWalk : GalleryWalk
         await Phone.WaitUntilGone($"#{CloudControls.ConsentDialog}");
 
         await Phone.Do(() => Stage.Add(TestInitZazu.Build()));
-        await Phone.WaitFor($"#{CloudControls.DebugRegister}");
+        await Phone.WaitFor($"#{nameof(DebugRegister)}");
         await Shot(nameof(DebugRegister));
     }
 }

@@ -20,10 +20,10 @@ public sealed class QuizWalk : GalleryWalk
 
         await Phone.Do(OpenQuiz);
         await Screen(QuizController.Tag);
-        await Phone.Tap("#Answer@1");
-        await Phone.Tap("#Answer@2");
+        await Phone.Tap($"#{TourControls.Answer}@1");
+        await Phone.Tap($"#{TourControls.Answer}@2");
         await Shot("Quiz-chosen");
-        await Phone.Tap("#Submit");
+        await Phone.Tap($"#{TourControls.Submit}");
         await Shot("Quiz-verdict");
     }
 

@@ -1,3 +1,5 @@
+using Ostrel.App.Core;
+
 namespace Ostrel.Dev;
 
 public sealed class ScannerWalk : GalleryWalk
@@ -7,7 +9,7 @@ public sealed class ScannerWalk : GalleryWalk
         await Phone.SignIn();
         await Phone.StartTour("Морской музей|Maritime Museum");
         await Phone.WaitForTourMap();
-        await Phone.Tap("#PositionButton");
+        await Phone.Tap($"#{MapControls.PositionButton}");
         await Phone.WaitForScanner();
         await Shot("QRPopUp");
 

@@ -13,7 +13,7 @@ public sealed class StartWalk : GalleryWalk
 
         Phone.ServeVersion("MinVersion", "99.0");
         await Phone.Restart();
-        await Phone.WaitFor("#VersionBlocker");
+        await Phone.WaitFor($"#{DialogControls.VersionBlocker}");
         await Shot("VersionBlocker");
 
         await Phone.Connection(on: false);

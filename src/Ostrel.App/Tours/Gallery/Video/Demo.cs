@@ -1,4 +1,5 @@
 using System.Collections;
+using Ostrel.App.Core;
 using Ostrel.Platform.Media;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -28,7 +29,7 @@ public sealed class Demo : Component
 
     protected override void OnStart()
     {
-        Owner.Child("Panel/ExitBtn")!.Require<Button>().Clicked.Add(OnBack);
+        Owner.Child($"{TourControls.DemoPanel}/{TourControls.DemoExit}")!.Require<Button>().Clicked.Add(OnBack);
         StartRoutine(PlayVideo());
     }
 }

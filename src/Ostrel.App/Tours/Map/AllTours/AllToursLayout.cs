@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Rendering;
@@ -48,9 +49,9 @@ public static class AllToursLayout
     {
         var info = InfoPanel();
         return TourMapLayout.View().With(
-            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named("MenuButton")
+            Kit.IconButton(Glyph.Route, map.OnButtonMenu).Named(MapControls.MenuButton)
                 .At(Anchor.UpperLeft, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
-            Kit.IconButton(Glyph.Help, () => info.Active = true).Named("InfoButton")
+            Kit.IconButton(Glyph.Help, () => info.Active = true).Named(MapControls.InfoButton)
                 .At(Anchor.UpperRight, Size.Margin, Size.Margin, Size.Tap, Size.Tap),
             map.LocationPanel = LocationPanel(map),
             LocationMenu(map),
@@ -59,10 +60,10 @@ public static class AllToursLayout
 
     private static SceneObject LocationPanel(UI_Map map) => Kit.Card(Kit.Row(Size.Gap,
             Kit.Body("AllToursMap_Choose").Growing(),
-            Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named("CloseLocation")))
+            Kit.IconButton(Glyph.Close, map.OnButtonCloseLocation, Look.Lilac).Named(MapControls.CloseLocation)))
         .Named("LocationPanel").AtBottom(margin: new Insets(Size.Margin, 0, Size.Margin, Size.BottomBar + 2 * Size.Margin));
 
-    private static SceneObject LocationMenu(UI_Map map) => Kit.Part<LocationMenuList>("LocationMenu", list =>
+    private static SceneObject LocationMenu(UI_Map map) => Kit.Part<LocationMenuList>(MapControls.LocationMenu, list =>
     {
         list.Map = map;
         return Kit.Card(Kit.Heading("AllToursMap_Stops"), list.Content = Kit.Column(0).Named("LocationsContent"))
@@ -72,25 +73,25 @@ public static class AllToursLayout
     private static SceneObject InfoPanel() => Kit.Part<Info>("Info", _ => Kit.Card(
             Kit.Heading("AllToursMap_InfoTitle"),
             Kit.Body("AllToursMap_InfoText"),
-            Kit.Button("AllToursMap_Ok").Named("OkButton"))
+            Kit.Button("AllToursMap_Ok").Named(MapControls.InfoOk))
         .AtTop(margin: Size.Margin));
 
     private static SceneObject ToursMenu(ToursMenuList list) => Kit.Box(
             Kit.Column(0,
                 Kit.Column(Size.Tight, Kit.Heading("AllToursMap_Tours"), Kit.Caption("AllToursMap_ToursHint"))
                     .Padded(new Insets(Size.Margin, Size.Margin, Size.Margin, 0)),
-                Kit.Scroll(list.Content = Kit.Page().Named("ToursContent")
+                Kit.Scroll(list.Content = Kit.Page().Named(MapControls.ToursContent)
                     .Padded(new Insets(Size.Margin, Size.Gap, Size.Margin, Size.BottomBar + Size.Margin)))),
             list.EmptyNotice = Kit.Empty(Glyph.Compass, "AllToursMap_Tours", "AllToursMap_ToursHint").Hidden())
-        .Named("ToursMenu").Backed(Look.Paper, radius: 0).Hidden().With(list);
+        .Named(MapControls.ToursMenu).Backed(Look.Paper, radius: 0).Hidden().With(list);
 
     private static SceneObject NoticeMenu(string name, char glyph, string term) =>
         Kit.Box(Kit.Empty(glyph, term, term + "Hint")).Named(name).Backed(Look.Paper, radius: 0).Hidden();
 
     private static SceneObject NavigationButtons() => BarsLayout.TabStrip(Kit.Row(0,
-            NavigationButton("ProfileBtn", Glyph.Account, "AllToursMap_Profile"),
-            NavigationButton("TourBtn", Glyph.Compass, "AllToursMap_Tours"),
-            NavigationButton("MapBtn", Glyph.Map, "AllToursMap_Map")).Named(NavigationPanel.Tabs))
+            NavigationButton(MapControls.ProfileTab, Glyph.Account, "AllToursMap_Profile"),
+            NavigationButton(MapControls.ToursTab, Glyph.Compass, "AllToursMap_Tours"),
+            NavigationButton(MapControls.MapTab, Glyph.Map, "AllToursMap_Map")).Named(NavigationPanel.Tabs))
         .Named(nameof(NavigationPanel)).AtBottom(Size.BottomBar);
 
     private static SceneObject NavigationButton(string name, char glyph, string term) =>

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Tours;
@@ -9,7 +10,7 @@ public sealed class Info : Component
 
     protected override void OnStart()
     {
-        Owner.Child("OkButton")!.Require<Platform.Ui.Button>().Clicked.Add(OnButtonOk);
+        Owner.Child(MapControls.InfoOk)!.Require<Platform.Ui.Button>().Clicked.Add(OnButtonOk);
         Owner.Active = false;
     }
 }

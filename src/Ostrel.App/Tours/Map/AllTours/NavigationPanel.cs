@@ -28,9 +28,9 @@ public sealed class NavigationPanel : Component
 
     protected override void OnStart()
     {
-        SetUp("MapBtn", MapMenu, OnButtonMap);
-        SetUp("TourBtn", ToursMenu, OnButtonTours);
-        SetUp("ProfileBtn", ProfileMenu, OnButtonProfile);
+        SetUp(MapControls.MapTab, MapMenu, OnButtonMap);
+        SetUp(MapControls.ToursTab, ToursMenu, OnButtonTours);
+        SetUp(MapControls.ProfileTab, ProfileMenu, OnButtonProfile);
     }
 
     private void SetUp(string name, SceneObject menu, Action action)

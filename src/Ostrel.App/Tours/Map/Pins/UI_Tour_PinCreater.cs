@@ -82,7 +82,7 @@ public sealed class UI_Tour_PinCreater : Component
         if (UIPinTemplate is not null)
         {
             UIPinTemplate.Require<MarkerTracker>().LookAt = Transform;
-            UIPinTemplate.Copy(Owner.GetInParents<TourMapFiller>()?.Owner).Name = "Pin " + LocationID;
+            UIPinTemplate.Copy(Owner.GetInParents<TourMapFiller>()?.Owner).Name = MapControls.Pin(LocationID);
             Log.Info("Pin created");
         }
     }

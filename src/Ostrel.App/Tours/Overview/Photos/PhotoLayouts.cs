@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -37,16 +38,16 @@ public static class PhotoLayouts
         slider.HasInertia = false;
         return Kit.Box(
             slider.Owner.With(new Overview_SetInSlider { ScrollViewThis = slider, time = 16, DeltaTime = 0.35f }),
-            viewer.Counter = Kit.Strong().Tinted(Look.White).Centered().Named("Counter").AtTop(Size.TopBar).Untouchable(),
-            GalleryLayout.CornerButton(Glyph.Close, Anchor.UpperRight, viewer.CloseFullScreen).Named("ClosePhotos"))
-            .Named("PhotoViewer").Backed(GalleryLayout.Darkness, radius: 0).OnLayer(Layer.System).Animated(Motions.Fade)
+            viewer.Counter = Kit.Strong().Tinted(Look.White).Centered().Named(TourControls.PhotoCounter).AtTop(Size.TopBar).Untouchable(),
+            GalleryLayout.CornerButton(Glyph.Close, Anchor.UpperRight, viewer.CloseFullScreen).Named(TourControls.ClosePhotos))
+            .Named(TourControls.PhotoViewer).Backed(GalleryLayout.Darkness, radius: 0).OnLayer(Layer.System).Animated(Motions.Fade)
             .Hidden().Add(viewer);
     }
 
     private static OpenFullScreen Thumbnail(int index, SceneObject viewer)
     {
         var thumbnail = new OpenFullScreen { Index = index, ImageHolder = viewer, ThisIamge = CardLayouts.Cover(Size.Gap) };
-        return Kit.Box(thumbnail.ThisIamge).Named("Thumbnail").Sized(ThumbnailSize, ThumbnailSize)
+        return Kit.Box(thumbnail.ThisIamge).Named(TourControls.Thumbnail).Sized(ThumbnailSize, ThumbnailSize)
             .OnTap(thumbnail.SetImageInHolder).Add(thumbnail);
     }
 

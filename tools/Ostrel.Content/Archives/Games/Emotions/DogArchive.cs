@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
@@ -52,14 +53,14 @@ public sealed class DogArchive : ArchiveSource
             .Sphere(Coral, .05f).Scale(1, 1.2f, .4f).At(0, -.18f, -.27f);
         var motions = new StateMachine()
             .State("IdleBreath", Clip.Of(2, loops: true).Key("Body", Channel.ScaleX, (0, 1), (1, 1.04f), (2, 1)))
-            .State("Roar", Clip.Of(1).Key("Head", Channel.RotationX, (0, 0), (.2f, 35), (.4f, 10), (.6f, 35), (1, 0)))
+            .State("Roar", Clip.Of(1).Key(GameArchiveControls.Head, Channel.RotationX, (0, 0), (.2f, 35), (.4f, 10), (.6f, 35), (1, 0)))
             .State("IdleSnuff", Clip.Of(1.2f)
-                .Key("Head", Channel.RotationX, (0, 0), (.3f, -25), (.5f, -15), (.7f, -25), (1.2f, 0)))
+                .Key(GameArchiveControls.Head, Channel.RotationX, (0, 0), (.3f, -25), (.5f, -15), (.7f, -25), (1.2f, 0)))
             .Then("Roar", "IdleBreath").Then("IdleSnuff", "IdleBreath");
-        var mouth = new SceneObject("Mouth").At(0, 1.1f, -.5f)
+        var mouth = new SceneObject(GameArchiveControls.Mouth).At(0, 1.1f, -.5f)
             .With(new BoxCollider { Size = new Vector3(.5f, .4f, 1.4f), IsTrigger = true })
             .With(new TriggerZone()).With(new DogController());
-        return new SceneObject("Dog", Solid.Of("Body", body.Build()), Solid.Of("Head", head.Build()).At(0, 1.03f, -.05f), mouth)
+        return new SceneObject("Dog", Solid.Of("Body", body.Build()), Solid.Of(GameArchiveControls.Head, head.Build()).At(0, 1.03f, -.05f), mouth)
             .With(new Animator { Machine = motions });
     }
 }

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
@@ -37,7 +38,7 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         };
         game.motionIcons.ForEach(icon => icon.Require<Draggable>().Dropped.Bind(game.DiselectMotion));
         var canvas = GameLook.Canvas(
-            Kit.Chip(Glyph.Heart, game.Counter = Kit.Strong().Named("Counter"), Look.White)
+            Kit.Chip(Glyph.Heart, game.Counter = Kit.Strong().Named(GameArchiveControls.Counter), Look.White)
                 .At(Anchor.UpperCenter, 0, Size.Margin),
             game.hintPanelController = GameLook.Hints(game, assets),
             game.BackGround = Kit.Fill(Look.Indigo).Named("BackGround").Untouchable(),
@@ -51,7 +52,7 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         Solid.Of("Table", new MeshBuilder().Cylinder(Hue.Indigo, .42f, .05f, 24).Torus(Hue.Gold, .42f, .02f).At(0, .02f, 0)
             .Lathe(Hue.Indigo, 12, (0, -1.2f), (.3f, -1.2f), (.05f, -1.08f), (.05f, 0), (0, 0)).Build()).At(0, -.3f, 0),
         game.ObjectPosition = new SceneObject("Levels", game.levelObjects).At(0, TableTop, 0),
-        new SceneObject("Zone").At(0, TableTop + .3f, -.4f)
+        new SceneObject(GameArchiveControls.Zone).At(0, TableTop + .3f, -.4f)
             .With(new BoxCollider { Size = new Vector3(.8f, .6f, 1.6f), IsTrigger = true })
             .With(new TriggerZone()).With(new EstimatingObject()),
         game.Arrow = Arrow(),
@@ -108,26 +109,26 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         [
             Kit.Card(
                 board.ResultIcon = Kit.Image().Tall(264),
-                board.ZoruzuRuzi_ResultName_Text = Kit.Title().Named("ResultName").Centered(),
+                board.ZoruzuRuzi_ResultName_Text = Kit.Title().Named(GameArchiveControls.ResultName).Centered(),
                 board.ZoruzuRuzi_ResultDescription_Text = Kit.Body().Centered()),
             board.ZoruzuRuzi_AnotherAnswers_Text = Kit.Strong().Tinted(Look.White).Named("AnotherAnswers"),
             .. board.LevelPanels,
         ]));
         var buttons = Kit.Row(Size.Gap,
             GameLook.SecondaryButton("RestartButton", board.ZoruzuRuzi_RepeatButton_Text = Kit.Strong()).OnTap(game.RestartGame),
-            GameLook.MainButton("ExitGameButton", board.ZoruzuRuzi_ExitButton_Text = Kit.Strong()).OnTap(game.ExitGame))
+            GameLook.MainButton(GameArchiveControls.ExitGameButton, board.ZoruzuRuzi_ExitButton_Text = Kit.Strong()).OnTap(game.ExitGame))
                 .Padded(new Insets(Size.Margin, Size.Gap));
         game.LoadScreen = Kit.Column(Size.Margin,
                 Kit.Spinner(Look.Gold).Aligned(Align.Center),
                 board.ZoruzuRuzi_Calculating_Text = Kit.Strong().Tinted(Look.White).Centered())
-            .Named("LoadScreen").Along(Align.Center).Backed(Look.Indigo, radius: 0);
+            .Named(GameArchiveControls.LoadScreen).Along(Align.Center).Backed(Look.Indigo, radius: 0);
         return Kit.Box(Kit.Column(0, list, buttons).Filling(new Insets(0, Size.TopBar, 0, Size.Gap)), game.LoadScreen)
             .Named("ResultBoard").Hidden().Add(board);
     }
 
     private static SceneObject LevelPanel(Mesh model) => Kit.Row(Size.Gap,
             Kit.Image(ModelPainter.Icon(model, 128)).Sized(192, 192),
-            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named("Motions")
+            Kit.Row(Size.Tight, Faces.All.Select(face => Bar(face.Color, face.Picture))).Named(GameArchiveControls.Motions)
                 .Padded(new Insets(0, 0, 0, MarkHeight)).Growing())
         .Named("LevelPanel").Padded(Size.Gap).Backed(Look.White);
 
@@ -138,6 +139,6 @@ public sealed class ZoruzuRuziArchive : ArchiveSource
         return bar.Owner.With(
             Kit.Image(face).At(Anchor.LowerCenter, width: RiderSize, height: RiderSize),
             Kit.Fill(color.WithAlpha(.16f), Size.Tight).Named("Track"),
-            Kit.Strong().Centered().Named("You").AtBottom(MarkHeight, new Insets(-Size.Tight, -MarkHeight - 6)));
+            Kit.Strong().Centered().Named(GameArchiveControls.YourMark).AtBottom(MarkHeight, new Insets(-Size.Tight, -MarkHeight - 6)));
     }
 }

@@ -1,3 +1,4 @@
+using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Animation;
@@ -5,6 +6,7 @@ using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
 using Ostrel.Platform.Ui;
+using Button = Ostrel.Platform.Ui.Button;
 
 namespace Ostrel.Content;
 
@@ -106,12 +108,12 @@ public sealed class VorivuvaDudoArchive : ArchiveSource
     private static SceneObject Card(VorivuvaDudoController game)
     {
         game.ResultPanel = GameLook.Dialog("ResultPanel",
-            game.ResultImage = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named("ResultImage").Proportioned(1.5f),
-            game.ResultName = Kit.Title().Named("ResultName"),
+            game.ResultImage = Kit.Image(fit: PictureFit.Cover, radius: Size.Gap).Named(GameArchiveControls.ResultImage).Proportioned(1.5f),
+            game.ResultName = Kit.Title().Named(GameArchiveControls.ResultName),
             game.ResultDescriptionPrevText = Kit.Body().Named("ResultDescriptionPrev"),
-            game.ResultDescription = Kit.Body().Named("ResultDescription"),
+            game.ResultDescription = Kit.Body().Named(GameArchiveControls.ResultDescription),
             game.MoreDetailsButton = Kit.ButtonBody(game.MoreDetailsText = Kit.Strong().Tinted(Look.Violet))
-                .Named("MoreDetailsButton").Add<Button>(),
+                .Named(GameArchiveControls.MoreDetailsButton).Add<Button>(),
             Kit.Gap(0),
             GameLook.ResultButtons(game));
         game.MainContent = [game.ResultImage, game.ResultDescriptionPrevText, game.MoreDetailsButton];

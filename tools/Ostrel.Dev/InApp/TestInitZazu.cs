@@ -2,9 +2,9 @@ using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.Platform.Scenes;
 
-namespace Ostrel.App.Account;
+namespace Ostrel.Dev;
 
-/// <summary>A developer's aid, in no scene of the app: starts the ticketing client, or offers the panel to sign in.</summary>
+/// <summary>A developer's aid, in no scene of the app, so kept out of it: starts the ticketing client, or offers the panel to sign in.</summary>
 public sealed class TestInitZazu : Component
 {
     public SceneObject Panel { get; set; } = null!;
