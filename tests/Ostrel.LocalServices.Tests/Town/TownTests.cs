@@ -75,7 +75,7 @@ public sealed class TownTests : IAsyncLifetime
             var (x, y) = TileOf(Plan.Origin.Plus(new Vector2(0, -2500)), zoom);
             using var tile =
                 SKBitmap.Decode(await client.GetByteArrayAsync($"{cloud.Origin}/tiles/town/{zoom}/{(int)x}/{(int)y}.png"));
-            Assert.Equal(Tiles.TownPainter.Water, tile.GetPixel((int)(x % 1 * tile.Width), (int)(y % 1 * tile.Height)));
+            Assert.Equal(LocalServices.Tiles.TownPainter.Water, tile.GetPixel((int)(x % 1 * tile.Width), (int)(y % 1 * tile.Height)));
         }
 
         var centre = TileOf(Plan.Origin.Plus(Plan.VisitorStart), 16);
