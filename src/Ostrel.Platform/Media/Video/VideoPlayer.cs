@@ -31,6 +31,13 @@ public sealed class VideoPlayer : Component
     /// <summary>Played when there is no <see cref="Address"/>.</summary>
     public VideoClip? Clip { get; set => ChangeSource(ref field, value); }
 
+    /// <summary>
+    /// The pixels that frames are decoded to fit within, keeping their shape: for a film shown much smaller than it was
+    /// made, whose every pixel would otherwise be read, copied and uploaded only to be sampled away. Changing it stops
+    /// the player.
+    /// </summary>
+    public Vector2 LargestSize { get; set => ChangeSource(ref field, value); } = VideoSource.LargestSize;
+
     /// <summary>The object whose picture or mesh shows the video; the player's own when none.</summary>
     public SceneObject? Screen { get; set; }
 
@@ -138,8 +145,8 @@ public sealed class VideoPlayer : Component
         if (HasFailed || (Address == "" && Clip is null))
             return;
 
-        var (address, clip, token) = (Address, Clip, closing.Token);
-        opening ??= BackgroundWork.Run(() => VideoSource.Open(address == "" ? clip!.ToFile() : address, token));
+        var (address, clip, largest, token) = (Address, Clip, LargestSize, closing.Token);
+        opening ??= BackgroundWork.Run(() => VideoSource.Open(address == "" ? clip!.ToFile() : address, largest, token));
         if (opening.IsCompletedSuccessfully)
         {
             source = opening.Result;

@@ -10,11 +10,15 @@ namespace Ostrel.Platform.Media;
 internal sealed record VideoSource(string[] Input, int Width, int Height, double FrameRate, double Length, bool HasSound)
 {
     private const int LongestSide = 1280;
+
+    /// <summary>What frames are decoded to fit within, unless the player asks for less.</summary>
+    public static readonly Vector2 LargestSize = new(LongestSide);
     private const string TimeoutMicroseconds = "15000000";
     private const string Facts =
         "format=duration:stream=codec_type,width,height,avg_frame_rate,duration:stream_side_data=rotation";
 
-    public static async Task<VideoSource> Open(string address, CancellationToken cancel)
+    /// <param name="largest">Frames are decoded to fit within so many pixels, keeping their shape.</param>
+    public static async Task<VideoSource> Open(string address, Vector2 largest, CancellationToken cancel)
     {
         var input = InputArguments(address);
         var report = JsonNode.Parse(await Ffmpeg.Probe([.. input, "-show_entries", Facts, "-of", "json"], cancel));
@@ -24,7 +28,7 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
         if (video is null || length is not > 0 || Number(video["width"]) is not > 0 || Number(video["height"]) is not > 0)
             throw new MediaException("It holds no pictures.");
 
-        var (width, height) = DecodedSize(video);
+        var (width, height) = DecodedSize(video, Vector2.Clamp(largest, Vector2.One, LargestSize));
         var hasSound = streams.Any(stream => (string?)stream?["codec_type"] == "audio");
         return new VideoSource(input, width, height, FrameRateOf(video), length.Value, hasSound);
     }
@@ -57,12 +61,12 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
         ];
     }
 
-    private static (int Width, int Height) DecodedSize(JsonNode video)
+    private static (int Width, int Height) DecodedSize(JsonNode video, Vector2 largest)
     {
         var (width, height) = ((int)video["width"]!, (int)video["height"]!);
         if (video["side_data_list"]?.AsArray().Any(data => Math.Abs(Number(data?["rotation"]) ?? 0) % 180 == 90) == true)
             (width, height) = (height, width);
-        var shrink = Math.Min(1, (double)LongestSide / Math.Max(width, height));
+        var shrink = Math.Min(1, Math.Min(largest.X / width, largest.Y / height));
         return (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
     }
 
