@@ -11,7 +11,10 @@ internal sealed class FrameFeed : IDisposable
     private const int FramesAhead = 6;
     private const double ToleratedShortfall = 1;
 
-    private readonly Channel<(double Time, byte[] Pixels)> frames = Channel.CreateBounded<(double, byte[])>(FramesAhead);
+    // The decoder's thread, blocked while the channel is full, is woken by the frame taken from it, not by a task that
+    // would wake a pool thread for each frame.
+    private readonly Channel<(double Time, byte[] Pixels)> frames = Channel.CreateBounded<(double, byte[])>(
+        new BoundedChannelOptions(FramesAhead) { AllowSynchronousContinuations = true, SingleReader = true, SingleWriter = true });
     private readonly CancellationTokenSource cancel = new();
     private readonly VideoSource source;
     private readonly Task decoding;
