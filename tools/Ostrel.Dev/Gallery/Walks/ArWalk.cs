@@ -43,7 +43,8 @@ public sealed class ArWalk : GalleryWalk
         await Phone.Do(() => Pointer.Press(shutter));
         await Phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
         await Pass(1);
-        await Shot("PhotoPanel-recording", settle: false, film: true);
+        // The ring of the held shutter fills in every frame.
+        await Shot("PhotoPanel-recording", settle: false, film: true, everyFrame: true);
         await Phone.Do(() => Pointer.Release(shutter));
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
         await Shot("ShareSheet-clip", film: true);
