@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 using System.Threading.Channels;
 using CliWrap;
 using Ostrel.Platform.Rendering;
@@ -19,10 +19,14 @@ internal sealed class FrameFeed : IDisposable
     private readonly VideoSource source;
     private readonly Task decoding;
 
+    private readonly ConcurrentBag<byte[]> spare;
+
     /// <param name="from">Seconds from the beginning, counting every lap of a loop, as the frames' times do.</param>
-    public FrameFeed(VideoSource source, double from, bool loops)
+    /// <param name="spare">Arrays of a frame's size to decode into, which the frames shown and dropped go back to.</param>
+    public FrameFeed(VideoSource source, double from, bool loops, ConcurrentBag<byte[]> spare)
     {
         this.source = source;
+        this.spare = spare;
         var token = cancel.Token;
         decoding = Task.Run(() => Decode(from, loops, token));
     }
@@ -37,21 +41,23 @@ internal sealed class FrameFeed : IDisposable
 
     private int FrameSize => source.Width * source.Height * 4;
 
-    /// <summary>Shows the latest frame that is due, dropping those before it. The first frame is always due.</summary>
+    /// <summary>
+    /// Shows the latest frame that is due, dropping those before it. The first frame is always due. The texture takes the
+    /// frame's array as its pixels, and its own goes back to be decoded into.
+    /// </summary>
     public void ShowUpTo(double time, Texture texture)
     {
         byte[]? latest = null;
         while (frames.Reader.TryPeek(out var frame) && (frame.Time <= time || ShownTime is null) && frames.Reader.TryRead(out _))
         {
             if (latest is not null)
-                ArrayPool<byte>.Shared.Return(latest);
+                spare.Add(latest);
             (ShownTime, latest) = frame;
         }
 
         if (latest is null)
             return;
-        latest.AsSpan(0, FrameSize).CopyTo(texture.Bytes);
-        ArrayPool<byte>.Shared.Return(latest);
+        spare.Add(texture.Exchange(latest));
         texture.Apply();
     }
 
@@ -96,11 +102,11 @@ internal sealed class FrameFeed : IDisposable
     /// <summary>The next frame; none at the end, or once the decoder has been stopped and its pipe closed.</summary>
     private byte[]? ReadFrame(Stream stream)
     {
-        var pixels = ArrayPool<byte>.Shared.Rent(FrameSize);
-        var read = stream.ReadAtLeast(pixels.AsSpan(0, FrameSize), FrameSize, throwOnEndOfStream: false);
+        var pixels = spare.TryTake(out var free) ? free : new byte[FrameSize];
+        var read = stream.ReadAtLeast(pixels, FrameSize, throwOnEndOfStream: false);
         if (read == FrameSize)
             return pixels;
-        ArrayPool<byte>.Shared.Return(pixels);
+        spare.Add(pixels);
         return null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -15,6 +16,7 @@ public sealed class VideoPlayer : Component
     private const int ReadAhead = 2;
 
     private readonly Playhead playhead = new();
+    private ConcurrentBag<byte[]> spareFrames = [];
     private CancellationTokenSource closing = new();
     private Task<VideoSource>? opening;
     private Task<SoundClip?>? sound;
@@ -150,7 +152,7 @@ public sealed class VideoPlayer : Component
         if (opening.IsCompletedSuccessfully)
         {
             source = opening.Result;
-            Texture = new Texture(source.Width, source.Height);
+            (Texture, spareFrames) = (new Texture(source.Width, source.Height), []);
             playhead.Length = source.Length;
             playhead.Seek(startAt);
         }
@@ -187,7 +189,7 @@ public sealed class VideoPlayer : Component
         if (feed is null || playhead.Travelled - feed.ShownTime > ToleratedLag)
         {
             feed?.Dispose();
-            feed = new FrameFeed(video, playhead.Travelled, Loops);
+            feed = new FrameFeed(video, playhead.Travelled, Loops, spareFrames);
         }
 
         feed.ShowUpTo(playhead.Travelled, Texture!);
