@@ -210,16 +210,17 @@ public sealed class Texture
     public void Fill(Color color) => Pixels.Fill(Pack(color));
 
     /// <summary>
-    /// Takes <paramref name="pixels"/>, of exactly this picture's size, as its own, and hands back the array that held its
+    /// Shows <paramref name="pixels"/>, of exactly this picture's size, as its own, and hands back the array that held its
     /// pixels: for a film, whose next frame is decoded into the one while the other is shown, which spares a copy of each
-    /// frame. Call <see cref="Apply"/> to show them.
+    /// frame. Where they are <paramref name="opaque"/>, as a film's frames are, drawing takes them as they are rather than
+    /// converting each frame's alpha.
     /// </summary>
-    internal byte[] Exchange(byte[] pixels)
+    internal byte[] ShowInstead(byte[] pixels, bool opaque)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, bytes.Length);
-        image?.Dispose();
-        (image, isOverPixels, pixelsAlpha) = (null, false, SKAlphaType.Unpremul);
         (pixels, bytes) = (bytes, pixels);
+        Apply();
+        pixelsAlpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
         return pixels;
     }
 

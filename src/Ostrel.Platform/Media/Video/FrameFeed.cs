@@ -57,8 +57,7 @@ internal sealed class FrameFeed : IDisposable
 
         if (latest is null)
             return;
-        spare.Add(texture.Exchange(latest));
-        texture.Apply();
+        spare.Add(texture.ShowInstead(latest, source.IsOpaque));
     }
 
     /// <summary>Ending the decoder's process takes tens of milliseconds, which the caller does not wait for.</summary>
