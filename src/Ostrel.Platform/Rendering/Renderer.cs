@@ -106,10 +106,17 @@ public sealed class Renderer : IDisposable
         var regions = Apart(changed.Value, damage.Part, inView, inInterface);
         for (var i = 0; i < regions.Count; i++)
         {
-            var clip = ToPixels(regions[i], area);
+            var (clip, within, isLast) = (ToPixels(regions[i], area), regions[i].Inflate(2 * pixel), i == regions.Count - 1);
             if (!clip.IsEmpty)
             {
-                Draw(kept, area, clip, items, camera, regions[i].Inflate(2 * pixel), isLast: i == regions.Count - 1);
+                // A film in a sheet that is opaque round it, as a share sheet's preview, needs nothing of the view behind.
+                var view = camera is not null && IsCovered(items, within) ? null : camera;
+                if (view is null && camera is not null)
+                {
+                    Space.Pass(isLast);
+                }
+
+                Draw(kept, area, clip, items, view, within, isLast);
                 drawn = drawn.IsEmpty ? clip : SKRectI.Union(drawn, clip);
             }
         }
@@ -278,6 +285,20 @@ public sealed class Renderer : IDisposable
         }
 
         return Camera.Main;
+    }
+
+    /// <summary>Whether an opaque interface object hides all of this part of the screen.</summary>
+    private static bool IsCovered(IReadOnlyList<Placed> items, Area part)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Covers(part))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

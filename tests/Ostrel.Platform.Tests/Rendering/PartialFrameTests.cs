@@ -18,7 +18,7 @@ public sealed class PartialFrameTests : SpaceFixture
     public static TheoryData<string> Motions =>
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
-        "a film on a plane and a filling bar",
+        "a film on a plane and a filling bar", "a film on an opaque card", "a film on a plane and on an opaque card",
     ];
 
     /// <summary>
@@ -46,8 +46,15 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
         }
 
-        if (motion == "a film on a card")
+        if (motion.EndsWith("a card", StringComparison.Ordinal))
         {
+            Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
+        }
+
+        // The view behind an opaque card is not drawn where only the film on it changed.
+        if (motion.EndsWith("an opaque card", StringComparison.Ordinal))
+        {
+            Stage.Find("Card")!.Require<Picture>().Color = Color.White;
             Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
         }
         if (motion == "a caret")

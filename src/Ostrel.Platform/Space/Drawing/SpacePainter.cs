@@ -99,6 +99,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         renderer.Skia.ResetContext();
     }
 
+    /// <summary>A part of the frame that shows nothing of the view is left to the interface, as <see cref="Draw"/> would end it.</summary>
+    public void Pass(bool isLast) => pending = isLast ? null : pending;
+
     /// <summary>Draws a list off screen into the pixels of <paramref name="picture"/>.</summary>
     public unsafe void Photograph(DrawList list, Texture picture)
     {
