@@ -35,7 +35,8 @@ public sealed class CameraRecorder : Component
 
         var shrink = Math.Min(1, LongestCapturedSide / Math.Max(width, height));
         var size = captured = ((int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
-        var queue = frames = Channel.CreateUnbounded<byte[]>();
+        var queue = frames = Channel.CreateUnbounded<byte[]>(
+            new UnboundedChannelOptions { AllowSynchronousContinuations = true });
         (view, hasFrame) = (new Texture(captured.Width, captured.Height), false);
         encoding = Task.Run(() => Encode(queue.Reader, size, (width + width % 2, height + height % 2)));
         firstFrame = Clock.Frame;
@@ -78,14 +79,19 @@ public sealed class CameraRecorder : Component
     private static async Task<string?> Encode(ChannelReader<byte[]> frames, (int X, int Y) captured, (int X, int Y) size)
     {
         var path = DataFolder.PathOf($"recordings/recording-{Guid.NewGuid():N}.mp4");
-        var input = PipeSource.Create(async (stream, cancel) =>
+        // A thread of its own, blocked in plain writes, as a film's frames are read: awaiting each of the pipe's many small
+        // pieces of a frame would wake a pool thread for each.
+        var input = PipeSource.Create((stream, cancel) => Task.Factory.StartNew(() =>
         {
-            await foreach (var frame in frames.ReadAllAsync(cancel))
+            while (frames.WaitToReadAsync(cancel).AsTask().Result)
             {
-                await stream.WriteAsync(frame.AsMemory(0, captured.X * captured.Y * 4), cancel);
-                ArrayPool<byte>.Shared.Return(frame);
+                while (frames.TryRead(out var frame))
+                {
+                    stream.Write(frame, 0, captured.X * captured.Y * 4);
+                    ArrayPool<byte>.Shared.Return(frame);
+                }
             }
-        });
+        }, cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
