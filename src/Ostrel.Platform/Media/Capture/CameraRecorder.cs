@@ -83,6 +83,7 @@ public sealed class CameraRecorder : Component
         // pieces of a frame would wake a pool thread for each.
         var input = PipeSource.Create((stream, cancel) => Task.Factory.StartNew(() =>
         {
+            PipeBuffer.Widen(stream);
             while (frames.WaitToReadAsync(cancel).AsTask().Result)
             {
                 while (frames.TryRead(out var frame))

@@ -82,6 +82,7 @@ internal sealed class FrameFeed : IDisposable
         // thread pool a tenth of a core for a film of 960 x 540 at 24 frames a second.
         var output = PipeTarget.Create((stream, stop) => Task.Factory.StartNew(() =>
         {
+            PipeBuffer.Widen(stream);
             while (ReadFrame(stream) is { } pixels)
             {
                 var frame = (lapStart + position + count++ / source.FrameRate, pixels);

@@ -17,11 +17,11 @@ public sealed class ArWalk : GalleryWalk
         await Phone.WaitFor("00:01");
         await Pass(1);
         await Phone.WaitFor("00:02");
-        // The film is measured as it plays for the third time, once the runtime has compiled again what each of its frames
+        // The film is measured as it plays for the fourth time, once the runtime has compiled again what each of its frames
         // runs, which takes longer than the film: measured on first sight, the compiler's seconds would be counted as its.
-        for (var again = 0; again < 2 && IsStanding; again++)
+        for (var again = 0; again < 3 && IsStanding; again++)
         {
-            await Pass(7);
+            await Pass(5);
             await Phone.Tap("#Repeat");
             await Phone.WaitFor("00:02");
         }
