@@ -60,8 +60,16 @@ internal sealed class FrameFeed : IDisposable
         spare.Add(texture.ShowInstead(latest, source.IsOpaque));
     }
 
-    /// <summary>Ending the decoder's process takes tens of milliseconds, which the caller does not wait for.</summary>
-    public void Dispose() => _ = cancel.CancelAsync();
+    /// <summary>
+    /// Ending the decoder's process takes tens of milliseconds, which the caller does not wait for. The frames decoded
+    /// ahead go back to be decoded into by the next feed, as after a seek.
+    /// </summary>
+    public void Dispose()
+    {
+        _ = cancel.CancelAsync();
+        while (frames.Reader.TryRead(out var frame))
+            spare.Add(frame.Pixels);
+    }
 
     private async Task Decode(double from, bool loops, CancellationToken token)
     {
