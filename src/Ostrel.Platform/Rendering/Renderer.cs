@@ -15,6 +15,8 @@ public sealed class Renderer : IDisposable
 
     private readonly GRGlInterface functions;
     private RenderTarget? captureTarget;
+    private RenderTarget? keptCaptureTarget;
+    private Texture? keptCapture;
     private readonly UiChanges interfaceChanges = new();
     private SpacePainter? space;
     private bool viewWasHidden;
@@ -105,10 +107,17 @@ public sealed class Renderer : IDisposable
         var regions = RedrawRegions.Of(Pieces(damage.Part, camera is null ? [] : Space.Changed, interfaceChanges.Changed));
         for (var i = 0; i < regions.Count; i++)
         {
-            var clip = ToPixels(regions[i], area);
+            var (clip, within, isLast) = (ToPixels(regions[i], area), regions[i].Inflate(2 * pixel), i == regions.Count - 1);
             if (!clip.IsEmpty)
             {
-                Draw(kept, area, clip, items, camera, regions[i].Inflate(2 * pixel), isLast: i == regions.Count - 1);
+                // A film in a sheet that is opaque round it, as a share sheet's preview, needs nothing of the view behind.
+                var view = camera is not null && IsCovered(items, within) ? null : camera;
+                if (view is null && camera is not null)
+                {
+                    Space.Pass(isLast);
+                }
+
+                Draw(kept, area, clip, items, view, within, isLast);
                 drawn = drawn.IsEmpty ? clip : SKRectI.Union(drawn, clip);
                 PixelsDrawn += (long)clip.Width * clip.Height;
             }
@@ -136,6 +145,56 @@ public sealed class Renderer : IDisposable
         return captureTarget.ReadPixels();
     }
 
+    /// <summary>
+    /// Brings <paramref name="picture"/> up to date with what the cameras see now, without the interface, as RGBA with
+    /// opaque pixels: only where the view changed since the picture was last brought up to date here, as a film on a
+    /// still street does, is it drawn and read again. Returns the pixels read, from the top left; none when nothing
+    /// changed. The picture is not applied, since nothing shows it.
+    /// </summary>
+    public unsafe SKRectI CaptureChanges(Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var isWhole = keptCapture != picture || keptCaptureTarget?.Width != width || keptCaptureTarget.Height != height;
+        if (keptCaptureTarget?.Width != width || keptCaptureTarget.Height != height)
+        {
+            keptCaptureTarget?.Dispose();
+            keptCaptureTarget = RenderTarget.OffScreen(this, width, height);
+        }
+
+        var area = new SKRectI(0, 0, width, height);
+        var camera = Camera.Main;
+        var inView = camera is null ? null : Space.CaptureChanges(camera, (float)width / height);
+        var clip = isWhole || inView is null ? area : ToPixels(inView.Value, area);
+        keptCapture = picture;
+        if (clip.IsEmpty)
+        {
+            return clip;
+        }
+
+        Draw(keptCaptureTarget, area, clip, items: null, camera);
+        fixed (byte* pixels = picture.Bytes)
+        {
+            var info = new SKImageInfo(clip.Width, clip.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var corner = (nint)pixels + ((clip.Top * width) + clip.Left) * 4;
+            keptCaptureTarget.Surface.ReadPixels(info, corner, width * 4, clip.Left, clip.Top);
+        }
+
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            foreach (ref var pixel in picture.Pixels.Slice((y * width) + clip.Left, clip.Width))
+                pixel |= 0xFF000000;
+        }
+
+        return clip;
+    }
+
+    /// <summary>Lets go of the picture that <see cref="CaptureChanges"/> keeps, once nothing is recorded.</summary>
+    public void EndCaptures()
+    {
+        keptCaptureTarget?.Dispose();
+        (keptCaptureTarget, keptCapture) = (null, null);
+    }
+
     public void SaveScreenshot(string path, int width = Viewport.Width / 2, int height = Viewport.Height / 2)
     {
         using var picture = Capture(width, height);
@@ -160,6 +219,7 @@ public sealed class Renderer : IDisposable
         Current = null;
         space?.Dispose();
         captureTarget?.Dispose();
+        keptCaptureTarget?.Dispose();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         functions.Dispose();
@@ -195,6 +255,20 @@ public sealed class Renderer : IDisposable
         }
 
         return Camera.Main;
+    }
+
+    /// <summary>Whether an opaque interface object hides all of this part of the screen.</summary>
+    private static bool IsCovered(IReadOnlyList<Placed> items, Area part)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Covers(part))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public sealed class Texture
 
     private static readonly ConditionalWeakTable<Texture, object?> Living = [];
 
-    private readonly byte[] bytes;
+    private byte[] bytes;
     private readonly List<SKImage> halvings = [];
     private SKImage? image;
 
@@ -208,6 +208,21 @@ public sealed class Texture
     }
 
     public void Fill(Color color) => Pixels.Fill(Pack(color));
+
+    /// <summary>
+    /// Shows <paramref name="pixels"/>, of exactly this picture's size, as its own, and hands back the array that held its
+    /// pixels: for a film, whose next frame is decoded into the one while the other is shown, which spares a copy of each
+    /// frame. Where they are <paramref name="opaque"/>, as a film's frames are, drawing takes them as they are rather than
+    /// converting each frame's alpha.
+    /// </summary>
+    internal byte[] ShowInstead(byte[] pixels, bool opaque)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, bytes.Length);
+        (pixels, bytes) = (bytes, pixels);
+        Apply();
+        pixelsAlpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
+        return pixels;
+    }
 
     /// <summary>Shows the pixels written since the last call, redrawing only where the picture is shown.</summary>
     public void Apply()

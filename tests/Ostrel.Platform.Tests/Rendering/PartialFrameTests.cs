@@ -18,7 +18,8 @@ public sealed class PartialFrameTests : SpaceFixture
     public static TheoryData<string> Motions =>
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
-        "a film on a plane and a filling bar", "objects far apart and a spinner",
+        "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
+        "a film on a plane and on an opaque card",
     ];
 
     /// <summary>
@@ -50,8 +51,15 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
         }
 
-        if (motion == "a film on a card")
+        if (motion.EndsWith("a card", StringComparison.Ordinal))
         {
+            Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
+        }
+
+        // The view behind an opaque card is not drawn where only the film on it changed.
+        if (motion.EndsWith("an opaque card", StringComparison.Ordinal))
+        {
+            Stage.Find("Card")!.Require<Picture>().Color = Color.White;
             Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
         }
         if (motion == "a caret")
@@ -99,6 +107,52 @@ public sealed class PartialFrameTests : SpaceFixture
 
             // Things far apart are drawn apart, not as the box round them.
             Assert.True(!apart || pixels < drawn.Width * drawn.Height * 3 / 4, $"{motion} redrew {pixels} pixels within {drawn}.");
+            compared++;
+        }
+
+        Assert.Equal((motion, FramesCompared), (motion, compared));
+    }
+
+    /// <summary>
+    /// A recording keeps its picture of the street and redraws only round the film on a plane, or round a moving object,
+    /// and reads back only those pixels; each capture must look as the whole view captured afresh, without the interface
+    /// that the window draws over it.
+    /// </summary>
+    [Theory]
+    [InlineData("a film on a plane")]
+    [InlineData("a hovering object")]
+    public void A_capture_that_redraws_only_what_changed_looks_as_the_whole_capture(string motion)
+    {
+        using var gl = new HeadlessGl();
+        var key = Stage.Add(Solid.Of("Key", Shapes.Cube).At(0.2f, -0.3f, 2.5f));
+        key.Transform.LocalScale = new Vector3(0.3f);
+        var film = new Texture(32, 18);
+        Stage.Add(Solid.Of("Film", Shapes.Quad, MeshMaterial.Picture(film)).At(-0.2f, 0.1f, 3).Scaled(0.8f, 0.45f, 1));
+        Screen(spins: true);
+        var view = new Texture(Width, Height);
+        var compared = 0;
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
+        {
+            if (motion == "a hovering object")
+            {
+                key.Transform.Position += new Vector3(-0.03f, 0.01f, 0);
+            }
+            else
+            {
+                ShowFrame(film, frame);
+            }
+
+            Stage.Step();
+            Redraw.TakeDamage();
+            var read = gl.Renderer.CaptureChanges(view);
+            if (read == Whole || read.IsEmpty)
+                continue;
+
+            using var afresh = gl.Renderer.Capture(Width, Height, withInterface: false);
+            using var kept = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            view.Bytes.CopyTo(kept.GetPixelSpan());
+            Assert.Equal((motion, frame, 0), (motion, frame, WorstDifference(kept, afresh)));
+            Assert.True(read.Width * read.Height < Width * Height / 2, $"{motion} read {read} in frame {frame}.");
             compared++;
         }
 

@@ -8,7 +8,7 @@ public abstract class GalleryWalk
 {
     private readonly List<string> problems = [];
     private string folder = "";
-    private Func<string, bool, bool, Task>? stand;
+    private Func<string, bool, bool, bool, Task>? stand;
 
     protected Phone Phone { get; private set; } = null!;
 
@@ -32,12 +32,13 @@ public abstract class GalleryWalk
 
     /// <summary>
     /// Walks in a real window on this display and, where a picture would be taken, hands over the phone instead: with the
-    /// picture's name, whether the screen comes to rest there, and whether a film plays on it.
+    /// picture's name, whether the screen comes to rest there, whether a film plays on it, and whether something on it
+    /// moves in every frame besides.
     /// </summary>
-    internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, bool, Task> atEachPicture)
+    internal async Task<List<string>> Stand(string display, Func<Phone, string, bool, bool, bool, Task> atEachPicture)
     {
         await using var phone = Phone = await Phone.Install(Options with { Display = display, Windowed = true });
-        stand = (name, settles, film) => atEachPicture(phone, name, settles, film);
+        stand = (name, settles, film, everyFrame) => atEachPicture(phone, name, settles, film, everyFrame);
         return await WalkOn(phone);
     }
 
@@ -61,7 +62,8 @@ public abstract class GalleryWalk
 
     /// <summary>Takes a picture of whatever is shown, once it has come to rest, and checks its texts.</summary>
     /// <param name="film">A film plays on the screen, which may ask for frames at the film's own rate.</param>
-    protected async Task Shot(string name, bool settle = true, bool film = false)
+    /// <param name="everyFrame">Something moves in every frame, whatever the films do.</param>
+    protected async Task Shot(string name, bool settle = true, bool film = false, bool everyFrame = false)
     {
         if (settle)
         {
@@ -71,7 +73,7 @@ public abstract class GalleryWalk
         Pictures++;
         if (stand is not null)
         {
-            await stand(name, settle, film);
+            await stand(name, settle, film, everyFrame);
             return;
         }
 

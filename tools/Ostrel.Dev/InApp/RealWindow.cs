@@ -232,8 +232,21 @@ public static class RealWindow
 
     private static void StepEnding() => (stepsTimed, stepping) = (stepsTimed + 1, stepping + Stopwatch.GetTimestamp() - stepStarted);
 
-    /// <summary>Runs the product's loop until so many seconds of the app's clock have passed, in real time.</summary>
-    public static void Live(float seconds) => Tick((int)MathF.Round(seconds * Clock.FramesPerSecond));
+    /// <summary>
+    /// Runs the product's loop until so many seconds of the app's clock have passed, in real time. The first time, what
+    /// measures is warmed first, so that the runtime compiles it again meanwhile rather than in the first state measured,
+    /// which may be in motion and so is not held until the compiler falls quiet.
+    /// </summary>
+    public static void Live(float seconds)
+    {
+        if (allocations is null)
+        {
+            allocations = new AllocationSampler();
+            WarmMeasures();
+        }
+
+        Tick((int)MathF.Round(seconds * Clock.FramesPerSecond));
+    }
 
     /// <summary>Runs the product's loop until the app has taken so many steps: a standing screen takes more than one a wake-up.</summary>
     public static void Tick(int steps)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Threading.Channels;
 using CliWrap;
 using Ostrel.Platform.Rendering;
@@ -17,10 +18,11 @@ public sealed class CameraRecorder : Component
     // Each frame is drawn a second time for the recording; at full size that would slow the view down.
     private const float LongestCapturedSide = 960;
 
-    private Channel<Texture>? frames;
+    private Channel<byte[]>? frames;
     private Task<string?>? encoding;
     private (int Width, int Height) captured;
-    private Texture? lastFrame;
+    private Texture? view;
+    private bool hasFrame;
     private long firstFrame;
 
     public bool IsRecording => frames is not null;
@@ -33,7 +35,9 @@ public sealed class CameraRecorder : Component
 
         var shrink = Math.Min(1, LongestCapturedSide / Math.Max(width, height));
         var size = captured = ((int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
-        var queue = frames = Channel.CreateUnbounded<Texture>();
+        var queue = frames = Channel.CreateUnbounded<byte[]>(
+            new UnboundedChannelOptions { AllowSynchronousContinuations = true });
+        (view, hasFrame) = (new Texture(captured.Width, captured.Height), false);
         encoding = Task.Run(() => Encode(queue.Reader, size, (width + width % 2, height + height % 2)));
         firstFrame = Clock.Frame;
         Capture();
@@ -44,7 +48,8 @@ public sealed class CameraRecorder : Component
     {
         var file = encoding ?? Task.FromResult<string?>(null);
         frames?.Writer.Complete();
-        (frames, encoding, lastFrame) = (null, null, null);
+        (frames, encoding, view) = (null, null, null);
+        Renderer.Current?.EndCaptures();
         BackgroundWork.Run(async () =>
         {
             var path = await file;
@@ -71,18 +76,23 @@ public sealed class CameraRecorder : Component
             File.Delete(path);
     }
 
-    private static async Task<string?> Encode(ChannelReader<Texture> frames, (int X, int Y) captured, (int X, int Y) size)
+    private static async Task<string?> Encode(ChannelReader<byte[]> frames, (int X, int Y) captured, (int X, int Y) size)
     {
         var path = DataFolder.PathOf($"recordings/recording-{Guid.NewGuid():N}.mp4");
-        var input = PipeSource.Create(async (stream, cancel) =>
+        // A thread of its own, blocked in plain writes, as a film's frames are read: awaiting each of the pipe's many small
+        // pieces of a frame would wake a pool thread for each.
+        var input = PipeSource.Create((stream, cancel) => Task.Factory.StartNew(() =>
         {
-            var pixels = new byte[captured.X * captured.Y * 4];
-            await foreach (var frame in frames.ReadAllAsync(cancel))
+            PipeBuffer.Widen(stream);
+            while (frames.WaitToReadAsync(cancel).AsTask().Result)
             {
-                frame.Bytes.CopyTo(pixels);
-                await stream.WriteAsync(pixels, cancel);
+                while (frames.TryRead(out var frame))
+                {
+                    stream.Write(frame, 0, captured.X * captured.Y * 4);
+                    ArrayPool<byte>.Shared.Return(frame);
+                }
             }
-        });
+        }, cancel, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -103,12 +113,16 @@ public sealed class CameraRecorder : Component
         }
     }
 
-    // An encoder that has fallen behind gets the last picture again: the film keeps its length and the queue its size.
+    // The view is kept from one frame of the film to the next and redrawn only where it changed. An encoder that has
+    // fallen behind gets the last picture again: the film keeps its length and the queue its size.
     private void Capture()
     {
-        if (lastFrame is null || frames!.Reader.Count < FramesWaiting)
-            lastFrame = ScreenCapture.Take(captured.Width, captured.Height, withInterface: false);
-        if (lastFrame is not null)
-            frames!.Writer.TryWrite(lastFrame);
+        if (!hasFrame || frames!.Reader.Count < FramesWaiting)
+            hasFrame |= ScreenCapture.Update(view!);
+        if (!hasFrame)
+            return;
+        var frame = ArrayPool<byte>.Shared.Rent(view!.Bytes.Length);
+        view.Bytes.CopyTo(frame);
+        frames!.Writer.TryWrite(frame);
     }
 }

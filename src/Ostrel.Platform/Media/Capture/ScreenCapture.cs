@@ -12,6 +12,22 @@ public static class ScreenCapture
     /// </summary>
     public static Texture? Take(bool withInterface = true) => Take((int)Viewport.Size.X, (int)Viewport.Size.Y, withInterface);
 
+    /// <summary>
+    /// Brings a picture of what the cameras see, without the interface, up to date, redrawing only what changed since it
+    /// was last brought up to date. False, after an error line, where nothing is drawn.
+    /// </summary>
+    internal static bool Update(Texture picture)
+    {
+        if (Renderer.Current is not { } renderer)
+        {
+            Log.Error("The screen cannot be captured: nothing draws it.");
+            return false;
+        }
+
+        renderer.CaptureChanges(picture);
+        return true;
+    }
+
     internal static Texture? Take(int width, int height, bool withInterface)
     {
         if (Renderer.Current is not { } renderer)

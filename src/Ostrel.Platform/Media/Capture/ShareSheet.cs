@@ -34,7 +34,14 @@ public sealed class ShareSheet : Component
         string path, Action<ShareResult, string>? answer = null, ShareSheetLook? look = null, string? name = null) => Show(
         Task.FromResult<string?>(path),
         new ShareSheetLayout.Subject(IsVideo: true, name ?? Path.GetFileName(path)),
-        preview => preview.Owner.Add(new VideoPlayer { Address = path, Loops = true, Volume = 0, PlaysWhenEnabled = true }),
+        preview => preview.Owner.Add(new VideoPlayer
+        {
+            Address = path,
+            Loops = true,
+            Volume = 0,
+            PlaysWhenEnabled = true,
+            LargestSize = ShareSheetLayout.PreviewSize,
+        }),
         answer,
         look);
 

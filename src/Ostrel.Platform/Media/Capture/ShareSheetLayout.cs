@@ -17,6 +17,9 @@ internal static class ShareSheetLayout
     private const float PreviewHeight = 560;
     private const float OutlineWidth = 3;
 
+    /// <summary>The room for the preview: the sheet's width within its margin and padding, and its fixed height.</summary>
+    public static Vector2 PreviewSize => new(Viewport.Width - 3 * Margin, PreviewHeight);
+
     /// <summary>What is shared, and the name under which the sheet shows it.</summary>
     internal sealed record Subject(bool IsVideo, string Name);
 

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Collections.Concurrent;
 using System.Threading.Channels;
 using CliWrap;
 using Ostrel.Platform.Rendering;
@@ -11,15 +11,22 @@ internal sealed class FrameFeed : IDisposable
     private const int FramesAhead = 6;
     private const double ToleratedShortfall = 1;
 
-    private readonly Channel<(double Time, byte[] Pixels)> frames = Channel.CreateBounded<(double, byte[])>(FramesAhead);
+    // The decoder's thread, blocked while the channel is full, is woken by the frame taken from it, not by a task that
+    // would wake a pool thread for each frame.
+    private readonly Channel<(double Time, byte[] Pixels)> frames = Channel.CreateBounded<(double, byte[])>(
+        new BoundedChannelOptions(FramesAhead) { AllowSynchronousContinuations = true, SingleReader = true, SingleWriter = true });
     private readonly CancellationTokenSource cancel = new();
     private readonly VideoSource source;
     private readonly Task decoding;
 
+    private readonly ConcurrentBag<byte[]> spare;
+
     /// <param name="from">Seconds from the beginning, counting every lap of a loop, as the frames' times do.</param>
-    public FrameFeed(VideoSource source, double from, bool loops)
+    /// <param name="spare">Arrays of a frame's size to decode into, which the frames shown and dropped go back to.</param>
+    public FrameFeed(VideoSource source, double from, bool loops, ConcurrentBag<byte[]> spare)
     {
         this.source = source;
+        this.spare = spare;
         var token = cancel.Token;
         decoding = Task.Run(() => Decode(from, loops, token));
     }
@@ -34,26 +41,35 @@ internal sealed class FrameFeed : IDisposable
 
     private int FrameSize => source.Width * source.Height * 4;
 
-    /// <summary>Shows the latest frame that is due, dropping those before it. The first frame is always due.</summary>
+    /// <summary>
+    /// Shows the latest frame that is due, dropping those before it. The first frame is always due. The texture takes the
+    /// frame's array as its pixels, and its own goes back to be decoded into.
+    /// </summary>
     public void ShowUpTo(double time, Texture texture)
     {
         byte[]? latest = null;
         while (frames.Reader.TryPeek(out var frame) && (frame.Time <= time || ShownTime is null) && frames.Reader.TryRead(out _))
         {
             if (latest is not null)
-                ArrayPool<byte>.Shared.Return(latest);
+                spare.Add(latest);
             (ShownTime, latest) = frame;
         }
 
         if (latest is null)
             return;
-        latest.AsSpan(0, FrameSize).CopyTo(texture.Bytes);
-        ArrayPool<byte>.Shared.Return(latest);
-        texture.Apply();
+        spare.Add(texture.ShowInstead(latest, source.IsOpaque));
     }
 
-    /// <summary>Ending the decoder's process takes tens of milliseconds, which the caller does not wait for.</summary>
-    public void Dispose() => _ = cancel.CancelAsync();
+    /// <summary>
+    /// Ending the decoder's process takes tens of milliseconds, which the caller does not wait for. The frames decoded
+    /// ahead go back to be decoded into by the next feed, as after a seek.
+    /// </summary>
+    public void Dispose()
+    {
+        _ = cancel.CancelAsync();
+        while (frames.Reader.TryRead(out var frame))
+            spare.Add(frame.Pixels);
+    }
 
     private async Task Decode(double from, bool loops, CancellationToken token)
     {
@@ -74,6 +90,7 @@ internal sealed class FrameFeed : IDisposable
         // thread pool a tenth of a core for a film of 960 x 540 at 24 frames a second.
         var output = PipeTarget.Create((stream, stop) => Task.Factory.StartNew(() =>
         {
+            PipeBuffer.Widen(stream);
             while (ReadFrame(stream) is { } pixels)
             {
                 var frame = (lapStart + position + count++ / source.FrameRate, pixels);
@@ -93,11 +110,11 @@ internal sealed class FrameFeed : IDisposable
     /// <summary>The next frame; none at the end, or once the decoder has been stopped and its pipe closed.</summary>
     private byte[]? ReadFrame(Stream stream)
     {
-        var pixels = ArrayPool<byte>.Shared.Rent(FrameSize);
-        var read = stream.ReadAtLeast(pixels.AsSpan(0, FrameSize), FrameSize, throwOnEndOfStream: false);
+        var pixels = spare.TryTake(out var free) ? free : new byte[FrameSize];
+        var read = stream.ReadAtLeast(pixels, FrameSize, throwOnEndOfStream: false);
         if (read == FrameSize)
             return pixels;
-        ArrayPool<byte>.Shared.Return(pixels);
+        spare.Add(pixels);
         return null;
     }
 }

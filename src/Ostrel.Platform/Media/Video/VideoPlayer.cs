@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Space;
@@ -15,6 +16,7 @@ public sealed class VideoPlayer : Component
     private const int ReadAhead = 2;
 
     private readonly Playhead playhead = new();
+    private ConcurrentBag<byte[]> spareFrames = [];
     private CancellationTokenSource closing = new();
     private Task<VideoSource>? opening;
     private Task<SoundClip?>? sound;
@@ -30,6 +32,13 @@ public sealed class VideoPlayer : Component
 
     /// <summary>Played when there is no <see cref="Address"/>.</summary>
     public VideoClip? Clip { get; set => ChangeSource(ref field, value); }
+
+    /// <summary>
+    /// The pixels that frames are decoded to fit within, keeping their shape: for a film shown much smaller than it was
+    /// made, whose every pixel would otherwise be read, copied and uploaded only to be sampled away. Changing it stops
+    /// the player.
+    /// </summary>
+    public Vector2 LargestSize { get; set => ChangeSource(ref field, value); } = VideoSource.LargestSize;
 
     /// <summary>The object whose picture or mesh shows the video; the player's own when none.</summary>
     public SceneObject? Screen { get; set; }
@@ -138,12 +147,12 @@ public sealed class VideoPlayer : Component
         if (HasFailed || (Address == "" && Clip is null))
             return;
 
-        var (address, clip, token) = (Address, Clip, closing.Token);
-        opening ??= BackgroundWork.Run(() => VideoSource.Open(address == "" ? clip!.ToFile() : address, token));
+        var (address, clip, largest, token) = (Address, Clip, LargestSize, closing.Token);
+        opening ??= BackgroundWork.Run(() => VideoSource.Open(address == "" ? clip!.ToFile() : address, largest, token));
         if (opening.IsCompletedSuccessfully)
         {
             source = opening.Result;
-            Texture = new Texture(source.Width, source.Height);
+            (Texture, spareFrames) = (new Texture(source.Width, source.Height), []);
             playhead.Length = source.Length;
             playhead.Seek(startAt);
         }
@@ -180,7 +189,7 @@ public sealed class VideoPlayer : Component
         if (feed is null || playhead.Travelled - feed.ShownTime > ToleratedLag)
         {
             feed?.Dispose();
-            feed = new FrameFeed(video, playhead.Travelled, Loops);
+            feed = new FrameFeed(video, playhead.Travelled, Loops, spareFrames);
         }
 
         feed.ShowUpTo(playhead.Travelled, Texture!);

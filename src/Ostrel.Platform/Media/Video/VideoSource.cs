@@ -9,12 +9,19 @@ namespace Ostrel.Platform.Media;
 /// <summary>An MP4 file or address that has been examined, with the size and rate at which it will be decoded.</summary>
 internal sealed record VideoSource(string[] Input, int Width, int Height, double FrameRate, double Length, bool HasSound)
 {
+    /// <summary>Its pictures carry no alpha, as those of a camera's film never do, so each decoded pixel is opaque.</summary>
+    public bool IsOpaque { get; init; }
+
     private const int LongestSide = 1280;
+
+    /// <summary>What frames are decoded to fit within, unless the player asks for less.</summary>
+    public static readonly Vector2 LargestSize = new(LongestSide);
     private const string TimeoutMicroseconds = "15000000";
     private const string Facts =
-        "format=duration:stream=codec_type,width,height,avg_frame_rate,duration:stream_side_data=rotation";
+        "format=duration:stream=codec_type,width,height,avg_frame_rate,duration,pix_fmt:stream_side_data=rotation";
 
-    public static async Task<VideoSource> Open(string address, CancellationToken cancel)
+    /// <param name="largest">Frames are decoded to fit within so many pixels, keeping their shape.</param>
+    public static async Task<VideoSource> Open(string address, Vector2 largest, CancellationToken cancel)
     {
         var input = InputArguments(address);
         var report = JsonNode.Parse(await Ffmpeg.Probe([.. input, "-show_entries", Facts, "-of", "json"], cancel));
@@ -24,9 +31,11 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
         if (video is null || length is not > 0 || Number(video["width"]) is not > 0 || Number(video["height"]) is not > 0)
             throw new MediaException("It holds no pictures.");
 
-        var (width, height) = DecodedSize(video);
+        var (width, height) = DecodedSize(video, Vector2.Clamp(largest, Vector2.One, LargestSize));
         var hasSound = streams.Any(stream => (string?)stream?["codec_type"] == "audio");
-        return new VideoSource(input, width, height, FrameRateOf(video), length.Value, hasSound);
+        var format = (string?)video["pix_fmt"] ?? "";
+        var isOpaque = format is "nv12" or "nv21" || (format.StartsWith("yuv", StringComparison.Ordinal) && !format.StartsWith("yuva", StringComparison.Ordinal));
+        return new VideoSource(input, width, height, FrameRateOf(video), length.Value, hasSound) { IsOpaque = isOpaque };
     }
 
     /// <summary>The sound track as a clip, which the mixer can then keep in step like any other.</summary>
@@ -57,12 +66,12 @@ internal sealed record VideoSource(string[] Input, int Width, int Height, double
         ];
     }
 
-    private static (int Width, int Height) DecodedSize(JsonNode video)
+    private static (int Width, int Height) DecodedSize(JsonNode video, Vector2 largest)
     {
         var (width, height) = ((int)video["width"]!, (int)video["height"]!);
         if (video["side_data_list"]?.AsArray().Any(data => Math.Abs(Number(data?["rotation"]) ?? 0) % 180 == 90) == true)
             (width, height) = (height, width);
-        var shrink = Math.Min(1, (double)LongestSide / Math.Max(width, height));
+        var shrink = Math.Min(1, Math.Min(largest.X / width, largest.Y / height));
         return (Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
     }
 

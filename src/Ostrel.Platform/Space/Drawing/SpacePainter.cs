@@ -17,6 +17,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private readonly GL gl = renderer.Gl;
     private readonly DrawPass pass = new(renderer.Gl);
     private readonly SpaceChanges changes = new();
+    private readonly SpaceChanges captureChanges = new();
     private StillPicture? windowStill;
     private StillPicture? captureStill;
     private long lastCapture = -SnapshotGap;
@@ -24,6 +25,7 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private StillPicture.Programs? stillPrograms;
     private Surround? surround;
     private DrawList? pending;
+    private DrawList? capturePending;
     private SKRectI? scissor;
     private int windowRehearsals;
 
@@ -43,6 +45,22 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     /// <summary>The boxes round each drawing that <see cref="Changes"/> last found changed, where it is and where it was.</summary>
     public IReadOnlyList<Ui.Area> Changed => changes.Changed;
 
+    /// <summary>
+    /// As <see cref="Changes"/>, against the picture of the camera's view that captures keep, which the next
+    /// <see cref="Draw"/> into a capture brings up to date. Null while the capture's backdrop still gains detail.
+    /// </summary>
+    public Ui.Area? CaptureChanges(Camera camera, float aspect)
+    {
+        capturePending = Collect(camera);
+        var changed = captureChanges.Compare(capturePending, SettingOf(camera, capturePending, aspect));
+        changed = captureStill is { IsFinished: true } || camera.Backdrop is null ? changed : null;
+        capturePending = changed is { IsEmpty: true } ? null : capturePending;
+        return changed;
+    }
+
+    /// <summary>The next <see cref="CaptureChanges"/> finds the whole view changed, as after a capture drawn whole.</summary>
+    public void ForgetCaptured() => captureChanges.Forget();
+
     /// <summary>Whether a drawing of what <see cref="Changes"/> last compared wears this picture.</summary>
     public bool Shows(Texture picture) => pending?.Drawings.Any(drawing => drawing.Material.Texture == picture) == true;
 
@@ -58,8 +76,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null, bool isLast = true)
     {
         var compared = target.IsKept ? pending : null;
-        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? Collect(camera);
-        pending = isLast ? null : pending;
+        var captured = target.IsKept ? null : capturePending;
+        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? captured ?? Collect(camera);
+        (pending, capturePending) = (isLast ? null : pending, null);
         if (target.IsKept && compared is null)
         {
             changes.Compare(list, SettingOf(camera, list, (float)area.Width / area.Height));
@@ -82,6 +101,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         scissor = null;
         renderer.Skia.ResetContext();
     }
+
+    /// <summary>A part of the frame that shows nothing of the view is left to the interface, as <see cref="Draw"/> would end it.</summary>
+    public void Pass(bool isLast) => pending = isLast ? null : pending;
 
     /// <summary>Draws a list off screen into the pixels of <paramref name="picture"/>.</summary>
     public unsafe void Photograph(DrawList list, Texture picture)

@@ -81,6 +81,18 @@ public sealed class VideoTests : MediaTest
         Assert.Equal(moved, drawn);
     }
 
+    /// <summary>A film shown small, as in the share sheet's preview, is decoded no larger than it is shown.</summary>
+    [Fact]
+    public void A_video_is_decoded_to_fit_the_size_asked_for_keeping_its_shape()
+    {
+        var player = OnStage(new VideoPlayer { Address = MakeVideo(), LargestSize = new Vector2(32, 32), Speed = 0 });
+        player.Position = 1.5;
+        player.Play();
+        StepUntil(() => player.IsPrepared && ShowsBlue(player));
+
+        Assert.Equal((32, 18), (player.Texture!.Width, player.Texture.Height));
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("foreign")]

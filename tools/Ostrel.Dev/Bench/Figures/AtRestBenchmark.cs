@@ -68,20 +68,20 @@ public sealed class AtRestBenchmark : Benchmark
             List<string> lines = [];
             var names = new HashSet<string>();
             free.TryTake(out var display);
-            var problems = await walk.Stand(display!.Name, async (phone, picture, settles, film) =>
+            var problems = await walk.Stand(display!.Name, async (phone, picture, settles, film, everyFrame) =>
             {
                 var name = names.Add(picture) ? picture : $"{picture} ({names.Count})";
                 var seconds = settles ? Seconds : MotionSeconds;
-                var filmRate = film ? await phone.Ask(FilmRate) : 0;
-                var filmFrames = filmRate == 0 ? 0 : (int)Math.Ceiling(filmRate * seconds) + 1;
+                var (filmRate, films) = film && !everyFrame ? await phone.Ask(FilmRate) : (0, 0);
+                var filmFrames = films == 0 ? 0 : (int)Math.Ceiling(filmRate * seconds) + films;
                 var sparkles = settles && !film && await phone.Ask(ShowsSparkles);
                 var rest = await phone.Ask(() => settles
                     ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
                     : RealWindow.MeasureRest(MotionSeconds, settling: 0));
-                lines.Add(film ? RestLine($"In motion: {name}", rest, filmFrames)
-                    : settles ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0)
-                    : RestLine($"In motion: {name}", rest, MotionSeconds * Clock.FramesPerSecond));
-                var rate = film ? (int)Math.Ceiling(filmRate) : sparkles || !settles ? Clock.FramesPerSecond : 0;
+                lines.Add(films > 0 ? RestLine($"In motion: {name}", rest, filmFrames)
+                    : settles && !everyFrame ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0)
+                    : RestLine($"In motion: {name}", rest, seconds * Clock.FramesPerSecond));
+                var rate = films > 0 ? (int)Math.Ceiling(filmRate) : sparkles || !settles || everyFrame ? Clock.FramesPerSecond : 0;
                 if (rate > 0)
                 {
                     lines.Add(await MotionLine(name, rest, rate));
@@ -98,11 +98,20 @@ public sealed class AtRestBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The frames a second of the fastest film playing, none where no film plays. So many seconds of it show as many
-    /// frames again, and one more for where the count starts.
+    /// The frames a second that the films playing show together, and how many films play. Two films whose frames fall in
+    /// different steps of the clock need a frame for each: one of 24 frames a second and one of 30 need about 42. So many
+    /// seconds of them show as many frames again, and one more a film for where its count starts.
     /// </summary>
-    private static double FilmRate() => Stage.FindAll<VideoPlayer>().Where(film => film.IsPlaying && film.Length > 0)
-        .Select(film => film.FrameCount / film.Length).DefaultIfEmpty(0).Max();
+    private static (double Rate, int Films) FilmRate()
+    {
+        const int Horizon = 10 * Clock.FramesPerSecond;
+        var films = Stage.FindAll<VideoPlayer>().Where(film => film.IsPlaying && film.Length > 0)
+            .Select(film => (film.Position, Rate: film.FrameCount / film.Length)).ToList();
+        long FrameAt(int step, (double Position, double Rate) film) =>
+            (long)Math.Floor((film.Position + step / (double)Clock.FramesPerSecond) * film.Rate);
+        var changes = Enumerable.Range(1, Horizon).Count(step => films.Any(film => FrameAt(step, film) != FrameAt(step - 1, film)));
+        return (changes * Clock.FramesPerSecond / (double)Horizon, films.Count);
+    }
 
     /// <summary>The share of a core that a state in motion took, as a multiple of the floor at its frame rate.</summary>
     private async Task<string> MotionLine(string name, RestCost rest, int framesPerSecond)

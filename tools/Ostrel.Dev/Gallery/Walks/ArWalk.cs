@@ -17,6 +17,15 @@ public sealed class ArWalk : GalleryWalk
         await Phone.WaitFor("00:01");
         await Pass(1);
         await Phone.WaitFor("00:02");
+        // The film is measured as it plays for the fourth time, once the runtime has compiled again what each of its frames
+        // runs, which takes longer than the film: measured on first sight, the compiler's seconds would be counted as its.
+        for (var again = 0; again < 3 && IsStanding; again++)
+        {
+            await Pass(5);
+            await Phone.Tap($"#{ArControls.Repeat}");
+            await Phone.WaitFor("00:02");
+        }
+
         await Shot(VideoPanelController.Tag, settle: false, film: true);
         await Phone.PlayStep();
         await Screen(EmptyPanelController.Tag);
@@ -43,7 +52,8 @@ public sealed class ArWalk : GalleryWalk
         await Phone.Do(() => Pointer.Press(shutter));
         await Phone.WaitInApp(() => Stage.Find<ReplayCam>()!.Get<CameraRecorder>() is { IsRecording: true });
         await Pass(1);
-        await Shot("PhotoPanel-recording", settle: false, film: true);
+        // The ring of the held shutter fills in every frame.
+        await Shot("PhotoPanel-recording", settle: false, film: true, everyFrame: true);
         await Phone.Do(() => Pointer.Release(shutter));
         await Phone.WaitInApp(() => Stage.Find<ShareSheet>() is not null);
         await Shot("ShareSheet-clip", film: true);
