@@ -52,6 +52,8 @@ public static class OstrelApp
         Provider.AskUser = ConsentDialog.Ask;
         GameStep.HandBack = static () => ARControllerNew.InScene?.MakeTransition(ArAction.Tap);
         MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
+        CloudRequests.NoInternet -= UI_Massage_PassFailed.NoInternet;
+        CloudRequests.NoInternet += UI_Massage_PassFailed.NoInternet;
         UI_OverviewFilling.PrepareTourScene = TourScene.PrepareAhead;
         UI_UserPoisitionButton.FindScanner = static () => Stage.Find<QRPopUp>(includeInactive: true);
         InfoSphere.VideoSkipped = static () => PhotoPanelController.skip = false;

@@ -24,11 +24,17 @@ public sealed class ProcessStateTests : StartSequenceTest
         if (signsOut)
         {
             Answer(SignOut.Everywhere);
+            Assert.True(NotAtStart(StateScope.Session) is [], string.Join("\n", NotAtStart(StateScope.Session)));
         }
 
         var ranLate = false;
         VodazuGameObject.ExecuteOnMainThread.Enqueue(() => ranLate = true);
         Stage.Quit();
+
+        // What the first session still has under way answers into the queue; a fresh start leaves none of it.
+        Assert.True(SpinWait.SpinUntil(() => !BackgroundWork.IsBusy, Patience), "The first session's work did not end.");
+        ProcessState.Forget(StateScope.Process);
+        Assert.True(NotAtStart(StateScope.Process) is [], string.Join("\n", NotAtStart(StateScope.Process)));
         var second = Visit(SecondEmail);
 
         Assert.False(ranLate, "An action queued by the first session ran in the second.");
@@ -59,6 +65,16 @@ public sealed class ProcessStateTests : StartSequenceTest
         string[] secrets = [email, MainData.user.userID, MainData.Credentials.identityId, MainData.idToken];
         return new(MainData.user.userID, MainData.playerData, owned, [.. secrets.Where(text => text.Length > 0)]);
     }
+
+    /// <summary>The kept static members that the scope forgets and that hold other than at the process's start.</summary>
+    private static List<string> NotAtStart(StateScope scope) =>
+    [
+        .. from member in StaticMembers.Mutable()
+           where StaticStateTests.Kept.TryGetValue(member.Name, out var owner) && (scope == StateScope.Process || owner == scope)
+           from value in StaticMembers.Values(member.Field)
+           where value.Now != value.AtStart
+           select $"{member.Name} holds {value.Now}, not {value.AtStart}",
+    ];
 
     private void Answer(Action<Action?> operation)
     {

@@ -128,7 +128,7 @@ public sealed class TourJourneys
         await phone.Do(() => Folders.Delete(DataFolder.PathOf(CacheFolder.Media)));
         phone.Fault("GetObject", FaultKind.Hang);
         await phone.Do(() => Stage.Load(SceneNames.Tour));
-        await phone.WaitInApp(() => TourController.IsCheckingFiles && Stage.Find<Tour_Main>() is { IsActive: true });
+        await phone.WaitInApp(() => Stage.Find<TourController>()?.IsCheckingFiles == true && Stage.Find<Tour_Main>() is { IsActive: true });
         await phone.Do(() => Stage.Find<Tour_Main>()!.TopBumper_RightButton_Click());
         await phone.WaitForScreen("Overview");
 

@@ -8,7 +8,7 @@ namespace Ostrel.App.Account;
 public sealed class NotificationController : PopUpBase
 {
     /// <summary>The code has been mailed.</summary>
-    public static bool GoToReset { get; private set; }
+    public static bool GoToReset { get; internal set; }
 
     public SceneObject Background { get; set; } = null!;
 

@@ -13,7 +13,7 @@ public sealed partial class MainManager : Component
     private const int UpdateAvailable = 1;
     private const int UpdateRequired = 2;
 
-    public static MainManager? instance { get => field.OrNone(); private set; }
+    public static MainManager? instance { get => field.OrNone(); internal set; }
 
     /// <summary>0 up to date, 1 an update is available, 2 one is required; null until the versions have been compared.</summary>
     public static int? versionError_code { get; internal set; }
@@ -22,7 +22,7 @@ public sealed partial class MainManager : Component
     public static StateManager.States LogInState { get; set; } = StateManager.States.InputPhone;
 
     /// <summary>What the log-in scene puts into its e-mail field: the address typed last, before the scene or in it.</summary>
-    public static string email { get; private set; } = "";
+    public static string email { get; internal set; } = "";
 
     /// <summary>Whether this scene starts the product-analytics client.</summary>
     public bool TurnOnAmplitude { get; set; }

@@ -9,7 +9,7 @@ namespace Ostrel.App.Account;
 /// <summary>A sign-out button that asks first.</summary>
 public sealed class LogOutFunction : Component
 {
-    public static LogOutFunction? instance { get => field.OrNone(); private set; }
+    public static LogOutFunction? instance { get => field.OrNone(); internal set; }
 
     public static void Click()
     {

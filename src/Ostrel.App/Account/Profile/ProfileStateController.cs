@@ -19,9 +19,9 @@ public sealed class ProfileStateController : ScreenBase
     public bool NeedMenu { get; private set; }
 
     /// <summary>The account's address was made up for a provider that gave none.</summary>
-    public static bool fakeEmail { get; private set; }
+    public static bool fakeEmail { get; internal set; }
 
-    public static bool emailVerified { get; private set; }
+    public static bool emailVerified { get; internal set; }
 
     public override string ScreenTag => AccountScreens.Profile;
     public override string Name => ScreenController.LocalizedScreenName;

@@ -14,7 +14,7 @@ public sealed partial class ControlLayer : Component
 {
     internal const string CannotLogIn = "CONTROLLER LAYER can't login user";
 
-    public static ControlLayer? instance { get => field.OrNone(); private set; }
+    public static ControlLayer? instance { get => field.OrNone(); internal set; }
 
     /// <summary>The name of the account that the start step signed in; empty while there is none.</summary>
     public static string user { get; set; } = "";

@@ -11,7 +11,7 @@ namespace Ostrel.App.Account;
 /// <summary>The start picture with the app's name. No language is known yet, so it has no other words.</summary>
 public static class SplashLayout
 {
-    private static Task<Texture?>? decoding;
+    internal static Task<Texture?>? decoding;
 
     /// <summary>Decodes the picture on a worker, for the next build to take.</summary>
     internal static void Prepare() => decoding ??= BackgroundWork.Run(Picture);

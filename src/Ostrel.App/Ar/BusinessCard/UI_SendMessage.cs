@@ -19,7 +19,7 @@ public sealed class UI_SendMessage : ScreenBase
     public static string TargetEmail { get => field ?? BuildSettings.SupportAddress; set; }
 
     /// <summary>The QR picture of the last card sent.</summary>
-    public static Texture? Outuput_QRCode { get; private set; }
+    public static Texture? Outuput_QRCode { get; internal set; }
 
     public override string ScreenTag => Tag;
     public override ScreenPosition Position => ScreenPosition.AboveAll;

@@ -20,7 +20,7 @@ public sealed partial class ARControllerNew : Component, IQuizHost
     private const float FixAccuracy = 1;
     private const float FixUpdateDistance = 0.1f;
 
-    private static ARControllerNew? inScene;
+    internal static ARControllerNew? inScene;
 
     private ScenarioManager scenario = null!;
     private (string Tag, AnimationJoint Joint)? wantedScreen;

@@ -29,7 +29,7 @@ public sealed partial class ARController : Component
 
     public static ARController? Current => Stage.Find<ARController>();
 
-    public static UI_DoublePopUp? PopUp { get => field.OrNone(); private set; }
+    public static UI_DoublePopUp? PopUp { get => field.OrNone(); internal set; }
 
     public State currentState { get; private set; }
 

@@ -12,7 +12,7 @@ public sealed class ARVideo : Component
     private const string MainVideo = "video.mp4";
     private const string Opaque = "_NonTransparent";
 
-    private static bool skip;
+    internal static bool skip;
     private bool reset;
 
     public string videoName { get; set; } = MainVideo;

@@ -11,7 +11,7 @@ public sealed class VideoPanelController : ArStepScreen
     private const float WindingSpeed = 60;
     private const float EndingFill = 0.995f;
 
-    private static bool skip;
+    internal static bool skip;
 
     private ARVideoNew? arVideo;
     private float progressTimer;

@@ -8,13 +8,19 @@ namespace Ostrel.App.Cloud;
 /// <summary>Runs cloud requests on worker threads and reports each one exactly once, on the main thread.</summary>
 public static class CloudRequests
 {
-    private static bool isQuiet;
+    // Set only for the length of one call on one thread of control, so it is the call's, not the process's.
+    private static readonly AsyncLocal<bool> IsQuiet = new();
 
     /// <summary>Raised on the main thread when a request is started while the network is unreachable.</summary>
     public static event Action? NoInternet;
 
     /// <summary>How long a request may stay silent before it fails.</summary>
-    public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+    public static TimeSpan Patience { get; set; } = UsualPatience;
+
+    internal static TimeSpan UsualPatience => TimeSpan.FromSeconds(20);
+
+    /// <summary>Lets go of every handler, as at a fresh start.</summary>
+    internal static void ForgetHandlers() => NoInternet = null;
 
     /// <summary>The hand-off from worker threads to the main thread, which the store's keeper drains every frame.</summary>
     public static ConcurrentQueue<Action> MainThread { get; } = new();
@@ -24,14 +30,14 @@ public static class CloudRequests
     /// <summary>For requests that the user did not cause: they do not raise <see cref="NoInternet"/>.</summary>
     internal static void Quietly(Action startRequests)
     {
-        isQuiet = true;
+        IsQuiet.Value = true;
         Log.Guard(startRequests);
-        isQuiet = false;
+        IsQuiet.Value = false;
     }
 
     internal static void Start<T>(Func<Watchdog, Task<T>> request, Action<T> succeeded, Action<CloudException> failed)
     {
-        if (!Network.IsReachable && !isQuiet)
+        if (!Network.IsReachable && !IsQuiet.Value)
         {
             Post(() => NoInternet?.Invoke());
         }

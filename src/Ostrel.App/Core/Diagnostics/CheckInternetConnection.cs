@@ -7,7 +7,7 @@ namespace Ostrel.App.Core;
 /// <summary>Watches whether the device has a network at all. No request is ever sent.</summary>
 public sealed class CheckInternetConnection : Component
 {
-    public static CheckInternetConnection? Instance { get => field.OrNone(); private set; }
+    public static CheckInternetConnection? Instance { get => field.OrNone(); internal set; }
 
     public static List<Action> ConnectionLostActions { get; } = [];
 

@@ -13,7 +13,7 @@ public sealed class DebugFileWriter : Component
     private static readonly Lock Gate = new();
     private static readonly StringBuilder Lines = new();
 
-    public static DebugFileWriter? instance { get; private set; }
+    public static DebugFileWriter? instance { get; internal set; }
 
     public static string log
     {
@@ -23,6 +23,15 @@ public sealed class DebugFileWriter : Component
             {
                 return Lines.ToString();
             }
+        }
+    }
+
+    /// <summary>Drops what was collected, as at a fresh start.</summary>
+    internal static void Forget()
+    {
+        lock (Gate)
+        {
+            Lines.Clear();
         }
     }
 

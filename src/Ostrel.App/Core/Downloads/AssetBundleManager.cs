@@ -6,7 +6,7 @@ namespace Ostrel.App.Core;
 /// <summary>The archives that AR steps have loaded, by file path.</summary>
 public static class AssetBundleManager
 {
-    private static readonly Dictionary<string, AssetArchive> dictAssetBundleRefs = [];
+    internal static readonly Dictionary<string, AssetArchive> dictAssetBundleRefs = [];
 
     /// <summary>Always reads the file afresh, since a step changes the templates that it is given.</summary>
     public static AssetArchive? getAssetBundle(string path)

@@ -6,8 +6,8 @@ namespace Ostrel.App.Core;
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     private static readonly Lock Gate = new();
-    private static T? instance;
-    private static bool applicationIsQuitting;
+    internal static T? instance;
+    internal static bool applicationIsQuitting;
 
     /// <summary>Null once the instance has been destroyed, which happens when the app quits.</summary>
     public static T? Instance

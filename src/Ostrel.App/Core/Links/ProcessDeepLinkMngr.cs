@@ -6,7 +6,7 @@ namespace Ostrel.App.Core;
 /// <summary>Keeps the latest deep link and announces those that arrive while the app runs.</summary>
 public sealed class ProcessDeepLinkMngr : Component
 {
-    public static ProcessDeepLinkMngr? Instance { get => field.OrNone(); private set; }
+    public static ProcessDeepLinkMngr? Instance { get => field.OrNone(); internal set; }
 
     public static Action? OnLinkIncome { get; set; }
 

@@ -99,4 +99,12 @@ public static partial class MainData
         (login, password, idToken) = ("", "", "");
         playerData = new PlayerData();
     }
+
+    /// <summary>The store's own handlers, answers waited for and reads ahead, which a fresh start holds none of.</summary>
+    internal static void ForgetStoreHandlers()
+    {
+        AccountLeft = null;
+        (vkCallback, fbCallback, gCallback, appleCallback, zazuCallback) = (null, null, null, null, null);
+        ReadsAhead.Clear();
+    }
 }

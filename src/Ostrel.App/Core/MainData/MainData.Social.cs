@@ -18,8 +18,11 @@ public static partial class MainData
     public static GoogleSignInConfiguration configuration => new(webClientId) { RequestIdToken = true };
 
     /// <summary>Null on a phone that has no Apple sign-in.</summary>
-    public static AppleAuthManager? appleAuthManager =>
-        AppleAuthManager.IsCurrentPlatformSupported ? field ??= AppleRoad.CreateManager() : null;
+    public static AppleAuthManager? appleAuthManager
+    {
+        get => AppleAuthManager.IsCurrentPlatformSupported ? field ??= AppleRoad.CreateManager() : null;
+        internal set;
+    }
 
     internal static Action<SLResults>? vkCallback { get; private set; }
 

@@ -12,7 +12,7 @@ internal static partial class PictureStore
 {
     private const string DroppingEntry = " -- deleting attribute from dictionary --";
 
-    private static bool isOpen;
+    internal static bool isOpen;
 
     /// <summary>The absolute path of each address's file.</summary>
     public static SerializableDictionary<string, string> Index { get; set; } = [];

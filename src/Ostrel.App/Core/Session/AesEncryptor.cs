@@ -10,7 +10,7 @@ public static partial class AesEncryptor
     private const int keySize = 16;
     private const int IvLength = 16;
 
-    private static string? keyString;
+    internal static string? keyString;
 
     private static byte[] Key => Encoding.UTF8.GetBytes(keyString ?? BuildSettings.FallbackFileKey)[..keySize];
 

@@ -19,14 +19,14 @@ internal sealed class FacebookRoad() : SocialRoad(SLTypes.FacebookLogin, "FB", "
         }))));
     }
 
-    private void StartKit(Action next) => FacebookKit.Init(() =>
+    private void StartKit(Action next) => FacebookKit.Init(isInitialized =>
     {
-        if (!FacebookKit.IsInitialized)
+        if (!isInitialized)
         {
             Log.Info("Failed to Initialize the Facebook SDK");
         }
 
-        Continue(FacebookKit.IsInitialized, next, SLResults.SDKInitFailed);
+        Continue(isInitialized, next, SLResults.SDKInitFailed);
     });
 
     private void Authorise(Action next) => FacebookKit.LogInWithReadPermissions(["public_profile", "email"], () =>

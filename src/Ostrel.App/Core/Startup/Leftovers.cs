@@ -6,7 +6,7 @@ namespace Ostrel.App.Core;
 /// <summary>What a kill leaves in the data folder: drafts of files being written, and tours' documents half unpacked.</summary>
 internal static class Leftovers
 {
-    private static bool isCleared;
+    internal static bool isCleared;
 
     /// <summary>Once a process, before it writes anything: a start that is repeated may already have writes under way.</summary>
     public static void Clear()

@@ -17,7 +17,7 @@ public sealed partial class TourMap
         if (MapView.Current is not { } view || MainData.CurrentTour?.Map is not { } map)
             return;
 
-        WrapGuard.Remove();
+        WrapGuard.Remove(view);
         view.MapType = map.custom ? map.CustomMapType(MainData.CurrentTourId) : GetMapTypeByName(Setting("defaultMapProvider"));
         if ((map.currentMapLevel ?? map.Levels.FirstOrDefault()) is { } level)
         {

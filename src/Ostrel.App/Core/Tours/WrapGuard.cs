@@ -4,38 +4,43 @@ using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Core;
 
-/// <summary>Keeps a map view's edges from crossing the 180th meridian, by moving it back to where it last was.</summary>
-internal sealed class WrapGuard
+/// <summary>
+/// Keeps a map view's edges from crossing the 180th meridian, by moving it back to where it last was. It sits on the
+/// view's own object, so it goes with the view.
+/// </summary>
+internal sealed class WrapGuard : Component
 {
     private const double Antimeridian = 180;
 
-    private static WrapGuard? installed;
-
-    private readonly MapView view;
+    private MapView view = null!;
     private GeoPoint remembered;
     private bool isCorrecting;
-
-    private WrapGuard(MapView view) => this.view = view;
+    private bool isWatching;
 
     private double Left => view.ScreenToGeo(new Vector2(1, Viewport.Size.Y - 1)).Longitude;
 
     private double Right => view.ScreenToGeo(Viewport.Size - Vector2.One).Longitude;
 
+    /// <summary>Starts guarding the view afresh, with no place remembered yet.</summary>
     public static void Install(MapView view)
     {
-        Remove();
-        installed = new WrapGuard(view);
-        view.Moved += installed.Check;
-        view.Zoomed += installed.Check;
+        var guard = view.Owner.GetOrAdd<WrapGuard>();
+        guard.Stop();
+        (guard.view, guard.remembered, guard.isWatching) = (view, default, true);
+        view.Moved += guard.Check;
+        view.Zoomed += guard.Check;
     }
 
-    public static void Remove()
+    /// <summary>Lets the view move freely while it is being set up.</summary>
+    public static void Remove(MapView view) => view.Owner.Get<WrapGuard>()?.Stop();
+
+    private void Stop()
     {
-        if (installed == null)
+        if (!isWatching)
             return;
-        installed.view.Moved -= installed.Check;
-        installed.view.Zoomed -= installed.Check;
-        installed = null;
+        view.Moved -= Check;
+        view.Zoomed -= Check;
+        isWatching = false;
     }
 
     private void Check()

@@ -15,7 +15,7 @@ public sealed class ZoruzuRuziController : MiniGame
     private const int IdleHint = 4;
 
     /// <summary>The hint that an answer at a level brings.</summary>
-    private static readonly Dictionary<int, int> HintAtLevel = new() { [5] = 2, [15] = 3 };
+    private static readonly IReadOnlyDictionary<int, int> HintAtLevel = new Dictionary<int, int> { [5] = 2, [15] = 3 };
 
     private readonly List<EmoItem> itemsList = [];
     private EmoMindStorage emoMindStorage = new();

@@ -18,16 +18,16 @@ public sealed class TopBumperController : Component, IConfigurableColor
     private Routine? rightShrinking;
     private bool faded;
 
-    private static TopBumperController? latest;
+    internal static TopBumperController? latest;
 
     public static TopBumperController? instance
     {
         get => latest is { IsRunning: true } ? latest : null;
-        private set => latest = value;
+        internal set => latest = value;
     }
 
     /// <summary>The title is being faded or changed.</summary>
-    public static bool color_transition { get; private set; }
+    public static bool color_transition { get; internal set; }
 
     public Label nameOfScreen { get; set; } = null!;
 

@@ -8,7 +8,7 @@ public sealed class UI_BotBumperController : Component
 {
     private bool BumperCalled;
 
-    public static UI_BotBumperController? instance { get; private set; }
+    public static UI_BotBumperController? instance { get; internal set; }
 
     public static bool Get_BumperCalled => instance is { BumperCalled: true };
 

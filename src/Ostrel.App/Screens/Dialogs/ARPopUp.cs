@@ -7,22 +7,23 @@ namespace Ostrel.App.Screens;
 /// <summary>The dialog with a picture and one or two buttons. A button's action runs once the dialog has faded.</summary>
 public sealed class ARPopUp : DialogBase
 {
-    private static readonly Dictionary<ARPopUpType, (string Key, bool HasSecondButton)> Types = new()
-    {
-        [ARPopUpType.FollowO] = ("PopUps_OLetter", true),
-        [ARPopUpType.ExitQuestion] = ("PopUps_ExitQuestion", true),
-        [ARPopUpType.LetsPhoto] = ("PopUps_LetsPhoto", true),
-        [ARPopUpType.letsFindArtifact] = ("PopUps_LetsFindArtifact", true),
-        [ARPopUpType.Congratulation] = ("PopUps_Congratulation", false),
-        [ARPopUpType.AllArtifacts] = ("PopUps_AllArtifacts", false),
-    };
+    private static readonly IReadOnlyDictionary<ARPopUpType, (string Key, bool HasSecondButton)> Types =
+        new Dictionary<ARPopUpType, (string Key, bool HasSecondButton)>
+        {
+            [ARPopUpType.FollowO] = ("PopUps_OLetter", true),
+            [ARPopUpType.ExitQuestion] = ("PopUps_ExitQuestion", true),
+            [ARPopUpType.LetsPhoto] = ("PopUps_LetsPhoto", true),
+            [ARPopUpType.letsFindArtifact] = ("PopUps_LetsFindArtifact", true),
+            [ARPopUpType.Congratulation] = ("PopUps_Congratulation", false),
+            [ARPopUpType.AllArtifacts] = ("PopUps_AllArtifacts", false),
+        };
 
     private Action? FirstAction;
     private Action? SecondAction;
 
-    private static SceneObject? latest;
+    internal static SceneObject? latest;
 
-    public static SceneObject? instance { get => latest.Exists() ? latest : null; private set => latest = value; }
+    public static SceneObject? instance { get => latest.Exists() ? latest : null; internal set => latest = value; }
 
     public Label Title { get; set; } = null!;
 

@@ -16,7 +16,7 @@ public sealed class OstrelNotificationController : Component
 
     public static Color BadColor { get; } = Color.Hex(0xFF452E);
 
-    public static OstrelNotificationController? instance { get => field.OrNone(); private set; }
+    public static OstrelNotificationController? instance { get => field.OrNone(); internal set; }
 
     // The timer of the toast that is shown: a later toast takes its place for a whole life of its own.
     private Routine? ending;

@@ -8,7 +8,7 @@ public sealed class UI_ScreenManager : Component
     private SceneObject? CurrentScreen;
     private SceneObject? BefScreen;
 
-    public static bool TransactionOn { get; private set; } = true;
+    public static bool TransactionOn { get; internal set; } = true;
 
     public SceneObject ProfileScreen { get; set; } = null!;
 

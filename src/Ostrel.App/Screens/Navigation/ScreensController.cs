@@ -16,10 +16,10 @@ public sealed partial class ScreensController : Component
     private SceneObject[] WrapperLayers = [];
     private SceneObject[] OutOfWrapperLayers = [];
 
-    public static ScreensController? instance { get; private set; }
+    public static ScreensController? instance { get; internal set; }
 
     /// <summary>A main or overlay change is running; others are refused until it ends.</summary>
-    public static bool Transaction { get; private set; }
+    public static bool Transaction { get; internal set; }
 
     /// <summary>The tag that the latest main change aims at, whether or not it has completed.</summary>
     public static string CurrentScreen => instance?.new_screen?.ScreenTag ?? "";

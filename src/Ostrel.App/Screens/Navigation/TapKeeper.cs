@@ -8,17 +8,21 @@ namespace Ostrel.App.Screens;
 /// that a quick tap reaches what the person saw coming instead of being refused by the change. A change that waits on
 /// loading shows the loading overlay, which answers taps itself; one that stalls lets them go after a while.
 /// </summary>
-public static class TapKeeper
+public sealed class TapKeeper
 {
     /// <summary>Longer than any screen's change of its own; a tap held longer would feel lost.</summary>
     public const float LongestHold = 1.5f;
 
-    private static double? holdingSince;
+    private double? holdingSince;
 
-    /// <summary>Hands the pointer the rule by which it holds input. Once, at the app's start.</summary>
-    public static void Install() => Pointer.HoldWhile = Holds;
+    private TapKeeper()
+    {
+    }
 
-    private static bool Holds()
+    /// <summary>Hands the pointer the rule by which it holds input, which keeps the time that holding began.</summary>
+    public static void Install() => Pointer.HoldWhile = new TapKeeper().Holds;
+
+    private bool Holds()
     {
         if (!ScreensController.Transaction || UI_LoadingManager.LoadingProcessing)
         {

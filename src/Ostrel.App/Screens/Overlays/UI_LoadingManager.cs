@@ -9,9 +9,9 @@ public sealed class UI_LoadingManager : Component
 
     private double? longLoadingAt;
 
-    public static UI_LoadingManager? instance { get => field.OrNone(); private set; }
+    public static UI_LoadingManager? instance { get => field.OrNone(); internal set; }
 
-    public static bool LoadingProcessing { get; private set; }
+    public static bool LoadingProcessing { get; internal set; }
 
     public SceneObject Loading { get; set; } = null!;
 

@@ -9,13 +9,7 @@ namespace Ostrel.App.Screens;
 // Fixed name (docs/fixed-names.md), kept as written: the established name of the result pop-up.
 public sealed class UI_Massage_PassFailed : DialogBase
 {
-    private static UI_Massage_PassFailed? registered;
-
-    static UI_Massage_PassFailed() => CloudRequests.NoInternet += () =>
-    {
-        ConnectionFail();
-        ConnectionLost = true;
-    };
+    internal static UI_Massage_PassFailed? registered;
 
     public static SceneObject? MessageObject => registered.OrNone()?.Owner;
 
@@ -49,6 +43,13 @@ public sealed class UI_Massage_PassFailed : DialogBase
         }
         if (!result)
             ErrorReport.SendFailure(title, body);
+    }
+
+    /// <summary>A request was started without a network: tells the user and remembers it.</summary>
+    public static void NoInternet()
+    {
+        ConnectionFail();
+        ConnectionLost = true;
     }
 
     public static void ConnectionFail()

@@ -16,9 +16,9 @@ public sealed partial class UI_Tour_GetInScroll : Component
     private float restingPosition = Closed;
 
     /// <summary>The sheet is taking a pop-up in or is moving by itself; gestures are ignored meanwhile.</summary>
-    public static bool TranscationStarted { get; private set; }
+    public static bool TranscationStarted { get; internal set; }
 
-    public static UI_Tour_GetInScroll? Instance { get => field.OrNone(); private set; }
+    public static UI_Tour_GetInScroll? Instance { get => field.OrNone(); internal set; }
 
     public static bool HaveContent => Instance?.Held is not null;
 

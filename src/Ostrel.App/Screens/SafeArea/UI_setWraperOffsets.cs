@@ -7,7 +7,7 @@ namespace Ostrel.App.Screens;
 /// <summary>Keeps a wrapper clear of the strips at the top and the bottom of the device's display.</summary>
 public sealed class UI_setWraperOffsets : Component
 {
-    private static bool init;
+    internal static bool init;
 
     /// <summary>Minus the height of the top strip.</summary>
     public static float topOffset { get; set; }

@@ -13,7 +13,7 @@ public sealed class Tut_Actiivate : Component
 {
     private bool showNext;
 
-    public static Tut_Actiivate? Instance { get => field.OrNone(); private set; }
+    public static Tut_Actiivate? Instance { get => field.OrNone(); internal set; }
 
     public SceneObject TutCanvas { get; set; } = null!;
 

@@ -6,7 +6,7 @@ namespace Ostrel.App.Screens;
 /// <summary>The tutorial's frame: a hole in the dark around one element, with a hint on the side that has more room.</summary>
 public sealed class UI_FollowRectObject : Component
 {
-    public static UI_FollowRectObject? Instance { get => field.OrNone(); private set; }
+    public static UI_FollowRectObject? Instance { get => field.OrNone(); internal set; }
 
     /// <summary>How much larger than its target the frame is.</summary>
     public float SizeDelta { get; set; } = 1;

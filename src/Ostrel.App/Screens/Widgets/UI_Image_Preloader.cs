@@ -20,7 +20,7 @@ public sealed class UI_Image_Preloader : Component
     private static readonly Lazy<Texture?> Placeholder = new(LoadPlaceholder);
 
     // The whole app fetches one picture at a time.
-    private static UI_Image_Preloader? inProcess;
+    internal static UI_Image_Preloader? inProcess;
 
     private Func<IEnumerator>? OSA;
     private Routine? running;

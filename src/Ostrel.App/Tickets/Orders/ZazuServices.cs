@@ -10,7 +10,7 @@ namespace Ostrel.App.Tickets;
 /// </summary>
 public sealed partial class ZazuServices : Component
 {
-    private static ZazuServices? _instance;
+    internal static ZazuServices? _instance;
 
     public static ZazuServices Instance
     {

@@ -9,7 +9,7 @@ public sealed class WebViewController : Component
 {
     private string _currentScreenTag = "";
 
-    public static WebViewController? Instance { get => field.OrNone(); private set; }
+    public static WebViewController? Instance { get => field.OrNone(); internal set; }
 
     public WebViewWrapper webView => field ??= Require<WebViewWrapper>();
 

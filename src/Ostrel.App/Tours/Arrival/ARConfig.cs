@@ -16,7 +16,7 @@ public sealed class ARConfig : Component
     private int objectsToBeLoaded;
 
     /// <summary>Some file of the latest preparation could not be fetched.</summary>
-    public static bool DownloadError { get; private set; }
+    public static bool DownloadError { get; internal set; }
 
     public static ARConfig? Current => Stage.FindByTag(ObjectTag)?.Get<ARConfig>();
 

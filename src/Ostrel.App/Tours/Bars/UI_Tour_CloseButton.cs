@@ -29,7 +29,8 @@ public sealed class UI_Tour_CloseButton : Component
 
     public static IEnumerator WaitNextGreen(Action action)
     {
-        yield return Wait.While(() => UI_Tour_GetInScroll.TranscationStarted || TourController.IsCheckingFiles);
+        var tour = Stage.Find<TourController>();
+        yield return Wait.While(() => UI_Tour_GetInScroll.TranscationStarted || tour?.IsCheckingFiles == true);
         yield return null;
         yield return null;
         UI_LoadingManager.DeactivateLoading();

@@ -8,18 +8,18 @@ namespace Ostrel.App.Tours;
 // The downloads of the scene's start, counted on the loading overlay. A file that fails counts as done.
 public sealed partial class TourController
 {
-    private static bool haveChecksBegun;
+    private bool haveChecksBegun;
 
-    public static bool SpriteCheck { get; private set; }
+    public static bool SpriteCheck { get; internal set; }
 
-    public static bool AudioCheck { get; private set; }
+    public static bool AudioCheck { get; internal set; }
 
-    public static bool ArtefactCheck { get; private set; }
+    public static bool ArtefactCheck { get; internal set; }
 
-    public static bool IsCheckingFiles => haveChecksBegun && !(SpriteCheck && AudioCheck && ArtefactCheck);
+    public bool IsCheckingFiles => haveChecksBegun && !(SpriteCheck && AudioCheck && ArtefactCheck);
 
     /// <summary>Covers the scene until the checks are through. With nothing to wait for, the callback does not run.</summary>
-    public static IEnumerator CheckAllFiles(Action callback)
+    public IEnumerator CheckAllFiles(Action callback)
     {
         if (!IsCheckingFiles)
             yield break;

@@ -10,7 +10,7 @@ public sealed class FolderOverviewFiller : OverviewScreen
 {
     public const string Tag = "FolderOverview";
 
-    public static FolderOverviewFiller? Instance { get => field.OrNone(); private set; }
+    public static FolderOverviewFiller? Instance { get => field.OrNone(); internal set; }
 
     public static Folder? ThisFolder { get; set; }
 

@@ -10,11 +10,11 @@ public sealed class UI_Gallery_Filler : Component
     public const int SlotCount = 9;
     public const int SlotsInLine = 3;
 
-    public static string TourID { get; private set; } = "";
+    public static string TourID { get; internal set; } = "";
 
-    public static int countOfPhotos { get; private set; }
+    public static int countOfPhotos { get; internal set; }
 
-    public static UI_Gallery_Filler? instance { get => field.OrNone(); private set; }
+    public static UI_Gallery_Filler? instance { get => field.OrNone(); internal set; }
 
     public Picture[] AllImagesObjects { get; set; } = [];
 

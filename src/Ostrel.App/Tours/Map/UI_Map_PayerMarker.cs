@@ -7,7 +7,7 @@ namespace Ostrel.App.Tours;
 /// <summary>The user's marker, which points where the compass does. Each new one removes the older ones.</summary>
 public sealed class UI_Map_PayerMarker : Component
 {
-    public static UI_Map_PayerMarker? Instance { get; private set; }
+    public static UI_Map_PayerMarker? Instance { get; internal set; }
 
     protected override void OnCreated() => Instance = this;
 

@@ -17,7 +17,7 @@ public sealed class UI_OverviewFilling : OverviewScreen
 
     private bool button_was_pressed;
 
-    public static UI_OverviewFilling? Instance { get => field.OrNone(); private set; }
+    public static UI_OverviewFilling? Instance { get => field.OrNone(); internal set; }
 
     public static Tour? ThisTour { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class UI_Tour_LocationInformation : PopUpBase
     private Routine? tutorial;
 
     /// <summary>The pin whose pop-up is shown.</summary>
-    public static MarkerTracker? Tracker { get => field.OrNone(); private set; }
+    public static MarkerTracker? Tracker { get => field.OrNone(); internal set; }
 
     public Label LocationName { get; set; } = null!;
 

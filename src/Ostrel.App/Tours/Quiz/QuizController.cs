@@ -13,12 +13,12 @@ public sealed class QuizController : ScreenBase
     private bool isCompleted;
 
     /// <summary>The question that is shown still takes answers.</summary>
-    public static bool QuestionActive { get; private set; }
+    public static bool QuestionActive { get; internal set; }
 
     /// <summary>Set and reset by the scene before it opens the screen, or for the next quiz while it is open.</summary>
     public static QuizManager? CurrentQuiz { get; set; }
 
-    public static int CurrentQuestion { get; private set; }
+    public static int CurrentQuestion { get; internal set; }
 
     public override string ScreenTag => Tag;
 

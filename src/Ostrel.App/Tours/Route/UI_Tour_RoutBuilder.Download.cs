@@ -11,7 +11,7 @@ public sealed partial class UI_Tour_RoutBuilder
     private const float EasingShare = 0.1f;
 
     /// <summary>A badge animation is running; they take turns.</summary>
-    public static bool transcation { get; private set; }
+    public static bool transcation { get; internal set; }
 
     public DownloadState CurrentFileStates { get; private set; }
 

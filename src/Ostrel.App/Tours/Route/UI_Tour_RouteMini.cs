@@ -9,7 +9,7 @@ namespace Ostrel.App.Tours;
 /// <summary>A compact route pop-up: only the straight distance to a point.</summary>
 public sealed class UI_Tour_RouteMini : Component, IPopUp
 {
-    public static GeoPoint LocationPosition { get; private set; }
+    public static GeoPoint LocationPosition { get; internal set; }
 
     public Label DistanceLeft { get; set; } = null!;
 

@@ -9,7 +9,7 @@ namespace Ostrel.App.Tests.Core.Startup;
 /// <summary>An empty stage, an empty data folder and a store that knows only the default text class.</summary>
 public abstract class StoreTest : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ostrel-store-");
 

@@ -9,9 +9,9 @@ public sealed class ARTooltip : Component
 {
     private SceneObject? currentTooltip;
 
-    private static SceneObject? latest;
+    internal static SceneObject? latest;
 
-    public static SceneObject? instance { get => latest.Exists() ? latest : null; private set => latest = value; }
+    public static SceneObject? instance { get => latest.Exists() ? latest : null; internal set => latest = value; }
 
     public SceneObject topTooltip { get; set; } = null!;
 

@@ -11,9 +11,9 @@ public sealed class AR_PopUpArtifacts : DialogBase
 {
     private Action? ODA;
 
-    private static SceneObject? latest;
+    internal static SceneObject? latest;
 
-    public static SceneObject? Instance { get => latest.Exists() ? latest : null; private set => latest = value; }
+    public static SceneObject? Instance { get => latest.Exists() ? latest : null; internal set => latest = value; }
 
     public Label Counter { get; set; } = null!;
 

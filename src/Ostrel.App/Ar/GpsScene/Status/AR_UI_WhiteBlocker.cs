@@ -11,7 +11,7 @@ public sealed class AR_UI_WhiteBlocker : Component
     private const float SharePerFrame = 0.2f;
     private const float Invisible = 0.01f;
 
-    private static AR_UI_WhiteBlocker? _instance;
+    internal static AR_UI_WhiteBlocker? _instance;
     private bool faded;
 
     public static void FadeBlocker()

@@ -5,16 +5,15 @@ namespace Ostrel.App.Cloud;
 /// <summary>Facebook's sign-in kit.</summary>
 public static class FacebookKit
 {
-    public static bool IsInitialized { get; private set; }
-
     public static bool IsLoggedIn => Provider.Facebook.Session is not null;
 
     public static string AccessToken => Provider.Facebook.Session?.token ?? "";
 
-    public static void Init(Action completed)
+    /// <summary>Answers on the main thread whether the kit could start.</summary>
+    public static void Init(Action<bool> completed)
     {
-        IsInitialized = Provider.IsConfigured;
-        CloudRequests.Post(completed);
+        var isInitialized = Provider.IsConfigured;
+        CloudRequests.Post(() => completed(isInitialized));
     }
 
     /// <summary>Asks nothing of a user who is logged in already.</summary>

@@ -28,11 +28,7 @@ public sealed class Provider
     /// Asks the user who signs in, and answers once. The app sets its dialog here when it starts; without one nobody can
     /// be asked, and the sign-in ends as if the dialog had been closed.
     /// </summary>
-    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = static (provider, answer) =>
-    {
-        Log.Warning($"No dialog to ask for a {provider.Title} sign-in");
-        answer(Consent.Cancelled);
-    };
+    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = DeclineWithoutAsking;
 
     public static bool IsConfigured => Endpoint is not null;
 
@@ -81,6 +77,13 @@ public sealed class Provider
 
     private void Send(HttpMethod method, string pathAndQuery, HttpContent? content, Action<HttpReply> callback) =>
         WebRequests.Send(method, $"{Endpoint}/{path}{pathAndQuery}", content, [], callback);
+
+    /// <summary>What a sign-in gets while the app has set no dialog: the answer of a closed one.</summary>
+    internal static void DeclineWithoutAsking(Provider provider, Action<Consent> answer)
+    {
+        Log.Warning($"No dialog to ask for a {provider.Title} sign-in");
+        answer(Consent.Cancelled);
+    }
 
     private static T? Read<T>(HttpReply reply) where T : class
     {

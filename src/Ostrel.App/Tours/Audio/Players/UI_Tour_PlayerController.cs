@@ -10,7 +10,7 @@ namespace Ostrel.App.Tours;
 /// <summary>Loads the guides of the locations that are done, and plays one of them at a time.</summary>
 public sealed class UI_Tour_PlayerController : Component
 {
-    public static UI_Tour_PlayerController? Instance { get; private set; }
+    public static UI_Tour_PlayerController? Instance { get; internal set; }
 
     public SceneObject MiniPlayerTop { get; set; } = null!;
 

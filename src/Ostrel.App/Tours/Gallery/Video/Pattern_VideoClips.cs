@@ -8,19 +8,22 @@ public static class Pattern_VideoClips
 {
     private const string FolderName = "Videos";
 
+    // Only a path that is given replaces it; a fresh start forgets it.
+    internal static string otherPath = "";
+
     public static DefaultPath Default_path { get; set; }
 
     public static string Other_path
     {
-        get;
+        get => otherPath;
         set
         {
             if (!string.IsNullOrEmpty(value))
-                (field, Default_path) = (value, DefaultPath.other);
+                (otherPath, Default_path) = (value, DefaultPath.other);
         }
-    } = "";
+    }
 
-    public static string[] Video_paths { get; private set; } = [];
+    public static string[] Video_paths { get; internal set; } = [];
 
     public static string default_path => Default_path switch
     {

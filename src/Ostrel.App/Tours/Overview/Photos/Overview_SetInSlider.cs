@@ -14,7 +14,7 @@ public sealed class Overview_SetInSlider : Component
     private float startPosition;
 
     /// <summary>A snapping scroll is running.</summary>
-    public static bool transaction { get; private set; }
+    public static bool transaction { get; internal set; }
 
     public ScrollView ScrollViewThis { get; set; } = null!;
 
