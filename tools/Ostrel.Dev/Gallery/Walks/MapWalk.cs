@@ -1,4 +1,5 @@
 using Ostrel.App.Tours;
+using Ostrel.Platform.Maps;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
@@ -55,6 +56,15 @@ public sealed class MapWalk : GalleryWalk
         }
     }
 
+    private async Task ZoomOutUntilMarkersMeet()
+    {
+        for (var step = 0; step < 8 && await Phone.Ask(() => MapView.Current!.ClusterCounts.Count) == 0; step++)
+        {
+            await Phone.Wheel(-1);
+            await Phone.Settle();
+        }
+    }
+
     private async Task WalkAllTours()
     {
         await Phone.OpenAllToursMap("1");
@@ -62,6 +72,9 @@ public sealed class MapWalk : GalleryWalk
         await Phone.Tap("InfoButton");
         await Shot("AllToursMap");
         await Phone.Tap("OkButton");
+        await ZoomOutUntilMarkersMeet();
+        await Shot("AllToursMap-clusters-met");
+        await Phone.OpenAllToursMap("1");
         await Phone.Tap("MenuButton");
         await Shot("AllToursMap-stops");
         await Phone.Tap("TourBtn");
