@@ -138,7 +138,9 @@ public sealed class MapViewTests : IDisposable
         var picture = new Texture(64, 64);
         MapMarker Marker(string label, float x) => view.AddMarker(new MapMarker
         {
-            Position = view.ScreenToGeo(Viewport.Centre + new Vector2(x, 0)), Texture = picture, Label = label,
+            Position = view.ScreenToGeo(Viewport.Centre + new Vector2(x, 0)),
+            Texture = picture,
+            Label = label,
             Clicked = marker => chosen.Add(marker.Label),
         });
         var first = Marker("1", 0);
