@@ -15,8 +15,7 @@ public static class OverviewLayout
         var start = Kit.Button("Overview_Start", screen.ClickDemonButton).Tagged("overview_start");
         var placeOfStart = Kit.Gap(Size.Tap).Aligned(Align.Center);
         placeOfStart.Rect.Pivot = Anchor.LowerCenter.ToPoint();
-        return Kit.Box(
-            OverviewParts.Scroll(screen,
+        var scroll = OverviewParts.Scroll(screen,
                 OverviewParts.Section(
                     screen.NameLabel = Kit.Title(),
                     screen.LocationGO = OverviewParts.Summary(Kit.Icon(Glyph.Walk), screen.LocationValue = Kit.Strong()),
@@ -24,7 +23,10 @@ public static class OverviewLayout
                 GalleryLayout.Strip(screen),
                 Stops(screen, start),
                 PhotoLayouts.Grid(screen, viewer),
-                placeOfStart),
+                placeOfStart);
+        return Kit.Box(
+            scroll,
+            OverviewParts.Bar(scroll),
             Kit.Shade(Look.Paper.WithAlpha(0), Look.Paper).AtBottom(Size.Tap + Size.Margin),
             Kit.Box(start.Backed(Look.Gold, shadow: Size.Shadow))
                 .At(Anchor.LowerCenter, 0, Size.Margin, Viewport.Width - 2 * Size.Margin, Size.Tap)
