@@ -50,7 +50,7 @@ public sealed partial class MapView
             {
                 for (var second = first + 1; second < groups.Count && !merged; second++)
                 {
-                    if (Inflated(groups[first].Bounds, look.Spacing / 2).IntersectsWith(groups[second].Bounds))
+                    if (Inflated(groups[first].Bounds, look.Spacing).IntersectsWith(groups[second].Bounds))
                     {
                         groups[first] = Merge(groups[first], groups[second], look);
                         groups.RemoveAt(second);
@@ -62,6 +62,9 @@ public sealed partial class MapView
 
         return groups.Where(group => group.Count > 1).ToList();
     }
+
+    /// <summary>A marker that nothing taps, as the user's own position, which no badge may hide.</summary>
+    private bool IsAboveBadges(MapMarker marker) => Clustering is not null && marker.Clicked is null;
 
     private void ClusterForDrawing(MapProjection view)
     {

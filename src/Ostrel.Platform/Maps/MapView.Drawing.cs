@@ -42,6 +42,10 @@ public sealed partial class MapView
         }
 
         DrawClusters(canvas, opacity);
+        foreach (var marker in markers.Where(IsAboveBadges))
+        {
+            marker.Draw(canvas, view, PaintOf(Color.White, opacity));
+        }
 
         if (MapType is { Attribution: { Length: > 0 } credit })
         {
@@ -56,7 +60,7 @@ public sealed partial class MapView
     {
         DrawGround(canvas, view, opacity);
         lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
-        foreach (var marker in markers.Where(marker => !clustered.Contains(marker)))
+        foreach (var marker in markers.Where(marker => !clustered.Contains(marker) && !IsAboveBadges(marker)))
         {
             marker.Draw(canvas, view, PaintOf(Color.White, opacity));
         }

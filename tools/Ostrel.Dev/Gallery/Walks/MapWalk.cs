@@ -74,6 +74,8 @@ public sealed class MapWalk : GalleryWalk
         await Phone.Tap("OkButton");
         await ZoomOutUntilMarkersMeet();
         await Shot("AllToursMap-clusters-met");
+        await Phone.Wheel(-3);
+        await Shot("AllToursMap-clusters");
         await Phone.OpenAllToursMap("1");
         await Phone.Tap("MenuButton");
         await Shot("AllToursMap-stops");
