@@ -28,6 +28,7 @@ public sealed partial class MapView
     internal override void Draw(SKCanvas canvas, SKRect bounds, float opacity)
     {
         var view = Projection;
+        ClusterForDrawing(view);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(bounds);
         if (opacity < 1 || !sliding.TryDraw(canvas, view, Stamp(), drawOpaque ??= (on, seen) => DrawMap(on, seen, 1)))
@@ -38,6 +39,12 @@ public sealed partial class MapView
         if (ShowsTooltips)
         {
             DrawTooltips(canvas, view, opacity);
+        }
+
+        DrawClusters(canvas, opacity);
+        foreach (var marker in markers.Where(IsAboveBadges))
+        {
+            marker.Draw(canvas, view, PaintOf(Color.White, opacity));
         }
 
         if (MapType is { Attribution: { Length: > 0 } credit })
@@ -53,7 +60,10 @@ public sealed partial class MapView
     {
         DrawGround(canvas, view, opacity);
         lines.ForEach(line => line.Draw(canvas, view, PaintOf(line.Color, opacity)));
-        markers.ForEach(marker => marker.Draw(canvas, view, PaintOf(Color.White, opacity)));
+        foreach (var marker in markers.Where(marker => !clustered.Contains(marker) && !IsAboveBadges(marker)))
+        {
+            marker.Draw(canvas, view, PaintOf(Color.White, opacity));
+        }
     }
 
     /// <summary>Differs whenever <see cref="DrawMap"/> would draw something else at the same place.</summary>
@@ -69,7 +79,7 @@ public sealed partial class MapView
 
         foreach (var marker in markers)
         {
-            stamp.Add((marker.Position, marker.Texture, marker.Texture?.Version, marker.Scale));
+            stamp.Add((marker.Position, marker.Texture, marker.Texture?.Version, marker.Scale, clustered.Contains(marker)));
         }
 
         return stamp.ToHashCode();
@@ -87,9 +97,8 @@ public sealed partial class MapView
 
     private void DrawTooltips(SKCanvas canvas, MapProjection view, float opacity)
     {
-        var style = new TooltipStyle();
-        PreparingTooltips?.Invoke(style);
-        foreach (var marker in markers.Where(marker => marker is { Texture: not null, Label.Length: > 0 }))
+        var style = PreparedTooltipStyle();
+        foreach (var marker in markers.Where(marker => marker is { Texture: not null, Label.Length: > 0 } && !clustered.Contains(marker)))
         {
             var bounds = marker.BoundsIn(view);
             var foot = new SKPoint(bounds.MidX, bounds.Top - 4);
@@ -100,11 +109,22 @@ public sealed partial class MapView
     private static void DrawPlate(
         SKCanvas canvas, string text, SKPoint foot, float pivot, TooltipStyle style, Color plate, float opacity)
     {
-        using var font = new SKFont(Fonts.Typeface(FontWeight.Medium), style.FontSize) { Subpixel = true };
-        var (width, height) = (font.MeasureText(text) + style.FontSize, style.FontSize * 1.5f);
-        var box = SKRect.Create(foot.X - width * pivot, foot.Y - height, width, height);
+        using var font = PlateFont(style);
+        var box = PlateBox(text, foot, pivot, style);
+        var height = box.Height;
         canvas.DrawRoundRect(box, height / 2, height / 2, PaintOf(plate, opacity));
         var baseline = box.MidY + style.FontSize * 0.36f;
         canvas.DrawText(text, box.MidX, baseline, SKTextAlign.Center, font, PaintOf(style.TextColor, opacity));
     }
+
+    /// <summary>Where a label's plate lies, its foot at the point and <paramref name="pivot"/> of its width left of it.</summary>
+    private static SKRect PlateBox(string text, SKPoint foot, float pivot, TooltipStyle style)
+    {
+        using var font = PlateFont(style);
+        var (width, height) = (font.MeasureText(text) + style.FontSize, style.FontSize * 1.5f);
+        return SKRect.Create(foot.X - width * pivot, foot.Y - height, width, height);
+    }
+
+    private static SKFont PlateFont(TooltipStyle style) =>
+        new(Fonts.Typeface(FontWeight.Medium), style.FontSize) { Subpixel = true };
 }

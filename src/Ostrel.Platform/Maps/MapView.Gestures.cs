@@ -50,7 +50,11 @@ public sealed partial class MapView : IDragHandler, IWheelHandler, ITapHandler, 
         var isSecond = lastTap is var (time, point)
             && Clock.Time - time < DoubleTapSeconds && Vector2.Distance(point, pointer.Position) < DoubleTapReach;
         lastTap = isSecond ? null : (Clock.Time, pointer.Position);
-        if (MarkerAt(ToView(pointer.Position)) is { } marker)
+        if (TapCluster(ToView(pointer.Position), pointer.Position))
+        {
+            lastTap = null;
+        }
+        else if (MarkerAt(ToView(pointer.Position)) is { } marker)
         {
             marker.Clicked?.Invoke(marker);
         }

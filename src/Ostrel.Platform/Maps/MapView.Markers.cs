@@ -88,6 +88,10 @@ public sealed partial class MapView
         objectMarkers.ForEach(marker => marker.Place(view, MarkerOverhang));
     }
 
-    private MapMarker? MarkerAt(Vector2 point) =>
-        markers.FindLast(marker => marker.Clicked is not null && marker.BoundsIn(Projection).Contains(point.X, point.Y));
+    private MapMarker? MarkerAt(Vector2 point)
+    {
+        var hidden = Cluster(Projection).SelectMany(cluster => cluster.Members).ToHashSet();
+        return markers.FindLast(marker =>
+            marker.Clicked is not null && !hidden.Contains(marker) && marker.BoundsIn(Projection).Contains(point.X, point.Y));
+    }
 }

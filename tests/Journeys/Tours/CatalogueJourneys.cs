@@ -6,6 +6,7 @@ using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Dev;
 using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Journeys;
 
@@ -107,6 +108,37 @@ public sealed class CatalogueJourneys
         await phone.WaitForScreen("Shop");
         await phone.Pass(1);
         Assert.Equal([SceneNames.Menu, "Shop"], await phone.Screens());
+    }
+
+    [Theory]
+    [InlineData("1", "Overview", BarControls.LeftButton)]
+    [InlineData("110", "FolderOverview", BarControls.RightButton)]
+    public async Task An_overview_scrolled_under_its_floating_button_passes_behind_the_bars_strip(
+        string id, string screen, string button)
+    {
+        await using var phone = await Phone.SignedIn();
+        await phone.Do(() => MainData.playerData.wasTrained.Add(OverviewScreen.TutorialName));
+        await phone.Do(() => ControlLayer.FakeDeeplink_Tour_Menu(id));
+        await phone.WaitForScreen(screen);
+        await phone.Settle();
+        Assert.Equal(0, await StripBehind(phone, screen, button));
+
+        for (var notch = 0; notch < 30 && await phone.Ask(() => Bar(screen).Scroll.Offset < Bar(screen).Scroll.Range); notch++)
+        {
+            await phone.Wheel(-4);
+            await phone.Settle();
+        }
+
+        Assert.Equal(1, await StripBehind(phone, screen, button));
+
+        // The strip's opacity when the button lies over it, or 0 when it does not reach the button.
+        static Task<float> StripBehind(Phone phone, string screen, string button) => phone.Ask(() =>
+            Sight.AreaOf(Bar(screen).Owner).Contains(Sight.AreaOf(Sight.Await("#" + button)).Centre)
+                ? Bar(screen).Owner.Require<OpacityGroup>().Opacity
+                : 0);
+
+        static HeaderBar Bar(string screen) =>
+            Stage.FindAll<HeaderBar>().Single(bar => bar.Owner.GetInParents<OverviewScreen>()?.ScreenTag == screen);
     }
 
     [Fact]

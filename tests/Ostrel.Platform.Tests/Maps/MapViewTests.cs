@@ -131,6 +131,49 @@ public sealed class MapViewTests : IDisposable
         Assert.Equal(("C", "", "A", "B"), (a.Touching, b.Touching, c.Touching, a.Parted));
     }
 
+    [Fact]
+    public void Markers_that_would_overlap_are_one_badge_that_zooms_in_until_they_part()
+    {
+        var chosen = new List<string>();
+        var picture = new Texture(64, 64);
+        MapMarker Marker(string label, float x) => view.AddMarker(new MapMarker
+        {
+            Position = view.ScreenToGeo(Viewport.Centre + new Vector2(x, 0)),
+            Texture = picture,
+            Label = label,
+            Clicked = marker => chosen.Add(marker.Label),
+        });
+        var first = Marker("1", 0);
+        Marker("2", 60);
+        Marker("2", 60);
+        Marker("3", 600);
+        view.ShowsTooltips = true;
+        Assert.Empty(view.ClusterCounts);
+
+        // The repeated marker counts once; the far one stays alone.
+        view.Clustering = new MarkerClusterStyle();
+        view.SetZoomRange(1, 16);
+        Assert.Equal([2], view.ClusterCounts);
+        Tap(Viewport.Centre + new Vector2(30, 0));
+        Assert.Equal((16f, 0), (view.FractionalZoom, chosen.Count));
+        Assert.Empty(view.ClusterCounts);
+        Tap(view.GeoToScreen(first.Position));
+        Assert.Equal(["1"], chosen);
+
+        // No zoom parts two markers on one point: at the closest zoom a tap chooses the first of them.
+        view.AddMarker(new MapMarker { Position = first.Position, Texture = picture, Label = "4", Clicked = first.Clicked });
+        Assert.Equal([2], view.ClusterCounts);
+        Tap(view.GeoToScreen(first.Position));
+        Assert.Equal((16f, "1 1"), (view.FractionalZoom, string.Join(" ", chosen)));
+    }
+
+    private static void Tap(Vector2 point)
+    {
+        Pointer.Press(point);
+        Pointer.Release(point);
+        Step(60);
+    }
+
     private static Ear Pin(string name, float x)
     {
         var ear = new Ear();

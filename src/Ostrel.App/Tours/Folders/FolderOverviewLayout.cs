@@ -5,7 +5,9 @@ namespace Ostrel.App.Tours;
 
 public static class FolderOverviewLayout
 {
-    public static SceneObject Build() => Kit.Screen<FolderOverviewFiller>(screen => OverviewParts.Scroll(screen,
+    public static SceneObject Build() => Kit.Screen<FolderOverviewFiller>(screen =>
+    {
+        var scroll = OverviewParts.Scroll(screen,
         OverviewParts.Section(
             screen.NameLabel = Kit.Title(),
             screen.ShortDescription_GO = OverviewParts.Summary(screen.Icon = Kit.Icon(), screen.ShortDescription = Kit.Strong()),
@@ -15,5 +17,7 @@ public static class FolderOverviewLayout
         {
             (screen.ToursHolder, tours.TourPreview) = (tours, CardLayouts.Tour());
             return OverviewParts.Section(Kit.Heading("FolderOverview_Tours"), tours.Fitter = Kit.Column(Size.Margin));
-        })), Ground.Bleed, Motions.Rise);
+        }));
+        return Kit.Box(scroll, OverviewParts.Bar(scroll));
+    }, Ground.Bleed, Motions.Rise);
 }

@@ -16,8 +16,7 @@ public static class OverviewLayout
         var start = Kit.Button(TourControls.Start, screen.ClickDemonButton).Tagged(TourControls.StartTag);
         var placeOfStart = Kit.Gap(Size.Tap).Aligned(Align.Center);
         placeOfStart.Rect.Pivot = Anchor.LowerCenter.ToPoint();
-        return Kit.Box(
-            OverviewParts.Scroll(screen,
+        var scroll = OverviewParts.Scroll(screen,
                 OverviewParts.Section(
                     screen.NameLabel = Kit.Title(),
                     screen.LocationGO = OverviewParts.Summary(Kit.Icon(Glyph.Walk), screen.LocationValue = Kit.Strong()),
@@ -25,7 +24,10 @@ public static class OverviewLayout
                 GalleryLayout.Strip(screen),
                 Stops(screen, start),
                 PhotoLayouts.Grid(screen, viewer),
-                placeOfStart),
+                placeOfStart);
+        return Kit.Box(
+            scroll,
+            OverviewParts.Bar(scroll),
             Kit.Shade(Look.Paper.WithAlpha(0), Look.Paper).AtBottom(Size.Tap + Size.Margin),
             Kit.Box(start.Backed(Look.Gold, shadow: Size.Shadow))
                 .At(Anchor.LowerCenter, 0, Size.Margin, Viewport.Width - 2 * Size.Margin, Size.Tap)

@@ -19,6 +19,14 @@ public static class OverviewParts
             Kit.Column(Size.Margin, sections).Padded(new Insets(0, Size.Tight, 0, Size.Margin))));
     }
 
+    /// <summary>The strip behind the top bar's buttons, shown once the picture has scrolled away beneath them.</summary>
+    public static SceneObject Bar(ScrollView scroll)
+    {
+        var strip = Kit.Strip().Untouchable();
+        strip.Require<OpacityGroup>().Opacity = 0;
+        return strip.With(new HeaderBar { Scroll = scroll, PictureReach = PictureHeight - Size.Margin - Size.TopBar });
+    }
+
     public static SceneObject Section(params IEnumerable<SceneObject> children) =>
         Kit.Column(Size.Gap, children).Padded(new Insets(Size.Margin, 0));
 

@@ -79,6 +79,8 @@ public sealed class CatalogueWalk : GalleryWalk
         await Phone.Tap(card);
         await Phone.WaitForScreen("FolderOverview");
         await Shot(name);
+        await Phone.Wheel(-12);
+        await Shot(name + "-scrolled");
         await Phone.Tap($"#{BarControls.RightButton}");
         await Phone.WaitForScreen("Shop");
     }

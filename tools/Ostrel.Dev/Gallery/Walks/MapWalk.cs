@@ -1,5 +1,6 @@
 using Ostrel.App.Core;
 using Ostrel.App.Tours;
+using Ostrel.Platform.Maps;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.Dev;
@@ -56,6 +57,15 @@ public sealed class MapWalk : GalleryWalk
         }
     }
 
+    private async Task ZoomOutUntilMarkersMeet()
+    {
+        for (var step = 0; step < 8 && await Phone.Ask(() => MapView.Current!.ClusterCounts.Count) == 0; step++)
+        {
+            await Phone.Wheel(-1);
+            await Phone.Settle();
+        }
+    }
+
     private async Task WalkAllTours()
     {
         await Phone.OpenAllToursMap("1");
@@ -63,6 +73,11 @@ public sealed class MapWalk : GalleryWalk
         await Phone.Tap(MapControls.InfoButton);
         await Shot("AllToursMap");
         await Phone.Tap(MapControls.InfoOk);
+        await ZoomOutUntilMarkersMeet();
+        await Shot("AllToursMap-clusters-met");
+        await Phone.Wheel(-3);
+        await Shot("AllToursMap-clusters");
+        await Phone.OpenAllToursMap("1");
         await Phone.Tap(MapControls.MenuButton);
         await Shot("AllToursMap-stops");
         await Phone.Tap(MapControls.ToursTab);

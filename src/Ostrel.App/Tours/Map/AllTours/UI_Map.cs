@@ -13,6 +13,7 @@ public sealed class UI_Map : MapController
     private const string IdField = "id";
     private const int PictureSide = 64;
     private const float LocationScale = 1.5f;
+    private const float ClusterFontSize = 51;
 
     private readonly Dictionary<string, Texture?> pictures = [];
 
@@ -50,6 +51,16 @@ public sealed class UI_Map : MapController
 
     protected override void Fill()
     {
+        // Markers of tours and stops that meet as the map zooms out become one badge, as the tour map's pins do.
+        View.Clustering ??= new MarkerClusterStyle
+        {
+            Side = UI_ClusterInformation.Side,
+            Spacing = UI_ClusterInformation.Spacing - UI_ClusterInformation.Side,
+            FontSize = ClusterFontSize,
+            Ground = Look.Gold,
+            Outline = Look.White,
+            TextColor = Look.Ink,
+        };
         View.LabelLanguage = MainData.InterfaceLang;
         View.RemoveMarkers();
         createPlayerMarker();
