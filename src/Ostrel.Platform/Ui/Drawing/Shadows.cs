@@ -8,6 +8,11 @@ internal static class Shadows
 {
     private static readonly Color Tint = Color.Hex(0x0C083F, 0.14f);
     private static readonly SKPaint Veil = new();
+
+    // Blended, not the nearest texel: where the screen is scaled, pixel centres fall on the stamp's texel edges, and which
+    // of two neighbours the nearest is then turns on rounding, which a clip through the shadow alters. A frame drawn in
+    // parts would then differ from the whole one by a colour level at the clip's edge.
+    private static readonly SKSamplingOptions Stretched = new(SKFilterMode.Linear);
     private static readonly Dictionary<(int Radius, int Spread), SKImage> Stamps = [];
 
     /// <param name="isCovered">The shape is opaque, so the middle of its shadow need not be drawn.</param>
@@ -34,7 +39,7 @@ internal static class Shadows
             if (target is { Width: > 0, Height: > 0 } && !(isCovered && (row, column) == (1, 1)))
             {
                 var source = new SKRect(us[column], vs[row], us[column + 1], vs[row + 1]);
-                canvas.DrawImage(stamp, source, target, new SKSamplingOptions(SKFilterMode.Nearest), Veil);
+                canvas.DrawImage(stamp, source, target, Stretched, Veil);
             }
         }
     }
