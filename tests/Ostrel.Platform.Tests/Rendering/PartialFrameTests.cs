@@ -18,13 +18,14 @@ public sealed class PartialFrameTests : SpaceFixture
     public static TheoryData<string> Motions =>
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
-        "a film on a plane and a filling bar", "objects far apart and a spinner",
+        "a film on a plane and a filling bar", "objects far apart and a spinner", "a hovering object by a still line",
     ];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
     /// on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners float
-    /// while the spinner turns. Each frame redraws only round what moved or changed its pixels into the picture kept from
+    /// while the spinner turns, or the object hovers by a line across the view that stands still though its mesh is made
+    /// afresh each frame. Each frame redraws only round what moved or changed its pixels into the picture kept from
     /// the frame before, each far part apart, and must look as the whole frame drawn afresh, with no trail left where the
     /// thing was.
     /// </summary>
@@ -38,6 +39,11 @@ public sealed class PartialFrameTests : SpaceFixture
         if (motion == "sparkles")
         {
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
+        }
+
+        if (motion == "a hovering object by a still line")
+        {
+            Stage.Add(new SceneObject("Thread").With(new Line { Start = new(-1, -1.5f, 3), End = new(1, 1.5f, 3), StartWidth = 0.05f }));
         }
 
         var apart = motion == "objects far apart and a spinner";
@@ -65,7 +71,7 @@ public sealed class PartialFrameTests : SpaceFixture
         var compared = 0;
         for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
         {
-            if (motion == "a hovering object" || apart)
+            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart)
             {
                 key.Transform.Position += new Vector3(-0.03f, 0.01f, 0) * (apart ? 0.2f : 1);
                 key.Transform.Rotate(0, 4, 0);
