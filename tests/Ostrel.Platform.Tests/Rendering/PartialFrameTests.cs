@@ -19,13 +19,15 @@ public sealed class PartialFrameTests : SpaceFixture
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a hovering object by a still line",
+        "a label that changes in a column",
     ];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
     /// on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners float
     /// while the spinner turns, or the object hovers by a line across the view that stands still though its mesh is made
-    /// afresh each frame. Each frame redraws only round what moved or changed its pixels into the picture kept from
+    /// afresh each frame, or a label's text changes between one line and two, moving the bar below it in their column.
+    /// Each frame redraws only round what moved or changed its pixels into the picture kept from
     /// the frame before, each far part apart, and must look as the whole frame drawn afresh, with no trail left where the
     /// thing was.
     /// </summary>
@@ -44,6 +46,15 @@ public sealed class PartialFrameTests : SpaceFixture
         if (motion == "a hovering object by a still line")
         {
             Stage.Add(new SceneObject("Thread").With(new Line { Start = new(-1, -1.5f, 3), End = new(1, 1.5f, 3), StartWidth = 0.05f }));
+        }
+
+        var count = motion == "a label that changes in a column" ? UiRect.Create("Count").Add<Label>() : null;
+        if (count is not null)
+        {
+            var below = UiRect.Create("Below").With(new Picture { Color = new Color(0.8f, 0.3f, 0.2f) });
+            ((UiRect)below.Transform).FixedHeight = 40;
+            Stage.Add(UiRect.Create("List", Placed(UiRect.Create("Column", count, below).With(new ColumnLayout()), 120, 900, 960, 1300))
+                .With(new UiCanvas()));
         }
 
         var apart = motion == "objects far apart and a spinner";
@@ -78,6 +89,7 @@ public sealed class PartialFrameTests : SpaceFixture
             }
 
             other?.Transform.Rotate(3, 0, 2);
+            count?.Text = frame % 2 == 0 ? $"Шаг {frame}" : $"Шаг {frame}: от ворот до башни, мимо рынка и старой аптеки";
 
             if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {

@@ -51,6 +51,29 @@ public sealed partial class UiRect
     internal void InvalidateLayout()
     {
         Redraw.Request();
+        MarkForLayout();
+    }
+
+    /// <summary>
+    /// After a change of what this object shows that may change its size, as a label's text: it moves nothing beyond the
+    /// tree of the nearest parent that is not laid out by a group, so only that tree is drawn again, where it was and is.
+    /// </summary>
+    internal void InvalidateContent()
+    {
+        Redraw.RequestWithin(Owner is null ? null : Reach());
+        MarkForLayout();
+    }
+
+    private SceneObject Reach()
+    {
+        var rect = this;
+        while (rect.ParentRect is { } parent && parent.Owner.Get<LayoutGroup>() is { Enabled: true })
+            rect = parent;
+        return rect.Owner;
+    }
+
+    private void MarkForLayout()
+    {
         for (var rect = this; rect?.Owner is not null; rect = rect.ParentRect)
         {
             rect.needsLayout = true;
