@@ -18,15 +18,15 @@ public sealed class PartialFrameTests : SpaceFixture
     public static TheoryData<string> Motions =>
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
-        "a film on a plane and a filling bar", "objects far apart and a spinner", "a hovering object by a still line",
+        "a film on a plane and a filling bar", "objects far apart and a spinner", "a hovering object on a thread, by a still line",
         "a label that changes in a column",
     ];
 
     /// <summary>
     /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
     /// on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners float
-    /// while the spinner turns, or the object hovers by a line across the view that stands still though its mesh is made
-    /// afresh each frame, or a label's text changes between one line and two, moving the bar below it in their column.
+    /// while the spinner turns, or the object hovers on a short line that follows it, by a line across the view that stands
+    /// still though its mesh is made afresh each frame, or a label's text changes between one line and two, moving the bar below it in their column.
     /// Each frame redraws only round what moved or changed its pixels into the picture kept from
     /// the frame before, each far part apart, and must look as the whole frame drawn afresh, with no trail left where the
     /// thing was.
@@ -43,9 +43,11 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
         }
 
-        if (motion == "a hovering object by a still line")
+        var thread = motion == "a hovering object on a thread, by a still line" ? new Line { End = new(0.4f, 0.3f, 2.5f) } : null;
+        if (thread is not null)
         {
-            Stage.Add(new SceneObject("Thread").With(new Line { Start = new(-1, -1.5f, 3), End = new(1, 1.5f, 3), StartWidth = 0.05f }));
+            Stage.Add(new SceneObject("Thread").With(thread));
+            Stage.Add(new SceneObject("Across").With(new Line { Start = new(-1, -1.5f, 3), End = new(1, 1.5f, 3), StartWidth = 0.05f }));
         }
 
         var count = motion == "a label that changes in a column" ? UiRect.Create("Count").Add<Label>() : null;
@@ -89,6 +91,7 @@ public sealed class PartialFrameTests : SpaceFixture
             }
 
             other?.Transform.Rotate(3, 0, 2);
+            thread?.Start = key.Transform.Position;
             count?.Text = frame % 2 == 0 ? $"Шаг {frame}" : $"Шаг {frame}: от ворот до башни, мимо рынка и старой аптеки";
 
             if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
