@@ -4,6 +4,9 @@ namespace Ostrel.Platform.Ui;
 
 public sealed partial class UiRect
 {
+    /// <summary>A change of size too small to show in any pixel, in screen units.</summary>
+    private const float Hair = 1e-3f;
+
     private bool needsLayout = true;
     private Vector2 laidOutSize;
     private float? measuredWidth;
@@ -55,21 +58,13 @@ public sealed partial class UiRect
     }
 
     /// <summary>
-    /// After a change of what this object shows that may change its size, as a label's text: it moves nothing beyond the
-    /// tree of the nearest parent that is not laid out by a group, so only that tree is drawn again, where it was and is.
+    /// After a change of what this object shows that may change its size, as a label's text: only the object is drawn
+    /// again, where it was and is, and the layout that follows asks for whatever it moves or resizes.
     /// </summary>
     internal void InvalidateContent()
     {
-        Redraw.RequestWithin(Owner is null ? null : Reach());
+        Redraw.Request(Owner);
         MarkForLayout();
-    }
-
-    private SceneObject Reach()
-    {
-        var rect = this;
-        while (rect.ParentRect is { } parent && parent.Owner.Get<LayoutGroup>() is { Enabled: true })
-            rect = parent;
-        return rect.Owner;
     }
 
     private void MarkForLayout()
@@ -87,15 +82,25 @@ public sealed partial class UiRect
     /// <summary>Puts the rectangle where a layout group wants it, measured from the parent's top left.</summary>
     internal void Place(float left, float top, float width, float height)
     {
-        anchorMin = anchorMax = Vector2.UnitY;
-        sizeDelta = new Vector2(width, height);
-        anchoredPosition = new Vector2(left, -top - height) + sizeDelta * pivot;
+        var size = new Vector2(width, height);
+        var position = new Vector2(left, -top - height) + size * pivot;
+        if (anchorMin == Vector2.UnitY && anchorMax == Vector2.UnitY && sizeDelta == size && anchoredPosition == position)
+            return;
+        (anchorMin, anchorMax, sizeDelta, anchoredPosition) = (Vector2.UnitY, Vector2.UnitY, size, position);
+        Redraw.Request(Owner);
     }
 
     internal void LayOut(Vector2 parentSize)
     {
         if (Owner.Get<SizeFitter>() is { Enabled: true } fitter)
-            sizeDelta += fitter.Fit(this, SizeIn(parentSize), parentSize) - SizeIn(parentSize);
+        {
+            // Fitting again what fits already may round to a hair's difference, which must not keep a still screen drawing.
+            var (now, fit) = (SizeIn(parentSize), fitter.Fit(this, SizeIn(parentSize), parentSize));
+            if (Vector2.Distance(fit, now) > Hair)
+                Redraw.Request(Owner);
+            sizeDelta += fit - now;
+        }
+
         var size = SizeIn(parentSize);
         if (!needsLayout && size == laidOutSize)
             return;
