@@ -136,6 +136,18 @@ public static class Redraw
         return true;
     }
 
+    /// <summary>
+    /// Stores a value of something drawn in the 3D view and asks for it to be compared when it differs, as
+    /// <see cref="RequestSpace"/> does. Returns whether it did.
+    /// </summary>
+    internal static bool SetInSpace<T>(ref T stored, T value)
+    {
+        if (!Differs(ref stored, value))
+            return false;
+        RequestSpace();
+        return true;
+    }
+
     /// <summary>Stores a value and tells whether it differed, asking for nothing.</summary>
     public static bool Differs<T>(ref T stored, T value)
     {

@@ -19,15 +19,18 @@ public sealed class PartialFrameTests : SpaceFixture
     [
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
-        "a film on a plane and on an opaque card",
+        "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
+        "a label that changes in a column",
     ];
 
     /// <summary>
-    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film plays
-    /// on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners float
-    /// while the spinner turns. Each frame redraws only round what moved or changed its pixels into the picture kept from
-    /// the frame before, each far part apart, and must look as the whole frame drawn afresh, with no trail left where the
-    /// thing was.
+    /// Over the street, with a card, a spinner and a text field on the screen, one thing moves at a time, or a film
+    /// plays on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners
+    /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
+    /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
+    /// moving the bar below it in their column. Each frame redraws only round what moved or changed its pixels into the
+    /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
+    /// trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -39,6 +42,22 @@ public sealed class PartialFrameTests : SpaceFixture
         if (motion == "sparkles")
         {
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
+        }
+
+        var thread = motion == "a hovering object on a thread, by a still line" ? new Line { End = new(0.4f, 0.3f, 2.5f) } : null;
+        if (thread is not null)
+        {
+            Stage.Add(new SceneObject("Thread").With(thread));
+            Stage.Add(new SceneObject("Across").With(new Line { Start = new(-1, -1.5f, 3), End = new(1, 1.5f, 3), StartWidth = 0.05f }));
+        }
+
+        var count = motion == "a label that changes in a column" ? UiRect.Create("Count").Add<Label>() : null;
+        if (count is not null)
+        {
+            var below = UiRect.Create("Below").With(new Picture { Color = new Color(0.8f, 0.3f, 0.2f) });
+            ((UiRect)below.Transform).FixedHeight = 40;
+            Stage.Add(UiRect.Create("List", Placed(UiRect.Create("Column", count, below).With(new ColumnLayout()), 120, 900, 960, 1300))
+                .With(new UiCanvas()));
         }
 
         var apart = motion == "objects far apart and a spinner";
@@ -73,13 +92,15 @@ public sealed class PartialFrameTests : SpaceFixture
         var compared = 0;
         for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
         {
-            if (motion == "a hovering object" || apart)
+            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart)
             {
                 key.Transform.Position += new Vector3(-0.03f, 0.01f, 0) * (apart ? 0.2f : 1);
                 key.Transform.Rotate(0, 4, 0);
             }
 
             other?.Transform.Rotate(3, 0, 2);
+            thread?.Start = key.Transform.Position;
+            count?.Text = frame % 2 == 0 ? $"Шаг {frame}" : $"Шаг {frame}: от ворот до башни, мимо рынка и старой аптеки";
 
             if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {

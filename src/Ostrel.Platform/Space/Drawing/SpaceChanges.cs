@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Ui;
@@ -109,11 +110,42 @@ internal sealed class SpaceChanges
     internal readonly record struct Setting(
         Viewpoint Viewpoint, Daylight Daylight, Color Haze, float Aspect, Color Background, object? Backdrop, Viewpoint Lens, int Version);
 
-    /// <summary>A drawing together with what its material and outline look like now, since both may change in place.</summary>
-    private readonly record struct Look(Drawing Drawing, Surface Surface, Color OutlineColor, float OutlineWidth)
+    /// <summary>
+    /// A drawing together with what its material and outline look like now, since both may change in place. A mesh made
+    /// for one frame alone, as a line's, is new every frame and is known by its vertices and triangles instead.
+    /// </summary>
+    private readonly record struct Look(Drawing Drawing, Shape? Shape, Surface Surface, Color OutlineColor, float OutlineWidth)
     {
-        public static Look Of(Drawing drawing) =>
-            new(drawing, Surface.Of(drawing.Material), drawing.Outline?.Color ?? default, drawing.Outline?.Width ?? 0);
+        private static readonly Mesh AnyMesh = new([], []);
+
+        public static Look Of(Drawing drawing) => new(
+            drawing.IsFleeting ? drawing with { Mesh = AnyMesh } : drawing, drawing.IsFleeting ? new Shape(drawing.Mesh) : null,
+            Surface.Of(drawing.Material), drawing.Outline?.Color ?? default, drawing.Outline?.Width ?? 0);
+    }
+
+    /// <summary>What a mesh holds, equal to another mesh's that holds the same vertices and triangles.</summary>
+    private sealed class Shape(Mesh mesh) : IEquatable<Shape>
+    {
+        private readonly int hash = HashOf(mesh);
+
+        public bool Equals(Shape? other) => other is not null && hash == other.hash
+            && Bytes(mesh.Vertices).SequenceEqual(Bytes(other.Mesh.Vertices)) && mesh.Triangles.AsSpan().SequenceEqual(other.Mesh.Triangles);
+
+        public override bool Equals(object? obj) => Equals(obj as Shape);
+
+        public override int GetHashCode() => hash;
+
+        private Mesh Mesh => mesh;
+
+        private static ReadOnlySpan<byte> Bytes(Vertex[] vertices) => MemoryMarshal.AsBytes(vertices.AsSpan());
+
+        private static int HashOf(Mesh mesh)
+        {
+            var hash = default(HashCode);
+            hash.AddBytes(Bytes(mesh.Vertices));
+            hash.AddBytes(MemoryMarshal.AsBytes(mesh.Triangles.AsSpan()));
+            return hash.ToHashCode();
+        }
     }
 
     /// <summary>With the version of the picture's pixels, which a film changes in place.</summary>

@@ -8,20 +8,20 @@ public sealed class Line : Visual
 {
     private static readonly MeshMaterial Paint = new() { Lit = false, DoubleSided = true };
 
-    public Vector3 Start { get; set => Redraw.Set(ref field, value); }
+    public Vector3 Start { get; set => Redraw.SetInSpace(ref field, value); }
 
-    public Vector3 End { get; set => Redraw.Set(ref field, value); }
+    public Vector3 End { get; set => Redraw.SetInSpace(ref field, value); }
 
     /// <summary>Off when the ends are given relative to the line's object.</summary>
     public bool InWorldSpace { get; set; } = true;
 
-    public float StartWidth { get; set => Redraw.Set(ref field, value); } = 0.02f;
+    public float StartWidth { get; set => Redraw.SetInSpace(ref field, value); } = 0.02f;
 
-    public float EndWidth { get; set => Redraw.Set(ref field, value); } = 0.02f;
+    public float EndWidth { get; set => Redraw.SetInSpace(ref field, value); } = 0.02f;
 
-    public Color StartColor { get; set => Redraw.Set(ref field, value); } = Color.White;
+    public Color StartColor { get; set => Redraw.SetInSpace(ref field, value); } = Color.White;
 
-    public Color EndColor { get; set => Redraw.Set(ref field, value); } = Color.White;
+    public Color EndColor { get; set => Redraw.SetInSpace(ref field, value); } = Color.White;
 
     /// <summary>Plain unlit paint when none is given.</summary>
     public MeshMaterial? Material { get; set; }

@@ -8,10 +8,10 @@ public sealed class MeshRenderer : Visual, ITinted
 {
     private MeshMaterial? own;
 
-    public Mesh? Mesh { get; set => Redraw.Set(ref field, value); }
+    public Mesh? Mesh { get; set => Redraw.SetInSpace(ref field, value); }
 
     /// <summary>The material as given, which copies of a template share.</summary>
-    public MeshMaterial SharedMaterial { get; set => Redraw.Set(ref field, value); } = new();
+    public MeshMaterial SharedMaterial { get; set => Redraw.SetInSpace(ref field, value); } = new();
 
     /// <summary>This object's own material, to change freely: the first use parts it from the shared one.</summary>
     public MeshMaterial Material => SharedMaterial == own ? own : SharedMaterial = own = SharedMaterial.Clone();

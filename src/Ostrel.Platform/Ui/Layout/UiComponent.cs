@@ -7,9 +7,12 @@ public abstract class UiComponent : Component
 {
     private protected bool SetForLayout<T>(ref T stored, T value)
     {
-        if (!Redraw.Set(ref stored, value))
+        if (!Redraw.Differs(ref stored, value))
             return false;
-        (Owner?.Transform as UiRect)?.InvalidateLayout();
+        if (Owner?.Transform is UiRect rect)
+            rect.InvalidateContent();
+        else
+            Redraw.Request();
         return true;
     }
 }

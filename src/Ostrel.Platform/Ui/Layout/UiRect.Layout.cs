@@ -4,6 +4,9 @@ namespace Ostrel.Platform.Ui;
 
 public sealed partial class UiRect
 {
+    /// <summary>A change of size too small to show in any pixel, in screen units.</summary>
+    private const float Hair = 1e-3f;
+
     private bool needsLayout = true;
     private Vector2 laidOutSize;
     private float? measuredWidth;
@@ -51,6 +54,21 @@ public sealed partial class UiRect
     internal void InvalidateLayout()
     {
         Redraw.Request();
+        MarkForLayout();
+    }
+
+    /// <summary>
+    /// After a change of what this object shows that may change its size, as a label's text: only the object is drawn
+    /// again, where it was and is, and the layout that follows asks for whatever it moves or resizes.
+    /// </summary>
+    internal void InvalidateContent()
+    {
+        Redraw.Request(Owner);
+        MarkForLayout();
+    }
+
+    private void MarkForLayout()
+    {
         for (var rect = this; rect?.Owner is not null; rect = rect.ParentRect)
         {
             rect.needsLayout = true;
@@ -64,15 +82,25 @@ public sealed partial class UiRect
     /// <summary>Puts the rectangle where a layout group wants it, measured from the parent's top left.</summary>
     internal void Place(float left, float top, float width, float height)
     {
-        anchorMin = anchorMax = Vector2.UnitY;
-        sizeDelta = new Vector2(width, height);
-        anchoredPosition = new Vector2(left, -top - height) + sizeDelta * pivot;
+        var size = new Vector2(width, height);
+        var position = new Vector2(left, -top - height) + size * pivot;
+        if (anchorMin == Vector2.UnitY && anchorMax == Vector2.UnitY && sizeDelta == size && anchoredPosition == position)
+            return;
+        (anchorMin, anchorMax, sizeDelta, anchoredPosition) = (Vector2.UnitY, Vector2.UnitY, size, position);
+        Redraw.Request(Owner);
     }
 
     internal void LayOut(Vector2 parentSize)
     {
         if (Owner.Get<SizeFitter>() is { Enabled: true } fitter)
-            sizeDelta += fitter.Fit(this, SizeIn(parentSize), parentSize) - SizeIn(parentSize);
+        {
+            // Fitting again what fits already may round to a hair's difference, which must not keep a still screen drawing.
+            var (now, fit) = (SizeIn(parentSize), fitter.Fit(this, SizeIn(parentSize), parentSize));
+            if (Vector2.Distance(fit, now) > Hair)
+                Redraw.Request(Owner);
+            sizeDelta += fit - now;
+        }
+
         var size = SizeIn(parentSize);
         if (!needsLayout && size == laidOutSize)
             return;
