@@ -81,19 +81,21 @@ public sealed class UI_ClusterColliderCheck : Component
     protected override void OnLateFrame()
     {
         RemoveBrokenClusters();
-        foreach (var (index, marker) in ClustersMarkers.Index())
-        {
-            marker.Get<UI_ClusterInformation>()?.IndexOfCluster = index;
-            marker.Transform.Position = new Vector3(GetClusterPosition(index), 0);
-        }
-
+        // Each marker is placed once a frame, where its badge stands, so that a still map asks for no frame.
+        var positions = ClustersMarkers.Select((_, index) => GetClusterPosition(index)).ToArray();
         foreach (var badge in Badges())
         {
             foreach (var (order, index) in badge.Markers.Index())
             {
                 ClustersMarkers[index].Get<UI_ClusterInformation>()?.Show(badge.Pins.Count, isShown: order == 0);
-                ClustersMarkers[index].Transform.Position = new Vector3(badge.Position, 0);
+                positions[index] = badge.Position;
             }
+        }
+
+        foreach (var (index, marker) in ClustersMarkers.Index())
+        {
+            marker.Get<UI_ClusterInformation>()?.IndexOfCluster = index;
+            marker.Transform.Position = new Vector3(positions[index], 0);
         }
     }
 
