@@ -41,20 +41,21 @@ public abstract class Benchmark
     }
 
     /// <summary>
-    /// One line for a screen left standing: the frames drawn against those its own motion needs, and the share of a core.
-    /// Where it is over, what a frame cost and the threads that spent most follow, and where it drew, the callers that
+    /// One line for a screen left standing: the frames drawn against those its own motion needs, and the share of a core
+    /// against what it may take: a still screen what a battery would not notice, a screen in motion a multiple of the
+    /// floor at its frame rate. Where it is over, what a frame cost and the threads that spent most follow, and where it drew, the callers that
     /// asked for its frames.
     /// </summary>
-    protected string RestLine(string name, RestCost rest, int framesWanted)
+    protected string RestLine(string name, RestCost rest, int framesWanted, double shareWanted = RestShare)
     {
-        var isOver = rest.FramesDrawn > framesWanted || rest.PercentOfCore > RestShare;
+        var isOver = rest.FramesDrawn > framesWanted || rest.PercentOfCore > shareWanted;
         lock (reporting)
         {
             AnyOver |= isOver;
         }
 
         var line = FormattableString.Invariant(
-            $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {RestShare} % {(isOver ? "over" : "ok")}");
+            $"{name,-56} {rest.FramesDrawn,5} frames, target {framesWanted,3}; {rest.PercentOfCore,6:0.0} % of a core, target {shareWanted,4:0.#} % {(isOver ? "over" : "ok")}");
         var spent = FormattableString.Invariant(
             $"{rest.DrawnShare:0} % of the screen redrawn a frame, the app's step {rest.StepMilliseconds:0.00} ms and {rest.BytesPerFrame / 1024:0} KB allocated a frame; spent by: {string.Join(", ", rest.SpentBy)}");
         string[] allocated = rest.AllocatedMost.Count == 0

@@ -78,10 +78,11 @@ public sealed class AtRestBenchmark : Benchmark
                 var rest = await phone.Ask(() => settles
                     ? RealWindow.MeasureRest(Seconds, Keyboard.Focus is TextInput ? LongSettling : Settling)
                     : RealWindow.MeasureRest(MotionSeconds, settling: 0));
-                lines.Add(films > 0 ? RestLine($"In motion: {name}", rest, filmFrames)
-                    : settles && !everyFrame ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0)
-                    : RestLine($"In motion: {name}", rest, seconds * Clock.FramesPerSecond));
                 var rate = films > 0 ? (int)Math.Ceiling(filmRate) : sparkles || !settles || everyFrame ? Clock.FramesPerSecond : 0;
+                var share = rate > 0 ? await MotionShare(rate) : RestShare;
+                lines.Add(films > 0 ? RestLine($"In motion: {name}", rest, filmFrames, share)
+                    : settles && !everyFrame ? RestLine($"At rest: {name}", rest, sparkles ? Seconds * Clock.FramesPerSecond : 0, share)
+                    : RestLine($"In motion: {name}", rest, seconds * Clock.FramesPerSecond, share));
                 if (rate > 0)
                 {
                     lines.Add(await MotionLine(name, rest, rate));
@@ -120,6 +121,9 @@ public sealed class AtRestBenchmark : Benchmark
         return Line(FormattableString.Invariant($"Motion cost: {name} (floor {floor:0.0} % at {framesPerSecond} a second)"),
             rest.PercentOfCore / floor, MotionTimesFloor, "x");
     }
+
+    /// <summary>The share of a core that a state in motion at this frame rate may take.</summary>
+    private async Task<double> MotionShare(int framesPerSecond) => MotionTimesFloor * await Floor(framesPerSecond);
 
     /// <summary>The median of a few measures of the floor at this frame rate, taken once in the run.</summary>
     private async Task<double> Floor(int framesPerSecond)
@@ -178,7 +182,7 @@ public sealed class AtRestBenchmark : Benchmark
         await phone.WaitForStep(ScenarioStepType.Object);
         await phone.Settle();
         var (sparkles, rest) = ("AR view standing still, the key in its sparkles", await Rest(phone));
-        Console.WriteLine(RestLine($"At rest: {sparkles}", rest, Seconds * Clock.FramesPerSecond));
+        Console.WriteLine(RestLine($"At rest: {sparkles}", rest, Seconds * Clock.FramesPerSecond, await MotionShare(Clock.FramesPerSecond)));
         Console.WriteLine(await MotionLine(sparkles, rest, Clock.FramesPerSecond));
         await phone.PlayStep();
         await phone.WaitForScreen(QuizController.Tag);
