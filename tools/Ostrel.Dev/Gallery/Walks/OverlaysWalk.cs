@@ -33,6 +33,6 @@ public sealed class OverlaysWalk : GalleryWalk
         await Phone.Tap($"#{DialogControls.SuccessButton}");
 
         await Phone.Do(() => UI_LoadingManager.ActivateWithTerm("Loading_LongLoading"));
-        await Shot("Loading-long");
+        await Shot("Loading-long", everyFrame: true);
     }
 }
