@@ -16,6 +16,6 @@ public sealed class RigsWalk : GalleryWalk
         await Phone.Tap("Cube to the north");
         await Phone.AimAtPoster();
         await Pass(2);
-        await Shot("Rigs", settle: false);
+        await Shot("Rigs");
     }
 }
