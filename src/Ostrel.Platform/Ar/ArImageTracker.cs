@@ -6,7 +6,8 @@ namespace Ostrel.Platform.Ar;
 
 /// <summary>
 /// Looks for the pictures of its library. Each is put up in the street as a poster, and is found once the camera has it
-/// in the middle part of its view, near and from the front.
+/// in the middle part of its view, near and from the front. A picture found is reported again only when its place in the
+/// world has changed since, so that a view that stands still asks for nothing.
 /// </summary>
 public sealed class ArImageTracker : Component
 {
@@ -49,7 +50,13 @@ public sealed class ArImageTracker : Component
         List<TrackedImage> added = [], updated = [];
         foreach (var entry in library.Where(entry => IsRecognisable(entry.Poster)).Take(MaxTracked).ToList())
         {
-            (entry.Image is null ? added : updated).Add(Track(session, entry));
+            var pose = WorldPose(session, entry);
+            if (entry.Image.Exists() && entry.Reported == pose)
+            {
+                continue;
+            }
+
+            (entry.Image is null ? added : updated).Add(Track(session.Owner, entry, pose));
         }
 
         if (added.Count + updated.Count > 0)
@@ -70,22 +77,25 @@ public sealed class ArImageTracker : Component
             && IsWithin(MaxDegreesOffAxis, Street.Eye.Pose.Z) && IsWithin(MaxDegreesOfSlant, poster.Pose.Z);
     }
 
-    private TrackedImage Track(ArSession session, Entry entry)
+    private TrackedImage Track(SceneObject origin, Entry entry, Matrix4x4 pose)
     {
         if (!entry.Image.Exists())
         {
             entry.Image = (ImageTemplate?.CopyDetached() ?? new SceneObject("Tracked image")).GetOrAdd<TrackedImage>();
             (entry.Image.ImageName, entry.Image.Size) = (entry.Name, entry.Poster.Size);
-            entry.Image.Owner.SetParent(session.Owner);
+            entry.Image.Owner.SetParent(origin);
         }
 
-        Matrix4x4.Decompose(WorldPose(session, entry), out _, out var rotation, out var position);
-        (entry.Image.Transform.Position, entry.Image.Transform.Rotation) = (position, rotation);
+        Matrix4x4.Decompose(pose, out _, out var rotation, out var position);
+        (entry.Image.Transform.Position, entry.Image.Transform.Rotation, entry.Reported) = (position, rotation, pose);
         return entry.Image;
     }
 
     private sealed record Entry(string Name, Poster Poster)
     {
         public TrackedImage? Image { get; set; }
+
+        /// <summary>Where the picture was in the world when it was last reported.</summary>
+        public Matrix4x4? Reported { get; set; }
     }
 }

@@ -88,4 +88,29 @@ public sealed class TrackingTests : SpaceFixture
         AssertNear(Vector3.UnitY, image.Transform.Forward);
         Assert.True(Vector3.Dot(image.Transform.Up, Session.Camera.Transform.Forward) < 0);
     }
+
+    [Fact]
+    public async Task A_found_picture_is_reported_again_only_once_its_place_in_the_world_has_changed()
+    {
+        var tracker = Session.Owner.Add<ArImageTracker>();
+        List<TrackedImage> updated = [];
+        tracker.Changed.Add(changes => updated.AddRange(changes.Updated));
+        await tracker.AddImage(new Texture(8, 8), "Marker", width: 1);
+        Session.AimAt(tracker.PosterPositions[0]);
+        Pass(1);
+        var image = Stage.FindAll<TrackedImage>().Single();
+        updated.Clear();
+
+        Pass(1);
+        Assert.Empty(updated);
+
+        Session.Transform.Position += new Vector3(2, 0, 0);
+        Pass(0.5f);
+
+        Assert.Same(image, updated.Distinct().Single());
+        AssertNear(tracker.PosterPositions[0], image.Transform.Position);
+        updated.Clear();
+        Pass(1);
+        Assert.Empty(updated);
+    }
 }

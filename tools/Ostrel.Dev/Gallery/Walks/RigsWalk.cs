@@ -12,10 +12,10 @@ public sealed class RigsWalk : GalleryWalk
         await Phone.Do(() => Stage.Load(RigsScene.Name));
         await Phone.Tap("First picture");
         await Phone.Face(20);
-        await Phone.Pass(2);
+        await Pass(2);
         await Phone.Tap("Cube to the north");
         await Phone.AimAtPoster();
-        await Phone.Pass(2);
-        await Shot("Rigs", settle: false);
+        await Pass(2);
+        await Shot("Rigs");
     }
 }
