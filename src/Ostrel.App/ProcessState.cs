@@ -86,7 +86,6 @@ public static class ProcessState
         Singleton<FileManager>.applicationIsQuitting = false;
         FileManager.LoadingProcess = false;
         (PictureStore.Index, PictureStore.isOpen) = ([], false);
-        Leftovers.isCleared = false;
     }
 
     private static void ForgetCloud()

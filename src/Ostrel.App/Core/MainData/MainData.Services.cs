@@ -20,14 +20,21 @@ public static partial class MainData
         set;
     }
 
+    /// <summary>
+    /// Set to null, the manager that was built lets go of its data first, so that answers still on their way to it are
+    /// ignored; the next use builds another.
+    /// </summary>
     public static AbstractDataManager dataManager
     {
-        get => builtDataManager ??= new AWSDynamoDBDataManager(
+        get => field ??= new AWSDynamoDBDataManager(
             backendConfig["DatasetName"], backendConfig["userDataTable"], CloudCredentials, CloudEndpoints.Region);
-        set => builtDataManager = value;
+        set
+        {
+            if (value is null)
+                field?.ClearData();
+            field = value;
+        }
     }
-
-    private static AbstractDataManager? builtDataManager;
 
     // The cloud's own clients sign their requests with the identity pool's keys.
     private static AWSCredentialsManager CloudCredentials => Credentials as AWSCredentialsManager
@@ -45,11 +52,7 @@ public static partial class MainData
     /// Drops every service, so that the next use builds it from the settings then in place. Answers still on their way
     /// to the old data manager are ignored.
     /// </summary>
-    internal static void DropServices()
-    {
-        builtDataManager?.ClearData();
-        (Credentials, storage, builtDataManager, user) = (null!, null!, null, null!);
-    }
+    internal static void DropServices() => (Credentials, storage, dataManager, user) = (null!, null!, null!, null!);
 
     // The store's members as the clients see them; it keeps nothing of its own.
     private sealed class CloudView : AbstractStore
