@@ -91,7 +91,6 @@ public static class ProcessState
     private static void ForgetCloud()
     {
         CloudRequests.ForgetHandlers();
-        CloudRequests.Patience = CloudRequests.UsualPatience;
         AesEncryptor.keyString = null;
     }
 

@@ -11,7 +11,6 @@ public sealed class StaticStateTests
 {
     public static readonly IReadOnlyDictionary<string, StateScope> Kept = new Dictionary<string, StateScope>
     {
-        ["AbstractStore.Current"] = StateScope.Process,
         ["AesEncryptor.keyString"] = StateScope.Process,
         ["AR_PopUpArtifacts.latest"] = StateScope.Process,
         ["AR_UI_WhiteBlocker._instance"] = StateScope.Process,
@@ -28,7 +27,6 @@ public sealed class StaticStateTests
         ["CheckInternetConnection.Instance"] = StateScope.Process,
         ["CloudRequests.MainThread"] = StateScope.Process,
         ["CloudRequests.NoInternet"] = StateScope.Process,
-        ["CloudRequests.Patience"] = StateScope.Process,
         ["ControlLayer.instance"] = StateScope.Process,
         ["ControlLayer.location"] = StateScope.Process,
         ["ControlLayer.screen"] = StateScope.Process,

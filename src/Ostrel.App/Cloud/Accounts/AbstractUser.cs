@@ -9,6 +9,9 @@ public delegate void FieldChangeHandler(string name, string? oldValue, string ne
 /// <summary>The user's account. Every operation calls back exactly once, on the main thread.</summary>
 public abstract class AbstractUser : AbstractLoginManager
 {
+    /// <summary>How long one of its requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
+
     /// <summary>Raised after every attempt to log in; its handler, not <see cref="Login"/>, calls the caller back.</summary>
     public event LogIn? onLogin;
 

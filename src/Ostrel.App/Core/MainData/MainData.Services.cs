@@ -1,3 +1,4 @@
+using Amazon;
 using Ostrel.App.Cloud;
 
 namespace Ostrel.App.Core;
@@ -5,18 +6,19 @@ namespace Ostrel.App.Core;
 // Each service is built on first use, by which time the edition's settings are in place.
 public static partial class MainData
 {
-    // The clients reach the store only through the view that it hands them here, before any of them is built.
-    static MainData() => AbstractStore.Current = new CloudView();
+    // The clients reach the store only through the view that each is handed as it is built. It holds nothing.
+    private static readonly AbstractStore ClientsView = new CloudView();
+
     public static AbstractCredentialsManager Credentials
     {
         get => field ??= new AWSZazuCredentialsManager(
-            backendConfig["IdentityPoolId"], CloudEndpoints.Region, BuildSettings.ProviderName);
+            backendConfig["IdentityPoolId"], Region, BuildSettings.ProviderName, ClientsView);
         set;
     }
 
     public static AbstractFileStorage storage
     {
-        get => field ??= new AWSS3FileStorage(CloudCredentials, backendConfig["S3BucketName"], CloudEndpoints.Region);
+        get => field ??= new AWSS3FileStorage(CloudCredentials, backendConfig["S3BucketName"], Region, ClientsView);
         set;
     }
 
@@ -27,7 +29,7 @@ public static partial class MainData
     public static AbstractDataManager dataManager
     {
         get => field ??= new AWSDynamoDBDataManager(
-            backendConfig["DatasetName"], backendConfig["userDataTable"], CloudCredentials, CloudEndpoints.Region);
+            backendConfig["DatasetName"], backendConfig["userDataTable"], CloudCredentials, Region, ClientsView);
         set
         {
             if (value is null)
@@ -42,11 +44,13 @@ public static partial class MainData
 
     public static AbstractUser user
     {
-        get => field ??= new AWSUser(backendConfig["ClientID"], backendConfig["CognitoUserPoolID"], CloudEndpoints.Region);
+        get => field ??= new AWSUser(backendConfig["ClientID"], backendConfig["CognitoUserPoolID"], Region, ClientsView);
         set;
     }
 
     public static CustomData customData { get; set; } = new();
+
+    private static RegionEndpoint Region => CloudEndpoints.Region(backendConfig);
 
     /// <summary>
     /// Drops every service, so that the next use builds it from the settings then in place. Answers still on their way
@@ -74,7 +78,5 @@ public static partial class MainData
         public override string IdToken => idToken;
 
         public override SLTypes LoginType { get => loginType; set => loginType = value; }
-
-        public override string InterfaceLang => MainData.InterfaceLang;
     }
 }
