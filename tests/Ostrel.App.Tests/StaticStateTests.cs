@@ -43,8 +43,6 @@ public sealed class StaticStateTests
         ["GameStep.HandBack"] = StateScope.Process,
         ["InfoSphere.VideoSkipped"] = StateScope.Process,
         ["LogOutFunction.instance"] = StateScope.Process,
-        ["MainData.AccountLeft"] = StateScope.Process,
-        ["MainData.accountSignedIn"] = StateScope.Session,
         ["MainData.allToursLoaded"] = StateScope.Process,
         ["MainData.appleAuthManager"] = StateScope.Process,
         ["MainData.appleCallback"] = StateScope.Process,
