@@ -61,7 +61,7 @@ internal static class SmtpMail
                 faults == SslPolicyErrors.None || IsPinned(certificate, settings.Optional("SMTPCertificate")),
         };
         // The client's timeout holds for each step alone, and steps that each answer just in time would keep the
-        // sender waiting for minutes: the whole send gets the patience of any cloud request.
+        // sender waiting for minutes: the whole send gets the same patience as each step.
         using var watchdog = new Watchdog(PatienceOf(settings));
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(watchdog.Token, cancel);
         var lost = stop.Token;
