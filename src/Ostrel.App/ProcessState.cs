@@ -91,6 +91,8 @@ public static class ProcessState
     private static void ForgetCloud()
     {
         CloudRequests.ForgetHandlers();
+        // The ticketing platform's client lives as long as the process, so a fresh start gives it back its usual wait.
+        ZazuAPI.getInstance().Patience = CloudRequests.UsualPatience;
         AesEncryptor.keyString = null;
     }
 

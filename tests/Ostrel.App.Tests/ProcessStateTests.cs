@@ -52,12 +52,15 @@ public sealed class ProcessStateTests : StartSequenceTest
     {
         (MainData.user.Patience, MainData.storage.Patience) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2));
         (MainData.dataManager.Patience, CloudCredentials().Patience) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(4));
-        MainData.InterfaceLang = "EN";
+        (ZazuAPI.getInstance().Patience, MainData.InterfaceLang) = (TimeSpan.FromSeconds(5), "EN");
         Assert.NotEqual(CloudRequests.UsualPatience, Patiences()[0]);
     }
 
     private static TimeSpan[] Patiences() =>
-        [MainData.user.Patience, MainData.storage.Patience, MainData.dataManager.Patience, CloudCredentials().Patience];
+    [
+        MainData.user.Patience, MainData.storage.Patience, MainData.dataManager.Patience, CloudCredentials().Patience,
+        ZazuAPI.getInstance().Patience,
+    ];
 
     private static CognitoAWSCredentials CloudCredentials() => ((AWSCredentialsManager)MainData.Credentials).Credentials;
 

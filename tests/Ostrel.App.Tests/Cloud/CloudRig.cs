@@ -48,7 +48,6 @@ public abstract class CloudRig : IDisposable
         Stage.Quit();
         (Provider.AskUser, DeviceInfo.Platform) = (dialog, PlatformKind.Google);
         ZazuAPI.getInstance().Logoff();
-        ZazuAPI.getInstance().Patience = CloudRequests.UsualPatience;
         Services.DisposeAsync().AsTask().Wait();
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
