@@ -34,6 +34,7 @@ public static class OstrelApp
             throw new MissingSettingsException(edition.MissingKeys);
         }
 
+        Leftovers.Clear();
         MainData.backendConfig = edition;
         ConnectFolders();
 

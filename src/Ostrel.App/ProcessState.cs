@@ -86,13 +86,13 @@ public static class ProcessState
         Singleton<FileManager>.applicationIsQuitting = false;
         FileManager.LoadingProcess = false;
         (PictureStore.Index, PictureStore.isOpen) = ([], false);
-        Leftovers.isCleared = false;
     }
 
     private static void ForgetCloud()
     {
         CloudRequests.ForgetHandlers();
-        CloudRequests.Patience = CloudRequests.UsualPatience;
+        // The ticketing platform's client lives as long as the process, so a fresh start gives it back its usual wait.
+        ZazuAPI.getInstance().Patience = CloudRequests.UsualPatience;
         AesEncryptor.keyString = null;
     }
 

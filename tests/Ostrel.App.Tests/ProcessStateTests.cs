@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Ostrel.App.Account;
+using Ostrel.App.Cloud;
 using Ostrel.App.Core;
 using Ostrel.App.Tests.Core.Startup;
 using Ostrel.Platform.Scenes;
@@ -21,6 +22,7 @@ public sealed class ProcessStateTests : StartSequenceTest
     {
         Cloud.UserPool.CreateAccount(SecondEmail, Password);
         var first = Visit(Email);
+        ChangeClients();
         if (signsOut)
         {
             Answer(SignOut.Everywhere);
@@ -41,7 +43,26 @@ public sealed class ProcessStateTests : StartSequenceTest
         Assert.Equal((SecondEmail, SecondEmail), (second.UserId, ControlLayer.user));
         Assert.DoesNotContain(MainData.playerData.tourSave, tour => first.Progress.tourSave.Contains(tour));
         Assert.Empty(StaticsThatHold(first));
+        Assert.Equal((SecondEmail, MainData.InterfaceLang), (MainData.user.AccountSignedIn, ZazuAPI.getInstance().Language));
+        Assert.All(Patiences(), patience => Assert.Equal(CloudRequests.UsualPatience, patience));
     }
+
+    // What a session may change in the clients that the store holds, as tests do and as a visitor's language does.
+    private static void ChangeClients()
+    {
+        (MainData.user.Patience, MainData.storage.Patience) = (TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(2));
+        (MainData.dataManager.Patience, CloudCredentials().Patience) = (TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(4));
+        (ZazuAPI.getInstance().Patience, MainData.InterfaceLang) = (TimeSpan.FromSeconds(5), "EN");
+        Assert.NotEqual(CloudRequests.UsualPatience, Patiences()[0]);
+    }
+
+    private static TimeSpan[] Patiences() =>
+    [
+        MainData.user.Patience, MainData.storage.Patience, MainData.dataManager.Patience, CloudCredentials().Patience,
+        ZazuAPI.getInstance().Patience,
+    ];
+
+    private static CognitoAWSCredentials CloudCredentials() => ((AWSCredentialsManager)MainData.Credentials).Credentials;
 
     private Session Visit(string email)
     {

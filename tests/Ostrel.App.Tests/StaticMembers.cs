@@ -54,8 +54,7 @@ internal static class StaticMembers
         var context = new FreshStart();
         var copy = context.LoadFromAssemblyPath(App.Location);
         var values = new Dictionary<string, string>();
-        // The store's own initialisation is the first thing that a started process runs, and it hands the cloud's clients
-        // their view of the store.
+        // The store's own initialisation is the first thing that a started process runs.
         RuntimeHelpers.RunClassConstructor(copy.GetType(typeof(MainData).FullName!, throwOnError: true)!.TypeHandle);
         foreach (var (_, field) in Mutable())
         {

@@ -94,14 +94,13 @@ public sealed class SupportJourneys
     [Fact]
     public async Task A_mail_whose_server_hangs_is_given_up_in_time_and_said_not_to_be_sent_with_the_text_kept()
     {
-        await using var phone = await Phone.SignedIn();
+        // As a mail client's own timeout may be: far beyond what a person waits for.
+        await using var phone = await Phone.SignedIn(new PhoneOptions { Settings = { ["SMTPTimeout"] = "600" } });
         await phone.OpenProfile();
         await OpenSupport(phone);
         await phone.Fill($"#{AccountControls.SupportTheme}", "Карта");
         await phone.Fill($"#{AccountControls.SupportMessage}", Message);
         phone.Fault("Smtp", FaultKind.Hang);
-        // As a mail client's own timeout may be: far beyond what a person waits for.
-        await phone.Do(() => CloudRequests.Patience = TimeSpan.FromMinutes(10));
         await phone.Tap($"#{AccountControls.SupportSend}");
 
         await phone.WaitFor("Не удалось отправить");

@@ -21,7 +21,6 @@ public abstract class CloudRig : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostrel-cloud-").FullName;
     private readonly ConcurrentQueue<string> logged = [];
-    private readonly TimeSpan patience = CloudRequests.Patience;
     private readonly Action<Provider, Action<Consent>> dialog = Provider.AskUser;
     private readonly List<Func<int>> callCounts = [];
 
@@ -47,7 +46,7 @@ public abstract class CloudRig : IDisposable
         Restart();
         Log.Written -= Remember;
         Stage.Quit();
-        (CloudRequests.Patience, Provider.AskUser, DeviceInfo.Platform) = (patience, dialog, PlatformKind.Google);
+        (Provider.AskUser, DeviceInfo.Platform) = (dialog, PlatformKind.Google);
         ZazuAPI.getInstance().Logoff();
         Services.DisposeAsync().AsTask().Wait();
         Directory.Delete(folder, recursive: true);

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Amazon;
 using Amazon.Runtime;
 using Ostrel.App.Cloud;
+using Ostrel.App.Core;
 
 namespace Ostrel.App.Tests.Cloud;
 
@@ -53,7 +54,7 @@ public sealed class Peers : IDisposable
     /// <summary>No peer has an identity pool, so this stands in with one identity and the keys that the bucket knows.</summary>
     public sealed class FixedIdentity() : AWSCredentialsManager(new FixedCredentials());
 
-    private sealed class FixedCredentials() : CognitoAWSCredentials("", RegionEndpoint.EUCentral1)
+    private sealed class FixedCredentials() : CognitoAWSCredentials("", RegionEndpoint.EUCentral1, MainData.backendConfig)
     {
         private readonly string identityId = $"eu-central-1:{Guid.NewGuid()}";
 

@@ -28,7 +28,7 @@ public sealed class ConsentDialog : DialogBase
         var dialog = Stage.Add(ConsentLayout.Build(provider)).Require<ConsentDialog>();
         (dialog.provider, dialog.answer) = (provider, answer);
         dialog.Show();
-        provider.ListPeople(dialog.Offer);
+        provider.ListPeople(MainData.backendConfig, dialog.Offer);
     }
 
     public void UseTypedAddress()
@@ -68,7 +68,7 @@ public sealed class ConsentDialog : DialogBase
         }
 
         IsBusy = true;
-        provider.Authorize(person, consent =>
+        provider.Authorize(MainData.backendConfig, person, consent =>
         {
             if (consent.Grant is not null)
             {

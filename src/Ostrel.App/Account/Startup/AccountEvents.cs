@@ -118,7 +118,7 @@ internal static class AccountEvents
 
     private static void Complete(Action<bool, string> callback) => VodazuGameObject.ExecuteOnMainThread.Enqueue(() =>
     {
-        MainData.NoteAccount(MainData.login);
+        MainData.user.NoteAccount(MainData.login);
         callback(true, "");
     });
 

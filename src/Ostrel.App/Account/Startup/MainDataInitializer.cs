@@ -26,7 +26,6 @@ public static class MainDataInitializer
             return;
         }
 
-        Leftovers.Clear();
         Preferences.SetString(MainData.LastUserNameKey, "");
         var host = obj ?? Stage.Find(HostName)
             ?? throw new InvalidOperationException("Can't initialize Vodazu SDK. Obj is null.");

@@ -47,7 +47,7 @@ public sealed partial class AWSUser
         Failure(nameof(VerifyAttr), callback), () => callback(true));
 
     public override void GetLoginTypeByEmail(string email, Action<SLTypes> callback) =>
-        CloudFunctions.Invoke("getLoginType", JsonSerializer.Serialize(new { username = email }), (reply, error) =>
+        CloudFunctions.Invoke(store.Settings, "getLoginType", JsonSerializer.Serialize(new { username = email }), (reply, error) =>
         {
             if (error is not null)
             {
@@ -59,7 +59,7 @@ public sealed partial class AWSUser
 
     public override void ForgotPassword(string username, Action<bool> callback)
     {
-        Store.Login = username;
+        store.Login = username;
         Send("ForgotPassword", new { ClientId = clientID, Username = username },
             Failure(nameof(ForgotPassword), callback), () => callback(true));
     }
@@ -69,7 +69,7 @@ public sealed partial class AWSUser
         new { ClientId = clientID, Username = username, ConfirmationCode = code, Password = newPassword },
         Failure(nameof(ConfirmForgotPassword), callback), () =>
         {
-            Store.Login = username;
+            store.Login = username;
             AdoptPassword(newPassword);
             callback(true);
         });
@@ -101,7 +101,7 @@ public sealed partial class AWSUser
 
         Send("DeleteUser", new { tokens.AccessToken }, failed, () =>
         {
-            Store.Password = "";
+            store.Password = "";
             Log.Info("AWSUser.DeleteUser sign Out");
             callback(true);
         });
@@ -123,7 +123,7 @@ public sealed partial class AWSUser
 
     private void AdoptPassword(string password)
     {
-        Store.Password = password;
+        store.Password = password;
         Log.Guard(() => OnPasswordChanged(password));
     }
 

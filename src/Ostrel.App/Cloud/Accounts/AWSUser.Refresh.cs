@@ -94,15 +94,15 @@ public sealed partial class AWSUser
     // The item stays in memory meanwhile, so that a reload which fails loses no progress.
     private void RenewIdentity()
     {
-        Store.Credentials.ClearLogins();
+        store.Credentials.ClearLogins();
         OnTokenChange(idpName, tokens.IdToken);
-        Store.Credentials.GetIdentityId(found =>
+        store.Credentials.GetIdentityId(found =>
         {
             if (found)
             {
                 Log.Info("Subscribe to onDataSynced2");
-                Store.Data.OnceSynced(RenewStorage);
-                Store.Data.ConnectToDataset();
+                store.Data.OnceSynced(RenewStorage);
+                store.Data.ConnectToDataset();
             }
             else
             {
@@ -113,7 +113,7 @@ public sealed partial class AWSUser
 
     private void RenewStorage(bool isDataLoaded)
     {
-        (Store.Storage as AWSS3FileStorage)?.RenewClient();
+        (store.Storage as AWSS3FileStorage)?.RenewClient();
         FinishRenewal(isDataLoaded);
     }
 

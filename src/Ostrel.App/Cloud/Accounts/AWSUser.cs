@@ -5,19 +5,20 @@ using Ostrel.Platform.Scenes;
 namespace Ostrel.App.Cloud;
 
 /// <summary>The account in the cloud's user pool: registration, log-in and log-off. Used on the main thread only.</summary>
-public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoint region) : AbstractUser
+/// <param name="store">The store that holds this account, as the cloud's clients see it.</param>
+public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoint region, AbstractStore store)
+    : AbstractUser
 {
     private const string UserExistsMark = "<Found>";
 
     private readonly string idpName = $"{CloudEndpoints.Host(CloudEndpoints.UserPoolService, region)}/{poolID}";
 
     private readonly JsonService provider = new(
-        CloudEndpoints.Address("UserPoolEndpoint", CloudEndpoints.UserPoolService, region), "AWSCognitoIdentityProviderService");
+        CloudEndpoints.Address(store.Settings, "UserPoolEndpoint", CloudEndpoints.UserPoolService, region),
+        "AWSCognitoIdentityProviderService");
 
     private PoolTokens tokens = PoolTokens.None;
     private string login = "";
-
-    private static AbstractStore Store => AbstractStore.Current;
 
     // Advances with every log-in and log-off, so that an answer meant for an earlier session changes nothing.
     private int session;
@@ -135,7 +136,7 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
         if (!isSameAccount && kind == SLTypes.EmailLogin)
         {
             // An abandoned provider sign-in, or another account, may have left its identity and its data behind.
-            Store.Data.ClearData();
+            store.Data.ClearData();
         }
 
         if (!isSameAccount)
@@ -160,7 +161,8 @@ public sealed partial class AWSUser(string clientID, string poolID, RegionEndpoi
 
     private void Ask<T>(
         string operation, object request, Func<JsonObject, T> read, Action<T> succeeded, Action<CloudException> failed) =>
-        CloudRequests.Start(async watchdog => read(await provider.Call(operation, request, watchdog.Token)), succeeded, failed);
+        CloudRequests.Start(
+            Patience, async watchdog => read(await provider.Call(operation, request, watchdog.Token)), succeeded, failed);
 
     private static Action<CloudException> Failure(string operation, Action<bool> callback) => error =>
     {

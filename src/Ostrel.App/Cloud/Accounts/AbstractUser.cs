@@ -9,12 +9,24 @@ public delegate void FieldChangeHandler(string name, string? oldValue, string ne
 /// <summary>The user's account. Every operation calls back exactly once, on the main thread.</summary>
 public abstract class AbstractUser : AbstractLoginManager
 {
+    /// <summary>How long one of its requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
+
     /// <summary>Raised after every attempt to log in; its handler, not <see cref="Login"/>, calls the caller back.</summary>
     public event LogIn? onLogin;
 
     public event PasswordChanged? onPasswordChanged;
 
     public event FieldChangeHandler? onPropertyChanged;
+
+    /// <summary>
+    /// Raised on the main thread when a signed-in visitor signs out, or another account signs in in its place: what one
+    /// visitor gathered, such as a basket, is not the next one's.
+    /// </summary>
+    public event Action? AccountLeft;
+
+    /// <summary>The account that a log-in last completed for on this device, until it signs out; empty while none.</summary>
+    public string AccountSignedIn { get; private set; } = "";
 
     public List<AbstractUserAttributeType> userProps { get; } = [];
 
@@ -30,6 +42,17 @@ public abstract class AbstractUser : AbstractLoginManager
 
     public void OnLogin(SLTypes kind, Action<bool, string> callback, bool result, string message) =>
         onLogin?.Invoke(kind, callback, result, message);
+
+    /// <summary>Notes the account now signed in, or none; a visitor who signs in for the first time leaves nothing.</summary>
+    public void NoteAccount(string account)
+    {
+        var isLeft = AccountSignedIn != "" && AccountSignedIn != account;
+        AccountSignedIn = account;
+        if (isLeft)
+        {
+            AccountLeft?.Invoke();
+        }
+    }
 
     public void OnPasswordChanged(string newPassword) => onPasswordChanged?.Invoke(newPassword);
 

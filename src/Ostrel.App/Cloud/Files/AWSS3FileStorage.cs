@@ -7,22 +7,24 @@ using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App.Cloud;
 
-public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucketName, RegionEndpoint region)
-    : AbstractFileStorage
+/// <param name="store">The store that holds this client, as the cloud's clients see it.</param>
+public sealed class AWSS3FileStorage(
+    AWSCredentialsManager credMan, string bucketName, RegionEndpoint region, AbstractStore store) : AbstractFileStorage
 {
     private const int ChunkSize = 128 * 1024;
     private const string AnyVersion = "*";
 
     private readonly SerialQueue waitLock = new();
-    private Lazy<AmazonS3Client> client = new(() => CreateClient(credMan, region));
+    private Lazy<AmazonS3Client> client = new(() => CreateClient(store.Settings, credMan, region));
 
     private string ServiceAddress => client.Value.Config.ServiceURL ?? "";
 
     /// <summary>Transfers under way finish with the client that they began with.</summary>
-    public void RenewClient() => client = new(() => CreateClient(credMan, region));
+    public void RenewClient() => client = new(() => CreateClient(store.Settings, credMan, region));
 
     public override void FetchFile(string remotePath, Action<FetchedFile> callback, Action<float>? OnRead = null) =>
         CloudRequests.Start(
+            Patience,
             watchdog => Download(remotePath, watchdog, OnRead),
             downloaded => callback(new FetchedFile(downloaded.Content, Version: downloaded.Version)),
             error =>
@@ -46,11 +48,11 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
 
     public override void GetURL(string remotePath, Action<string?> Callback, int validMins = 20) => waitLock.Add(openGate =>
     {
-        AbstractStore.Current.User.RefreshToken(fresh =>
+        store.User.RefreshToken(fresh =>
         {
             if (fresh)
             {
-                CloudRequests.Start(_ => PreSign(remotePath, validMins), Finish, error =>
+                CloudRequests.Start(Patience, _ => PreSign(remotePath, validMins), Finish, error =>
                 {
                     Log.Warning("AWSS3FileStorage.GetURL  Exception = " + error.Message);
                     Finish(null);
@@ -92,9 +94,9 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
         }
     }
 
-    private static AmazonS3Client CreateClient(AWSCredentialsManager manager, RegionEndpoint region)
+    private static AmazonS3Client CreateClient(AbstractConfig settings, AWSCredentialsManager manager, RegionEndpoint region)
     {
-        var config = CloudEndpoints.Configure(new AmazonS3Config(), "StorageEndpoint", region);
+        var config = CloudEndpoints.Configure(settings, new AmazonS3Config(), "StorageEndpoint", region);
         config.ForcePathStyle = config.ServiceURL is not null;
         config.RequestChecksumCalculation = RequestChecksumCalculation.WHEN_REQUIRED;
         return new AmazonS3Client(manager.Credentials, config);
@@ -134,6 +136,7 @@ public sealed class AWSS3FileStorage(AWSCredentialsManager credMan, string bucke
         Action<float>? OnWrite)
     {
         CloudRequests.Start(
+            Patience,
             watchdog => Upload(remotePath, stream, condition, watchdog, fraction => OnWrite?.Invoke(fraction)),
             _ => Finish(PutOutcome.Stored),
             error =>

@@ -6,6 +6,9 @@ namespace Ostrel.App.Cloud;
 /// <summary>The edition's remote files. Every operation calls back exactly once, on the main thread.</summary>
 public abstract class AbstractFileStorage
 {
+    /// <summary>How long one of its requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
+
     /// <summary>The MD5 digests of remote files by path, in lower-case hexadecimal.</summary>
     public Dictionary<string, string> hashes { get; } = [];
 

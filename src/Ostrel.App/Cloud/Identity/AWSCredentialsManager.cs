@@ -5,8 +5,8 @@ namespace Ostrel.App.Cloud;
 
 public class AWSCredentialsManager : AbstractCredentialsManager
 {
-    public AWSCredentialsManager(string identityPoolId, RegionEndpoint region)
-        : this(new CognitoAWSCredentials(identityPoolId, region))
+    public AWSCredentialsManager(string identityPoolId, RegionEndpoint region, AbstractConfig settings)
+        : this(new CognitoAWSCredentials(identityPoolId, region, settings))
     {
     }
 
@@ -26,6 +26,7 @@ public class AWSCredentialsManager : AbstractCredentialsManager
     public override string identityId => Credentials.CachedIdentityId;
 
     public override void GetIdentityId(Action<bool> callback) => CloudRequests.Start(
+        Credentials.Patience,
         watchdog => Credentials.GetIdentityIdAsync(watchdog.Token),
         iid =>
         {

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using Amazon;
 using Amazon.Runtime;
-using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
 using Logins = System.Collections.Immutable.ImmutableDictionary<string, string>;
 
@@ -12,18 +11,22 @@ namespace Ostrel.App.Cloud;
 /// log-ins while requests read them, so the whole state is one immutable value, and an answer is kept only if the state
 /// that asked for it still stands.
 /// </summary>
-public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region) : AWSCredentials
+/// <param name="settings">The edition's settings, which may say where the pool is reached.</param>
+public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region, AbstractConfig settings) : AWSCredentials
 {
     private static readonly TimeSpan RenewalMargin = TimeSpan.FromMinutes(5);
 
     private readonly JsonService pool = new(
-        CloudEndpoints.Address("IdentityEndpoint", "cognito-identity", region), "AWSCognitoIdentityService");
+        CloudEndpoints.Address(settings, "IdentityEndpoint", "cognito-identity", region), "AWSCognitoIdentityService");
 
     private readonly SemaphoreSlim fetching = new(1);
     private State state = new(Logins.Empty, Epoch: 0);
 
     /// <summary>Raised on the main thread when an identity has been obtained that differs from the cached one.</summary>
     public event ChangeIdentity? IdentityChanged;
+
+    /// <summary>How long one of its requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
 
     public string CachedIdentityId => state.IdentityId;
 
@@ -48,7 +51,7 @@ public class CognitoAWSCredentials(string identityPoolId, RegionEndpoint region)
 
     public override async Task<ImmutableCredentials> GetCredentialsAsync()
     {
-        using var watchdog = new Watchdog(CloudRequests.Patience);
+        using var watchdog = new Watchdog(Patience);
         return await OneAtATime(() => CurrentKeys(watchdog.Token), watchdog.Token);
     }
 

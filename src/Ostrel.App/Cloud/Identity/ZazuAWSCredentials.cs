@@ -6,8 +6,10 @@ using Logins = System.Collections.Immutable.ImmutableDictionary<string, string>;
 namespace Ostrel.App.Cloud;
 
 /// <summary>Identity credentials that also accept the ticketing platform's token, which a cloud function exchanges.</summary>
-public sealed class ZazuAWSCredentials(string identityPoolId, RegionEndpoint region, string developerProviderName)
-    : CognitoAWSCredentials(identityPoolId, region)
+/// <param name="store">The store that holds these credentials, as the cloud's clients see it.</param>
+public sealed class ZazuAWSCredentials(
+    string identityPoolId, RegionEndpoint region, string developerProviderName, AbstractStore store)
+    : CognitoAWSCredentials(identityPoolId, region, store.Settings)
 {
     public string zazuToken { get; set; } = "";
 
@@ -49,14 +51,14 @@ public sealed class ZazuAWSCredentials(string identityPoolId, RegionEndpoint reg
         (cognitoToken, identityId) = (granted.Token, granted.IdentityId);
     }
 
-    private static async Task<ZazuCredentials> GetZazuOpenIdToken(string token, CancellationToken cancel)
+    private async Task<ZazuCredentials> GetZazuOpenIdToken(string token, CancellationToken cancel)
     {
         var platform = ZazuAPI.getInstance();
         var payload = JsonSerializer.Serialize(
-            new { platform.basePath, installationId = platform.instID, token, identityId = "", cognitoToken = AbstractStore.Current.IdToken });
+            new { platform.basePath, installationId = platform.instID, token, identityId = "", cognitoToken = store.IdToken });
         var granted = OpenIdGrant.Read<ZazuCredentials>(
-            await CloudFunctions.InvokeAsync("checkZazuToken", payload, cancel));
-        CloudRequests.Post(() => AbstractStore.Current.LoginType = SLTypes.ZazuLogin);
+            await CloudFunctions.InvokeAsync(store.Settings, "checkZazuToken", payload, cancel));
+        CloudRequests.Post(() => store.LoginType = SLTypes.ZazuLogin);
         return granted;
     }
 }

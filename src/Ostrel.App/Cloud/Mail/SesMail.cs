@@ -13,7 +13,7 @@ internal static class SesMail
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
-    public static Task Send(string from, string to, string subject, string text)
+    public static Task Send(AbstractConfig settings, string from, string to, string subject, string text)
     {
         var mail = JsonSerializer.Serialize(new
         {
@@ -21,16 +21,16 @@ internal static class SesMail
             Destination = new { ToAddresses = new[] { to } },
             Content = new { Simple = new { Subject = new { Data = subject }, Body = new { Text = new { Data = text } } } },
         });
-        return BackgroundWork.Run(() => Deliver(mail));
+        return BackgroundWork.Run(() => Deliver(settings, mail));
     }
 
     // Only the service's own failures are tried again; a refusal or throttling is final.
-    private static async Task Deliver(string mail)
+    private static async Task Deliver(AbstractConfig settings, string mail)
     {
-        var service = AbstractStore.Current.Settings.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint;
+        var service = settings.Optional("MailEndpoint")?.TrimEnd('/') ?? DualStackEndpoint;
         var address = service + "/v2/email/outbound-emails";
-        using var client = CloudEndpoints.SigningClient("ses", RegionEndpoint.EUWest1);
-        client.Timeout = CloudRequests.Patience;
+        using var client = CloudEndpoints.SigningClient(settings, "ses", RegionEndpoint.EUWest1);
+        client.Timeout = CloudRequests.UsualPatience;
         for (var retries = 0; ; retries++)
         {
             using var response = await client.PostAsync(address, new StringContent(mail, Encoding.UTF8, "application/json"));

@@ -13,14 +13,16 @@ namespace Ostrel.App.Cloud;
 /// <summary>Mail through the edition's SMTP account.</summary>
 internal static class SmtpMail
 {
+    // Seconds that the mail client waits for the server, where the edition says otherwise than for any cloud request.
+    private const string TimeoutSetting = "SMTPTimeout";
+
     /// <summary>Never throws: a bad address or setting fails the task, as a refusal by the server does.</summary>
     public static async Task Send(
-        string from, string to, string subject, string html, CancellationToken cancel,
+        AbstractConfig settings, string from, string to, string subject, string html, CancellationToken cancel,
         params (Stream? Content, string? Name)[] attachments)
     {
         var body = Compose(html, attachments);
         using var message = new MimeMessage([Address(from)], [Address(to)], subject.ReplaceLineEndings(" "), body);
-        var settings = AbstractStore.Current.Settings;
         var port = int.Parse(settings["SMTPPort"], CultureInfo.InvariantCulture);
         Log.Info("Attempting to send email...");
         await BackgroundWork.Run(() => Deliver(message, settings, port, cancel)).ConfigureAwait(false);
@@ -54,13 +56,13 @@ internal static class SmtpMail
         using var client = new SmtpClient
         {
             SslProtocols = SslProtocols.Tls12,
-            Timeout = (int)CloudRequests.Patience.TotalMilliseconds,
+            Timeout = (int)PatienceOf(settings).TotalMilliseconds,
             ServerCertificateValidationCallback = (_, certificate, _, faults) =>
                 faults == SslPolicyErrors.None || IsPinned(certificate, settings.Optional("SMTPCertificate")),
         };
         // The client's timeout holds for each step alone, and steps that each answer just in time would keep the
-        // sender waiting for minutes: the whole send gets the patience of any cloud request.
-        using var watchdog = new Watchdog(CloudRequests.Patience);
+        // sender waiting for minutes: the whole send gets the same patience as each step.
+        using var watchdog = new Watchdog(PatienceOf(settings));
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(watchdog.Token, cancel);
         var lost = stop.Token;
         try
@@ -77,6 +79,11 @@ internal static class SmtpMail
         // The server has taken the mail; a farewell that fails changes nothing.
         await client.DisconnectAsync(quit: true, lost).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
+
+    private static TimeSpan PatienceOf(AbstractConfig settings) =>
+        int.TryParse(settings.Optional(TimeoutSetting), NumberStyles.None, CultureInfo.InvariantCulture, out var seconds)
+            ? TimeSpan.FromSeconds(seconds)
+            : CloudRequests.UsualPatience;
 
     private static bool IsPinned(X509Certificate? certificate, string? fingerprint) =>
         certificate?.GetCertHashString(HashAlgorithmName.SHA256).Equals(fingerprint, StringComparison.OrdinalIgnoreCase) == true;

@@ -52,7 +52,7 @@ public sealed partial class ZazuAPI
             FollowInterfaceLanguage();
         }
 
-        WebRequests.Send(method, basePath + path, content, defaultHeaders, isBounded: isBounded, callback: reply =>
+        WebRequests.Send(method, basePath + path, content, defaultHeaders, Patience, isBounded: isBounded, callback: reply =>
         {
             if (!reply.IsSuccess)
             {

@@ -41,6 +41,12 @@ public sealed partial class ZazuAPI
 
     public static ZazuAPI getInstance() => instance;
 
+    /// <summary>The visitor's language, as the interface shows it, which the store hands on as it changes.</summary>
+    public string Language { get; set; } = "RU";
+
+    /// <summary>How long one of its bounded requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
+
     /// <summary>Sets the client up and signs a user with stored tokens in again.</summary>
     public void Init(
         int installationID, int integrationID, int deviceID, Action<string>? callback, Action<Exception>? error, string basePath)
@@ -100,7 +106,7 @@ public sealed partial class ZazuAPI
         }
 
         var form = ClientForm(new("token", token), new("token_type_hint", "refresh_token"));
-        WebRequests.Send(HttpMethod.Post, basePath + RevocationPath, form, new(defaultHeaders), reply =>
+        WebRequests.Send(HttpMethod.Post, basePath + RevocationPath, form, new(defaultHeaders), Patience, reply =>
         {
             if (!reply.IsSuccess)
             {
@@ -137,7 +143,7 @@ public sealed partial class ZazuAPI
     }
 
     /// <summary>The platform names tickets and words its refusals in the language asked for: the visitor's own.</summary>
-    private void FollowInterfaceLanguage() => defaultHeaders[AcceptLanguage] = AbstractStore.Current.InterfaceLang.ToLowerInvariant();
+    private void FollowInterfaceLanguage() => defaultHeaders[AcceptLanguage] = Language.ToLowerInvariant();
 
     private void KeepTokens(AuthResponse granted)
     {

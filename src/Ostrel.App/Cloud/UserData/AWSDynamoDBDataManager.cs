@@ -13,15 +13,17 @@ namespace Ostrel.App.Cloud;
 /// kept on disk, and each write first reads the table again, so that progress made on another device is joined, not
 /// overwritten. Used on the main thread only.
 /// </summary>
+/// <param name="store">The store that holds this manager, as the cloud's clients see it.</param>
 public sealed class AWSDynamoDBDataManager(
-    string datasetName, string tableName, AWSCredentialsManager credManager, RegionEndpoint region) : AbstractDataManager
+    string datasetName, string tableName, AWSCredentialsManager credManager, RegionEndpoint region, AbstractStore store)
+    : AbstractDataManager
 {
     private const string UnreadableSuffix = ".unreadable";
     private const float SecondsBetweenResends = 5;
 
     // Made by the first request, on its worker thread: loading the library would hold up the first frame.
     private readonly Lazy<AmazonDynamoDBClient> client = new(() =>
-        new(credManager.Credentials, CloudEndpoints.Configure(new AmazonDynamoDBConfig(), "DataEndpoint", region)));
+        new(credManager.Credentials, CloudEndpoints.Configure(store.Settings, new AmazonDynamoDBConfig(), "DataEndpoint", region)));
 
     private readonly SerialQueue requests = new();
     private UserItem? dataset;
@@ -111,6 +113,7 @@ public sealed class AWSDynamoDBDataManager(
         string.IsNullOrEmpty(name) ? datasetName : name == dataset?.IdentityId ? DataNames.Escrow : name;
 
     private void LoadTable(int asking, Action<bool> loaded) => CloudRequests.Start(
+        Patience,
         watchdog => client.Value.DescribeTableAsync(tableName, watchdog.Token),
         _ => LoadOnceIdentified(asking, loaded),
         Failure("LoadTableAsync is failed. ", loaded));
@@ -144,6 +147,7 @@ public sealed class AWSDynamoDBDataManager(
         Log.Info("GetItemAsync...");
         var request = new GetItemRequest(tableName, UserItem.Key(identityId), consistentRead: true);
         CloudRequests.Start(
+            Patience,
             watchdog => client.Value.GetItemAsync(request, watchdog.Token),
             answer =>
             {
@@ -203,6 +207,7 @@ public sealed class AWSDynamoDBDataManager(
     {
         var request = new GetItemRequest(tableName, UserItem.Key(item.IdentityId), consistentRead: true);
         CloudRequests.Start(
+            Patience,
             watchdog => client.Value.GetItemAsync(request, watchdog.Token),
             answer =>
             {
@@ -223,6 +228,7 @@ public sealed class AWSDynamoDBDataManager(
     {
         var snapshot = item.Snapshot();
         CloudRequests.Start(
+            Patience,
             watchdog => client.Value.PutItemAsync(tableName, snapshot, watchdog.Token),
             _ =>
             {
@@ -278,7 +284,7 @@ public sealed class AWSDynamoDBDataManager(
         {
             // The account's tokens may have run out while the connection was down.
             Stage.FrameStarting -= ResendWhenDue;
-            AbstractStore.Current.User.RefreshToken((_, _) => QueueWrite());
+            store.User.RefreshToken((_, _) => QueueWrite());
         }
     }
 
@@ -288,6 +294,7 @@ public sealed class AWSDynamoDBDataManager(
         requests.Add(done =>
         {
             CloudRequests.Start(
+                Patience,
                 watchdog => client.Value.DeleteItemAsync(tableName, UserItem.Key(key), watchdog.Token),
                 _ =>
                 {

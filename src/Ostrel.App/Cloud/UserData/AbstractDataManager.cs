@@ -7,6 +7,9 @@ public delegate void SyncData(bool success);
 /// <summary>The user's cloud data: one item of named texts. The empty name stands for the progress record.</summary>
 public abstract class AbstractDataManager
 {
+    /// <summary>How long one of its requests may stay silent before it fails.</summary>
+    public TimeSpan Patience { get; set; } = CloudRequests.UsualPatience;
+
     /// <summary>Raised on the main thread when a load of the item ends.</summary>
     public event SyncData? onDataSynced;
 

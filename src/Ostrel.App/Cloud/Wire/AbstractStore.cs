@@ -2,17 +2,11 @@ namespace Ostrel.App.Cloud;
 
 /// <summary>
 /// The store that holds the clients, as the clients see it: the edition's settings, the other clients, which the store
-/// may build anew at any time, and the sign-in that they share. The store hands itself over when it is first used, so
+/// may build anew at any time, and the sign-in that they share. The store hands it to each client that it builds, so
 /// the clients never name it.
 /// </summary>
 public abstract class AbstractStore
 {
-    public static AbstractStore Current
-    {
-        get => field ?? throw new InvalidOperationException("The cloud's clients were used before the store that holds them.");
-        internal set;
-    }
-
     public abstract AbstractConfig Settings { get; }
 
     public abstract AbstractUser User { get; }
@@ -30,7 +24,4 @@ public abstract class AbstractStore
     public abstract string IdToken { get; }
 
     public abstract SLTypes LoginType { get; set; }
-
-    /// <summary>The visitor's language, as the interface shows it: "RU" or "EN".</summary>
-    public abstract string InterfaceLang { get; }
 }

@@ -6,17 +6,20 @@ namespace Ostrel.App.Cloud;
 public static class CloudFunctions
 {
     /// <summary>Calls back on the main thread with the reply's text, or with the error of the call or of the function.</summary>
-    public static void Invoke(string function, string payload, Action<string?, CloudException?> callback) =>
+    public static void Invoke(
+        AbstractConfig settings, string function, string payload, Action<string?, CloudException?> callback) =>
         CloudRequests.Start(
-            watchdog => InvokeAsync(function, payload, watchdog.Token),
+            CloudRequests.UsualPatience,
+            watchdog => InvokeAsync(settings, function, payload, watchdog.Token),
             reply => callback(reply, null),
             error => callback(null, error));
 
-    internal static async Task<string> InvokeAsync(string function, string payload, CancellationToken cancel)
+    internal static async Task<string> InvokeAsync(
+        AbstractConfig settings, string function, string payload, CancellationToken cancel)
     {
-        var region = CloudEndpoints.Region;
-        var service = CloudEndpoints.Address("FunctionsEndpoint", "lambda", region);
-        using var client = CloudEndpoints.SigningClient("lambda", region);
+        var region = CloudEndpoints.Region(settings);
+        var service = CloudEndpoints.Address(settings, "FunctionsEndpoint", "lambda", region);
+        using var client = CloudEndpoints.SigningClient(settings, "lambda", region);
         using var request = new HttpRequestMessage(
             HttpMethod.Post, $"{service}/2015-03-31/functions/{Uri.EscapeDataString(function)}/invocations")
         {

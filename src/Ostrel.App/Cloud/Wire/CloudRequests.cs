@@ -14,10 +14,8 @@ public static class CloudRequests
     /// <summary>Raised on the main thread when a request is started while the network is unreachable.</summary>
     public static event Action? NoInternet;
 
-    /// <summary>How long a request may stay silent before it fails.</summary>
-    public static TimeSpan Patience { get; set; } = UsualPatience;
-
-    internal static TimeSpan UsualPatience => TimeSpan.FromSeconds(20);
+    /// <summary>How long a request may stay silent before it fails, unless its client is told otherwise.</summary>
+    public static TimeSpan UsualPatience => TimeSpan.FromSeconds(20);
 
     /// <summary>Lets go of every handler, as at a fresh start.</summary>
     internal static void ForgetHandlers() => NoInternet = null;
@@ -35,7 +33,9 @@ public static class CloudRequests
         IsQuiet.Value = false;
     }
 
-    internal static void Start<T>(Func<Watchdog, Task<T>> request, Action<T> succeeded, Action<CloudException> failed)
+    /// <param name="patience">How long the request may stay silent before it fails: its client's.</param>
+    internal static void Start<T>(
+        TimeSpan patience, Func<Watchdog, Task<T>> request, Action<T> succeeded, Action<CloudException> failed)
     {
         if (!Network.IsReachable && !IsQuiet.Value)
         {
@@ -44,7 +44,7 @@ public static class CloudRequests
 
         _ = BackgroundWork.Run(async () =>
         {
-            using var watchdog = new Watchdog(Patience);
+            using var watchdog = new Watchdog(patience);
             try
             {
                 var result = await request(watchdog).WaitAsync(watchdog.Token);

@@ -8,11 +8,12 @@ internal static class WebRequests
 {
     /// <summary>
     /// An address that is no web address is answered like a failed connection. A request that is not
-    /// <paramref name="isBounded"/> waits for its answer as long as the connection holds.
+    /// <paramref name="isBounded"/> waits for its answer as long as the connection holds, any other for as long as the
+    /// <paramref name="patience"/> of its client.
     /// </summary>
     public static void Send(
-        HttpMethod method, string address, HttpContent? content, Dictionary<string, string> headers, Action<HttpReply> callback,
-        bool isBounded = true)
+        HttpMethod method, string address, HttpContent? content, Dictionary<string, string> headers, TimeSpan patience,
+        Action<HttpReply> callback, bool isBounded = true)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
@@ -29,7 +30,7 @@ internal static class WebRequests
 
         _ = BackgroundWork.Run(async () =>
         {
-            var reply = await Http.Send(request, isBounded ? CloudRequests.Patience : Timeout.InfiniteTimeSpan);
+            var reply = await Http.Send(request, isBounded ? patience : Timeout.InfiniteTimeSpan);
             CloudRequests.Post(() => callback(reply));
         });
     }

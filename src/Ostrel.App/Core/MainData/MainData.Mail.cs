@@ -15,16 +15,16 @@ public static partial class MainData
         CancellationToken cancel = default)
     {
         var sending = SmtpMail.Send(
-            from, to, subject, body, cancel, (attachment1, attachmentName1), (attachment2, attachmentName2));
+            backendConfig, from, to, subject, body, cancel, (attachment1, attachmentName1), (attachment2, attachmentName2));
         ReportMail(sending, error => error.ToString(), callback);
     }
 
     public static Task SendMailAsyncAwait(string from, string to, string subject, string body) =>
-        SmtpMail.Send(from, to, subject, body, CancellationToken.None);
+        SmtpMail.Send(backendConfig, from, to, subject, body, CancellationToken.None);
 
     /// <summary>Sends a plain-text mail through the cloud's mail service.</summary>
     public static void SendMailSESAsync(string from, string to, string subject, string body, Action<bool>? callback) =>
-        ReportMail(SesMail.Send(from, to, subject, body), error => error.Message, callback);
+        ReportMail(SesMail.Send(backendConfig, from, to, subject, body), error => error.Message, callback);
 
     private static void ReportMail(Task sending, Func<Exception, string> describe, Action<bool>? callback) =>
         _ = BackgroundWork.Run(async () =>

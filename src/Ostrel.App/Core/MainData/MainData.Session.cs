@@ -5,26 +5,7 @@ namespace Ostrel.App.Core;
 
 public static partial class MainData
 {
-    private static string accountSignedIn = "";
-
     public static SLTypes loginType { get; set; } = SLTypes.OtherLogin;
-
-    /// <summary>
-    /// Raised on the main thread when a signed-in visitor signs out, or another account signs in in its place: what one
-    /// visitor gathered, such as a basket, is not the next one's.
-    /// </summary>
-    public static event Action? AccountLeft;
-
-    /// <summary>Notes the account now signed in, or none; a visitor who signs in for the first time leaves nothing.</summary>
-    public static void NoteAccount(string account)
-    {
-        var isLeft = accountSignedIn != "" && accountSignedIn != account;
-        accountSignedIn = account;
-        if (isLeft)
-        {
-            AccountLeft?.Invoke();
-        }
-    }
 
     /// <summary>Signs the user out. The credentials file and the ticketing client's tokens stay.</summary>
     public static void logoff(Action? callback = null)
@@ -34,7 +15,7 @@ public static partial class MainData
         if (!user.isLoggedIn)
         {
             ForgetTicketingIdentity();
-            NoteAccount("");
+            user.NoteAccount("");
             callback?.Invoke();
             return;
         }
@@ -88,14 +69,16 @@ public static partial class MainData
     internal static void ForgetSession()
     {
         dataManager.ClearData();
+        user.NoteAccount("");
         ForgetVisitor();
     }
 
-    /// <summary>The session's part that is held here, without the data manager, which a fresh start drops whole.</summary>
+    /// <summary>
+    /// The session's part that is held here, without the data manager and the account, which a fresh start drops whole.
+    /// </summary>
     internal static void ForgetVisitor()
     {
         customData.ClearValues();
-        NoteAccount("");
         (login, password, idToken) = ("", "", "");
         playerData = new PlayerData();
     }
@@ -103,7 +86,6 @@ public static partial class MainData
     /// <summary>The store's own handlers, answers waited for and reads ahead, which a fresh start holds none of.</summary>
     internal static void ForgetStoreHandlers()
     {
-        AccountLeft = null;
         (vkCallback, fbCallback, gCallback, appleCallback, zazuCallback) = (null, null, null, null, null);
         ReadsAhead.Clear();
     }

@@ -11,7 +11,16 @@ public static partial class MainData
 {
     public static AbstractConfig backendConfig { get; set; } = new AWSVelmarraConfig(new Dictionary<string, string>());
 
-    public static string InterfaceLang { get; set; } = "RU";
+    /// <summary>The visitor's language; the ticketing platform's client is told of each change.</summary>
+    public static string InterfaceLang
+    {
+        get;
+        set
+        {
+            field = value;
+            ZazuAPI.getInstance().Language = value;
+        }
+    } = "RU";
 
     /// <summary>The length of the per-tour lists of the progress record.</summary>
     public static int MaxLocationsCount { get; set; } = 12;

@@ -12,14 +12,14 @@ internal sealed class FacebookRoad() : SocialRoad(SLTypes.FacebookLogin, "FB", "
     protected override void Begin(bool isRegistration)
     {
         Log.Info(isRegistration ? nameof(MainData.RegisterWithFacebook) : nameof(MainData.FacebookLogin));
-        SignOut(() => StartKit(() => Authorise(() => FacebookKit.Graph(ProfileQuery, profile =>
+        SignOut(() => StartKit(() => Authorise(() => FacebookKit.Graph(MainData.backendConfig, ProfileQuery, profile =>
         {
             Log.Info("GetFacebookData");
             UseProfile(profile, isRegistration);
         }))));
     }
 
-    private void StartKit(Action next) => FacebookKit.Init(isInitialized =>
+    private void StartKit(Action next) => FacebookKit.Init(MainData.backendConfig, isInitialized =>
     {
         if (!isInitialized)
         {

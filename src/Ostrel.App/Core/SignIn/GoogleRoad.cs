@@ -26,7 +26,7 @@ internal sealed class GoogleRoad() : SocialRoad(SLTypes.GoogleLogin, "Google", "
         Log.Info("Calling GP SignIn");
         try
         {
-            GoogleSignIn.SignIn(MainData.configuration with { RequestEmail = true }, next, Fail);
+            GoogleSignIn.SignIn(MainData.backendConfig, MainData.configuration with { RequestEmail = true }, next, Fail);
         }
         catch (InvalidOperationException error)
         {

@@ -12,7 +12,7 @@ internal sealed class VKRoad() : SocialRoad(SLTypes.VKLogin, "VK", "vk", Provide
     protected override string NoEmailLine => "VK API no email";
 
     protected override void Begin(bool isRegistration) => StartAfresh(() => Authorise(token =>
-        VkApi.Call("users.get?user_ids=" + token.userId, token, answer =>
+        VkApi.Call(MainData.backendConfig, "users.get?user_ids=" + token.userId, token, answer =>
         {
             if (isRegistration)
             {
@@ -30,8 +30,9 @@ internal sealed class VKRoad() : SocialRoad(SLTypes.VKLogin, "VK", "vk", Provide
         var identityId = MainData.idToken == "" ? "" : MainData.Credentials.identityId;
         var payload = JsonSerializer.Serialize(new { token = vkToken, identityId, cognitoToken = MainData.idToken });
         CloudRequests.Start(
+            CloudRequests.UsualPatience,
             async watchdog => OpenIdGrant.Read<VKCredentials>(
-                await CloudFunctions.InvokeAsync("CheckVKTokenNew", payload, watchdog.Token)),
+                await CloudFunctions.InvokeAsync(MainData.backendConfig, "CheckVKTokenNew", payload, watchdog.Token)),
             granted =>
             {
                 MainData.loginType = SLTypes.VKLogin;

@@ -6,14 +6,12 @@ namespace Ostrel.App.Core;
 /// <summary>What a kill leaves in the data folder: drafts of files being written, and tours' documents half unpacked.</summary>
 internal static class Leftovers
 {
-    internal static bool isCleared;
-
-    /// <summary>Once a process, before it writes anything: a start that is repeated may already have writes under way.</summary>
+    /// <summary>
+    /// Once, as the app starts and before it writes anything; a later start-up sequence that repeats a failed one may
+    /// already have writes under way, so it does not come here.
+    /// </summary>
     public static void Clear()
     {
-        if (isCleared)
-            return;
-        isCleared = true;
         Log.Guard(() =>
         {
             if (AtomicFile.ClearDrafts(DataFolder.Root) is > 0 and var count)

@@ -37,7 +37,7 @@ public sealed class EmoMindStorage
         Call(Results, new { levels }, reply => callback(reply is null ? null : TryParse(reply, max_emoid)));
 
     private static void Call(string function, object payload, Action<string?> callback) =>
-        CloudFunctions.Invoke(function, JsonSerializer.Serialize(payload), (reply, error) =>
+        CloudFunctions.Invoke(MainData.backendConfig, function, JsonSerializer.Serialize(payload), (reply, error) =>
         {
             if (error is not null)
                 Log.Error($"{function} Exception ={error.Message}");

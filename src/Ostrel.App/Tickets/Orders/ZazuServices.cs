@@ -37,6 +37,9 @@ public sealed partial class ZazuServices : Component
 
     private static ZazuAPI Api => ZazuAPI.getInstance();
 
+    // The account object whose visitors' baskets this one holds: the store's for the whole process.
+    private AbstractUser? account;
+
     public void AddTicket(TicketOrder ticket)
     {
         OrderList ??= [];
@@ -74,7 +77,7 @@ public sealed partial class ZazuServices : Component
     protected override void OnDestroyed()
     {
         if (_instance == this)
-            MainData.AccountLeft -= EmptyBasket;
+            account?.AccountLeft -= EmptyBasket;
     }
 
     protected override void OnCreated()
@@ -86,7 +89,8 @@ public sealed partial class ZazuServices : Component
         }
         _instance = this;
         Stage.Keep(Owner);
-        MainData.AccountLeft += EmptyBasket;
+        account = MainData.user;
+        account.AccountLeft += EmptyBasket;
     }
 
     private void EmptyBasket()

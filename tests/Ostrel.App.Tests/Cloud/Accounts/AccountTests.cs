@@ -52,7 +52,7 @@ public sealed class AccountTests : CloudRig
     public void A_broken_pool_fails_a_log_in_with_a_message_and_keeps_the_session(FaultKind fault)
     {
         SignInNewUser();
-        CloudRequests.Patience = TimeSpan.FromSeconds(1);
+        MainData.user.Patience = TimeSpan.FromSeconds(1);
         Services.Faults.Set("UserPool", new Fault(fault));
 
         Assert.True(LogIn() is (false, { Length: > 0 }));

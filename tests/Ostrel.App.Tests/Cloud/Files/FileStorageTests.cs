@@ -56,7 +56,7 @@ public sealed class FileStorageTests : CloudRig
     public void A_failed_download_is_not_taken_for_a_missing_file(FaultKind fault)
     {
         SignInNewUser();
-        CloudRequests.Patience = TimeSpan.FromSeconds(1);
+        MainData.storage.Patience = TimeSpan.FromSeconds(1);
         Services.Faults.Set("GetObject", new Fault(fault));
 
         Assert.Equal(new FetchedFile(null, IsMissing: false), Answer<FetchedFile>(done => MainData.storage.FetchFile(Key, done)));

@@ -135,7 +135,7 @@ public sealed class TicketingClientTests : CloudRig
     {
         SignIn();
         var order = Reply<long>((done, error) => platform.RegisterOrder((id, _) => done(id), error));
-        CloudRequests.Patience = TimeSpan.FromSeconds(1);
+        platform.Patience = TimeSpan.FromSeconds(1);
         Services.Faults.Set("Ticketing", new Fault(FaultKind.Hang));
         var answered = new List<string>();
         Action<Exception> Failed(string call) => _ => answered.Add(call);

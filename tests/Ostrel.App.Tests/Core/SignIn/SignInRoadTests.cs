@@ -42,7 +42,7 @@ public sealed class SignInRoadTests : CloudRig
     [InlineData("apple", false, SLTypes.AppleIDLogin)]
     public void Progress_survives_a_sign_out_and_a_remembered_sign_in(string provider, bool hasEmail, SLTypes kind)
     {
-        var person = Answer<List<ProviderPerson>?>(Roads[provider].Provider.ListPeople)!
+        var person = Answer<List<ProviderPerson>?>(done => Roads[provider].Provider.ListPeople(MainData.backendConfig, done))!
             .First(one => one.email.Contains('@') == hasEmail);
         AgreeAs(person);
         Reports(SLResults.UserPoolLoginFailed, Roads[provider].LogIn);
@@ -173,6 +173,6 @@ public sealed class SignInRoadTests : CloudRig
     private void AgreeAs(ProviderPerson person) => Provider.AskUser = (provider, answer) =>
     {
         dialogsShown++;
-        provider.Authorize(person, answer);
+        provider.Authorize(MainData.backendConfig, person, answer);
     };
 }

@@ -10,9 +10,9 @@ public static class FacebookKit
     public static string AccessToken => Provider.Facebook.Session?.token ?? "";
 
     /// <summary>Answers on the main thread whether the kit could start.</summary>
-    public static void Init(Action<bool> completed)
+    public static void Init(AbstractConfig settings, Action<bool> completed)
     {
-        var isInitialized = Provider.IsConfigured;
+        var isInitialized = Provider.IsConfigured(settings);
         CloudRequests.Post(() => completed(isInitialized));
     }
 
@@ -24,7 +24,7 @@ public static class FacebookKit
     }
 
     /// <summary>A request counts as cancelled when the user is logged out before its answer comes.</summary>
-    public static void Graph(string query, Action<GraphResult> callback) =>
-        Provider.Facebook.Get($"{query}&access_token={Uri.EscapeDataString(AccessToken)}", reply =>
+    public static void Graph(AbstractConfig settings, string query, Action<GraphResult> callback) =>
+        Provider.Facebook.Get(settings, $"{query}&access_token={Uri.EscapeDataString(AccessToken)}", reply =>
             callback(new GraphResult(reply.IsSuccess ? JsonService.Parse(reply.Text) : null, Cancelled: !IsLoggedIn)));
 }

@@ -5,14 +5,14 @@ public static class GoogleSignIn
 {
     /// <exception cref="InvalidOperationException">An id token is asked for without a web client id.</exception>
     public static void SignIn(
-        GoogleSignInConfiguration configuration, Action<ProviderGrant> signedIn, Action<GoogleSignInStatus, string> failed)
+        AbstractConfig settings, GoogleSignInConfiguration configuration, Action<ProviderGrant> signedIn, Action<GoogleSignInStatus, string> failed)
     {
         if (configuration is { RequestIdToken: true, WebClientId: "" })
         {
             throw new InvalidOperationException("Google sign-in needs the setting \"GoogleClientId\".");
         }
 
-        if (!Provider.IsConfigured)
+        if (!Provider.IsConfigured(settings))
         {
             CloudRequests.Post(() => failed(GoogleSignInStatus.ApiNotConnected, "The setting \"ProvidersEndpoint\" is missing."));
             return;

@@ -30,7 +30,7 @@ public sealed class Provider
     /// </summary>
     internal static Action<Provider, Action<Consent>> AskUser { get; set; } = DeclineWithoutAsking;
 
-    public static bool IsConfigured => Endpoint is not null;
+    public static bool IsConfigured(AbstractConfig settings) => EndpointIn(settings) is not null;
 
     public string Title { get; }
 
@@ -39,7 +39,7 @@ public sealed class Provider
     /// <summary>What the user has agreed to in the present session with the provider, if there is one.</summary>
     public ProviderGrant? Session { get; private set; }
 
-    private static string? Endpoint => AbstractStore.Current.Settings.Optional("ProvidersEndpoint")?.TrimEnd('/');
+    private static string? EndpointIn(AbstractConfig settings) => settings.Optional("ProvidersEndpoint")?.TrimEnd('/');
 
     /// <summary>Asks the user unless a session is open. Answers in a later frame.</summary>
     public void SignIn(Action<Consent> answer)
@@ -60,23 +60,26 @@ public sealed class Provider
     public void EndSession() => Session = null;
 
     /// <summary>The people whom the provider offers to sign in as; null when it cannot be reached.</summary>
-    public void ListPeople(Action<List<ProviderPerson>?> callback) =>
-        Get("/accounts", reply => callback(Read<List<ProviderPerson>>(reply)));
+    public void ListPeople(AbstractConfig settings, Action<List<ProviderPerson>?> callback) =>
+        Get(settings, "/accounts", reply => callback(Read<List<ProviderPerson>>(reply)));
 
     /// <summary>Has the provider issue a token for one of its people, or for any e-mail address.</summary>
-    public void Authorize(ProviderPerson person, Action<Consent> callback)
+    public void Authorize(AbstractConfig settings, ProviderPerson person, Action<Consent> callback)
     {
         object request = person.id == "" ? new { person.email, person.firstName, person.lastName } : new { person.id };
-        Send(HttpMethod.Post, "/authorize", JsonContent.Create(request), reply => callback(
+        Send(settings, HttpMethod.Post, "/authorize", JsonContent.Create(request), reply => callback(
             Read<ProviderGrant>(reply) is { token.Length: > 0 } grant
                 ? new Consent(grant)
                 : Consent.Failed(reply.IsSuccess ? "The provider's answer is unreadable." : reply.Error)));
     }
 
-    public void Get(string pathAndQuery, Action<HttpReply> callback) => Send(HttpMethod.Get, pathAndQuery, null, callback);
+    public void Get(AbstractConfig settings, string pathAndQuery, Action<HttpReply> callback) =>
+        Send(settings, HttpMethod.Get, pathAndQuery, null, callback);
 
-    private void Send(HttpMethod method, string pathAndQuery, HttpContent? content, Action<HttpReply> callback) =>
-        WebRequests.Send(method, $"{Endpoint}/{path}{pathAndQuery}", content, [], callback);
+    private void Send(
+        AbstractConfig settings, HttpMethod method, string pathAndQuery, HttpContent? content, Action<HttpReply> callback) =>
+        WebRequests.Send(
+            method, $"{EndpointIn(settings)}/{path}{pathAndQuery}", content, [], CloudRequests.UsualPatience, callback);
 
     /// <summary>What a sign-in gets while the app has set no dialog: the answer of a closed one.</summary>
     internal static void DeclineWithoutAsking(Provider provider, Action<Consent> answer)

@@ -23,8 +23,8 @@ public sealed class VkApi : Component
     }
 
     /// <summary>Calls a method of VK's API, given with its query.</summary>
-    public static void Call(string request, ProviderGrant token, Action<VkAnswer> callback) =>
-        Provider.VK.Get($"/method/{request}&access_token={Uri.EscapeDataString(token.token)}", reply => callback(Read(reply)));
+    public static void Call(AbstractConfig settings, string request, ProviderGrant token, Action<VkAnswer> callback) =>
+        Provider.VK.Get(settings, $"/method/{request}&access_token={Uri.EscapeDataString(token.token)}", reply => callback(Read(reply)));
 
     public void Logout() => CurrentToken = null;
 

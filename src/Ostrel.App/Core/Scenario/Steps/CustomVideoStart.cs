@@ -13,7 +13,7 @@ public sealed class CustomVideoStart
     public void GetStartTime(string tourId, string locationId, string stepId, Action<float> callback)
     {
         var payload = JsonSerializer.Serialize(new { tourid = tourId, locationid = locationId, stepid = stepId });
-        CloudFunctions.Invoke(Function, payload, (reply, error) =>
+        CloudFunctions.Invoke(MainData.backendConfig, Function, payload, (reply, error) =>
         {
             if (error != null)
                 Log.Error("GetVideoStart Exception =" + error.Message);
