@@ -94,6 +94,7 @@ public sealed class Renderer : IDisposable
 
         var inInterface = interfaceChanges.Compare(items, parts, changed is null);
         changed = Union(changed, inInterface);
+        FrameStages.Mark(FrameStage.Collecting);
         if (changed is null)
         {
             Draw(kept, area, area, items, camera);
@@ -323,11 +324,13 @@ public sealed class Renderer : IDisposable
         if (camera is not null)
         {
             Space.Draw(camera, target, area, clip, within, isLast);
+            FrameStages.Mark(FrameStage.View);
         }
 
         if (items is not null)
         {
             UiPainter.Draw(canvas, items, within);
+            FrameStages.Mark(FrameStage.Interface);
         }
     }
 }
