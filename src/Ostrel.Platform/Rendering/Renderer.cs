@@ -105,7 +105,8 @@ public sealed class Renderer : IDisposable
         // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
         var pixel = Viewport.Width / (float)area.Width;
         var drawn = SKRectI.Empty;
-        var regions = RedrawRegions.Of(Pieces(damage.Part, camera is null ? [] : Space.Changed, interfaceChanges.Changed));
+        var inSight = camera is null ? [] : Uncovered(items, Space.Changed, 2 * pixel);
+        var regions = RedrawRegions.Of(Pieces(damage.Part, inSight, interfaceChanges.Changed));
         for (var i = 0; i < regions.Count; i++)
         {
             var (clip, within, isLast) = (ToPixels(regions[i], area), regions[i].Inflate(2 * pixel), i == regions.Count - 1);
@@ -130,7 +131,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels that <see cref="DrawChanges"/> has redrawn, counted over all its frames.</summary>
     public long PixelsDrawn { get; private set; }
 
-    private static IEnumerable<Area> Pieces(Area part, IReadOnlyList<Area> inView, IReadOnlyList<Area> inInterface) =>
+    private static IEnumerable<Area> Pieces(Area part, IEnumerable<Area> inView, IEnumerable<Area> inInterface) =>
         inView.Concat(inInterface).Append(part);
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
@@ -256,6 +257,19 @@ public sealed class Renderer : IDisposable
         }
 
         return Camera.Main;
+    }
+
+    /// <summary>
+    /// The boxes round what changed in the 3D view that some opaque interface object does not hide whole, with a margin for
+    /// its smoothed edges: the view beneath such an object shows no pixel, as behind a card that stands over floating things.
+    /// </summary>
+    private static IEnumerable<Area> Uncovered(IReadOnlyList<Placed> items, IReadOnlyList<Area> boxes, float margin)
+    {
+        foreach (var box in boxes)
+        {
+            if (!IsCovered(items, box.Inflate(margin)))
+                yield return box;
+        }
     }
 
     /// <summary>Whether an opaque interface object hides all of this part of the screen.</summary>
