@@ -335,16 +335,46 @@ public sealed class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
+        var beneath = within is not null && items is not null ? Beneath.Find(items, clip, area) : null;
         if (camera is not null)
         {
-            Space.Draw(camera, target, area, clip, within, isLast);
+            Space.Draw(camera, target, area, clip, within, isLast, beneath?.Hidden);
             FrameStages.Mark(FrameStage.View);
         }
 
         if (items is not null)
         {
-            UiPainter.Draw(canvas, items, within);
+            if (beneath is var (index, hidden))
+            {
+                DrawAround(canvas, items, index, clip, hidden, within);
+            }
+            else
+            {
+                UiPainter.Draw(canvas, items, within);
+            }
+
             FrameStages.Mark(FrameStage.Interface);
         }
+    }
+
+    /// <summary>
+    /// Draws the interface objects beneath the one at <paramref name="index"/> only round the pixels that it hides, and
+    /// then it and those above it over all the clip.
+    /// </summary>
+    private static void DrawAround(SKCanvas canvas, IReadOnlyList<Placed> items, int index, SKRectI clip, SKRectI hidden, Area? within)
+    {
+        var device = canvas.TotalMatrix;
+        var below = new Beneath.Run(items, 0, index);
+        foreach (var piece in Beneath.Around(clip, hidden))
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(piece, antialias: false);
+            canvas.SetMatrix(device);
+            UiPainter.Draw(canvas, below, within);
+            canvas.Restore();
+        }
+
+        UiPainter.Draw(canvas, new Beneath.Run(items, index, items.Count - index), within);
     }
 }

@@ -21,6 +21,7 @@ public sealed class PartialFrameTests : SpaceFixture
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
         "a label that changes in a column", "a card that turns over a hovering object",
+        "a hovering object across an opaque card's edge",
     ];
 
     /// <summary>
@@ -29,7 +30,7 @@ public sealed class PartialFrameTests : SpaceFixture
     /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
     /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
-    /// object, which hovers behind it. Each frame redraws only round what moved or changed its pixels into the
+    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card. Each frame redraws only round what moved or changed its pixels into the
     /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
     /// trail left where the thing was.
     /// </summary>
@@ -62,7 +63,9 @@ public sealed class PartialFrameTests : SpaceFixture
         }
 
         var turning = motion == "a card that turns over a hovering object" ? TurningCard() : null;
-        key.Require<MeshRenderer>().CastsShadow = turning is null;
+        var across = motion == "a hovering object across an opaque card's edge";
+        key.Require<MeshRenderer>().CastsShadow = turning is null && !across;
+        key.Transform.Position += across ? new Vector3(0, 0.9f, 0) : Vector3.Zero;
         var apart = motion == "objects far apart and a spinner";
         var other = apart ? Stage.Add(Solid.Of("Ball", Shapes.Cube).At(-0.6f, -0.9f, 2.5f)) : null;
         other?.Transform.LocalScale = new Vector3(0.2f);
@@ -83,6 +86,12 @@ public sealed class PartialFrameTests : SpaceFixture
         {
             Stage.Find("Card")!.Require<Picture>().Color = Color.White;
             Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
+        }
+
+        // What moves behind an opaque card is drawn only round it.
+        if (across)
+        {
+            Stage.Find("Card")!.Require<Picture>().Color = Color.White;
         }
         if (motion == "a caret")
         {
