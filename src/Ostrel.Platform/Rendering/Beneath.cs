@@ -52,6 +52,15 @@ internal static class Beneath
         return around;
     }
 
+    /// <summary>The part of the screen that these pixels of <paramref name="area"/> show.</summary>
+    public static Area PartOf(SKRectI pixels, SKRectI area)
+    {
+        var scale = Viewport.Size / new Vector2(area.Width, area.Height);
+        return new Area(
+            new Vector2((pixels.Left - area.Left) * scale.X, Viewport.Height - ((pixels.Bottom - area.Top) * scale.Y)),
+            new Vector2((pixels.Right - area.Left) * scale.X, Viewport.Height - ((pixels.Top - area.Top) * scale.Y)));
+    }
+
     /// <summary>
     /// The pixels wholly within a part of the screen, a pixel further in all round, so that its smoothed edges are left out.
     /// </summary>
@@ -81,6 +90,10 @@ internal static class Beneath
 
         return true;
     }
+
+    /// <summary>Whether <paramref name="part"/> lies wholly within <paramref name="hidden"/>.</summary>
+    public static bool Holds(this Area hidden, Area part) =>
+        !hidden.IsEmpty && hidden.Min.X <= part.Min.X && hidden.Min.Y <= part.Min.Y && hidden.Max.X >= part.Max.X && hidden.Max.Y >= part.Max.Y;
 
     /// <summary>A run of a list, without a copy.</summary>
     public sealed class Run(IReadOnlyList<Placed> items, int start, int count) : IReadOnlyList<Placed>

@@ -346,7 +346,7 @@ public sealed class Renderer : IDisposable
         {
             if (beneath is var (index, hidden))
             {
-                DrawAround(canvas, items, index, clip, hidden, within);
+                DrawAround(canvas, items, index, (area, clip, hidden), within);
             }
             else
             {
@@ -361,17 +361,18 @@ public sealed class Renderer : IDisposable
     /// Draws the interface objects beneath the one at <paramref name="index"/> only round the pixels that it hides, and
     /// then it and those above it over all the clip.
     /// </summary>
-    private static void DrawAround(SKCanvas canvas, IReadOnlyList<Placed> items, int index, SKRectI clip, SKRectI hidden, Area? within)
+    private static void DrawAround(
+        SKCanvas canvas, IReadOnlyList<Placed> items, int index, (SKRectI Area, SKRectI Clip, SKRectI Hidden) pixels, Area? within)
     {
         var device = canvas.TotalMatrix;
         var below = new Beneath.Run(items, 0, index);
-        foreach (var piece in Beneath.Around(clip, hidden))
+        foreach (var piece in Beneath.Around(pixels.Clip, pixels.Hidden))
         {
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(piece, antialias: false);
             canvas.SetMatrix(device);
-            UiPainter.Draw(canvas, below, within);
+            UiPainter.Draw(canvas, below, Beneath.PartOf(piece, pixels.Area).Inflate(Viewport.Width / (float)pixels.Area.Width));
             canvas.Restore();
         }
 

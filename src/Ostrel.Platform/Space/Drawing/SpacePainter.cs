@@ -83,7 +83,8 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     {
         var compared = target.IsKept ? pending : null;
         var captured = target.IsKept ? null : capturePending;
-        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? captured ?? Collect(camera);
+        var hiddenPart = hidden is { } inPixels ? Beneath.PartOf(inPixels, area) : default;
+        var list = compared is not null && within is { } part ? Within(compared, part, hiddenPart) : compared ?? captured ?? Collect(camera);
         (pending, capturePending) = (isLast ? null : pending, null);
         if (target.IsKept && compared is null)
         {
@@ -226,12 +227,13 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
     private StillPicture.Programs StillPrograms => stillPrograms ??= StillPicture.CreatePrograms(gl);
 
-    private DrawList Within(DrawList list, Ui.Area part)
+    /// <summary>The drawings that show in <paramref name="part"/>: those that lie wholly in the hidden part do not.</summary>
+    private DrawList Within(DrawList list, Ui.Area part, Ui.Area hidden)
     {
         var near = new DrawList(list.Viewpoint, list.Daylight) { Haze = list.Haze };
         for (var i = 0; i < list.Drawings.Count; i++)
         {
-            if (!changes.Areas[i].Intersect(part).IsEmpty)
+            if (!changes.Areas[i].Intersect(part).IsEmpty && !hidden.Holds(changes.Areas[i]))
             {
                 near.Drawings.Add(list.Drawings[i]);
             }
