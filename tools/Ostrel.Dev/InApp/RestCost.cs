@@ -16,6 +16,9 @@ public sealed record RestCost(
     List<string> AllocatedMost,
     List<string> AskedBy)
 {
-    /// <summary>Each stage's milliseconds a frame, in the second after, with the driver's work counted where it was asked for.</summary>
+    /// <summary>
+    /// Each stage's milliseconds a frame, in the second after, with the driver's work counted where it was asked for. The
+    /// step there includes the stack traces that find the callers.
+    /// </summary>
     public string Stages { get; init; } = "";
 }
