@@ -96,9 +96,11 @@ public sealed class Desk : IDisposable
             Handle(happening);
         }
 
+        FrameStages.Begin();
         keys.Walk();
         StepApp();
         devices.Update();
+        FrameStages.Mark(FrameStage.Step);
         window.TakesText = keys.IsTyping;
         var damage = Redraw.TakeDamage();
         var shown = false;

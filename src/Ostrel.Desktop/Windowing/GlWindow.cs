@@ -151,9 +151,11 @@ public sealed unsafe class GlWindow : IDisposable
             // Copying costs several milliseconds on a software driver, which is why the back buffer serves where it can.
             Frame.CopyToWindow();
             Renderer.Skia.ResetContext();
+            FrameStages.Mark(FrameStage.ReadingBack);
         }
 
         SDL_GL_SwapWindow(handle);
+        FrameStages.Mark(FrameStage.Showing);
     }
 
     public void Dispose()

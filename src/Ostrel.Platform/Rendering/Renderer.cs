@@ -94,6 +94,7 @@ public sealed class Renderer : IDisposable
 
         var inInterface = interfaceChanges.Compare(items, parts, changed is null);
         changed = Union(changed, inInterface);
+        FrameStages.Mark(FrameStage.Collecting);
         if (changed is null)
         {
             Draw(kept, area, area, items, camera);
@@ -104,7 +105,8 @@ public sealed class Renderer : IDisposable
         // The clip was rounded out to whole pixels, so what reaches a pixel of its edge is drawn too.
         var pixel = Viewport.Width / (float)area.Width;
         var drawn = SKRectI.Empty;
-        var regions = RedrawRegions.Of(Pieces(damage.Part, camera is null ? [] : Space.Changed, interfaceChanges.Changed));
+        var inSight = camera is null ? [] : Uncovered(items, Space.Changed, 2 * pixel);
+        var regions = RedrawRegions.Of(Pieces(damage.Part, inSight, interfaceChanges.Changed));
         for (var i = 0; i < regions.Count; i++)
         {
             var (clip, within, isLast) = (ToPixels(regions[i], area), regions[i].Inflate(2 * pixel), i == regions.Count - 1);
@@ -129,7 +131,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels that <see cref="DrawChanges"/> has redrawn, counted over all its frames.</summary>
     public long PixelsDrawn { get; private set; }
 
-    private static IEnumerable<Area> Pieces(Area part, IReadOnlyList<Area> inView, IReadOnlyList<Area> inInterface) =>
+    private static IEnumerable<Area> Pieces(Area part, IEnumerable<Area> inView, IEnumerable<Area> inInterface) =>
         inView.Concat(inInterface).Append(part);
 
     /// <summary>Draws the present frame off screen and returns it as RGBA, top row first.</summary>
@@ -257,6 +259,19 @@ public sealed class Renderer : IDisposable
         return Camera.Main;
     }
 
+    /// <summary>
+    /// The boxes round what changed in the 3D view that some opaque interface object does not hide whole, with a margin for
+    /// its smoothed edges: the view beneath such an object shows no pixel, as behind a card that stands over floating things.
+    /// </summary>
+    private static IEnumerable<Area> Uncovered(IReadOnlyList<Placed> items, IReadOnlyList<Area> boxes, float margin)
+    {
+        foreach (var box in boxes)
+        {
+            if (!IsCovered(items, box.Inflate(margin)))
+                yield return box;
+        }
+    }
+
     /// <summary>Whether an opaque interface object hides all of this part of the screen.</summary>
     private static bool IsCovered(IReadOnlyList<Placed> items, Area part)
     {
@@ -320,14 +335,47 @@ public sealed class Renderer : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
+        var beneath = within is not null && items is not null ? Beneath.Find(items, clip, area) : null;
         if (camera is not null)
         {
-            Space.Draw(camera, target, area, clip, within, isLast);
+            Space.Draw(camera, target, area, clip, within, isLast, beneath?.Hidden);
+            FrameStages.Mark(FrameStage.View);
         }
 
         if (items is not null)
         {
-            UiPainter.Draw(canvas, items, within);
+            if (beneath is var (index, hidden))
+            {
+                DrawAround(canvas, items, index, (area, clip, hidden), within);
+            }
+            else
+            {
+                UiPainter.Draw(canvas, items, within);
+            }
+
+            FrameStages.Mark(FrameStage.Interface);
         }
+    }
+
+    /// <summary>
+    /// Draws the interface objects beneath the one at <paramref name="index"/> only round the pixels that it hides, and
+    /// then it and those above it over all the clip.
+    /// </summary>
+    private static void DrawAround(
+        SKCanvas canvas, IReadOnlyList<Placed> items, int index, (SKRectI Area, SKRectI Clip, SKRectI Hidden) pixels, Area? within)
+    {
+        var device = canvas.TotalMatrix;
+        var below = new Beneath.Run(items, 0, index);
+        foreach (var piece in Beneath.Around(pixels.Clip, pixels.Hidden))
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(piece, antialias: false);
+            canvas.SetMatrix(device);
+            UiPainter.Draw(canvas, below, Beneath.PartOf(piece, pixels.Area).Inflate(Viewport.Width / (float)pixels.Area.Width));
+            canvas.Restore();
+        }
+
+        UiPainter.Draw(canvas, new Beneath.Run(items, index, items.Count - index), within);
     }
 }

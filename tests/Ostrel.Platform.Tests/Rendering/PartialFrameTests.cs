@@ -20,7 +20,8 @@ public sealed class PartialFrameTests : SpaceFixture
         "a hovering object", "sparkles", "a spinner", "a caret", "a filling bar", "a film on a plane", "a film on a card",
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
-        "a label that changes in a column",
+        "a label that changes in a column", "a card that turns over a hovering object",
+        "a hovering object across an opaque card's edge",
     ];
 
     /// <summary>
@@ -28,7 +29,8 @@ public sealed class PartialFrameTests : SpaceFixture
     /// plays on a plane in the street or on the card, alone or with the bar far from it, or objects at opposite corners
     /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
-    /// moving the bar below it in their column. Each frame redraws only round what moved or changed its pixels into the
+    /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
+    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card. Each frame redraws only round what moved or changed its pixels into the
     /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
     /// trail left where the thing was.
     /// </summary>
@@ -60,6 +62,10 @@ public sealed class PartialFrameTests : SpaceFixture
                 .With(new UiCanvas()));
         }
 
+        var turning = motion == "a card that turns over a hovering object" ? TurningCard() : null;
+        var across = motion == "a hovering object across an opaque card's edge";
+        key.Require<MeshRenderer>().CastsShadow = turning is null && !across;
+        key.Transform.Position += across ? new Vector3(0, 0.9f, 0) : Vector3.Zero;
         var apart = motion == "objects far apart and a spinner";
         var other = apart ? Stage.Add(Solid.Of("Ball", Shapes.Cube).At(-0.6f, -0.9f, 2.5f)) : null;
         other?.Transform.LocalScale = new Vector3(0.2f);
@@ -81,6 +87,12 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Find("Card")!.Require<Picture>().Color = Color.White;
             Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
         }
+
+        // What moves behind an opaque card is drawn only round it.
+        if (across)
+        {
+            Stage.Find("Card")!.Require<Picture>().Color = Color.White;
+        }
         if (motion == "a caret")
         {
             input.Focus();
@@ -92,13 +104,19 @@ public sealed class PartialFrameTests : SpaceFixture
         var compared = 0;
         for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
         {
-            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart)
+            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart || turning is not null)
             {
                 key.Transform.Position += new Vector3(-0.03f, 0.01f, 0) * (apart ? 0.2f : 1);
                 key.Transform.Rotate(0, 4, 0);
             }
 
             other?.Transform.Rotate(3, 0, 2);
+            if (turning is not null)
+            {
+                using var confined = Redraw.Confine(turning);
+                turning.Transform.LocalEulerAngles = Vector3.UnitY * 3 * (frame + 1);
+            }
+
             thread?.Start = key.Transform.Position;
             count?.Text = frame % 2 == 0 ? $"Шаг {frame}" : $"Шаг {frame}: от ворот до башни, мимо рынка и старой аптеки";
 
@@ -125,6 +143,9 @@ public sealed class PartialFrameTests : SpaceFixture
             Assert.Equal((motion, frame, 0), (motion, frame, WorstDifference(partial, afresh)));
             var pixels = gl.Renderer.PixelsDrawn - pixelsBefore;
             Assert.True(pixels < Width * Height / 2, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
+
+            // Neither the card's middle nor the object that it hides is drawn again, only round its edges and its badge.
+            Assert.True(turning is null || pixels < Width * Height / 4, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
 
             // Things far apart are drawn apart, not as the box round them.
             Assert.True(!apart || pixels < drawn.Width * drawn.Height * 3 / 4, $"{motion} redrew {pixels} pixels within {drawn}.");
@@ -252,6 +273,15 @@ public sealed class PartialFrameTests : SpaceFixture
         Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
         Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
         return (input, bar);
+    }
+
+    /// <summary>An opaque card with a shadow over the middle of the screen, and a round badge at its top.</summary>
+    private static SceneObject TurningCard()
+    {
+        var badge = Placed(UiRect.Create("Badge").With(new Picture { Color = new Color(0.4f, 0.3f, 0.9f), Radius = Picture.Round }), 380, 740, 500, 860);
+        var card = Placed(UiRect.Create("Turning", badge).With(new Picture { Color = Color.White, Radius = 40, Shadow = 24 }), 100, 500, 980, 1380);
+        Stage.Add(UiRect.Create("Over", card).With(new UiCanvas()));
+        return card;
     }
 
     /// <summary>A frame of a film: a bright stripe that moves across a dark picture, as a decoder writes it in place.</summary>

@@ -62,7 +62,8 @@ public abstract class Benchmark
             ? []
             : ["allocated most, one sample a hundred kilobytes or so:", .. rest.AllocatedMost];
         string[] asked = rest.AskedBy.Count == 0 ? [] : ["asked for frames, in a second after:", .. rest.AskedBy];
-        return isOver ? string.Join("\n    ", [line, spent, .. allocated, .. asked]) : line;
+        string[] stages = rest.Stages == "" ? [] : [$"a frame's stages, in the same second, its step with the callers' sampling: {rest.Stages}"];
+        return isOver ? string.Join("\n    ", [line, spent, .. allocated, .. asked, .. stages]) : line;
     }
 
     protected void Report(string name, RestCost rest)

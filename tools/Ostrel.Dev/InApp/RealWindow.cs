@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Ostrel.Desktop;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using SDL;
 using SkiaSharp;
@@ -183,7 +184,15 @@ public static class RealWindow
             ThreadTimes.Busiest(threads, elapsed, MostThreads),
             allocatedMost,
             []);
-        return (cost.FramesDrawn == 0 ? cost : cost with { AskedBy = Callers(Clock.FramesPerSecond) }, compiled);
+        if (cost.FramesDrawn == 0)
+        {
+            return (cost, compiled);
+        }
+
+        FrameStages.Start();
+        var callers = Callers(Clock.FramesPerSecond);
+        var stages = FrameStages.Stop();
+        return (cost with { AskedBy = callers, Stages = Stages(stages) }, compiled);
     }
 
     /// <summary>
@@ -257,6 +266,11 @@ public static class RealWindow
             Desk.Tick();
         }
     }
+
+    /// <summary>The stages that took a tenth of a millisecond a frame or more.</summary>
+    private static string Stages(IReadOnlyList<(FrameStage Stage, double Milliseconds)> stages) => string.Join(", ", stages
+        .Where(stage => stage.Milliseconds >= 0.1)
+        .Select(stage => FormattableString.Invariant($"{stage.Stage} {stage.Milliseconds:0.0} ms")));
 
     /// <summary>The callers that most often asked for a frame during so many frames.</summary>
     private static List<string> Callers(int frames)

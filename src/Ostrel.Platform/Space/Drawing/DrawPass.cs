@@ -32,7 +32,9 @@ internal sealed class DrawPass(GL gl) : IDisposable
         var seen = list.Drawings.Where(drawing => IsInView(drawing.Mesh.Bounds, drawing.Matrix * projection)).ToList();
         var solids = seen.Where(drawing => !drawing.IsSeeThrough).ToLookup(drawing => drawing.Layer);
         ResetState();
+        FrameStages.Mark(FrameStage.View);
         seen.ForEach(drawing => DrawOutline(drawing, aspect));
+        FrameStages.Mark(FrameStage.Outlines);
         DrawSurfaces(solids[Layer.Solid]);
         gl.DepthRange(GroundDepth, GroundDepth);
         DrawSurfaces(solids[Layer.Ground]);

@@ -73,11 +73,18 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     /// outside it are left out, which spares the driver their vertices as well.
     /// </param>
     /// <param name="isLast">False where another part of the frame follows, drawn from the same comparison.</param>
-    public void Draw(Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null, bool isLast = true)
+    /// <param name="hidden">
+    /// Pixels of the clip, from the target's top left, that the interface hides under an opaque colour: the backdrop is
+    /// shown round them, and the objects are drawn behind them, where the driver leaves their pixels unshaded.
+    /// </param>
+    public void Draw(
+        Camera camera, RenderTarget target, SKRectI area, SKRectI clip, Ui.Area? within = null, bool isLast = true,
+        SKRectI? hidden = null)
     {
         var compared = target.IsKept ? pending : null;
         var captured = target.IsKept ? null : capturePending;
-        var list = compared is not null && within is { } part ? Within(compared, part) : compared ?? captured ?? Collect(camera);
+        var hiddenPart = hidden is { } inPixels ? Beneath.PartOf(inPixels, area) : default;
+        var list = compared is not null && within is { } part ? Within(compared, part, hiddenPart) : compared ?? captured ?? Collect(camera);
         (pending, capturePending) = (isLast ? null : pending, null);
         if (target.IsKept && compared is null)
         {
@@ -87,14 +94,20 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         renderer.Skia.Flush();
         var bounds = SKRectI.Create(area.Left, target.Height - area.Bottom, area.Width, area.Height);
         scissor = SKRectI.Create(clip.Left, target.Height - clip.Bottom, clip.Width, clip.Height);
+        var behind = hidden is { } pixels ? SKRectI.Create(pixels.Left, target.Height - pixels.Bottom, pixels.Width, pixels.Height) : (SKRectI?)null;
         if (camera.Backdrop is { } backdrop)
         {
-            DrawBackdrop(backdrop, target, bounds);
+            DrawBackdrop(backdrop, target, bounds, behind);
             Begin(target, bounds, background: null);
         }
         else
         {
             Begin(target, bounds, camera.Background);
+        }
+
+        if (behind is { } covered)
+        {
+            PutBehind(covered, bounds);
         }
 
         pass.Draw(list, (float)area.Width / area.Height);
@@ -214,12 +227,13 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
     private StillPicture.Programs StillPrograms => stillPrograms ??= StillPicture.CreatePrograms(gl);
 
-    private DrawList Within(DrawList list, Ui.Area part)
+    /// <summary>The drawings that show in <paramref name="part"/>: those that lie wholly in the hidden part do not.</summary>
+    private DrawList Within(DrawList list, Ui.Area part, Ui.Area hidden)
     {
         var near = new DrawList(list.Viewpoint, list.Daylight) { Haze = list.Haze };
         for (var i = 0; i < list.Drawings.Count; i++)
         {
-            if (!changes.Areas[i].Intersect(part).IsEmpty)
+            if (!changes.Areas[i].Intersect(part).IsEmpty && !hidden.Holds(changes.Areas[i]))
             {
                 near.Drawings.Add(list.Drawings[i]);
             }
@@ -248,7 +262,20 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
         (windowStill, captureStill, photo, surround) = (null, null, null, null);
     }
 
-    private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds)
+    /// <summary>Sets the depth of these pixels, counted from the bottom, nearer than anything drawn, for the rest of the pass.</summary>
+    private void PutBehind(SKRectI pixels, SKRectI bounds)
+    {
+        var within = scissor;
+        scissor = pixels;
+        Clip(bounds);
+        gl.ClearDepth(0);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearDepth(1);
+        scissor = within;
+        Clip(bounds);
+    }
+
+    private void DrawBackdrop(IBackdrop backdrop, RenderTarget target, SKRectI bounds, SKRectI? hidden)
     {
         var isCapture = target.Framebuffer != 0 && !target.IsKept;
         var isSnapshot = isCapture && Clock.Frame - lastCapture >= SnapshotGap;
@@ -275,6 +302,20 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(bounds.Left, bounds.Top, (uint)bounds.Width, (uint)bounds.Height);
+        if (hidden is { } covered && scissor is { } within)
+        {
+            foreach (var piece in Beneath.Around(within, covered))
+            {
+                scissor = piece;
+                Clip(bounds);
+                still.Show(bounds.Left, bounds.Top);
+            }
+
+            scissor = within;
+            Clip(bounds);
+            return;
+        }
+
         Clip(bounds);
         still.Show(bounds.Left, bounds.Top);
     }

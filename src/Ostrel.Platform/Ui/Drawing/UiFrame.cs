@@ -1,3 +1,5 @@
+using Ostrel.Platform.Rendering;
+
 namespace Ostrel.Platform.Ui;
 
 /// <summary>Lists the interface from back to front. Drawing, hit testing and inspection all read this one list.</summary>
@@ -12,9 +14,11 @@ public static class UiFrame
     public static IReadOnlyList<Placed> Collect()
     {
         UiCanvas.RebuildLayouts();
+        FrameStages.Mark(FrameStage.Layout);
         Items.Clear();
         foreach (var layer in UiCanvas.Running.Where(canvas => canvas.IsLayer).OrderBy(canvas => canvas.Order ?? 0))
             Visit(layer.Rect, Surroundings(layer.Rect.ParentRect), mayCull: false);
+        FrameStages.Mark(FrameStage.Collecting);
         return Items;
     }
 
