@@ -117,19 +117,9 @@ public sealed class Renderer : IDisposable
                     Space.Pass(isLast);
                 }
 
-                var still = view is null ? SKRectI.Empty : StillInside(items, regions[i], area, damage.Part);
-                if (still.IsEmpty)
-                {
-                    Draw(kept, area, clip, items, view, within, isLast);
-                }
-                else
-                {
-                    DrawAround(kept, area, clip, still, items, view!, within, isLast);
-                }
-
+                Draw(kept, area, clip, items, view, within, isLast);
                 drawn = drawn.IsEmpty ? clip : SKRectI.Union(drawn, clip);
-                still = SKRectI.Intersect(still, clip);
-                PixelsDrawn += (long)clip.Width * clip.Height - (long)still.Width * still.Height;
+                PixelsDrawn += (long)clip.Width * clip.Height;
             }
         }
 
@@ -267,46 +257,6 @@ public sealed class Renderer : IDisposable
         return Camera.Main;
     }
 
-    /// <summary>
-    /// The pixels of a region that an opaque interface object covers and that keep the last frame's picture: nothing of
-    /// the interface changed there, and the 3D view beneath changes none of them. Empty where no such object covers
-    /// enough of the region to be worth drawing round. Rounded inwards, so that a pixel that the object's edge only
-    /// touches is drawn.
-    /// </summary>
-    private SKRectI StillInside(IReadOnlyList<Placed> items, Area region, SKRectI area, Area asked)
-    {
-        var best = SKRectI.Empty;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var inside = items[i].OpaqueInside.Intersect(region);
-            if (inside.IsEmpty)
-                continue;
-            var pixels = InnerPixels(inside, area);
-            if ((long)pixels.Width * pixels.Height > (long)best.Width * best.Height)
-                best = pixels;
-        }
-
-        if (best.IsEmpty || (long)best.Width * best.Height * StillShare < (long)ToPixels(region, area).Width * ToPixels(region, area).Height)
-            return SKRectI.Empty;
-        var changed = interfaceChanges.Changed.Append(asked).Select(box => ToPixels(box, area));
-        return changed.Any(box => !box.IsEmpty && box.IntersectsWith(best)) ? SKRectI.Empty : best;
-    }
-
-    /// <summary>A still part of a region is left out below this share of it: each piece round it is a pass of the 3D view.</summary>
-    private const int StillShare = 8;
-
-    /// <summary>The pixels of <paramref name="area"/> wholly within a part of the screen.</summary>
-    private static SKRectI InnerPixels(Area part, SKRectI area)
-    {
-        var scale = new Vector2(area.Width, area.Height) / Viewport.Size;
-        var pixels = new SKRectI(
-            area.Left + (int)MathF.Ceiling(part.Min.X * scale.X),
-            area.Top + (int)MathF.Ceiling((Viewport.Height - part.Max.Y) * scale.Y),
-            area.Left + (int)MathF.Floor(part.Max.X * scale.X),
-            area.Top + (int)MathF.Floor((Viewport.Height - part.Min.Y) * scale.Y));
-        return pixels.Width > 0 && pixels.Height > 0 ? SKRectI.Intersect(pixels, area) : SKRectI.Empty;
-    }
-
     /// <summary>Whether an opaque interface object hides all of this part of the screen.</summary>
     private static bool IsCovered(IReadOnlyList<Placed> items, Area part)
     {
@@ -358,48 +308,6 @@ public sealed class Renderer : IDisposable
 
     private static Area? Union(Area? first, Area? second) =>
         first is { } a && second is { } b ? Redraw.Union(a, b) : null;
-
-    /// <summary>
-    /// As <see cref="Draw"/> into a region, but round <paramref name="still"/>, whose pixels are left as they are: the 3D
-    /// view in the pieces of the clip about it, and the interface over all of them at once.
-    /// </summary>
-    private void DrawAround(
-        RenderTarget target, SKRectI area, SKRectI clip, SKRectI still, IReadOnlyList<Placed> items, Camera camera, Area within,
-        bool isLast)
-    {
-        var canvas = target.Surface.Canvas;
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRect(clip);
-        canvas.ClipRect(still, SKClipOperation.Difference);
-        canvas.Clear(SKColors.Black);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(area.Width / (float)Viewport.Width, area.Height / (float)Viewport.Height);
-        var pieces = Around(clip, SKRectI.Intersect(clip, still));
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            Space.Draw(camera, target, area, pieces[i], within, isLast && i == pieces.Count - 1);
-        }
-
-        if (pieces.Count == 0)
-        {
-            Space.Pass(isLast);
-        }
-
-        UiPainter.Draw(canvas, items, within);
-    }
-
-    /// <summary>The rectangles that together hold the pixels of <paramref name="whole"/> outside <paramref name="hole"/>.</summary>
-    private static List<SKRectI> Around(SKRectI whole, SKRectI hole)
-    {
-        List<SKRectI> pieces =
-        [
-            new(whole.Left, whole.Top, whole.Right, hole.Top),
-            new(whole.Left, hole.Top, hole.Left, hole.Bottom),
-            new(hole.Right, hole.Top, whole.Right, hole.Bottom),
-            new(whole.Left, hole.Bottom, whole.Right, whole.Bottom),
-        ];
-        return pieces.FindAll(piece => piece.Width > 0 && piece.Height > 0);
-    }
 
     /// <param name="isLast">False where another part of the same frame is drawn next, from what the 3D view compared.</param>
     private void Draw(

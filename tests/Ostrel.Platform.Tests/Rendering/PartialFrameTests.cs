@@ -21,7 +21,6 @@ public sealed class PartialFrameTests : SpaceFixture
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
         "a label that changes in a column", "a bar whose colour fades", "a spinner that shrinks and grows",
-        "a hovering object behind an opaque card",
     ];
 
     /// <summary>
@@ -30,7 +29,7 @@ public sealed class PartialFrameTests : SpaceFixture
     /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
     /// moving the bar below it in their column, or the bar's colour fades or the spinner shrinks and grows, each asking for its own
-    /// object alone, or an object turns half behind the card made opaque. Each frame redraws only round what moved or changed its pixels into the
+    /// object alone. Each frame redraws only round what moved or changed its pixels into the
     /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
     /// trail left where the thing was.
     /// </summary>
@@ -83,16 +82,6 @@ public sealed class PartialFrameTests : SpaceFixture
             Stage.Find("Card")!.Require<Picture>().Color = Color.White;
             Stage.Find("Card")!.With(Placed(UiRect.Create("Film").With(new Picture { Texture = film }), 40, 60, 360, 240));
         }
-        // The card hides part of what moves behind it, and its pixels there are left as they were.
-        var behind = motion == "a hovering object behind an opaque card"
-            ? Stage.Add(Solid.Of("Behind", Shapes.Cube).At(0.1f, 1.05f, 2.5f)) : null;
-        if (behind is not null)
-        {
-            behind.Transform.LocalScale = new Vector3(0.3f);
-            behind.Require<MeshRenderer>().CastsShadow = false;
-            Stage.Find("Card")!.Require<Picture>().Color = Color.White;
-        }
-
         if (motion == "a caret")
         {
             input.Focus();
@@ -111,7 +100,6 @@ public sealed class PartialFrameTests : SpaceFixture
             }
 
             other?.Transform.Rotate(3, 0, 2);
-            behind?.Transform.Rotate(0, 5, 3);
             thread?.Start = key.Transform.Position;
             count?.Text = frame % 2 == 0 ? $"Шаг {frame}" : $"Шаг {frame}: от ворот до башни, мимо рынка и старой аптеки";
 
@@ -153,9 +141,8 @@ public sealed class PartialFrameTests : SpaceFixture
             var pixels = gl.Renderer.PixelsDrawn - pixelsBefore;
             Assert.True(pixels < Width * Height / 2, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
 
-            // Things far apart are drawn apart, not as the box round them; an opaque card that stands still is drawn round.
+            // Things far apart are drawn apart, not as the box round them.
             Assert.True(!apart || pixels < drawn.Width * drawn.Height * 3 / 4, $"{motion} redrew {pixels} pixels within {drawn}.");
-            Assert.True(behind is null || pixels * 20 < drawn.Width * drawn.Height * 9, $"{motion} redrew {pixels} pixels within {drawn}.");
             compared++;
         }
 

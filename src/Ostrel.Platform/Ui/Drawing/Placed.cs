@@ -19,17 +19,16 @@ public readonly record struct Placed(SceneObject Object, Area Local, Matrix3x2 W
     /// <summary>It is an opaque colour over all of <paramref name="part"/>, clear of its rounded corners.</summary>
     public bool Covers(Area part)
     {
-        var inner = OpaqueInside;
-        return !part.IsEmpty && !inner.IsEmpty && inner.Min.X <= part.Min.X && inner.Min.Y <= part.Min.Y
+        if (this is not { MaskDepth: 0, Opacity: >= 1, World: { M12: 0, M21: 0 } }
+            || Object.Get<Picture>() is not { Enabled: true, IsOpaque: true } picture)
+        {
+            return false;
+        }
+
+        var inner = Visible.Inflate(-picture.Radius * MathF.Max(MathF.Abs(World.M11), MathF.Abs(World.M22)));
+        return !part.IsEmpty && inner.Min.X <= part.Min.X && inner.Min.Y <= part.Min.Y
             && inner.Max.X >= part.Max.X && inner.Max.Y >= part.Max.Y;
     }
-
-    /// <summary>The part of the screen where it is an opaque colour, clear of its rounded corners; empty where it is none.</summary>
-    internal Area OpaqueInside =>
-        this is { MaskDepth: 0, Opacity: >= 1, World: { M12: 0, M21: 0 } }
-        && Object.Get<Picture>() is { Enabled: true, IsOpaque: true } picture
-            ? Visible.Inflate(-picture.Radius * MathF.Max(MathF.Abs(World.M11), MathF.Abs(World.M22)))
-            : default;
 
     internal int MaskDepth { get; init; }
 
