@@ -21,7 +21,7 @@ public sealed class PartialFrameTests : SpaceFixture
         "a film on a plane and a filling bar", "objects far apart and a spinner", "a film on an opaque card",
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
         "a label that changes in a column", "a card that turns over a hovering object",
-        "a hovering object across an opaque card's edge",
+        "a hovering object across an opaque card's edge", "a bar whose colour fades", "a spinner that shrinks and grows",
     ];
 
     /// <summary>
@@ -30,7 +30,9 @@ public sealed class PartialFrameTests : SpaceFixture
     /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
     /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
-    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card. Each frame redraws only round what moved or changed its pixels into the
+    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's colour
+    /// fades or the spinner shrinks and grows, each asking for its own object alone. Each frame redraws only round what
+    /// moved or changed its pixels into the
     /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
     /// trail left where the thing was.
     /// </summary>
@@ -123,6 +125,20 @@ public sealed class PartialFrameTests : SpaceFixture
             if (motion.EndsWith("a filling bar", StringComparison.Ordinal))
             {
                 bar.Fill = frame % 20 / 20f;
+            }
+
+            // As a routine changes a look that shows only within its own object, asking for that object alone.
+            if (motion == "a bar whose colour fades")
+            {
+                using var confined = Redraw.Confine(bar.Owner);
+                bar.Color = Color.Lerp(bar.Color, Color.White, 0.2f);
+            }
+
+            if (motion == "a spinner that shrinks and grows")
+            {
+                var spinner = Stage.Find("Spinner")!;
+                using var confined = Redraw.Confine(spinner);
+                spinner.Transform.LocalScale = new Vector3(frame % 2 == 0 ? 0.5f : 0.8f, frame % 2 == 0 ? 0.5f : 0.8f, 1);
             }
 
             if (motion.StartsWith("a film", StringComparison.Ordinal))

@@ -36,9 +36,17 @@ public sealed class Slider_DotFiller : Component
         var target = status == ActiveStatus.Active ? Palette_Controller.GetColor("SolidWhite") : Passive;
         while (!dot.Color.IsCloseTo(target))
         {
-            dot.Color = Color.Lerp(dot.Color, target, StepShare);
+            Tint(dot, Color.Lerp(dot.Color, target, StepShare));
             yield return null;
         }
-        (dot.Color, transaction, CurrentStatus) = (target, false, status);
+        Tint(dot, target);
+        (transaction, CurrentStatus) = (false, status);
+    }
+
+    /// <summary>A dot's colour shows only within the dot, so only the dot is drawn again.</summary>
+    private static void Tint(Picture dot, Color color)
+    {
+        using var confined = Redraw.Confine(dot.Owner);
+        dot.Color = color;
     }
 }

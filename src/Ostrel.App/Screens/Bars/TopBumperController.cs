@@ -154,10 +154,17 @@ public sealed class TopBumperController : Component, IConfigurableColor
         var target = new Vector3(scale, scale, 1);
         while (MathF.Abs(button.LocalScale.X - scale) > 0.05f)
         {
-            button.LocalScale = Vector3.Lerp(button.LocalScale, target, ShrinkShare);
+            Scale(button, Vector3.Lerp(button.LocalScale, target, ShrinkShare));
             yield return null;
         }
-        button.LocalScale = target;
+        Scale(button, target);
+    }
+
+    /// <summary>A button shrinks and grows within where it stands, so only the button is drawn again.</summary>
+    private static void Scale(Transform button, Vector3 scale)
+    {
+        using var confined = Redraw.Confine(button.Owner);
+        button.LocalScale = scale;
     }
 
     private void SetTitle(string title) => (nameOfScreen.Text, nameOfScreen.Owner.Active) = (title, title.Length > 0);
@@ -217,7 +224,12 @@ public sealed class TopBumperController : Component, IConfigurableColor
         var start = nameOfScreen.Color;
         for (var share = FadeStep; !nameOfScreen.Color.IsCloseTo(target); share += FadeStep)
         {
-            nameOfScreen.Color = Color.Lerp(start, target, share);
+            // The title fades within its own line.
+            using (Redraw.Confine(nameOfScreen.Owner))
+            {
+                nameOfScreen.Color = Color.Lerp(start, target, share);
+            }
+
             yield return null;
         }
     }

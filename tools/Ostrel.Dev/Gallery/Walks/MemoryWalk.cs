@@ -6,11 +6,23 @@ namespace Ostrel.Dev;
 
 public sealed class MemoryWalk : GameWalk
 {
+    /// <summary>
+    /// How long a visitor looks round the spheres before aiming at one: in a real window, time enough for the runtime
+    /// and the graphics driver to compile what the game's frames first run, which is a cost of the game's start and would
+    /// otherwise fall in the aim's measure.
+    /// </summary>
+    private const float LookingRound = 4;
+
     protected override int Stop => 2;
 
     protected override async Task Play()
     {
         await Phone.WaitInApp(() => Stage.Find<DoveVizuderController>()!.canHit);
+        if (IsStanding)
+        {
+            await HoldingTheAim(() => Pass(LookingRound));
+        }
+
         await Phone.AimAt("Video", seconds: 0.3f);
         await HoldingTheAim(() => Shot("DoveVizuder_Aim", settle: false));
         await Phone.AimAtPoint(0, -3, 1);
