@@ -40,6 +40,25 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public async Task The_map_puts_its_pins_once_as_it_opens_and_afresh_when_switched_on_again()
+    {
+        const string Filled = "DEBUG AddPins was called";
+        await using var phone = await Phone.OnTourMap(OldTown);
+        await phone.Settle();
+        Assert.Single(phone.Log, line => line.Text.Contains(Filled, StringComparison.Ordinal));
+
+        await phone.Do(() =>
+        {
+            var map = Stage.Find<TourMapFiller>()!.Owner;
+            map.Active = false;
+            map.Active = true;
+        });
+        await phone.WaitUntil(() => phone.Log.Count(line => line.Text.Contains(Filled, StringComparison.Ordinal)) == 2);
+        await phone.Settle();
+        Assert.Equal(6, await phone.Ask(() => Stage.FindAll<MarkerTracker>().Count()));
+    }
+
+    [Fact]
     public async Task A_stop_whose_id_is_another_stops_number_gets_no_pin()
     {
         await using var phone = await Phone.OnTourMap(OldTown);

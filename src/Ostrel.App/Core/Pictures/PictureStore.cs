@@ -87,16 +87,20 @@ internal static partial class PictureStore
         Index.Remove(url);
     }
 
-    /// <summary>Keeps a downloaded picture, given as the bytes that <see cref="Encode"/> made for its address.</summary>
-    public static void Add(string url, byte[] file)
+    /// <summary>
+    /// Keeps a downloaded picture whose file <see cref="Write"/> has written. Where the address is kept already, as when
+    /// two pictures fetched it at once, the second file goes.
+    /// </summary>
+    public static void Add(string url, string path)
     {
         if (Index.ContainsKey(url))
         {
+            File.Delete(path);
             return;
         }
 
         Log.Info("Write in cache");
-        Index[url] = Write(file, Guid.NewGuid().ToString(), ExtensionOf(url));
+        Index[url] = path;
         if (isOpen)
         {
             SaveIndex();
@@ -119,6 +123,7 @@ internal static partial class PictureStore
         _ => picture.ToPng(),
     };
 
+    /// <summary>Writes a picture's file into the cache's folder and gives its path. Any thread.</summary>
     public static string Write(byte[] file, string name, string extension)
     {
         Log.Info("FILE ENCODE this encoder is " + extension);

@@ -194,7 +194,7 @@ public sealed class UI_Image_Preloader : Component
 
         var decoding = BackgroundWork.Run(() => Decode(reply.Bytes, keepAs));
         yield return decoding;
-        if (decoding.Result is not ({ } picture, var file))
+        if (decoding.Result is not ({ } picture, var kept))
         {
             Log.Error("Image download error! Not a picture: " + address);
             yield break;
@@ -203,23 +203,33 @@ public sealed class UI_Image_Preloader : Component
         Log.Info("SetImage no error, start setting sprite " + address);
         Show(picture, withFrame: false);
         loaded = true;
-        if (file is not null)
+        if (kept is not null)
         {
-            Log.Guard(() => PictureStore.Add(address, file));
+            Log.Guard(() => PictureStore.Add(address, kept));
         }
     }
 
-    private (Texture? Picture, byte[]? File) Decode(byte[] download, string? keepAs)
+    /// <summary>
+    /// Decodes a download and, where it is to be cached, writes its file: off the main thread, which would otherwise wait
+    /// for the disk. Gives the file's path, or null where none was written.
+    /// </summary>
+    private (Texture? Picture, string? Kept) Decode(byte[] download, string? keepAs)
     {
         var picture = Texture.Decode(download);
-        var file = picture is null || keepAs is null ? null : PictureStore.Encode(picture, keepAs, download);
+        string? kept = null;
+        if (picture is not null && keepAs is not null)
+        {
+            var file = PictureStore.Encode(picture, keepAs, download);
+            Log.Guard(() => kept = PictureStore.Write(file, Guid.NewGuid().ToString(), keepAs));
+        }
+
         if (picture?.Width > MostWidth)
         {
             picture = picture.Resized(MostWidth, Math.Max(picture.Height * MostWidth / picture.Width, 1));
         }
 
         picture?.PrepareForDrawing();
-        return (picture, file);
+        return (picture, kept);
     }
 
     private void Show(Texture? picture, bool withFrame)

@@ -13,6 +13,8 @@ public abstract class MapController : Component
 
     private const float TooltipFontSize = 45;
 
+    private bool started;
+
     public SceneObject? LocationPanel { get; set; }
 
     /// <summary>What the location menu offers.</summary>
@@ -40,10 +42,19 @@ public abstract class MapController : Component
 
     protected abstract void OnLocationChanged(GeoPoint position);
 
-    protected override void OnEnabled() => Fill();
+    /// <summary>
+    /// Switched on again, the map is filled afresh. The first time it is filled once it has started, with the location
+    /// service running, rather than twice in the map's first frame.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        if (started)
+            Fill();
+    }
 
     protected override void OnStart()
     {
+        started = true;
         LocationService.Start();
         if (Get<MapView>() is null)
         {
