@@ -60,4 +60,7 @@ async function startBucket() {
 Promise.all([startUserPool(), startTable(), startBucket()]).then((settings) => {
   console.log(JSON.stringify(Object.assign({}, ...settings)));
   process.stdin.on("end", () => process.exit()).resume();
+}, (error) => {
+  console.error("The peers did not start:", error);
+  process.exit(1);
 });

@@ -14,20 +14,39 @@ public sealed class Peers : IDisposable
     public const string Code = "246810";
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostrel-peers-").FullName;
+    /// <summary>A machine under heavy load can fail the peers' first start; they get so many tries.</summary>
+    private const int Starts = 3;
+
     private readonly Process node;
 
     public Peers()
     {
-        node = Process.Start(new ProcessStartInfo("node", [FindScript()])
+        for (var start = 1; ; start++)
         {
-            WorkingDirectory = folder,
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            Environment = { ["CODE"] = Code, ["NODE_NO_WARNINGS"] = "1" },
-        })!;
-        var line = node.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The peers did not start: run ./test.");
-        Settings = JsonSerializer.Deserialize<Dictionary<string, string>>(line)!;
-        _ = node.StandardOutput.ReadToEndAsync();
+            node = Process.Start(new ProcessStartInfo("node", [FindScript()])
+            {
+                WorkingDirectory = folder,
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                Environment = { ["CODE"] = Code, ["NODE_NO_WARNINGS"] = "1" },
+            })!;
+            if (node.StandardOutput.ReadLine() is { } line)
+            {
+                Settings = JsonSerializer.Deserialize<Dictionary<string, string>>(line)!;
+                _ = node.StandardOutput.ReadToEndAsync();
+                return;
+            }
+
+            node.WaitForExit();
+            node.Dispose();
+            if (start == Starts)
+            {
+                throw new InvalidOperationException($"The peers did not start in {Starts} tries: run ./test.");
+            }
+
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+        }
     }
 
     public IReadOnlyDictionary<string, string> Settings { get; }
