@@ -22,8 +22,8 @@ public static class OpenScreens
 
     /// <summary>
     /// The screens that a person sees in the present frame, back to front: those of which some object is drawn, however
-    /// faintly, where nothing opaque above it hides it. The top bar counts as the screen in front, which it names, the
-    /// bottom bar as the main screen's, and a menu of the map of all tours, which is no screen, counts as one by its name.
+    /// faintly, where nothing opaque above it hides it. The top bar counts as the screen in front and its title as the
+    /// screen that it names, the bottom bar as the main screen's, and a menu of the map of all tours, which is no screen, counts as one by its name.
     /// </summary>
     public static List<string> Seen()
     {
@@ -45,8 +45,8 @@ public static class OpenScreens
         {
             if (place.Get<IScreen>() is { } screen)
                 return screen.ScreenTag;
-            if (place.Get<TopBumperController>() is not null)
-                return InFront()?.ScreenTag;
+            if (place.Get<TopBumperController>() is { } bar)
+                return item == bar.nameOfScreen.Owner ? Named(bar.nameOfScreen) : InFront()?.ScreenTag;
             if (place.Get<UI_BotBumperController>() is not null)
                 return ScreensController.MainIScreen?.ScreenTag;
             if (place.Child(nameof(NavigationPanel))?.Get<NavigationPanel>() is not null)
@@ -55,6 +55,12 @@ public static class OpenScreens
 
         return null;
     }
+
+    // The title is the screen's that it names, as the catalogue's name still fading out over another screen.
+    private static string? Named(Label title) => title is { Enabled: true, Color.A: > 0, Text.Length: > 0 }
+        ? Live().FirstOrDefault(screen => screen.ScreenController.LocalizedScreenName == title.Text)?.ScreenTag
+            ?? InFront()?.ScreenTag
+        : null;
 
     private static IScreen? InFront() =>
         ScreensController.AboveIScreen is { ScreenController.IsRunning: true } above ? above : ScreensController.MainIScreen;

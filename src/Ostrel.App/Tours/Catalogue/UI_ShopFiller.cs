@@ -119,6 +119,8 @@ public sealed partial class UI_ShopFiller : ScreenBase
         {
             ScreenController.Anim_Controller.DisableAnimation();
             HideUntilLinkedComesIn(TopBumperController.instance, static () => true);
+            if (TopBumperController.instance is { } top)
+                top.StartRoutine(KeepNameUnseen(top.nameOfScreen, ScreenController));
 
             // The tab bar is the main screen's: beneath a linked screen that comes in over the catalogue it would show
             // through that screen's fade, so it waits for the end of the change.
@@ -184,6 +186,22 @@ public sealed partial class UI_ShopFiller : ScreenBase
             yield return Wait.While(() => ScreensController.Transaction && !(IsLinkedComingIn() && also()));
             canvas.Enabled = true;
         }
+    }
+
+    /// <summary>
+    /// The top bar fades the catalogue's name in, and out again before it takes the linked screen's, as that comes in and
+    /// after: the name stays unseen until the change is over and the bar's title has come to rest, and shows then only
+    /// if the catalogue stays. It looks at the end of each frame, once the bar's own routines have changed the title.
+    /// </summary>
+    private static IEnumerator KeepNameUnseen(Label title, OstrelScreen catalogue)
+    {
+        while (open_afterLoading_item is not null || ScreensController.Transaction || TopBumperController.color_transition)
+        {
+            title.Enabled = title.Text != catalogue.LocalizedScreenName;
+            yield return Wait.EndOfFrame;
+        }
+
+        title.Enabled = true;
     }
 
     private static bool IsLinkedComingIn() => InFront() is
