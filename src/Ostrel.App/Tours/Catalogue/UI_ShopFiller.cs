@@ -204,8 +204,8 @@ public sealed partial class UI_ShopFiller : ScreenBase
         title.Enabled = true;
     }
 
-    private static bool IsLinkedComingIn() => InFront() is
-        { ScreenTag: not Tag, ScreenController.Status: ScreenStatus.NeedNew or ScreenStatus.OnScreenActive };
+    private static bool IsLinkedComingIn() =>
+        InFront() is { ScreenTag: not Tag, ScreenController.Status: ScreenStatus.NeedNew or ScreenStatus.OnScreenActive };
 
     private static IScreen? InFront() =>
         ScreensController.AboveIScreen is { ScreenController.IsRunning: true } above ? above : ScreensController.MainIScreen;
