@@ -19,7 +19,9 @@ public static class TourBarsLayout
     public static SceneObject Build(TourController controller)
     {
         var curtain = Kit.Fill(Look.Indigo).Named("Curtain").OnLayer(Layer.System).Animated(Motions.Fade).Owner;
-        curtain.Require<OpacityGroup>().Opacity = 0;
+        // Hidden by its canvas, which its call switches on, and not by its opacity: the animation gives that back once
+        // the curtain has come in, and the curtain must then stay over the map until the tour is left.
+        curtain.Require<UiCanvas>().Enabled = false;
         curtain.Require<Animator>().Enabled = false;
         controller.TopBumper = Top(
             new UI_Tour_HideClick { TourController = controller },

@@ -21,10 +21,12 @@ public sealed class UI_Tour_CloseButton : Component
         if (UI_Tour_GetInScroll.HaveContent)
             PopUpHandler?.ClosePopUpDespiteEvrything();
         ThisAnim.Enabled = true;
+        var covered = false;
+        AnimController.AddActionOnYellowLight(() => covered = true);
         AnimController.NeedNew(2);
 
         // This button is switched off with the map's screen, which may be fading already; the curtain stays.
-        AnimController.StartRoutine(WaitNextGreen(() => Leave(tourId)));
+        AnimController.StartRoutine(WaitNextGreen(() => AnimController.StartRoutine(Leave(tourId, () => covered))));
     }
 
     public static IEnumerator WaitNextGreen(Action action)
@@ -37,13 +39,15 @@ public sealed class UI_Tour_CloseButton : Component
         action();
     }
 
-    private void Leave(string tourId)
+    // The curtain stays over the map until the menu takes the scene's place: lifting it first would show the map again
+    // between the curtain and the overview.
+    private static IEnumerator Leave(string tourId, Func<bool> covered)
     {
-        AnimController.ActionOnGreenLight(() => MainData.SetCurrentTour(null, () =>
+        yield return Wait.Until(covered);
+        MainData.SetCurrentTour(null, () =>
         {
             Log.Info("CurrentTour Disabled!");
             Tour_Main.OpenOverview(tourId);
-        }));
-        AnimController.NeedFade();
+        });
     }
 }

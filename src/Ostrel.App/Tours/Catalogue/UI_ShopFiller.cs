@@ -3,6 +3,7 @@ using Ostrel.App.Account;
 using Ostrel.App.Core;
 using Ostrel.App.Screens;
 using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.App.Tours;
 
@@ -110,11 +111,22 @@ public sealed partial class UI_ShopFiller : ScreenBase
 
     protected override void OnReady() => ReleaseOverlay();
 
-    // A catalogue that opens only to pass on to a linked tour or folder shows at once, so that it can stay unseen.
+    // A catalogue that opens only to pass on to a linked tour or folder shows at once, so that it can stay unseen, and
+    // so do the bars that came in with it.
     protected override void OnAppearing()
     {
         if (open_afterLoading_item is not null)
+        {
             ScreenController.Anim_Controller.DisableAnimation();
+            HideUntilLinkedComesIn(TopBumperController.instance, static () => true);
+            if (TopBumperController.instance is { } top)
+                top.StartRoutine(KeepNameUnseen(top.nameOfScreen, ScreenController));
+
+            // The tab bar is the main screen's: beneath a linked screen that comes in over the catalogue it would show
+            // through that screen's fade, so it waits for the end of the change.
+            HideUntilLinkedComesIn(
+                UI_BotBumperController.instance, static () => ScreensController.MainIScreen is { ScreenTag: not Tag });
+        }
         ScreenController.Anim_Controller.AddActionOnYellowLight(StartFill);
     }
 
@@ -155,6 +167,48 @@ public sealed partial class UI_ShopFiller : ScreenBase
         if (Owner.IsLive)
             canvas.Enabled = true;
     }
+
+    /// <summary>
+    /// Keeps a bar that came in with the catalogue out of sight until the linked screen comes in, once it also meets
+    /// <paramref name="also"/>, or until the change is over. The bar, which outlives the catalogue, does the waiting.
+    /// </summary>
+    private static void HideUntilLinkedComesIn(Component? bar, Func<bool> also)
+    {
+        if (bar?.Owner.Get<UiCanvas>() is not { } canvas)
+            return;
+        canvas.Enabled = false;
+        bar.StartRoutine(Showing());
+
+        IEnumerator Showing()
+        {
+            yield return Wait.While(() => open_afterLoading_item is not null);
+            yield return null;
+            yield return Wait.While(() => ScreensController.Transaction && !(IsLinkedComingIn() && also()));
+            canvas.Enabled = true;
+        }
+    }
+
+    /// <summary>
+    /// The top bar fades the catalogue's name in, and out again before it takes the linked screen's, as that comes in and
+    /// after: the name stays unseen until the change is over and the bar's title has come to rest, and shows then only
+    /// if the catalogue stays. It looks at the end of each frame, once the bar's own routines have changed the title.
+    /// </summary>
+    private static IEnumerator KeepNameUnseen(Label title, OstrelScreen catalogue)
+    {
+        while (open_afterLoading_item is not null || ScreensController.Transaction || TopBumperController.color_transition)
+        {
+            title.Enabled = title.Text != catalogue.LocalizedScreenName;
+            yield return Wait.EndOfFrame;
+        }
+
+        title.Enabled = true;
+    }
+
+    private static bool IsLinkedComingIn() =>
+        InFront() is { ScreenTag: not Tag, ScreenController.Status: ScreenStatus.NeedNew or ScreenStatus.OnScreenActive };
+
+    private static IScreen? InFront() =>
+        ScreensController.AboveIScreen is { ScreenController.IsRunning: true } above ? above : ScreensController.MainIScreen;
 
     private static IEnumerator OpenAfterLoading()
     {
