@@ -50,14 +50,9 @@ public static class OstrelApp
     private static void ConnectFolders()
     {
         Provider.AskUser = ConsentDialog.Ask;
-        GameStep.HandBack = static () => ARControllerNew.InScene?.MakeTransition(ArAction.Tap);
         MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
         CloudRequests.NoInternet -= UI_Massage_PassFailed.NoInternet;
         CloudRequests.NoInternet += UI_Massage_PassFailed.NoInternet;
-        UI_OverviewFilling.PrepareTourScene = TourScene.PrepareAhead;
-        UI_UserPoisitionButton.FindScanner = static () => Stage.Find<QRPopUp>(includeInactive: true);
-        InfoSphere.VideoSkipped = static () => PhotoPanelController.skip = false;
-        FirstScreen.SignInFirst = Menu_LogInManager.UI_Menu_LoginManager;
     }
 
     private static void RegisterScenes()

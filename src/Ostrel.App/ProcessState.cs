@@ -184,7 +184,6 @@ public static class ProcessState
         UI_Tour_PlayerController.Instance = UI_Tour_PlayerController.Instance.OrNone();
         UI_Map_PayerMarker.Instance = UI_Map_PayerMarker.Instance.OrNone();
         ARController.PopUp = ARController.PopUp.OrNone();
-        ForgetLeft(ref ARControllerNew.inScene);
         ForgetLeft(ref AR_UI_WhiteBlocker._instance);
         ForgetLeft(ref ARPopUp.latest);
         ForgetLeft(ref ARTooltip.latest);
