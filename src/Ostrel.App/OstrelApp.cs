@@ -7,26 +7,30 @@ using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App;
 
-/// <summary>The app's entry point.</summary>
-public static class OstrelApp
+/// <summary>The app's entry point, one a process. What it prepares before it starts, it hands to its first scene.</summary>
+public sealed class OstrelApp
 {
+    // The start picture, decoded while the services start, until the start scene's first build takes it.
+    private Task<Texture?>? splash;
+
     /// <summary>
     /// Starts, on workers, what the first scene needs and that needs no settings, so that it is made while the services
     /// start. Main thread; optional.
     /// </summary>
-    public static void Prepare()
+    public void Prepare()
     {
-        SplashLayout.Prepare();
+        splash ??= SplashLayout.DecodeAhead();
         _ = Task.Run(static () => Log.Guard(FirstUses.Pay));
     }
 
     /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
     /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>
-    public static void Start(IReadOnlyDictionary<string, string> settings)
+    public void Start(IReadOnlyDictionary<string, string> settings)
     {
         var edition = new AWSVelmarraConfig(settings);
         if (edition.MissingKeys.Any())
@@ -49,15 +53,15 @@ public static class OstrelApp
     // A folder calls one above it only through what is set here, so that no folder depends on one that depends on it.
     private static void ConnectFolders()
     {
-        Provider.AskUser = ConsentDialog.Ask;
         MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
         CloudRequests.NoInternet -= UI_Massage_PassFailed.NoInternet;
         CloudRequests.NoInternet += UI_Massage_PassFailed.NoInternet;
     }
 
-    private static void RegisterScenes()
+    private void RegisterScenes()
     {
-        Register(SceneNames.Start, StartScene.Build);
+        // Taken once: the start scene is built again only for a link, and the picture must not outlive it.
+        Register(SceneNames.Start, () => StartScene.Build(Interlocked.Exchange(ref splash, null)));
         Register(SceneNames.Menu, MenuScene.Build);
         Register(SceneNames.LogIn, LogInScene.Build);
         Register(SceneNames.Tour, TourScene.Build);
