@@ -2,10 +2,8 @@ using Ostrel.App.Account;
 using Ostrel.App.Ar;
 using Ostrel.App.Cloud;
 using Ostrel.App.Core;
-using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
-using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
@@ -50,7 +48,8 @@ public sealed class OstrelApp
         Stage.Load(SceneNames.Start);
     }
 
-    // A folder calls one above it only through what is set here, so that no folder depends on one that depends on it.
+    // The store and the clients outlive every scene, so they reach the screens through what is set here; what a scene
+    // holds is connected by the scene's own builder.
     private static void ConnectFolders()
     {
         MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
