@@ -2,31 +2,33 @@ using Ostrel.App.Account;
 using Ostrel.App.Ar;
 using Ostrel.App.Cloud;
 using Ostrel.App.Core;
-using Ostrel.App.Games;
 using Ostrel.App.Scenes;
 using Ostrel.App.Screens;
-using Ostrel.App.Tours;
 using Ostrel.Platform.Maps;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 
 namespace Ostrel.App;
 
-/// <summary>The app's entry point.</summary>
-public static class OstrelApp
+/// <summary>The app's entry point, one a process. What it prepares before it starts, it hands to its first scene.</summary>
+public sealed class OstrelApp
 {
+    // The start picture, decoded while the services start, until the start scene's first build takes it.
+    private Task<Texture?>? splash;
+
     /// <summary>
     /// Starts, on workers, what the first scene needs and that needs no settings, so that it is made while the services
     /// start. Main thread; optional.
     /// </summary>
-    public static void Prepare()
+    public void Prepare()
     {
-        SplashLayout.Prepare();
+        splash ??= SplashLayout.DecodeAhead();
         _ = Task.Run(static () => Log.Guard(FirstUses.Pay));
     }
 
     /// <summary>Takes the edition's settings and asks for the start scene, which the stage's next frame builds.</summary>
     /// <exception cref="MissingSettingsException">A required setting is absent or empty.</exception>
-    public static void Start(IReadOnlyDictionary<string, string> settings)
+    public void Start(IReadOnlyDictionary<string, string> settings)
     {
         var edition = new AWSVelmarraConfig(settings);
         if (edition.MissingKeys.Any())
@@ -47,23 +49,19 @@ public static class OstrelApp
         Stage.Load(SceneNames.Start);
     }
 
-    // A folder calls one above it only through what is set here, so that no folder depends on one that depends on it.
+    // The store and the clients outlive every scene, so they reach the screens through what is set here; what a scene
+    // holds is connected by the scene's own builder.
     private static void ConnectFolders()
     {
-        Provider.AskUser = ConsentDialog.Ask;
-        GameStep.HandBack = static () => ARControllerNew.InScene?.MakeTransition(ArAction.Tap);
         MainData.ShowConnectionFailure = UI_Massage_PassFailed.ConnectionFail;
         CloudRequests.NoInternet -= UI_Massage_PassFailed.NoInternet;
         CloudRequests.NoInternet += UI_Massage_PassFailed.NoInternet;
-        UI_OverviewFilling.PrepareTourScene = TourScene.PrepareAhead;
-        UI_UserPoisitionButton.FindScanner = static () => Stage.Find<QRPopUp>(includeInactive: true);
-        InfoSphere.VideoSkipped = static () => PhotoPanelController.skip = false;
-        FirstScreen.SignInFirst = Menu_LogInManager.UI_Menu_LoginManager;
     }
 
-    private static void RegisterScenes()
+    private void RegisterScenes()
     {
-        Register(SceneNames.Start, StartScene.Build);
+        // Taken once: the start scene is built again only for a link, and the picture must not outlive it.
+        Register(SceneNames.Start, () => StartScene.Build(Interlocked.Exchange(ref splash, null)));
         Register(SceneNames.Menu, MenuScene.Build);
         Register(SceneNames.LogIn, LogInScene.Build);
         Register(SceneNames.Tour, TourScene.Build);

@@ -106,7 +106,6 @@ public static class ProcessState
         (ProfileStateController.emailVerified, ProfileStateController.fakeEmail) = (false, false);
         UI_Settings_ChangePass.CurrentState = default;
         UI_Onboarding.Passed = false;
-        SplashLayout.decoding = null;
     }
 
     private static void ForgetScreens()
@@ -161,7 +160,7 @@ public static class ProcessState
     // whose object is gone is forgotten here. Clearing a live one would let a second instance take its place beside it.
     private static void ForgetLeftInstances()
     {
-        ForgetLeft(ref Singleton<FileManager>.instance);
+        Singleton<FileManager>.instance = Singleton<FileManager>.instance.OrNone();
         ProcessDeepLinkMngr.Instance = ProcessDeepLinkMngr.Instance.OrNone();
         CheckInternetConnection.Instance = CheckInternetConnection.Instance.OrNone();
         DebugFileWriter.instance = DebugFileWriter.instance.OrNone();
@@ -169,10 +168,10 @@ public static class ProcessState
         MainManager.instance = MainManager.instance.OrNone();
         LogOutFunction.instance = LogOutFunction.instance.OrNone();
         ScreensController.instance = ScreensController.instance.OrNone();
-        ForgetLeft(ref TopBumperController.latest);
+        TopBumperController.latest = TopBumperController.latest.OrNone();
         UI_BotBumperController.instance = UI_BotBumperController.instance.OrNone();
         UI_LoadingManager.instance = UI_LoadingManager.instance.OrNone();
-        ForgetLeft(ref UI_Massage_PassFailed.registered);
+        UI_Massage_PassFailed.registered = UI_Massage_PassFailed.registered.OrNone();
         OstrelNotificationController.instance = OstrelNotificationController.instance.OrNone();
         Tut_Actiivate.Instance = Tut_Actiivate.Instance.OrNone();
         UI_FollowRectObject.Instance = UI_FollowRectObject.Instance.OrNone();
@@ -184,20 +183,11 @@ public static class ProcessState
         UI_Tour_PlayerController.Instance = UI_Tour_PlayerController.Instance.OrNone();
         UI_Map_PayerMarker.Instance = UI_Map_PayerMarker.Instance.OrNone();
         ARController.PopUp = ARController.PopUp.OrNone();
-        ForgetLeft(ref ARControllerNew.inScene);
-        ForgetLeft(ref AR_UI_WhiteBlocker._instance);
-        ForgetLeft(ref ARPopUp.latest);
-        ForgetLeft(ref ARTooltip.latest);
-        ForgetLeft(ref AR_PopUpArtifacts.latest);
-        ForgetLeft(ref ZazuServices._instance);
+        AR_UI_WhiteBlocker._instance = AR_UI_WhiteBlocker._instance.OrNone();
+        ARPopUp.latest = ARPopUp.latest.OrNone();
+        ARTooltip.latest = ARTooltip.latest.OrNone();
+        AR_PopUpArtifacts.latest = AR_PopUpArtifacts.latest.OrNone();
+        ZazuServices._instance = ZazuServices._instance.OrNone();
         WebViewController.Instance = WebViewController.Instance.OrNone();
-    }
-
-    private static void ForgetLeft<T>(ref T? instance) where T : Component => instance = instance.OrNone();
-
-    private static void ForgetLeft(ref SceneObject? instance)
-    {
-        if (!instance.Exists())
-            instance = null;
     }
 }

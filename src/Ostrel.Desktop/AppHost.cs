@@ -9,12 +9,14 @@ public static class AppHost
 {
     private const string VisitorStartKey = "VisitorStart";
 
+    private static readonly OstrelApp App = new();
+
     private static Task<IReadOnlyList<LocalNotification>>? reading;
 
     /// <summary>Begins, beside the window and the services, what needs neither. The data folder must be chosen.</summary>
     public static void Prepare()
     {
-        OstrelApp.Prepare();
+        App.Prepare();
         reading = Task.Run(LocalNotifications.ReadSaved);
     }
 
@@ -27,7 +29,7 @@ public static class AppHost
         }
 
         DeepLinks.LaunchLink = link;
-        OstrelApp.Start(settings);
+        App.Start(settings);
         var saved = Interlocked.Exchange(ref reading, null)?.GetAwaiter().GetResult();
         LocalNotifications.Restore(saved ?? LocalNotifications.ReadSaved());
     }

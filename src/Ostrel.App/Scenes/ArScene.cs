@@ -1,4 +1,5 @@
 using Ostrel.App.Ar;
+using Ostrel.App.Games;
 using Ostrel.App.Screens;
 using Ostrel.App.Tours;
 using Ostrel.Platform.Ar;
@@ -35,17 +36,17 @@ public static class ArScene
             origin,
             ScreenScene.Build(tabs: [],
             [
-                PanelsLayout.Empty(),
-                PanelsLayout.Video(),
-                PanelsLayout.Photo(recording),
-                PanelsLayout.Audio(),
-                PanelsLayout.Exit(),
+                .. PanelsLayout.Steps(core, recording),
                 QuizLayout.Build(),
                 SendMessageLayout.Build(),
             ]),
             CaptureLayout.Flash(),
             CaptureLayout.Recording(recording),
-            new SceneObject("Core", core.gps, core.ImageTrackManager, core.Sounds).With(core),
+            new SceneObject("Core", core.gps, core.ImageTrackManager, core.Sounds).With(core).With(new GameStep
+            {
+                HandBack = () => core.MakeTransition(ArAction.Tap),
+                VideoSkipped = static () => PhotoPanelController.skip = false,
+            }),
         ];
     }
 }

@@ -24,11 +24,11 @@ public static class MenuScene
         ScreenScene.Dialogs(),
         TutorialLayout.Build(),
         PaymentLayout.Browser(),
-        ScreenScene.Build(Tabs,
+        SigningInFirst(ScreenScene.Build(Tabs,
         [
             CatalogueLayout.Build(),
             FolderOverviewLayout.Build(),
-            OverviewLayout.Build(),
+            OverviewLayout.Build(TourScene.PrepareAhead),
             GalleryLayout.Viewer(),
             CarouselLayout.Build(),
             TicketsLayout.Build(),
@@ -49,8 +49,15 @@ public static class MenuScene
             .. ProfileFormsLayout.Build(),
             PreregistrationLayout.Build(),
             PreregistrationLayout.Code(),
-        ]),
+        ])),
     ];
+
+    // The menu opens on the screen that a sign-in with the stored credentials leads to.
+    private static SceneObject SigningInFirst(SceneObject canvas)
+    {
+        canvas.Require<ScreensController>().SignInFirst = Menu_LogInManager.UI_Menu_LoginManager;
+        return canvas;
+    }
 
     private static SceneObject Manager()
     {

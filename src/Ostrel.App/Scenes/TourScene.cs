@@ -17,7 +17,8 @@ public static class TourScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var map = TourMapLayout.Build(LocationPopUpLayout.Build());
+        var scanner = QrLayout.Build();
+        var map = TourMapLayout.Build(LocationPopUpLayout.Build(), scanner.Require<QRPopUp>());
         var arrival = new UI_Tour_ARController { MapObject = map.Filler };
         (arrival.MainPoint, arrival.NavPoint) = (GpsModels.Letter(), GpsModels.Spot());
         var player = new UI_Tour_PlayerController();
@@ -35,7 +36,7 @@ public static class TourScene
                 RouteLayout.BuildMini(map.Filler),
                 ArrivalLayout.PopUp(map.Filler),
             ]),
-            QrLayout.Build(),
+            scanner,
             // The tour's own bars, which the controller drives, stand in for the common ones.
             ScreenScene.WithOwnBars(
             [

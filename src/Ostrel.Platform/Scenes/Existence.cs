@@ -11,4 +11,7 @@ public static class Existence
 
     /// <summary>The component, or none once it is destroyed.</summary>
     public static T? OrNone<T>(this T? item) where T : Component => item.Exists() ? item : null;
+
+    /// <summary>The object, or none once it is destroyed.</summary>
+    public static SceneObject? OrNone(this SceneObject? item) => item.Exists() ? item : null;
 }

@@ -21,7 +21,6 @@ public abstract class CloudRig : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostrel-cloud-").FullName;
     private readonly ConcurrentQueue<string> logged = [];
-    private readonly Action<Provider, Action<Consent>> dialog = Provider.AskUser;
     private readonly List<Func<int>> callCounts = [];
 
     protected CloudRig()
@@ -29,12 +28,15 @@ public abstract class CloudRig : IDisposable
         DataFolder.Use(Path.Join(folder, "app"));
         Services = LocalCloud.StartAsync(new(Path.Join(folder, "services"), Path.Join(folder, "edition"))).Result;
         Log.Written += Remember;
-        var host = Stage.Add(new SceneObject("Vodazu").With(new VodazuGameObject()).With(new TokenRefresher()));
+        var host = Stage.Add(new SceneObject("Vodazu").With(new VodazuGameObject()).With(new TokenRefresher()).With(Dialog));
         VkApi.Create(host);
         Restart();
     }
 
     protected LocalCloud Services { get; }
+
+    /// <summary>How a provider asks the user: by default nobody answers, as if the dialog had been closed.</summary>
+    protected ConsentAsker Dialog { get; } = new();
 
     protected string LogText => string.Join('\n', logged);
 
@@ -46,7 +48,7 @@ public abstract class CloudRig : IDisposable
         Restart();
         Log.Written -= Remember;
         Stage.Quit();
-        (Provider.AskUser, DeviceInfo.Platform) = (dialog, PlatformKind.Google);
+        DeviceInfo.Platform = PlatformKind.Google;
         ZazuAPI.getInstance().Logoff();
         Services.DisposeAsync().AsTask().Wait();
         Directory.Delete(folder, recursive: true);

@@ -11,15 +11,13 @@ namespace Ostrel.App.Account;
 /// <summary>The start picture with the app's name. No language is known yet, so it has no other words.</summary>
 public static class SplashLayout
 {
-    internal static Task<Texture?>? decoding;
+    /// <summary>Decodes the picture on a worker, for a build to take.</summary>
+    public static Task<Texture?> DecodeAhead() => BackgroundWork.Run(Picture);
 
-    /// <summary>Decodes the picture on a worker, for the next build to take.</summary>
-    internal static void Prepare() => decoding ??= BackgroundWork.Run(Picture);
-
-    public static SceneObject Build() => Kit.Part<ControlLayer>("Splash", start =>
+    /// <param name="decoded">The picture decoded ahead, if it was; otherwise it is decoded here.</param>
+    public static SceneObject Build(Task<Texture?>? decoded) => Kit.Part<ControlLayer>("Splash", start =>
     {
-        // Taken once: the start scene is built again only for a link, and the picture must not outlive it.
-        start.LoadingImage = Interlocked.Exchange(ref decoding, null) is { } early ? early.GetAwaiter().GetResult() : Picture();
+        start.LoadingImage = decoded is { } early ? early.GetAwaiter().GetResult() : Picture();
         return Kit.Box(
             start.Preloader = Kit.Photo(),
             Kit.Figure().Saying("Ostrel").Tinted(Look.White).Centered().At(Anchor.MiddleCenter, y: 150, width: 600, height: 180),

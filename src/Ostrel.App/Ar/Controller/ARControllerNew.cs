@@ -20,8 +20,6 @@ public sealed partial class ARControllerNew : Component, IQuizHost
     private const float FixAccuracy = 1;
     private const float FixUpdateDistance = 0.1f;
 
-    internal static ARControllerNew? inScene;
-
     private ScenarioManager scenario = null!;
     private (string Tag, AnimationJoint Joint)? wantedScreen;
     private bool GPSConfirmation;
@@ -30,9 +28,8 @@ public sealed partial class ARControllerNew : Component, IQuizHost
     /// <summary>Whether taps reach the objects in the view.</summary>
     public static bool raycastEnabled { get; set; }
 
-    /// <summary>The live controller. The panels ask for it each frame, so the last one found serves while it stays live.</summary>
-    public static ARControllerNew? InScene =>
-        inScene is { IsDestroyed: false, Owner.IsLive: true } ? inScene : inScene = Stage.Find<ARControllerNew>();
+    /// <summary>The controller of the running scene, searched for: what asks each frame is handed it instead.</summary>
+    public static ARControllerNew? InScene => Stage.Find<ARControllerNew>();
 
     public Camera arCamera { get; set; } = null!;
 
@@ -109,8 +106,6 @@ public sealed partial class ARControllerNew : Component, IQuizHost
 
     protected override void OnDestroyed()
     {
-        if (inScene == this)
-            inScene = null;
         DeviceInfo.KeepAwake = false;
         AssetArchive.ForgetDecodedAhead();
     }

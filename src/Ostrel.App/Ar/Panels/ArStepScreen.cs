@@ -11,7 +11,8 @@ public abstract class ArStepScreen : ScreenBase
 
     public static string? DialogPicture => MainData.config.Setting("urls", "PopUps_ExitQuestion");
 
-    protected static ARControllerNew controller => ARControllerNew.InScene!;
+    /// <summary>The scenario's player, which the scene hands each of its step screens as it builds them.</summary>
+    public ARControllerNew Controller { get; set; } = null!;
 
     /// <summary>Minutes and seconds, two digits each.</summary>
     public static string TimeText(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
@@ -21,7 +22,7 @@ public abstract class ArStepScreen : ScreenBase
     /// <summary>Takes up the current step: when the screen is shown, and when a step of the same kind follows.</summary>
     public virtual void BindToStep() { }
 
-    protected virtual void Leave() => controller.ExitARScene();
+    protected virtual void Leave() => Controller.ExitARScene();
 
     protected override bool HasBranchFor(ScreenStatus status) =>
         status is not (ScreenStatus.OnScreenDisabled or ScreenStatus.BackgroundActive) && base.HasBranchFor(status);

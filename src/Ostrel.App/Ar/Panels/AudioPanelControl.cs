@@ -27,7 +27,7 @@ public sealed class AudioPanelControl : ArStepScreen
     public void Skip()
     {
         if (MayAct())
-            controller.MakeTransition(ArAction.Skip);
+            Controller.MakeTransition(ArAction.Skip);
     }
 
     public override void BindToStep() =>

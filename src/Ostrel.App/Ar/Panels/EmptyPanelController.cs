@@ -40,17 +40,17 @@ public sealed class EmptyPanelController : ArStepScreen
         }
     }
 
-    public override void TopBumper_RightButton_Click() => AskToLeave(controller);
+    public override void TopBumper_RightButton_Click() => AskToLeave(Controller);
 
     protected override void OnFrame()
     {
-        var quest = controller.CurrentQuest;
+        var quest = Controller.CurrentQuest;
         HintPill.Active = quest is not null;
         if (quest is not var (hint, place))
             return;
         if (hint != shownHint)
             HintText.Text = Term("EmptyPanel_" + (shownHint = hint));
-        var way = controller.arCamera.Transform.ToLocal(place ?? Vector3.Zero);
+        var way = Controller.arCamera.Transform.ToLocal(place ?? Vector3.Zero);
         Needle.Transform.LocalEulerAngles = -Vector3.UnitZ * float.RadiansToDegrees(MathF.Atan2(way.X, way.Z));
     }
 }

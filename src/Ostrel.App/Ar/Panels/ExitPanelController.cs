@@ -14,7 +14,7 @@ public class ExitPanelController : ArStepScreen
 
     public override void TopBumper_RightButton_Click() => ScreensController.ChangeMainScreen(Tag, AnimationJoint.none, 0);
 
-    public virtual void Exit() => controller.ExitARScene();
+    public virtual void Exit() => Controller.ExitARScene();
 
     protected override void OnLoading()
     {
@@ -26,7 +26,7 @@ public class ExitPanelController : ArStepScreen
     /// <summary>Back to the step's screen; a step that has none leaves this one in place.</summary>
     public virtual void Continue()
     {
-        var tag = controller.currentStep switch
+        var tag = Controller.currentStep switch
         {
             PlayVideoStep => VideoPanelController.Tag,
             PhotoStep => PhotoPanelController.Tag,

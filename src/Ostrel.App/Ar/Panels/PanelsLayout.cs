@@ -21,24 +21,33 @@ public static class PanelsLayout
     private static readonly Ahead<Texture> NeedleDrawing =
         new(() => Texture.FromSvg(PackagedAssets.ReadText("Ar/needle.svg"), NeedleSide));
 
-    public static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
+    /// <summary>The screens of the scenario's steps, each acting on the scene's own player.</summary>
+    public static IEnumerable<SceneObject> Steps(ARControllerNew controller, VideoBtnController recorder)
+    {
+        SceneObject[] panels = [Empty(), Video(), Photo(recorder), Audio(), Exit()];
+        foreach (var panel in panels)
+            panel.Require<ArStepScreen>().Controller = controller;
+        return panels;
+    }
+
+    private static SceneObject Empty() => Kit.Screen<EmptyPanelController>(screen => screen.HintPill = Pill(
         Kit.Box(screen.Needle = Kit.Image(NeedleDrawing.Value).Filling(18).Owner).Backed(Look.Gold, Picture.Round)
             .Sized(108, 108),
         Advice(screen.HintText = Kit.Strong(), "EmptyPanel_Controls")).Named("Hint").Untouchable().Hidden(), Ground.Clear);
 
-    public static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(
+    private static SceneObject Video() => Kit.Screen<VideoPanelController>(screen => Player(
         screen.VideoTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
         TextButton("VideoPanel_RepeatButton_Text", Glyph.Repeat, screen.Repeat).Named(ArControls.Repeat),
         Round(Glyph.Forward, null).Named(ArControls.Rewind).With(new RewindButton()),
         TextButton("VideoPanel_Skip", Glyph.Skip, VideoPanelController.SkipButton).Named(ArControls.Skip)), Ground.Clear);
 
-    public static SceneObject Audio() => Kit.Screen<AudioPanelControl>(screen => Player(
+    private static SceneObject Audio() => Kit.Screen<AudioPanelControl>(screen => Player(
         screen.AudioTime = Kit.Strong(), screen.ProgressBar = Kit.Fill(Look.Gold),
         TextButton("AudioPanel_Repeat", Glyph.Repeat, screen.Repeat).Named(ArControls.Repeat),
         Kit.Icon(Glyph.Headphones, Look.Gold),
         TextButton("AudioPanel_Skip", Glyph.Skip, screen.Skip).Named(ArControls.Skip)), Ground.Clear);
 
-    public static SceneObject Photo(VideoBtnController recorder) => Kit.Screen<PhotoPanelController>(screen =>
+    private static SceneObject Photo(VideoBtnController recorder) => Kit.Screen<PhotoPanelController>(screen =>
     {
         screen.CurrentState = Kit.IconButton(Glyph.Camera, null, Look.White, size: ShutterSize).Named(ArControls.Capture);
         screen.CurrentIcon = screen.CurrentState.Owner.GetInChildren<Icon>()!;
@@ -60,7 +69,7 @@ public static class PanelsLayout
     }, Ground.Clear);
 
     /// <summary>The same question as the exit dialog, in the same shape.</summary>
-    public static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.DialogBody(
+    private static SceneObject Exit() => Kit.Screen<ExitPanelController>(screen => Kit.DialogBody(
         screen.Picture = Kit.Photo(Size.Radius).Proportioned(1.5f),
         Kit.Heading("ExitPanel_Title").Centered(),
         Kit.Body("ExitPanel_Body").Tinted(Look.Muted).Centered(),

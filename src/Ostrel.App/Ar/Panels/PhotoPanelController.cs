@@ -74,8 +74,8 @@ public sealed class PhotoPanelController : ArStepScreen
         if (!skip)
             return;
         skip = false;
-        if (controller.currentStep is TrackedObjectStep)
-            controller.MakeTransition(ArAction.Tap);
+        if (Controller.currentStep is TrackedObjectStep)
+            Controller.MakeTransition(ArAction.Tap);
         else
             arVideo.OrNone()?.SkipVideo();
     }

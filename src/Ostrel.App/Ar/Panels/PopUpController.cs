@@ -16,6 +16,6 @@ public sealed class PopUpController : ExitPanelController
     public override void Continue()
     {
         base.Continue();
-        controller.MakeTransition(ArAction.Confirm);
+        Controller.MakeTransition(ArAction.Confirm);
     }
 }

@@ -23,9 +23,6 @@ public sealed class InfoSphere : Component
 
     private Routine? preparing;
 
-    /// <summary>Tells the photo panel of the AR scene that the video was skipped. The app sets it when it starts.</summary>
-    public static Action VideoSkipped { get; set; } = static () => { };
-
     public string Section { get; set; } = "";
 
     public int NumberOfSphere { get; set; }
@@ -170,7 +167,7 @@ public sealed class InfoSphere : Component
     {
         if (vp is null)
             return;
-        VideoSkipped();
+        GameStep.InScene?.VideoSkipped();
         vp.Stop();
         Owner.Destroy();
     }

@@ -13,21 +13,16 @@ public static class FirstScreen
     // Fixed name (docs/fixed-names.md), kept as written: the first-run marker in the data folder.
     public const string OnboardingLockFile = "onBoardingLock";
 
-    /// <summary>
-    /// Signs in with what is stored, if it can, and passes the menu's first screen for the outcome. The app sets it when
-    /// it starts; without it the menu opens on nothing.
-    /// </summary>
-    public static Action<Action<string>> SignInFirst { get; set; } = static _ => { };
-
     /// <summary>Passes the tag, at once or after a sign-in; a scene without screens of its own gets no call.</summary>
-    public static void getFirstScreen(Action<string> open)
+    /// <param name="signInFirst">Signs in with what is stored and passes the menu's first screen for the outcome.</param>
+    public static void getFirstScreen(Action<string> open, Action<Action<string>> signInFirst)
     {
         Log.Info("What is first screen for scene: " + Stage.SceneName);
         ApplyLockedLanguage();
         switch (Stage.SceneName)
         {
             case SceneNames.Menu:
-                ChooseForMenu(Uncover);
+                ChooseForMenu(Uncover, signInFirst);
                 break;
             case SceneNames.Tour:
                 Uncover("Tour_Main");
@@ -66,7 +61,7 @@ public static class FirstScreen
         MainData.InterfaceLang = language;
     }
 
-    private static void ChooseForMenu(Action<string> open)
+    private static void ChooseForMenu(Action<string> open, Action<Action<string>> signInFirst)
     {
         if (ApplicationVersion.MultiLanguage && !File.Exists(DataFolder.PathOf(LanguageLockFile)))
         {
@@ -80,7 +75,7 @@ public static class FirstScreen
         else
         {
             Log.Info("OnBording is off");
-            SignInFirst(tag =>
+            signInFirst(tag =>
             {
                 Log.Info("First screen is " + tag);
                 Log.Info("FirstScreen. Deactive loading;");

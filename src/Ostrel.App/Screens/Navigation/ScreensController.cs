@@ -40,6 +40,12 @@ public sealed partial class ScreensController : Component
 
     public SceneObject? Background { get; set; }
 
+    /// <summary>
+    /// Signs in with what is stored, if it can, and passes the menu's first screen for the outcome. The menu scene sets it
+    /// as it builds; without it the menu opens on nothing.
+    /// </summary>
+    public Action<Action<string>> SignInFirst { get; set; } = static _ => { };
+
     public IScreen? MainScreen
     {
         get;
@@ -90,7 +96,7 @@ public sealed partial class ScreensController : Component
         OutOfWrapperLayers = [.. OutOfWrapper.Children];
 
         SortAllScreens();
-        FirstScreen.getFirstScreen(tag => ChangeMainScreen(tag, AnimationJoint.normal, 0));
+        FirstScreen.getFirstScreen(tag => ChangeMainScreen(tag, AnimationJoint.normal, 0), SignInFirst);
         SetBackground();
     }
 

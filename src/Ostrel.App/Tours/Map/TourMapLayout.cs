@@ -31,11 +31,12 @@ public static class TourMapLayout
         UserDrawing.Start();
     }
 
-    public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp)
+    /// <param name="scanner">The scene's code scanner, which the position button opens in a tour of QR codes.</param>
+    public static (SceneObject Root, TourMapFiller Filler) Build(SceneObject locationPopUp, PopUpBase scanner)
     {
         var filler = new TourMapFiller { PinTemplate = Pin(ScreenPin(locationPopUp)), PlayerTemplate = UserMarker() };
         filler.LocationPanel = LocationMenu(filler);
-        var root = Kit.Box(View().With(filler).With(new LevelSwitcher()).With(filler.LocationPanel), Buttons(filler))
+        var root = Kit.Box(View().With(filler).With(new LevelSwitcher()).With(filler.LocationPanel), Buttons(filler, scanner))
             .Named("TourMap").OnLayer(Layer.Backdrop)
             .With(new UI_ClusterColliderCheck())
             .With(new UI_ClusterMarkerController { MarkerTemplate = Cluster() })
@@ -62,11 +63,11 @@ public static class TourMapLayout
             .Backed(Look.Ink.WithAlpha(0.6f), radius: 0).OnLayer(Layer.System).TextsFrom("Tour_Main").Hidden();
     });
 
-    private static SceneObject Buttons(TourMapFiller map)
+    private static SceneObject Buttons(TourMapFiller map, PopUpBase scanner)
     {
         var zoom = new MapControlZoom();
         return Kit.Column(Size.Gap,
-                PositionButton(),
+                PositionButton(scanner),
                 RoundButton(Glyph.Route, map.OnButtonMenu, Look.White).Named(MapControls.MenuButton),
                 Kit.Gap(0),
                 RoundButton(Glyph.Plus, zoom.ZoomIn_OneStep, Look.White).Named("ZoomIn"),
@@ -75,8 +76,9 @@ public static class TourMapLayout
             .With(new MapButtonsDock());
     }
 
-    private static SceneObject PositionButton() => Kit.Part<UI_UserPoisitionButton>(MapControls.PositionButton, position =>
+    private static SceneObject PositionButton(PopUpBase scanner) => Kit.Part<UI_UserPoisitionButton>(MapControls.PositionButton, position =>
     {
+        position.Scanner = scanner;
         var scans = MainData.CurrentTour?.NavigationType == TourNavigationType.QRCode;
         (position.UserPosition, position.DefaultPosition) = scans ? (Glyph.QrCode, Glyph.QrCode) : (Glyph.Locate, Glyph.Map);
         var button = RoundButton(position.UserPosition, position.ClickButton, scans ? Look.Gold : Look.White);

@@ -16,8 +16,8 @@ public sealed class UI_UserPoisitionButton : Component
     /// <summary>A scanned location that waits to be shown.</summary>
     public static string location_id { get; set; } = "";
 
-    /// <summary>The scene's code scanner, open or not. The app sets it when it starts; without it the button opens none.</summary>
-    public static Func<PopUpBase?> FindScanner { get; set; } = static () => null;
+    /// <summary>The scene's code scanner, open or not, which the scene hands the button as it builds; without one it opens none.</summary>
+    public PopUpBase? Scanner { get; set; }
 
     public ButtonPostionState CurrentState { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed class UI_UserPoisitionButton : Component
             case TourNavigationType.GPS:
                 SwitchView();
                 break;
-            case TourNavigationType.QRCode when FindScanner() is { } scanner:
+            case TourNavigationType.QRCode when Scanner is { } scanner:
                 // One wait at a time: a tap while the scanner is open or sliding away keeps the wait that is running.
                 scanning?.Stop();
                 scanning = StartRoutine(Scan(scanner));

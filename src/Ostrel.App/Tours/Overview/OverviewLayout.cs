@@ -10,8 +10,10 @@ public static class OverviewLayout
 {
     private const float ThumbnailSize = 168;
 
-    public static SceneObject Build() => Kit.Screen<UI_OverviewFilling>(screen =>
+    /// <param name="prepareTourScene">Starts what the tour scene will need, once the visitor has picked a tour.</param>
+    public static SceneObject Build(Action prepareTourScene) => Kit.Screen<UI_OverviewFilling>(screen =>
     {
+        screen.PrepareTourScene = prepareTourScene;
         var viewer = PhotoLayouts.Viewer();
         var start = Kit.Button(TourControls.Start, screen.ClickDemonButton).Tagged(TourControls.StartTag);
         var placeOfStart = Kit.Gap(Size.Tap).Aligned(Align.Center);

@@ -23,8 +23,8 @@ public sealed class UI_OverviewFilling : OverviewScreen
 
     public static string Header { get; set; } = "";
 
-    /// <summary>Starts early what the tour scene will need, once a tour has been picked. The app sets it when it starts.</summary>
-    public static Action PrepareTourScene { get; set; } = static () => { };
+    /// <summary>Starts early what the tour scene will need, once a tour has been picked. The scene sets it as it builds.</summary>
+    public Action PrepareTourScene { get; set; } = static () => { };
 
     public override string ScreenTag => Tag;
 
@@ -50,7 +50,8 @@ public sealed class UI_OverviewFilling : OverviewScreen
         if (!ScreensController.Transaction)
             (ThisTour, Header) = (tour, tour.Images.Header);
         ScreensController.SetAboveScreen(Tag, AnimationJoint.normal, 0);
-        PrepareTourScene();
+        // The screen may not have loaded yet, so it is looked for rather than taken from its instance.
+        Stage.Find<UI_OverviewFilling>(includeInactive: true)?.PrepareTourScene();
     }
 
     public static IEnumerator LoadTourScene()

@@ -200,7 +200,7 @@ public sealed class ConfigurationTests : StoreTest
         Assert.Equal("https://town.example/OstrelConfig/config_05042024.xml", town["MainConfig"]);
         Assert.Equal("25", town["SMTPPort"]);
         Assert.Throws<KeyNotFoundException>(() => new AWSB2CConfig(supplied)["PushChannelGroup"]);
-        var failure = Assert.Throws<MissingSettingsException>(() => OstrelApp.Start(supplied));
+        var failure = Assert.Throws<MissingSettingsException>(() => new OstrelApp().Start(supplied));
         Assert.Contains("ClientID", failure.Message);
         Assert.DoesNotContain("MainConfig", failure.Message);
     }

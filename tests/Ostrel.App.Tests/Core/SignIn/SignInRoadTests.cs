@@ -71,7 +71,7 @@ public sealed class SignInRoadTests : CloudRig
     [MemberData(nameof(Providers))]
     public void Closing_the_dialog_reports_one_cancellation_each_time(string provider)
     {
-        Provider.AskUser = (_, answer) => answer(Consent.Cancelled);
+        Dialog.Ask = (_, answer) => answer(Consent.Cancelled);
 
         Reports(SLResults.CancelLogin, Roads[provider].LogIn);
         Reports(SLResults.CancelLogin, Roads[provider].Register);
@@ -170,7 +170,7 @@ public sealed class SignInRoadTests : CloudRig
         Assert.True(result == expected, $"{result} instead of {expected}. The log:\n{LogText}");
     }
 
-    private void AgreeAs(ProviderPerson person) => Provider.AskUser = (provider, answer) =>
+    private void AgreeAs(ProviderPerson person) => Dialog.Ask = (provider, answer) =>
     {
         dialogsShown++;
         provider.Authorize(MainData.backendConfig, person, answer);

@@ -23,7 +23,7 @@ public abstract class StartSequenceTest : ServedTest
     {
         ResetStore();
         DeepLinks.LaunchLink = link;
-        OstrelApp.Start(Cloud.Settings);
+        new OstrelApp().Start(Cloud.Settings);
         Stage.Register(SceneNames.Menu, () => []);
         Stage.Register(SceneNames.Tour, () => []);
         Stage.Add(new SceneObject("Files").With(new FileManager()));

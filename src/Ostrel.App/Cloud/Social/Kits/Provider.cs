@@ -24,12 +24,6 @@ public sealed class Provider
 
     public static Provider Apple { get; } = new("Apple", "apple", Color.Hex(0x1D1D1F));
 
-    /// <summary>
-    /// Asks the user who signs in, and answers once. The app sets its dialog here when it starts; without one nobody can
-    /// be asked, and the sign-in ends as if the dialog had been closed.
-    /// </summary>
-    internal static Action<Provider, Action<Consent>> AskUser { get; set; } = DeclineWithoutAsking;
-
     public static bool IsConfigured(AbstractConfig settings) => EndpointIn(settings) is not null;
 
     public string Title { get; }
@@ -41,7 +35,10 @@ public sealed class Provider
 
     private static string? EndpointIn(AbstractConfig settings) => settings.Optional("ProvidersEndpoint")?.TrimEnd('/');
 
-    /// <summary>Asks the user unless a session is open. Answers in a later frame.</summary>
+    /// <summary>
+    /// Asks the user unless a session is open. Answers in a later frame. With no one to ask, the sign-in ends as if the
+    /// dialog had been closed.
+    /// </summary>
     public void SignIn(Action<Consent> answer)
     {
         if (Session is { } open)
@@ -50,7 +47,8 @@ public sealed class Provider
             return;
         }
 
-        AskUser(this, consent =>
+        var ask = Stage.Find<ConsentAsker>(includeInactive: true)?.Ask ?? DeclineWithoutAsking;
+        ask(this, consent =>
         {
             Session = consent.Grant;
             CloudRequests.Post(() => answer(consent));
@@ -81,7 +79,7 @@ public sealed class Provider
         WebRequests.Send(
             method, $"{EndpointIn(settings)}/{path}{pathAndQuery}", content, [], CloudRequests.UsualPatience, callback);
 
-    /// <summary>What a sign-in gets while the app has set no dialog: the answer of a closed one.</summary>
+    /// <summary>What a sign-in gets while there is no dialog: the answer of a closed one.</summary>
     internal static void DeclineWithoutAsking(Provider provider, Action<Consent> answer)
     {
         Log.Warning($"No dialog to ask for a {provider.Title} sign-in");
