@@ -21,6 +21,9 @@ public sealed partial class DoveVizuderController : Component
     private const float SecondsAfterClosing = 2;
     private const int MostDraws = 100;
 
+    /// <summary>Screen units: a sphere that has this little left to go would move no edge by a pixel.</summary>
+    private const float UnseenShift = 0.5f;
+
     private Routine? choosing;
 
     public List<SceneObject> SpheresList { get; set; } = [];
@@ -173,9 +176,42 @@ public sealed partial class DoveVizuderController : Component
         var sphere = currentSphere.Transform;
         sphere.FaceCamera();
         if (canMove)
-            sphere.Position = Glide.Toward(sphere.Position, ViewingPoint, Speed);
+            Fly(currentSphere!, ViewingPoint);
         if (canClose)
-            sphere.Position = Glide.Toward(sphere.Position, startSpherePos, Speed);
+            Fly(currentSphere!, startSpherePos);
+    }
+
+    /// <summary>
+    /// Once what is left of the flight would shift the sphere on screen by less than half a pixel, the sphere stands on its
+    /// target, so that the slow end of a flight asks for no frames that nobody could tell apart.
+    /// </summary>
+    private void Fly(SceneObject sphere, Vector3 target)
+    {
+        var transform = sphere.Transform;
+        transform.Position = Glide.Toward(transform.Position, target, Speed);
+        if (Camera.Main is { } camera && ScreenShift(camera, sphere, target) < UnseenShift)
+            transform.Position = target;
+    }
+
+    /// <summary>How far the sphere's outline would move on screen if it stood at the target: its centre, and its rim as it nears.</summary>
+    private static float ScreenShift(Camera camera, SceneObject sphere, Vector3 target)
+    {
+        var now = sphere.Transform.Position;
+        var (centreNow, centreThen) = (camera.WorldToScreen(now), camera.WorldToScreen(target));
+        if (centreNow.Z <= 0 || centreThen.Z <= 0)
+            return float.PositiveInfinity;
+        var rim = camera.Transform.Right * Radius(sphere);
+        var sizeNow = Vector2.Distance(camera.WorldToScreen(now + rim).AsVector2(), centreNow.AsVector2());
+        var sizeThen = Vector2.Distance(camera.WorldToScreen(target + rim).AsVector2(), centreThen.AsVector2());
+        return Vector2.Distance(centreNow.AsVector2(), centreThen.AsVector2()) + MathF.Abs(sizeNow - sizeThen);
+    }
+
+    /// <summary>The sphere's reach from its centre in metres; its content planes lie within it.</summary>
+    private static float Radius(SceneObject sphere)
+    {
+        var size = sphere.Get<MeshRenderer>()?.Mesh?.Bounds.Size ?? Vector3.One;
+        var scale = sphere.Transform.WorldScale;
+        return MathF.Max(size.X * scale.X, MathF.Max(size.Y * scale.Y, size.Z * scale.Z)) / 2;
     }
 
     private static bool HasArrived(SceneObject sphere, Vector3 target) =>

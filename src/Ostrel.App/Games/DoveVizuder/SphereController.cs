@@ -21,6 +21,9 @@ public sealed class SphereController : Component
 
     public DoveVizuderController? controller { get; private set; }
 
+    /// <summary>The fade as it runs; the material shows it in whole colour steps.</summary>
+    private float fading = float.NaN;
+
     protected override void OnEnabled()
     {
         controller = Stage.Find<DoveVizuderController>();
@@ -28,11 +31,20 @@ public sealed class SphereController : Component
             (TransperencyStart, TransperencyView) = (controller.SpheresTransperencyStart, controller.SpheresTransperencyView);
     }
 
+    /// <summary>
+    /// The material takes the fade's alpha only once it is a colour step from what it shows, or at the fade's end, so that
+    /// the slow end of a fade asks for a frame only when a pixel may change, and shows each pixel within a step of the fade.
+    /// </summary>
     protected override void OnFrame()
     {
         var surface = Require<MeshRenderer>();
+        var shown = surface.Color.A;
+        if (float.IsNaN(fading) || MathF.Abs(fading - shown) >= Glide.ColourStep)
+            fading = shown;
         var atRest = CanChangeColor ? 0 : TransperencyStart;
-        var alpha = Glide.Toward(surface.Color.A, IsCurrent ? TransperencyView : atRest, Speed, Glide.ColourStep);
-        surface.Color = surface.Color.WithAlpha(alpha);
+        var end = IsCurrent ? TransperencyView : atRest;
+        fading = Glide.Toward(fading, end, Speed, Glide.ColourStep);
+        if (fading == end || MathF.Abs(fading - shown) >= Glide.ColourStep)
+            surface.Color = surface.Color.WithAlpha(fading);
     }
 }

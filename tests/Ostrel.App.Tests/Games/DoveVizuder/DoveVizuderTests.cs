@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrel.App.Core;
 using Ostrel.App.Games;
 using Ostrel.Platform.Rendering;
@@ -50,18 +51,61 @@ public sealed class DoveVizuderTests : GameTest
     {
         var (game, sphere) = StartWithOneSphere();
         var (surface, fade) = (sphere.Require<MeshRenderer>(), sphere.Require<SphereController>());
-        var unseenChanges = 0;
+        var (unseenChanges, smallSteps) = (0, 0);
         for (var frame = 0; frame < 12 * Clock.FramesPerSecond; frame++)
         {
             var before = surface.Color.A;
             var heading = fade.IsCurrent ? fade.TransperencyView : fade.TransperencyStart;
             LookAt(sphere, seconds: Clock.Delta);
-            unseenChanges += surface.Color.A != before && MathF.Abs(before - heading) < Glide.ColourStep ? 1 : 0;
+            var step = MathF.Abs(surface.Color.A - before);
+            unseenChanges += step > 0 && MathF.Abs(before - heading) < Glide.ColourStep ? 1 : 0;
+            smallSteps += step > 0 && step < Glide.ColourStep && surface.Color.A != heading ? 1 : 0;
         }
 
-        // Each fade, to rest and then to view, may end with one jump onto its end, and no other change so close to it.
+        // Each fade, to rest and then to view, may end with one jump onto its end, and no other change so close to it;
+        // on its way the colour changes only by steps that a pixel can show.
         Assert.Equal(game.SpheresTransperencyView, surface.Color.A);
         Assert.InRange(unseenChanges, 0, 2);
+        Assert.Equal(0, smallSteps);
+    }
+
+    [Fact]
+    public void A_chosen_sphere_stands_on_its_viewing_point_once_the_rest_of_its_flight_could_not_be_seen()
+    {
+        var (game, sphere) = StartWithOneSphere();
+        var radius = sphere.Require<InfoSphere>().Scale / 2;
+        var (shortButUnseen, lastJump) = (0, float.NaN);
+        for (var frame = 0; frame < 8 * Clock.FramesPerSecond; frame++)
+        {
+            // Once the sphere is chosen the visitor keeps still, so that its target stands still too.
+            var before = sphere.Transform.Position;
+            if (game.canMove)
+                Step(1);
+            else
+                LookAt(sphere, seconds: Clock.Delta);
+            var (now, target) = (sphere.Transform.Position, game.ViewingPos!.Transform.Position);
+            if (!game.canMove)
+                continue;
+            shortButUnseen += !On(now, target) && ShiftOnScreen(now, target) < 0.5f ? 1 : 0;
+            lastJump = On(now, target) && !On(before, target) ? ShiftOnScreen(before, target) : lastJump;
+        }
+
+        Assert.True(On(sphere.Transform.Position, game.ViewingPos!.Transform.Position));
+        Assert.Equal(0, shortButUnseen);
+        Assert.InRange(lastJump, 0, 1);
+
+        // A position set through the orbit's pivot reads back but for its rounding.
+        static bool On(Vector3 point, Vector3 target) => Vector3.Distance(point, target) < 1e-5f;
+
+        // The centre's move across the screen and the rim's as the sphere nears, in screen units.
+        float ShiftOnScreen(Vector3 from, Vector3 to)
+        {
+            var rim = Eye.Transform.Right * radius;
+            var (a, b) = (Eye.WorldToScreen(from).AsVector2(), Eye.WorldToScreen(to).AsVector2());
+            var (ra, rb) = (Vector2.Distance(Eye.WorldToScreen(from + rim).AsVector2(), a),
+                Vector2.Distance(Eye.WorldToScreen(to + rim).AsVector2(), b));
+            return Vector2.Distance(a, b) + MathF.Abs(ra - rb);
+        }
     }
 
     [Fact]
