@@ -34,8 +34,8 @@ public sealed class PartialFrameTests : SpaceFixture
     /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's colour
     /// fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with an outline
     /// in a colour that lies between two of a pixel's steps. Each frame redraws only round what moved or changed its
-    /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
-    /// trail left where the thing was.
+    /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn
+    /// afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
