@@ -22,6 +22,7 @@ public sealed class PartialFrameTests : SpaceFixture
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
         "a label that changes in a column", "a card that turns over a hovering object",
         "a hovering object across an opaque card's edge", "a bar whose colour fades", "a spinner that shrinks and grows",
+        "a hovering object with an outline",
     ];
 
     /// <summary>
@@ -31,10 +32,10 @@ public sealed class PartialFrameTests : SpaceFixture
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
     /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
     /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's colour
-    /// fades or the spinner shrinks and grows, each asking for its own object alone. Each frame redraws only round what
-    /// moved or changed its pixels into the
-    /// picture kept from the frame before, each far part apart, and must look as the whole frame drawn afresh, with no
-    /// trail left where the thing was.
+    /// fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with an outline
+    /// in a colour that lies between two of a pixel's steps. Each frame redraws only round what moved or changed its
+    /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn
+    /// afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -43,6 +44,11 @@ public sealed class PartialFrameTests : SpaceFixture
         using var gl = new HeadlessGl();
         var key = Stage.Add(Solid.Of("Key", Shapes.Cube).At(0.2f, -0.3f, 2.5f));
         key.Transform.LocalScale = new Vector3(0.3f);
+        if (motion == "a hovering object with an outline")
+        {
+            key.Add(new Outline { Color = new Color(0.9f, 0.35f, 0.2f), Width = 14 });
+        }
+
         if (motion == "sparkles")
         {
             Stage.Add(new SceneObject("Sparkles").With(new Particles { Rate = 30, StartSpeed = 0.3f })).Transform.Position = new(-0.3f, 0.2f, 3);
