@@ -1,6 +1,9 @@
 using Ostrel.App;
 using Ostrel.Platform.Devices;
+using Ostrel.Platform.Net;
+using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
+using Ostrel.Platform.Ui;
 
 namespace Ostrel.Desktop;
 
@@ -12,12 +15,29 @@ public static class AppHost
     private static readonly OstrelApp App = new();
 
     private static Task<IReadOnlyList<LocalNotification>>? reading;
+    private static Task? shaping;
 
-    /// <summary>Begins, beside the window and the services, what needs neither. The data folder must be chosen.</summary>
+    /// <summary>
+    /// Begins, beside the window and the services, what needs neither: the text shaper's, the icons', the web client's
+    /// and the app's own first costs, which the first screen pays otherwise. The data folder must be chosen.
+    /// </summary>
     public static void Prepare()
     {
+        shaping = Task.Run(static () => Log.Guard(FirstFrame.ShapeText));
+        _ = Task.Run(static () => Log.Guard(IconFont.LoadTables));
+        _ = Task.Run(static () => Log.Guard(Http.Prepare));
         App.Prepare();
         reading = Task.Run(LocalNotifications.ReadSaved);
+    }
+
+    /// <summary>
+    /// Pays the driver's first costs in the picture that the window's frames are drawn into, once the text shaper is
+    /// ready. Main thread, with the window's context current, before the first frame.
+    /// </summary>
+    public static void WarmFirstFrame(Renderer renderer, RenderTarget frame)
+    {
+        Interlocked.Exchange(ref shaping, null)?.GetAwaiter().GetResult();
+        Log.Guard(() => FirstFrame.Draw(renderer, frame));
     }
 
     /// <param name="link">The link that the app is launched by, or empty.</param>

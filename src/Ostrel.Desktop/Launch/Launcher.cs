@@ -1,10 +1,8 @@
 using Ostrel.App.Core;
 using Ostrel.LocalServices;
-using Ostrel.Platform.Net;
 using Ostrel.Platform.Rendering;
 using Ostrel.Platform.Scenes;
 using Ostrel.Platform.Storage;
-using Ostrel.Platform.Ui;
 
 namespace Ostrel.Desktop;
 
@@ -65,13 +63,9 @@ public static class Launcher
         // driver's once the window has its context.
         var ownSettings = options.SettingsFile is null ? null : SettingsFile.Read(options.SettingsFile);
         var starting = ownSettings is null ? SampleEdition.Serve(DataFolder.Root, options.Configuration, Log.Info) : null;
-        var shaping = Task.Run(static () => Log.Guard(FirstFrame.ShapeText));
-        _ = Task.Run(static () => Log.Guard(IconFont.LoadTables));
-        _ = Task.Run(static () => Log.Guard(Http.Prepare));
         AppHost.Prepare();
         using var window = new GlWindow("Ostrel", WindowLayout.PreferredSize);
-        shaping.GetAwaiter().GetResult();
-        Log.Guard(() => FirstFrame.Draw(window.Renderer, window.Frame));
+        AppHost.WarmFirstFrame(window.Renderer, window.Frame);
         var cloud = starting?.GetAwaiter().GetResult();
         try
         {

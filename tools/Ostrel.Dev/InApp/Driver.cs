@@ -34,6 +34,14 @@ public static class Driver
         DeviceInfo.Language = boot.Options.Language;
         DeviceSigns.Watch();
         boot.Around?.Restore();
+
+        // A windowed launch is the product's: its first costs are paid before the first frame, as the program pays them.
+        if (RealWindow.IsOpen)
+        {
+            AppHost.Prepare();
+            RealWindow.WarmFirstFrame();
+        }
+
         AppHost.Start(boot.Settings, boot.Link);
         isRunning = true;
         Step();

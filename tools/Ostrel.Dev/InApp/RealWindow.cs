@@ -56,6 +56,11 @@ public static class RealWindow
 
     private static GlWindow Window => window ?? throw new InvalidOperationException("No window is open.");
 
+    public static bool IsOpen => window is not null;
+
+    /// <summary>Pays the driver's first costs in the window's own frame picture, as the program does before its first frame.</summary>
+    public static void WarmFirstFrame() => AppHost.WarmFirstFrame(Window.Renderer, Window.Frame);
+
     public static void Open(Func<float, SKSize> size)
     {
         window = new GlWindow("Ostrel", size);
