@@ -16,8 +16,12 @@ public sealed class MapButtonsDock : Component
 
     protected override void OnLateFrame()
     {
-        if (player is not { Owner.IsLive: true })
+        // The player is hidden more often than not: look for it again only once it is gone, not while it is hidden.
+        if (!player.Exists())
+        {
             player = Stage.Find<UI_Tour_TopMiniPlayer>(includeInactive: true);
+        }
+
         // A player that has faded out may still be switched on.
         var above = player is { Owner.Active: true } shown
             ? (shown.Get<OpacityGroup>()?.Opacity ?? 1) * (shown.Owner.Rect.Size.Y + Size.Gap)
