@@ -6,6 +6,10 @@ namespace Ostrel.Dev;
 /// </summary>
 public abstract class GalleryWalk
 {
+    /// <summary>How often a wait in real time looks, and how long it looks at most before the usual wait takes over.</summary>
+    private const float LookEvery = 0.1f;
+    private const float MostLooking = 30;
+
     private readonly List<string> problems = [];
     private string folder = "";
     private Func<string, bool, bool, bool, Task>? stand;
@@ -52,6 +56,21 @@ public abstract class GalleryWalk
     /// threads keep up with the screen rather than being found catching up when the bench measures.
     /// </summary>
     protected Task Pass(float seconds) => IsStanding ? Phone.Do(() => RealWindow.Live(seconds)) : Phone.Pass(seconds);
+
+    /// <summary>
+    /// Waits for a text to be shown. In a real window the time passes in real time, as in <see cref="Pass"/>: a clock run
+    /// at full speed leaves a film's decoder behind, to start again further on just as the bench measures, which the app's
+    /// own clock, held to real time, does only on a machine that stalls.
+    /// </summary>
+    protected async Task WaitFor(string what)
+    {
+        for (var looked = 0f; IsStanding && looked < MostLooking && !await Phone.Ask(() => Sight.Sees(what)); looked += LookEvery)
+        {
+            await Pass(LookEvery);
+        }
+
+        await Phone.WaitFor(what);
+    }
 
     /// <summary>Waits for the screen with this tag and takes its picture under that name.</summary>
     protected async Task Screen(string tag, bool film = false)

@@ -11,6 +11,9 @@ public sealed class VideoPanelController : ArStepScreen
     private const float WindingSpeed = 60;
     private const float EndingFill = 0.995f;
 
+    /// <summary>Seconds by which the frame on show may lag the clock and still give the time: a few frames of any film.</summary>
+    private const float LaggingPicture = 0.25f;
+
     internal static bool skip;
 
     private ARVideoNew? arVideo;
@@ -48,10 +51,13 @@ public sealed class VideoPanelController : ArStepScreen
         progressTimer = rewind ? progressTimer + WindingSpeed * Clock.Delta : (float)player.Position;
         player.Speed = rewind ? 0 : 1;
 
-        // The bar follows the frame on show, so that a film of 25 frames a second is drawn 25 times a second, not 60; the
-        // time, which changes once a second, follows the clock.
-        ProgressBar.Fill = (rewind ? progressTimer : (float)player.ShownPosition) / (float)player.Length;
-        VideoTime.Text = TimeText((float)player.Position);
+        // The bar and the time follow the frame on show, so that a film of 25 frames a second is drawn 25 times a second,
+        // not 60, and the time's change once a second falls in one of the picture's frames rather than in one of its own.
+        // A picture that lags far behind the clock, while the decoder catches up or starts again further on, would have
+        // the time skip seconds: the time then follows the clock.
+        var shown = (float)player.ShownPosition;
+        ProgressBar.Fill = (rewind ? progressTimer : shown) / (float)player.Length;
+        VideoTime.Text = TimeText((float)player.Position - shown < LaggingPicture ? shown : (float)player.Position);
         if (!skip && progressTimer / (float)player.Length < EndingFill)
             return;
         skip = false;

@@ -23,6 +23,7 @@ public sealed class VideoPlayer : Component
     private VideoSource? source;
     private FrameFeed? feed;
     private IDisposable? awaitingFrame;
+    private double? shownBefore;
     private bool wantsFrames;
     private double startAt;
     private long laps;
@@ -64,9 +65,10 @@ public sealed class VideoPlayer : Component
 
     /// <summary>
     /// In seconds: the time of the frame on show, which moves only when the picture does, so that a bar or a time that
-    /// follows it changes in the same frames as the picture. The position until a frame is shown.
+    /// follows it changes in the same frames as the picture. The position until a frame is shown after a start or a seek;
+    /// while the decoder jumps ahead, the frame still on show.
     /// </summary>
-    public double ShownPosition => feed?.ShownTime is { } shown && source is not null
+    public double ShownPosition => (feed?.ShownTime ?? shownBefore) is { } shown && source is not null
         ? (Loops ? shown % source.Length : Math.Min(shown, source.Length))
         : Position;
 
@@ -185,9 +187,11 @@ public sealed class VideoPlayer : Component
         if (feed is null)
             awaitingFrame = BackgroundWork.Begin();
 
-        // A clock that outruns the decoder isn't held back: the decoder jumps ahead instead.
+        // A clock that outruns the decoder isn't held back: the decoder jumps ahead instead. Its first frame comes a few
+        // steps later, and until then the picture still shows the old decoder's last.
         if (feed is null || playhead.Travelled - feed.ShownTime > ToleratedLag)
         {
+            shownBefore = feed?.ShownTime ?? shownBefore;
             feed?.Dispose();
             feed = new FrameFeed(video, playhead.Travelled, Loops, spareFrames);
         }
@@ -220,7 +224,7 @@ public sealed class VideoPlayer : Component
     {
         playhead.Pause();
         playhead.Seek(seconds);
-        (startAt, laps) = (seconds, 0);
+        (startAt, laps, shownBefore) = (seconds, 0, null);
         feed?.Dispose();
         feed = null;
         StopAwaitingFrame();

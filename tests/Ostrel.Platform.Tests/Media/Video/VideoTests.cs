@@ -81,6 +81,31 @@ public sealed class VideoTests : MediaTest
         Assert.Equal(moved, drawn);
     }
 
+    [Fact]
+    public void The_frame_on_show_holds_while_the_decoder_jumps_ahead_and_then_moves_with_the_picture()
+    {
+        var player = OnStage(new VideoPlayer { Clip = new VideoClip(File.ReadAllBytes(MakeVideo())), Loops = true });
+        player.Play();
+        StepUntil(() => player.IsPrepared);
+
+        // One step in which the clock runs far ahead of the decoder, as a stalled machine's does: the decoder starts
+        // again further on, and the picture keeps its frame until the new decoder's first.
+        var before = player.ShownPosition;
+        (player.Speed, _) = (100, Redraw.Take());
+        Stage.Step();
+        player.Speed = 1;
+        var watch = Stopwatch.StartNew();
+        while (!Redraw.Take())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(30), "The decoder showed nothing after its jump.");
+            Assert.Equal(before, player.ShownPosition);
+            Stage.Step();
+            SpinWait.SpinUntil(() => false, millisecondsTimeout: 4);
+        }
+
+        Assert.InRange(player.ShownPosition, before + 1.5, player.Length);
+    }
+
     /// <summary>A film shown small, as in the share sheet's preview, is decoded no larger than it is shown.</summary>
     [Fact]
     public void A_video_is_decoded_to_fit_the_size_asked_for_keeping_its_shape()

@@ -23,7 +23,7 @@ public sealed class ArWalk : GalleryWalk
         {
             await Pass(5);
             await Phone.Tap($"#{ArControls.Repeat}");
-            await Phone.WaitFor("00:02");
+            await WaitFor("00:02");
         }
 
         await Shot(VideoPanelController.Tag, settle: false, film: true);
