@@ -91,10 +91,6 @@ internal static class Beneath
         return true;
     }
 
-    /// <summary>Whether <paramref name="part"/> lies wholly within <paramref name="hidden"/>.</summary>
-    public static bool Holds(this Area hidden, Area part) =>
-        !hidden.IsEmpty && hidden.Min.X <= part.Min.X && hidden.Min.Y <= part.Min.Y && hidden.Max.X >= part.Max.X && hidden.Max.Y >= part.Max.Y;
-
     /// <summary>A run of a list, without a copy.</summary>
     public sealed class Run(IReadOnlyList<Placed> items, int start, int count) : IReadOnlyList<Placed>
     {

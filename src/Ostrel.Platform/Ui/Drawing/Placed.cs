@@ -17,12 +17,7 @@ public readonly record struct Placed(SceneObject Object, Area Local, Matrix3x2 W
         && Visible == Area.Screen && Object.Get<Picture>() is { Enabled: true, IsOpaque: true, Radius: 0 };
 
     /// <summary>It is an opaque colour over all of <paramref name="part"/>, clear of its rounded corners.</summary>
-    public bool Covers(Area part)
-    {
-        var inner = Interior;
-        return !part.IsEmpty && !inner.IsEmpty && inner.Min.X <= part.Min.X && inner.Min.Y <= part.Min.Y
-            && inner.Max.X >= part.Max.X && inner.Max.Y >= part.Max.Y;
-    }
+    public bool Covers(Area part) => !part.IsEmpty && Interior.Holds(part);
 
     /// <summary>Where it is an opaque colour, clear of its rounded corners; empty where it is not opaque.</summary>
     public Area Interior =>

@@ -15,6 +15,10 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>Whether <paramref name="part"/> lies wholly within this one, which is not empty.</summary>
+    public bool Holds(Area part) =>
+        !IsEmpty && Min.X <= part.Min.X && Min.Y <= part.Min.Y && Max.X >= part.Max.X && Max.Y >= part.Max.Y;
+
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Area Inflate(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
