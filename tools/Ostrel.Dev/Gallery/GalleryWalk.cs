@@ -64,7 +64,7 @@ public abstract class GalleryWalk
     /// </summary>
     protected async Task WaitFor(string what)
     {
-        for (var looked = 0f; IsStanding && looked < MostLooking && !await Phone.Ask(() => Sight.Sees(what)); looked += LookEvery)
+        for (var looked = 0f; IsStanding && looked < MostLooking && !await Phone.Sees(what); looked += LookEvery)
         {
             await Pass(LookEvery);
         }
