@@ -29,6 +29,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private SKRectI? scissor;
     private int windowRehearsals;
 
+    /// <summary>How many quarters of the views round the camera's spot the backdrop has drawn for a camera that turns there.</summary>
+    internal int SurroundQuarters => surround?.QuartersDrawn ?? 0;
+
     /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
     public bool HasRehearsed { get; private set; }
 
