@@ -289,7 +289,12 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             surround ??= new Surround(renderer, pass);
             if (!surround.TryShow(backdrop, lens, target, bounds))
             {
+                // Unshifted, this is the still's first take, which need not be drawn again in the next frame.
                 Take(backdrop, lens, target, bounds, shift: default);
+                if (scissor is not { } part || part.Contains(bounds))
+                {
+                    still.AddTake(bounds.Left, bounds.Top);
+                }
             }
 
             Redraw.Request();
