@@ -22,7 +22,7 @@ public sealed class PartialFrameTests : SpaceFixture
         "a film on a plane and on an opaque card", "a hovering object on a thread, by a still line",
         "a label that changes in a column", "a card that turns over a hovering object",
         "a hovering object across an opaque card's edge", "a bar whose colour fades", "a spinner that shrinks and grows",
-        "a hovering object with an outline",
+        "a hovering object with an outline", "a see-through ball that hovers near the eye",
     ];
 
     /// <summary>
@@ -33,7 +33,8 @@ public sealed class PartialFrameTests : SpaceFixture
     /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
     /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's colour
     /// fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with an outline
-    /// in a colour that lies between two of a pixel's steps. Each frame redraws only round what moved or changed its
+    /// in a colour that lies between two of a pixel's steps, or a see-through ball hovers close to the eye, where the box
+    /// round its outline on the screen is far smaller than the one round its bounds' corners. Each frame redraws only round what moved or changed its
     /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn
     /// afresh, with no trail left where the thing was.
     /// </summary>
@@ -42,8 +43,10 @@ public sealed class PartialFrameTests : SpaceFixture
     public void A_frame_that_redraws_only_what_moved_looks_as_the_whole_frame(string motion)
     {
         using var gl = new HeadlessGl();
-        var key = Stage.Add(Solid.Of("Key", Shapes.Cube).At(0.2f, -0.3f, 2.5f));
-        key.Transform.LocalScale = new Vector3(0.3f);
+        var ball = motion == "a see-through ball that hovers near the eye";
+        var look = ball ? new MeshMaterial { Color = new Color(0.4f, 0.4f, 0.8f, 0.4f), Gloss = 0.7f } : null;
+        var key = Stage.Add(Solid.Of("Key", ball ? Shapes.Sphere : Shapes.Cube, look).At(0.2f, -0.3f, ball ? 1.2f : 2.5f));
+        key.Transform.LocalScale = new Vector3(ball ? 0.5f : 0.3f);
         if (motion == "a hovering object with an outline")
         {
             key.Add(new Outline { Color = new Color(0.9f, 0.35f, 0.2f), Width = 14 });
@@ -112,7 +115,7 @@ public sealed class PartialFrameTests : SpaceFixture
         var compared = 0;
         for (var frame = 0; frame < 10 * Clock.FramesPerSecond && compared < FramesCompared; frame++)
         {
-            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart || turning is not null)
+            if (motion.StartsWith("a hovering object", StringComparison.Ordinal) || apart || ball || turning is not null)
             {
                 key.Transform.Position += new Vector3(-0.03f, 0.01f, 0) * (apart ? 0.2f : 1);
                 key.Transform.Rotate(0, 4, 0);
@@ -168,6 +171,9 @@ public sealed class PartialFrameTests : SpaceFixture
 
             // Neither the card's middle nor the object that it hides is drawn again, only round its edges and its badge.
             Assert.True(turning is null || pixels < Width * Height / 4, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
+
+            // A ball near the eye is drawn within the box round its outline on the screen, not round its bounds' corners.
+            Assert.True(!ball || pixels < Width * Height / 4, $"{motion} redrew {pixels} pixels within {drawn} in frame {frame}.");
 
             // Things far apart are drawn apart, not as the box round them.
             Assert.True(!apart || pixels < drawn.Width * drawn.Height * 3 / 4, $"{motion} redrew {pixels} pixels within {drawn}.");

@@ -125,6 +125,41 @@ public sealed class DrawingTests : SpaceFixture
             $"{differences.Count(difference => difference > 48)} channels off by much.");
     }
 
+    /// <summary>
+    /// A visitor who points the phone at one thing after another, holding it still between, turns for a frame at a time:
+    /// the views all round pay only once the camera goes on turning.
+    /// </summary>
+    [Fact]
+    public void Only_a_camera_that_goes_on_turning_draws_the_views_round_its_spot()
+    {
+        using var gl = new HeadlessGl();
+        var painter = Renderer.Current!.Space;
+        for (var aim = 0; aim < 4; aim++)
+        {
+            var heading = East + (15 * aim);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Filmed(heading);
+            }
+        }
+
+        Assert.Equal(0, painter.SurroundQuarters);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Filmed(East + (frame % 2 == 0 ? 20 : -20));
+        }
+
+        Assert.Equal(24, painter.SurroundQuarters);
+
+        static void Filmed(float heading)
+        {
+            Visitor.Face(heading, 0);
+            Stage.Step();
+            Renderer.Current!.Capture(withInterface: false).Dispose();
+        }
+    }
+
     [Fact]
     public void A_burst_of_particles_dies_out_and_a_loop_goes_on_until_stopped()
     {

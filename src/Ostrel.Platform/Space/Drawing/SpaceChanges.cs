@@ -76,6 +76,8 @@ internal sealed class SpaceChanges
     private static Area AreaOf(Drawing drawing, Matrix4x4 projection, Matrix4x4? ontoGround)
     {
         var area = Project(drawing.Mesh.Bounds, drawing.Matrix * projection);
+        if (!area.IsEmpty && ProjectBall(drawing.Center, drawing.Mesh.Reach * Stretch(drawing.Matrix), projection) is { } ball)
+            area = area.Intersect(ball);
         if (drawing.Outline is { } outline)
             area = area.IsEmpty ? area : area.Inflate(outline.Width);
         if (drawing is { CastsShadow: true } && ontoGround is { } flat)
@@ -85,6 +87,52 @@ internal sealed class SpaceChanges
         }
 
         return area.IsEmpty ? area : area.Inflate(Margin);
+    }
+
+    /// <summary>
+    /// The screen's box round a ball of the world, which for a round thing near the eye is much smaller than the box round
+    /// the corners of its bounds; none unless the whole ball lies before the eye. Each side is where a plane through the eye
+    /// touches the ball, the root of a quadratic in the side's place on the screen.
+    /// </summary>
+    private static Area? ProjectBall(Vector3 centre, float radius, Matrix4x4 toClipSpace)
+    {
+        var across = new Vector3(toClipSpace.M11, toClipSpace.M21, toClipSpace.M31);
+        var up = new Vector3(toClipSpace.M12, toClipSpace.M22, toClipSpace.M32);
+        var depth = new Vector3(toClipSpace.M14, toClipSpace.M24, toClipSpace.M34);
+        var w = Vector3.Dot(centre, depth) + toClipSpace.M44;
+        if (w - (radius * depth.Length()) <= 1e-3f)
+            return null;
+        if (Sides(Vector3.Dot(centre, across) + toClipSpace.M41, across) is not var (left, right)
+            || Sides(Vector3.Dot(centre, up) + toClipSpace.M42, up) is not var (bottom, top))
+            return null;
+        var min = (new Vector2(left, bottom) + Vector2.One) / 2 * Viewport.Size;
+        var max = (new Vector2(right, top) + Vector2.One) / 2 * Viewport.Size;
+        return new Area(min, max);
+
+        (float, float)? Sides(float along, Vector3 axis)
+        {
+            var squared = radius * radius;
+            var a = (w * w) - (squared * depth.LengthSquared());
+            var b = (along * w) - (squared * Vector3.Dot(axis, depth));
+            var c = (along * along) - (squared * axis.LengthSquared());
+            var discriminant = (b * b) - (a * c);
+            if (discriminant < 0)
+                return null;
+            var root = MathF.Sqrt(discriminant);
+            return ((b - root) / a, (b + root) / a);
+        }
+    }
+
+    /// <summary>
+    /// The most that the matrix lengthens any direction, or a little more: the largest sum of a row of its rows' products,
+    /// which is exact where the rows stand square to each other, as they do unless a turned thing is stretched unevenly.
+    /// </summary>
+    private static float Stretch(Matrix4x4 matrix)
+    {
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var (xy, xz, yz) = (MathF.Abs(Vector3.Dot(x, y)), MathF.Abs(Vector3.Dot(x, z)), MathF.Abs(Vector3.Dot(y, z)));
+        var most = MathF.Max(x.LengthSquared() + xy + xz, MathF.Max(y.LengthSquared() + xy + yz, z.LengthSquared() + xz + yz));
+        return MathF.Sqrt(most);
     }
 
     /// <summary>The screen's box round a box of the world; empty when it is wholly out of view, all of it when it meets the eye.</summary>

@@ -29,6 +29,9 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
     private SKRectI? scissor;
     private int windowRehearsals;
 
+    /// <summary>How many quarters of the views round the camera's spot the backdrop has drawn for a camera that turns there.</summary>
+    internal int SurroundQuarters => surround?.QuartersDrawn ?? 0;
+
     /// <summary>Whether <see cref="Rehearse"/> has been called, which is worth it once.</summary>
     public bool HasRehearsed { get; private set; }
 
@@ -286,7 +289,12 @@ internal sealed class SpacePainter(Renderer renderer) : IDisposable
             surround ??= new Surround(renderer, pass);
             if (!surround.TryShow(backdrop, lens, target, bounds))
             {
+                // Unshifted, this is the still's first take, which need not be drawn again in the next frame.
                 Take(backdrop, lens, target, bounds, shift: default);
+                if (scissor is not { } part || part.Contains(bounds))
+                {
+                    still.AddTake(bounds.Left, bounds.Top);
+                }
             }
 
             Redraw.Request();

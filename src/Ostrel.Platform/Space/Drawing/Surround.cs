@@ -1,4 +1,5 @@
 using Ostrel.Platform.Rendering;
+using Ostrel.Platform.Scenes;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,7 +8,8 @@ namespace Ostrel.Platform.Space;
 /// <summary>
 /// A backdrop all round one standpoint: six square views, one along each axis, which a camera that only turns there shows
 /// at the cost of a picture, where drawing the world anew costs every vertex of it. Once the camera has stayed on one spot
-/// for a frame, each frame that turns draws a quarter of a view, so a camera that walks never pays for them.
+/// for a frame, each frame that turns right after a frame that turned draws a quarter of a view, so a camera that walks
+/// never pays for them, nor one that turns once and stops, as a visitor does who points the phone at something and holds it.
 /// </summary>
 internal sealed class Surround : IDisposable
 {
@@ -48,6 +50,10 @@ internal sealed class Surround : IDisposable
     private RenderTarget? canvas;
     private (Vector3 Position, int Version)? standpoint;
     private int drawn;
+    private long lastTurn = long.MinValue;
+
+    /// <summary>How many quarters of the views are drawn from the present standpoint.</summary>
+    internal int QuartersDrawn => drawn;
 
     public Surround(Renderer renderer, DrawPass pass)
     {
@@ -63,6 +69,8 @@ internal sealed class Surround : IDisposable
     /// </summary>
     public bool TryShow(IBackdrop backdrop, Viewpoint lens, RenderTarget target, SKRectI bounds)
     {
+        var isTurning = lastTurn >= Clock.Frame - 1;
+        lastTurn = Clock.Frame;
         if (standpoint != (lens.Position, backdrop.Version))
         {
             (standpoint, drawn) = ((lens.Position, backdrop.Version), 0);
@@ -71,7 +79,11 @@ internal sealed class Surround : IDisposable
 
         if (drawn < 4 * Turns.Length)
         {
-            DrawQuarter(backdrop, lens);
+            if (isTurning)
+            {
+                DrawQuarter(backdrop, lens);
+            }
+
             return false;
         }
 

@@ -13,6 +13,7 @@ public sealed class Mesh
         Vertices = vertices;
         Triangles = triangles;
         Bounds = Bounds.Around(vertices.Select(vertex => vertex.Position));
+        Reach = MathF.Sqrt(vertices.Select(vertex => Vector3.DistanceSquared(vertex.Position, Bounds.Center)).DefaultIfEmpty().Max());
         IsSeeThrough = vertices.Any(vertex => vertex.Tint.W < 1);
     }
 
@@ -24,6 +25,9 @@ public sealed class Mesh
     public int[] Triangles { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>How far the furthest vertex lies from the middle of the bounds: the ball round the middle holds the mesh.</summary>
+    internal float Reach { get; }
 
     internal bool IsSeeThrough { get; }
 
