@@ -31,12 +31,12 @@ public sealed class PartialFrameTests : SpaceFixture
     /// float while the spinner turns, or the object hovers on a short line that follows it, by a line across the view
     /// that stands still though its mesh is made afresh each frame, or a label's text changes between one line and two,
     /// moving the bar below it in their column, or an opaque card with a badge turns about its upright axis over the
-    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's colour
-    /// fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with an outline
-    /// in a colour that lies between two of a pixel's steps, or a see-through ball hovers close to the eye, where the box
-    /// round its outline on the screen is far smaller than the one round its bounds' corners. Each frame redraws only round what moved or changed its
-    /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn
-    /// afresh, with no trail left where the thing was.
+    /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's
+    /// colour fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with
+    /// an outline in a colour that lies between two of a pixel's steps, or a see-through ball hovers close to the eye,
+    /// where the box round its outline on the screen is far smaller than the one round its bounds' corners. Each frame
+    /// redraws only round what moved or changed its pixels into the picture kept from the frame before, each far part
+    /// apart, and must look as the whole frame drawn afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
