@@ -28,4 +28,17 @@ internal static class Geometry
     /// <summary>The most that the matrix stretches any of the three axes.</summary>
     public static float LargestScale(Matrix4x4 matrix) =>
         MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
+
+    /// <summary>
+    /// The most that the matrix lengthens any direction, or a little more: the largest sum of a row of its rows' products,
+    /// which is exact where the rows stand square to each other, as they do unless a turned thing is stretched unevenly.
+    /// Unlike <see cref="LargestScale"/>, it is never less than the truth, so a ball scaled by it holds what it held.
+    /// </summary>
+    public static float MostStretch(Matrix4x4 matrix)
+    {
+        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        var (xy, xz, yz) = (MathF.Abs(Vector3.Dot(x, y)), MathF.Abs(Vector3.Dot(x, z)), MathF.Abs(Vector3.Dot(y, z)));
+        var most = MathF.Max(x.LengthSquared() + xy + xz, MathF.Max(y.LengthSquared() + xy + yz, z.LengthSquared() + xz + yz));
+        return MathF.Sqrt(most);
+    }
 }

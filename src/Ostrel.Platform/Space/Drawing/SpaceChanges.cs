@@ -76,7 +76,8 @@ internal sealed class SpaceChanges
     private static Area AreaOf(Drawing drawing, Matrix4x4 projection, Matrix4x4? ontoGround)
     {
         var area = Project(drawing.Mesh.Bounds, drawing.Matrix * projection);
-        if (!area.IsEmpty && ProjectBall(drawing.Center, drawing.Mesh.Reach * Stretch(drawing.Matrix), projection) is { } ball)
+        if (!area.IsEmpty
+            && ProjectBall(drawing.Center, drawing.Mesh.Reach * Geometry.MostStretch(drawing.Matrix), projection) is { } ball)
             area = area.Intersect(ball);
         if (drawing.Outline is { } outline)
             area = area.IsEmpty ? area : area.Inflate(outline.Width);
@@ -121,18 +122,6 @@ internal sealed class SpaceChanges
             var root = MathF.Sqrt(discriminant);
             return ((b - root) / a, (b + root) / a);
         }
-    }
-
-    /// <summary>
-    /// The most that the matrix lengthens any direction, or a little more: the largest sum of a row of its rows' products,
-    /// which is exact where the rows stand square to each other, as they do unless a turned thing is stretched unevenly.
-    /// </summary>
-    private static float Stretch(Matrix4x4 matrix)
-    {
-        var (x, y, z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
-        var (xy, xz, yz) = (MathF.Abs(Vector3.Dot(x, y)), MathF.Abs(Vector3.Dot(x, z)), MathF.Abs(Vector3.Dot(y, z)));
-        var most = MathF.Max(x.LengthSquared() + xy + xz, MathF.Max(y.LengthSquared() + xy + yz, z.LengthSquared() + xz + yz));
-        return MathF.Sqrt(most);
     }
 
     /// <summary>The screen's box round a box of the world; empty when it is wholly out of view, all of it when it meets the eye.</summary>
