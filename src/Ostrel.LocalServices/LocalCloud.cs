@@ -23,6 +23,7 @@ public sealed class LocalCloud : IAsyncDisposable
     private readonly TownServices _town;
     private HttpHost? _http;
     private SmtpHost? _smtp;
+    private HeldPorts? _held;
 
     private LocalCloud(LocalCloudOptions options)
     {
@@ -122,14 +123,21 @@ public sealed class LocalCloud : IAsyncDisposable
     public void SetItemValue(string userName, string name, string value) =>
         UserTable.Set(UserPool.Get(userName).IdentityId, name, value);
 
-    /// <summary>Closes the ports and keeps the state, so that the app finds itself without a network.</summary>
-    public Task StopAsync() => Task.Run(() => Task.WhenAll(
-        Interlocked.Exchange(ref _http, null)?.StopAsync() ?? Task.CompletedTask,
-        Interlocked.Exchange(ref _smtp, null)?.StopAsync() ?? Task.CompletedTask));
+    /// <summary>
+    /// Closes the ports and keeps the state, so that the app finds itself without a network. The ports stay reserved, so
+    /// that <see cref="ResumeAsync"/> finds them free.
+    /// </summary>
+    public Task StopAsync() => Task.Run(async () =>
+    {
+        int[] ports = [.. new[] { _http?.Port, _smtp?.Port }.OfType<int>()];
+        await CloseAsync();
+        _held ??= HeldPorts.Hold(ports, _context.Log);
+    });
 
     /// <summary>Opens the same ports again.</summary>
     public Task ResumeAsync() => Task.Run(async () =>
     {
+        Interlocked.Exchange(ref _held, null)?.Dispose();
         await Task.WhenAll(Task.Run(OpenHttpAsync), Task.Run(OpenSmtpAsync));
         Settings = _town.AddSettings(
             AppSettings.For(_context, _options.Configuration, _smtp!.Port, _certificate.Value.Fingerprint));
@@ -137,9 +145,14 @@ public sealed class LocalCloud : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await StopAsync().ConfigureAwait(false);
+        await Task.Run(CloseAsync).ConfigureAwait(false);
+        Interlocked.Exchange(ref _held, null)?.Dispose();
         _context.Database.Dispose();
     }
+
+    private Task CloseAsync() => Task.WhenAll(
+        Interlocked.Exchange(ref _http, null)?.StopAsync() ?? Task.CompletedTask,
+        Interlocked.Exchange(ref _smtp, null)?.StopAsync() ?? Task.CompletedTask);
 
     private async Task OpenHttpAsync()
     {

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -40,13 +42,15 @@ public sealed class HostTests : CloudTest
     }
 
     [Fact]
-    public async Task A_stopped_host_refuses_connections_until_it_resumes()
+    public async Task A_stopped_host_refuses_connections_and_keeps_its_ports_until_it_resumes()
     {
         Cloud.Web.Override("a.txt", "here");
         await Get("/web/a.txt");
+        int[] ports = [new Uri(Cloud.Origin).Port, int.Parse(Cloud.Settings["SMTPPort"], CultureInfo.InvariantCulture)];
 
         await Cloud.StopAsync();
         await Assert.ThrowsAsync<HttpRequestException>(() => Get("/web/a.txt"));
+        Assert.DoesNotContain(FreePortsGiven(), ports.Contains);
 
         await Cloud.ResumeAsync();
         Assert.Equal("here", (await Get("/web/a.txt")).Text);
@@ -228,5 +232,23 @@ public sealed class HostTests : CloudTest
 
         Assert.Equal(6, Cloud.Requests.Count("GetDocument"));
         Assert.Throws<ArgumentException>(() => Cloud.Faults.Set("GetDokument", FaultKind.Fail));
+    }
+
+    /// <summary>
+    /// The ports that the system gives to sockets which ask for any free one, asked one after the other. So many asks give
+    /// each port of the usual range a few times, so a port that is not held is all but sure to be among them.
+    /// </summary>
+    private static IEnumerable<int> FreePortsGiven()
+    {
+        const int Asks = 100_000;
+        var given = new HashSet<int>();
+        for (var ask = 0; ask < Asks; ask++)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            given.Add(((IPEndPoint)socket.LocalEndPoint!).Port);
+        }
+
+        return given;
     }
 }
