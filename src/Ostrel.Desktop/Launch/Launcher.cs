@@ -29,7 +29,9 @@ public static class Launcher
             else
             {
                 StartUpProfile.Begin(DataFolder.Root);
+                StartUpHeap.Hold();
                 Open(options, instance);
+                StartUpHeap.Let();
                 StartUpProfile.End();
             }
 
