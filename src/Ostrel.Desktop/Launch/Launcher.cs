@@ -28,6 +28,7 @@ public static class Launcher
             }
             else
             {
+                GlDriver.Preload();
                 StartUpProfile.Begin(DataFolder.Root);
                 StartUpHeap.Hold();
                 Open(options, instance);
