@@ -3,15 +3,15 @@ using System.Runtime.InteropServices;
 namespace Ostrel.Desktop;
 
 /// <summary>
-/// Maps the system's OpenGL driver on a worker while the services start. Mesa's drivers are one large library, linked to
-/// the shader compiler, and mapping them and resolving their symbols would hold up the window's context for tens of
-/// milliseconds. The window still loads the driver as the system chooses it; this only finds the library already there.
+/// Maps the system's OpenGL driver on a worker as the launch begins. Mesa's drivers are one large library, linked to the
+/// shader compiler, and mapping it and resolving its symbols would hold up the window's context for tens of milliseconds.
+/// The window still loads the driver that the system chooses; this only has the library there before it is asked for.
 /// </summary>
 internal static class GlDriver
 {
     private const string DriverFolderVariable = "LIBGL_DRIVERS_PATH";
 
-    // Every Mesa driver of a system is the same library under several names; the software one is always among them.
+    // Mesa's packages install every driver as the same library under several names, the software one among them.
     private const string AnyDriver = "swrast_dri.so";
 
     public static void Preload()
