@@ -28,8 +28,11 @@ public static class Launcher
             }
             else
             {
+                GlDriver.Preload();
                 StartUpProfile.Begin(DataFolder.Root);
+                StartUpHeap.Hold();
                 Open(options, instance);
+                StartUpHeap.Let();
                 StartUpProfile.End();
             }
 

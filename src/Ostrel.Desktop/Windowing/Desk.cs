@@ -117,6 +117,7 @@ public sealed class Desk : IDisposable
         else if (!IsStanding && ++stepsWithoutFrame == StepsToRest)
         {
             // What the screens before this one left behind goes back to the system while nobody waits for a frame.
+            StartUpHeap.Let();
             ProcessMemory.ReleaseAtRest();
             StartUpProfile.End();
         }

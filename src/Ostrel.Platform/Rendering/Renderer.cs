@@ -29,7 +29,11 @@ public sealed class Renderer : IDisposable
         // Skia takes any answer for an EGL function as proof of EGL, and GLX answers for every name.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name))
             ?? throw new GraphicsUnavailableException(UnusableDriver);
-        Skia = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException(UnusableDriver);
+        // Without a stencil, a shape that is not convex is filled in memory and drawn as a mask. Through the stencil the
+        // software driver compiles the passes for it afresh in every process and runs them over the whole picture: tens
+        // of milliseconds in the first frame of a screen with icons, and a stall whenever a new kind of path turns up.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        Skia = GRContext.CreateGl(functions, options) ?? throw new GraphicsUnavailableException(UnusableDriver);
         Skia.SetResourceCacheLimit(PictureCacheBytes);
         Current = this;
     }

@@ -50,6 +50,12 @@ public static partial class ProcessMemory
 
     private static void Release(bool atRest)
     {
+        // Whoever holds the collector off is about to release at rest, when nobody waits for a frame.
+        if (!atRest && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            return;
+        }
+
         Renderer.Current?.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         var compacts = Environment.WorkingSet - compactedBytes >= GrowthBeforeCompacting;
         if (!compacts)

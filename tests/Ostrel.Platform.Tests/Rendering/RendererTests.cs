@@ -6,6 +6,39 @@ namespace Ostrel.Platform.Tests;
 public class RendererTests
 {
     [Fact]
+    public void A_shape_that_is_not_convex_is_drawn_as_it_is_filled_in_memory()
+    {
+        using var gl = new HeadlessGl();
+        using var target = RenderTarget.OffScreen(gl.Renderer, 64, 64);
+        using var raster = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(31.3f, 30.6f, 24);
+        builder.AddCircle(33.7f, 32.2f, 11);
+        builder.MoveTo(5.5f, 60.2f);
+        builder.LineTo(30.1f, 41.7f);
+        builder.LineTo(58.9f, 59.4f);
+        builder.Close();
+        using var star = builder.Detach();
+        star.FillType = SKPathFillType.EvenOdd;
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+
+        foreach (var canvas in new[] { target.Surface.Canvas, raster.Canvas })
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.DrawPath(star, paint);
+        }
+
+        using var drawn = target.ReadPixels();
+        using var filled = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(raster.ReadPixels(filled.Info, filled.GetPixels(), filled.RowBytes, 0, 0));
+
+        // Filled through the stencil, its edges differ by tens of levels.
+        var worst = Enumerable.Range(0, 64 * 64)
+            .Max(i => Math.Abs(drawn.GetPixel(i % 64, i / 64).Red - filled.GetPixel(i % 64, i / 64).Red));
+        Assert.InRange(worst, 0, 1);
+    }
+
+    [Fact]
     public void A_frame_stays_inside_its_area_and_is_read_back_top_row_first()
     {
         using var gl = new HeadlessGl();
