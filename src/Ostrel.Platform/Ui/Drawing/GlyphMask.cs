@@ -8,8 +8,9 @@ namespace Ostrel.Platform.Ui;
 /// The mask is painted at the part of a pixel where the icon stands, so the copy matches the path pixel for pixel. It is
 /// made once the icon has held still for a frame. While it moves, or pulses a little, the mask that it last held still
 /// with is stretched to where it is, or one that is filled in memory once, where it has not held still: a path drawn
-/// afresh would be filled again in each frame. It is drawn as a path where no mask is near enough in size. A convex path
-/// is always drawn as a path: it is filled in a single pass, and exactly so only there.
+/// afresh would be filled again in each frame. Where the mask that it has is too far from its size, as for an icon that
+/// grows, shrinks or turns over, another is filled in memory. A mask is mirrored as its icon is. A convex path is always
+/// drawn as a path: it is filled in a single pass, and exactly so only there.
 /// </summary>
 internal sealed class GlyphMask : IDisposable
 {
@@ -30,7 +31,7 @@ internal sealed class GlyphMask : IDisposable
     public bool TryDraw(SKCanvas canvas, SKPath path, SKPaint paint)
     {
         var matrix = canvas.TotalMatrix;
-        if (canvas.Context is not { } context || !IsUpright(matrix) || path.IsConvex)
+        if (canvas.Context is not { } context || !IsAlongAxes(matrix) || path.IsConvex)
         {
             return false;
         }
@@ -47,10 +48,11 @@ internal sealed class GlyphMask : IDisposable
         {
             if (!wasStill)
             {
-                // In motion: the mask that it has, or one filled in memory once it is seen to move without one.
+                // In motion: the mask that it has, or one filled in memory once it is seen to move without one near
+                // enough in size, as an icon that grows, shrinks or turns over does.
                 var hasMask = painted is { } held && held.Path == path && held.Context == context.Handle;
-                return (hasMask || wasSeen && Paint(context, path, matrix, phase, exact: false))
-                    && TryDrawStretched(canvas, matrix, paint);
+                return hasMask && TryDrawStretched(canvas, matrix, paint)
+                    || wasSeen && Paint(context, path, matrix, phase, exact: false) && TryDrawStretched(canvas, matrix, paint);
             }
 
             if (!Paint(context, path, matrix, phase, exact: true))
@@ -77,7 +79,7 @@ internal sealed class GlyphMask : IDisposable
     {
         var (_, scaleX, scaleY, phase, area, _, _) = painted!.Value;
         var (across, down) = (matrix.ScaleX / scaleX, matrix.ScaleY / scaleY);
-        if (!IsNearInSize(across) || !IsNearInSize(down))
+        if (!IsNearInSize(MathF.Abs(across)) || !IsNearInSize(MathF.Abs(down)))
         {
             return false;
         }
@@ -97,8 +99,11 @@ internal sealed class GlyphMask : IDisposable
     }
 
     /// <summary>Whether the matrix does no more than move and enlarge, by positive amounts.</summary>
-    internal static bool IsUpright(SKMatrix matrix) =>
-        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+    internal static bool IsUpright(SKMatrix matrix) => IsAlongAxes(matrix) && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+
+    /// <summary>Whether the matrix does no more than move, enlarge and mirror, so that each axis stays where it was.</summary>
+    private static bool IsAlongAxes(SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX != 0 && matrix.ScaleY != 0;
 
     /// <summary>
     /// Fills the path on the graphics device, as a direct draw would, and sends the result back as a plain texture: one that

@@ -11,10 +11,12 @@ public sealed class GlyphMaskTests
 
     private static readonly SKColor Backdrop = new(30, 27, 75);
 
+    /// <summary>A negative scale mirrors the icon from side to side, as on a card that turns over.</summary>
     [Theory]
     [InlineData(20f, 30f, 4f)]
     [InlineData(20.25f, 30.7f, 4f)]
     [InlineData(41.5f, 12.33f, 2.75f)]
+    [InlineData(130.4f, 30.6f, -4f)]
     public void A_still_icon_drawn_from_its_mask_matches_its_path_pixel_for_pixel(float x, float y, float scale)
     {
         using var gl = new HeadlessGl();
@@ -43,8 +45,12 @@ public sealed class GlyphMaskTests
         mask.Dispose();
     }
 
+    /// <summary>
+    /// Sliding by parts of a pixel and pulsing, as an icon does in an animation, then grown beyond what its mask may be
+    /// stretched to, for which a new mask is filled, and mirrored, as on a card that turns over.
+    /// </summary>
     [Fact]
-    public void A_moving_icon_is_drawn_from_a_mask_where_it_stands_and_a_turned_or_much_larger_one_as_a_path()
+    public void A_moving_icon_is_drawn_from_a_mask_where_it_stands_even_much_larger_or_mirrored_and_a_turned_one_as_a_path()
     {
         using var gl = new HeadlessGl();
         IconFont.Define(Marker, "MapMarker");
@@ -53,11 +59,12 @@ public sealed class GlyphMaskTests
         var mask = new GlyphMask();
         using var window = Window(gl);
 
-        // Sliding by parts of a pixel and pulsing, as an icon does in an animation.
         var drawn = new List<bool>();
-        for (var frame = 0; frame < 4; frame++)
+        (float X, float Y, float Scale)[] frames =
+            [.. Enumerable.Range(0, 4).Select(frame => (20 + frame * 0.4f, 30 - frame * 0.3f, 4 * (1 + frame * 0.03f))),
+                (10.3f, 8.6f, 5.5f), (140.2f, 30.4f, -4.4f)];
+        foreach (var (x, y, scale) in frames)
         {
-            var (x, y, scale) = (20 + frame * 0.4f, 30 - frame * 0.3f, 4 * (1 + frame * 0.03f));
             using var direct = Draw(window, x, y, scale, canvas => canvas.DrawPath(path, paint));
             using var masked = Draw(window, x, y, scale, canvas =>
             {
@@ -75,8 +82,7 @@ public sealed class GlyphMaskTests
             Assert.InRange(maskedBounds.Bottom - directBounds.Bottom, -1, 1);
         }
 
-        Assert.Equal([false, true, true, true], drawn);
-        Assert.False(Attempt(window, mask, path, paint, SKMatrix.CreateScale(2, 2)));
+        Assert.Equal([false, true, true, true, true, true], drawn);
         var turned = Enumerable.Range(0, 3).Select(_ => Attempt(window, mask, path, paint, SKMatrix.CreateRotationDegrees(20)));
         Assert.All(turned.ToList(), Assert.False);
         mask.Dispose();
@@ -115,7 +121,7 @@ public sealed class GlyphMaskTests
         var canvas = window.Canvas;
         canvas.ResetMatrix();
         canvas.Clear(Backdrop);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateScale(scale, scale)));
+        canvas.SetMatrix(SKMatrix.CreateTranslation(x, y).PreConcat(SKMatrix.CreateScale(scale, MathF.Abs(scale))));
         draw(canvas);
         var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
         Assert.True(window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0));
