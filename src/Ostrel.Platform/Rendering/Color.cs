@@ -50,7 +50,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return next.DrawsAs(target) ? target : next;
     }
 
-    /// <summary>Whether the two are drawn in the same bytes, so that showing one in place of the other changes no pixel.</summary>
+    /// <summary>
+    /// Whether the two are drawn in the same bytes, so that showing one in place of the other changes no pixel.
+    /// </summary>
     public bool DrawsAs(Color other) => ToSkia() == other.ToSkia();
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
