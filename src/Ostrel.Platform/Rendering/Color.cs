@@ -40,6 +40,21 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 
+    /// <summary>
+    /// A step of a fade that covers this share of what is left, or the target itself once the step would draw as the
+    /// target does: the slow end of such a fade changes no pixel.
+    /// </summary>
+    public Color Toward(Color target, float share)
+    {
+        var next = Lerp(this, target, share);
+        return next.DrawsAs(target) ? target : next;
+    }
+
+    /// <summary>
+    /// Whether the two are drawn in the same bytes, so that showing one in place of the other changes no pixel.
+    /// </summary>
+    public bool DrawsAs(Color other) => ToSkia() == other.ToSkia();
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Equal but for the rounding that a fade leaves behind.</summary>

@@ -72,6 +72,35 @@ public sealed class WidgetTests : StoreTest
         Assert.Equal(page, pager.paginator.AllInChildren<Picture>().ToList().FindIndex(mark => mark.Color == pager.ActivePag));
     }
 
+    /// <summary>
+    /// A page dot that lights up and goes out again asks for its own part of the screen, and only in frames where its
+    /// colour, in the bytes that are drawn, changes: the slow end of its fade asks for none.
+    /// </summary>
+    [Fact]
+    public void A_page_dot_asks_for_itself_only_while_its_colour_changes_on_screen()
+    {
+        var dot = Kit.Fill(Look.Violet, Picture.Round).Sized(Size.Gap, Size.Gap).Owner.With(new Slider_DotFiller());
+        Show(dot);
+        var shown = new List<string> { dot.Get<Picture>()!.Color.ToString() };
+        foreach (var (status, end) in new[] { (ActiveStatus.Active, "#FFFFFFFF"), (ActiveStatus.NotActive, shown[0]) })
+        {
+            dot.Get<Slider_DotFiller>()!.ChangeStatus(status);
+            Redraw.TakeDamage();
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Step(1);
+                var (damage, now) = (Redraw.TakeDamage(), dot.Get<Picture>()!.Color.ToString());
+                Assert.False(damage.Whole, $"{status}, frame {frame}");
+                Assert.True(damage.IsAny == (now != shown[^1]), $"{status}, frame {frame}: {shown[^1]} to {now}");
+                Assert.All(damage.Parts, part => Assert.Equal(dot, part));
+                if (damage.IsAny)
+                    shown.Add(now);
+            }
+
+            Assert.Equal((status, end), (dot.Get<Slider_DotFiller>()!.CurrentStatus, shown[^1]));
+        }
+    }
+
     [Theory]
     [InlineData("8 (900) 123-45-67")]
     [InlineData("79001234567")]

@@ -13,6 +13,9 @@ public sealed class PartialFrameTests : SpaceFixture
     private const int Height = Viewport.Height / 4;
     private const int FramesCompared = 4;
 
+    /// <summary>A code of the icon table that nothing else defines.</summary>
+    private const char TabGlyph = '\uF8FF';
+
     private static readonly SKRectI Whole = new(0, 0, Width, Height);
 
     public static TheoryData<string> Motions =>
@@ -23,6 +26,7 @@ public sealed class PartialFrameTests : SpaceFixture
         "a label that changes in a column", "a card that turns over a hovering object",
         "a hovering object across an opaque card's edge", "a bar whose colour fades", "a spinner that shrinks and grows",
         "a hovering object with an outline", "a see-through ball that hovers near the eye",
+        "a tab whose icon and label fade",
     ];
 
     /// <summary>
@@ -34,9 +38,10 @@ public sealed class PartialFrameTests : SpaceFixture
     /// object, which hovers behind it, or the object hovers across the lower edge of an opaque card, or the bar's
     /// colour fades or the spinner shrinks and grows, each asking for its own object alone, or the object hovers with
     /// an outline in a colour that lies between two of a pixel's steps, or a see-through ball hovers close to the eye,
-    /// where the box round its outline on the screen is far smaller than the one round its bounds' corners. Each frame
-    /// redraws only round what moved or changed its pixels into the picture kept from the frame before, each far part
-    /// apart, and must look as the whole frame drawn afresh, with no trail left where the thing was.
+    /// where the box round its outline on the screen is far smaller than the one round its bounds' corners, or a tab's
+    /// icon and name fade together, asking for the tab alone. Each frame redraws only round what moved or changed its
+    /// pixels into the picture kept from the frame before, each far part apart, and must look as the whole frame drawn
+    /// afresh, with no trail left where the thing was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Motions))]
@@ -74,6 +79,7 @@ public sealed class PartialFrameTests : SpaceFixture
         }
 
         var turning = motion == "a card that turns over a hovering object" ? TurningCard() : null;
+        var tab = motion == "a tab whose icon and label fade" ? Tab() : ((SceneObject, Icon, Label)?)null;
         var across = motion == "a hovering object across an opaque card's edge";
         key.Require<MeshRenderer>().CastsShadow = turning is null && !across;
         key.Transform.Position += across ? new Vector3(0, 0.9f, 0) : Vector3.Zero;
@@ -141,6 +147,12 @@ public sealed class PartialFrameTests : SpaceFixture
             {
                 using var confined = Redraw.Confine(bar.Owner);
                 bar.Color = Color.Lerp(bar.Color, Color.White, 0.2f);
+            }
+
+            if (tab is var (owner, icon, label))
+            {
+                using var confined = Redraw.Confine(owner);
+                icon.Color = label.Color = Color.Lerp(icon.Color, new Color(0.9f, 0.7f, 0.1f), 0.2f);
             }
 
             if (motion == "a spinner that shrinks and grows")
@@ -301,6 +313,19 @@ public sealed class PartialFrameTests : SpaceFixture
         Placed(input, 120, 200, 960, 340).Add(new Picture { Color = Color.White, Radius = 24 });
         Stage.Add(UiRect.Create("Screen", card, track, spinner, input).With(new UiCanvas()));
         return (input, bar);
+    }
+
+    /// <summary>A tab of a bar over the card: an icon above its name, which fade together within the tab.</summary>
+    private static (SceneObject Tab, Icon Icon, Label Label) Tab()
+    {
+        IconFont.Define(TabGlyph, "Star");
+        var icon = new Icon { Glyph = TabGlyph, Color = new Color(0.3f, 0.3f, 0.5f) };
+        var label = new Label { Text = "Tab", FontSize = 36, Color = icon.Color };
+        var tab = Placed(UiRect.Create("Tab",
+            Placed(UiRect.Create("Glyph").With(icon), 30, 70, 90, 130), Placed(UiRect.Create("Name").With(label), 0, 10, 120, 60)),
+            700, 1480, 820, 1620);
+        Stage.Add(UiRect.Create("Tabs", tab).With(new UiCanvas()));
+        return (tab, icon, label);
     }
 
     /// <summary>An opaque card with a shadow over the middle of the screen, and a round badge at its top.</summary>

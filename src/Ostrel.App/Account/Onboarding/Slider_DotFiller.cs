@@ -34,12 +34,14 @@ public sealed class Slider_DotFiller : Component
         transaction = true;
         var dot = Require<Picture>();
         var target = status == ActiveStatus.Active ? Palette_Controller.GetColor("SolidWhite") : Passive;
-        while (!dot.Color.IsCloseTo(target))
+        // The fade runs on in full, but the dot takes its colour only where a step is drawn otherwise.
+        for (var fading = dot.Color; fading != target;)
         {
-            Tint(dot, Color.Lerp(dot.Color, target, StepShare));
+            fading = fading.Toward(target, StepShare);
+            if (!fading.DrawsAs(dot.Color))
+                Tint(dot, fading);
             yield return null;
         }
-        Tint(dot, target);
         (transaction, CurrentStatus) = (false, status);
     }
 

@@ -95,11 +95,21 @@ public sealed class UI_BumperButton : Component
         colorChange = StartRoutine(changingColor(color));
     }
 
+    /// <summary>
+    /// The fade runs on in full, but the tab takes its colour only where a step is drawn otherwise, so that it asks for
+    /// a frame only while its pixels change; its colours show only within the tab.
+    /// </summary>
     private IEnumerator changingColor(Color target)
     {
-        while (!IconChar.Color.IsCloseTo(target))
+        for (var fading = IconChar.Color; fading != target;)
         {
-            IconChar.Color = ButtonText.Color = Color.Lerp(IconChar.Color, target, colorChangeDealy);
+            fading = fading.Toward(target, colorChangeDealy);
+            if (!fading.DrawsAs(IconChar.Color) || !fading.DrawsAs(ButtonText.Color))
+            {
+                using var confined = Redraw.Confine(Owner);
+                IconChar.Color = ButtonText.Color = fading;
+            }
+
             yield return null;
         }
     }
