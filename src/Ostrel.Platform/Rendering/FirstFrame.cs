@@ -35,7 +35,6 @@ public static class FirstFrame
         DrawPictures(canvas, paint);
         DrawEffects(canvas, paint);
         DrawSpinner(canvas);
-        DrawIcon(canvas, paint);
         DrawTexts(canvas, paint);
         canvas.Clear(SKColors.White);
         Finish(renderer, target);
@@ -98,32 +97,6 @@ public static class FirstFrame
         using var masked = Picture.InSector(solid, bounds, 0.3f, canvas.TotalMatrix);
         ring.Shader = masked;
         canvas.DrawRoundRect(bounds, 36, 36, ring);
-        canvas.Restore();
-    }
-
-    /// <summary>
-    /// An icon as the first screen's bars show it: its path filled afresh, as in the frame where it first appears, then
-    /// painted into the mask that it is drawn from once it holds still.
-    /// </summary>
-    private static void DrawIcon(SKCanvas canvas, SKPaint paint)
-    {
-        using var path = IconDrawings.PathOf("Star");
-        if (path is null)
-        {
-            return;
-        }
-
-        path.FillType = SKPathFillType.EvenOdd;
-        using var mask = new GlyphMask();
-        canvas.Save();
-        canvas.Translate(220, 110);
-        canvas.Scale(1.75f);
-        canvas.DrawPath(path, paint);
-        for (var frame = 0; frame < 2; frame++)
-        {
-            mask.TryDraw(canvas, path, paint);
-        }
-
         canvas.Restore();
     }
 
